@@ -1,0 +1,6 @@
+namespace Gloamwell.Playtest;
+
+internal static class Program
+{
+    static int Main() => 0;
+}
