@@ -1,0 +1,133 @@
+namespace Gloamwell.Engine.Recipes;
+
+/// <summary>Makes recipes on worker threads and keeps the results, within a budget. Safe to share between games and threads.</summary>
+/// <param name="folder">Where results are kept between runs; it must be this build's own.</param>
+public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L << 20)
+{
+    static readonly int MostWorkers = Math.Max(1, Environment.ProcessorCount - 1);
+
+    readonly Lock gate = new();
+    readonly Dictionary<Recipe, Entry> entries = [];
+    readonly Queue<Entry> waiting = [];
+    readonly RecipeShelf? shelf = folder is null ? null : new(folder);
+    long uses;
+    int workers;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>The result, made on this thread if nobody has begun it. Throws what the recipe threw.</summary>
+    public T Get<T>(Recipe<T> recipe)
+        where T : IMade<T> => (T)Touch(recipe, queue: false).Result.Value;
+
+    /// <summary>The result if it is there; if not, it is requested. Never waits.</summary>
+    public T? TryGet<T>(Recipe<T> recipe)
+        where T : class, IMade<T> => Touch(recipe, queue: true) is { Settled: true } entry ? (T)entry.Result.Value : null;
+
+    /// <summary>Has a recipe made in the background, and says whether that is over.</summary>
+    public bool Request(Recipe recipe) => Touch(recipe, queue: true).Settled;
+
+    /// <summary>Makes all of these, on the workers and this thread, and waits for them.</summary>
+    public void MakeAll(IEnumerable<Recipe> recipes)
+    {
+        foreach (var entry in recipes.Select(recipe => Touch(recipe, queue: true)).Reverse())
+            _ = entry.Result.Value;
+    }
+
+    Entry Touch(Recipe recipe, bool queue)
+    {
+        lock (gate)
+        {
+            if (!entries.TryGetValue(recipe, out var entry))
+            {
+                entries[recipe] = entry = new(this, recipe);
+                if (queue)
+                    Enqueue(entry);
+            }
+            entry.LastUse = ++uses;
+            return entry;
+        }
+    }
+
+    void Enqueue(Entry entry)
+    {
+        waiting.Enqueue(entry);
+        if (workers >= MostWorkers)
+            return;
+        workers++;
+        new Thread(Work)
+        {
+            IsBackground = true,
+            Name = "Recipes",
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+    }
+
+    void Work()
+    {
+        while (NextJob() is { } entry)
+            try
+            {
+                _ = entry.Result.Value;
+            }
+            catch (Exception)
+            {
+                // The entry keeps the exception, and throws it at whoever asks for the result.
+            }
+    }
+
+    Entry? NextJob()
+    {
+        lock (gate)
+        {
+            if (!waiting.TryDequeue(out var entry))
+                workers--;
+            return entry;
+        }
+    }
+
+    IMade Produce(Entry entry)
+    {
+        try
+        {
+            var made = shelf?.Read(entry.Recipe);
+            if (made is null)
+            {
+                made = entry.Recipe.MakeAny();
+                shelf?.Write(entry.Recipe, made);
+            }
+            Account(entry, made.Bytes);
+            return made;
+        }
+        finally
+        {
+            entry.Settled = true;
+        }
+    }
+
+    void Account(Entry entry, long bytes)
+    {
+        lock (gate)
+        {
+            Bytes += entry.Bytes = bytes;
+            while (
+                Bytes > budgetBytes && entries.Values.Where(other => other.Settled).MinBy(other => other.LastUse) is { } oldest
+            )
+            {
+                entries.Remove(oldest.Recipe);
+                Bytes -= oldest.Bytes;
+            }
+        }
+    }
+
+    sealed class Entry
+    {
+        public volatile bool Settled;
+
+        public Entry(RecipeCache cache, Recipe recipe) => (Recipe, Result) = (recipe, new(() => cache.Produce(this)));
+
+        public Recipe Recipe { get; }
+        public Lazy<IMade> Result { get; }
+        public long LastUse { get; set; }
+        public long Bytes { get; set; }
+    }
+}
