@@ -20,4 +20,11 @@ public static class Wire
         options.Converters.Add(new JsonStringEnumConverter(allowIntegerValues: false));
         return options;
     }
+
+    /// <summary>Compiling the cloud's serialiser takes far longer than a synchronisation: have it done before the first.</summary>
+    public static void WarmUp(JsonSerializerOptions options)
+    {
+        var sample = new CloudValues(new() { ["키"] = StoredValue.Of(1) });
+        JsonSerializer.Deserialize<CloudValues>(JsonSerializer.SerializeToUtf8Bytes(sample, options), options);
+    }
 }

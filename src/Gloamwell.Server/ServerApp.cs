@@ -18,7 +18,7 @@ internal static class ServerApp
             kestrel.Limits.MaxRequestBodySize = Limits.MaxBodyBytes;
         });
         builder.Services.AddRouting();
-        builder.Services.ConfigureHttpJsonOptions(json => Wire.Configure(json.SerializerOptions));
+        builder.Services.ConfigureHttpJsonOptions(json => Wire.WarmUp(Wire.Configure(json.SerializerOptions)));
         builder.Services.AddSingleton(options.Time);
         builder.Services.AddSingleton(_ => new Database(options.DataFolder));
         AddFeatures(builder.Services, options);

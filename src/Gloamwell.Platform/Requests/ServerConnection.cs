@@ -55,8 +55,10 @@ internal sealed class ServerConnection(IServerHost? host) : IDisposable
             client.Value.Dispose();
     }
 
-    static HttpClient Client(bool useProxy) =>
-        new(
+    static HttpClient Client(bool useProxy)
+    {
+        Wire.WarmUp(Wire.Json);
+        return new(
             new SocketsHttpHandler
             {
                 AllowAutoRedirect = false,
@@ -67,6 +69,7 @@ internal sealed class ServerConnection(IServerHost? host) : IDisposable
         {
             MaxResponseContentBufferSize = MaxAnswerBytes,
         };
+    }
 
     async Task<ServiceError> CheckAsync(Uri address, SessionGrant? session, CancellationToken cancel)
     {
