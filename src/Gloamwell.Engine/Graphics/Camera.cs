@@ -38,4 +38,21 @@ public sealed class Camera : Component
                 best = camera;
         return best;
     }
+
+    /// <summary>The direction in the world that is seen at a pixel, counted from the top left of a picture of this size.</summary>
+    public Vector3 DirectionThrough(Vector2 pixel, Vector2 picture)
+    {
+        var slope = (pixel - picture / 2) / FocalLength(picture);
+        return Node.WorldRotation.Rotate(Vector3.Normalize(new(slope.X, -slope.Y, 1)));
+    }
+
+    /// <summary>The pixel at which a world point is seen, which may lie outside the picture; null if it is behind the camera.</summary>
+    public Vector2? PixelOf(Vector3 point, Vector2 picture)
+    {
+        var seen = Quaternion.Conjugate(Node.WorldRotation).Rotate(point - Node.WorldPosition);
+        return seen.Z > 0 ? picture / 2 + new Vector2(seen.X, -seen.Y) / seen.Z * FocalLength(picture) : null;
+    }
+
+    float FocalLength(Vector2 picture) =>
+        MathF.Min(picture.Y, picture.X * 9 / 16) / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 }

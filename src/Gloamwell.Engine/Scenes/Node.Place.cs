@@ -105,17 +105,22 @@ public partial class Node
     }
 
     /// <summary>The world matrix for a picture that lies between ticks.</summary>
-    public Matrix4x4 WorldAt(Blend blend)
+    public Matrix4x4 WorldAt(Blend blend) =>
+        !IsMoving() ? World
+        : Parent is null ? LocalAt(blend)
+        : LocalAt(blend) * Parent.WorldAt(blend);
+
+    /// <summary>The matrix from this object to its parent, for a picture that lies between ticks.</summary>
+    public Matrix4x4 LocalAt(Blend blend)
     {
-        if (!IsMoving())
-            return World;
         var clock = Game.Clock;
-        var local = Compose(
+        if (!position.IsFresh(clock) && !rotation.IsFresh(clock) && !scale.IsFresh(clock))
+            return Compose(Position, Rotation, Scale);
+        return Compose(
             Vector3.Lerp(position.Previous, position.Value, position.Progress(clock, blend)),
             Quaternion.Lerp(rotation.Previous, rotation.Value, rotation.Progress(clock, blend)),
             Vector3.Lerp(scale.Previous, scale.Value, scale.Progress(clock, blend))
         );
-        return Parent is null ? local : local * Parent.WorldAt(blend);
     }
 
     bool IsMoving() =>

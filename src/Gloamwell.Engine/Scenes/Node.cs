@@ -70,8 +70,10 @@ public partial class Node(string name)
             throw new InvalidOperationException($"'{child.Name}' cannot be put inside itself.");
         var (position, rotation) = (child.WorldPosition, child.WorldRotation);
         child.Parent?.children.Remove(child);
+        child.Parent?.OnChildrenChanged();
         child.Parent = this;
         children.Add(child);
+        OnChildrenChanged();
         child.MarkMoved();
         if (keepWorldPlace)
             (child.WorldPosition, child.WorldRotation) = (position, rotation);
@@ -166,6 +168,9 @@ public partial class Node(string name)
 
     /// <summary>When <see cref="IsShown"/> has changed, before any component hears of it.</summary>
     protected virtual void OnShownChanged() { }
+
+    /// <summary>When a child has been attached, or moved to another parent.</summary>
+    protected virtual void OnChildrenChanged() { }
 
     /// <summary>Carries a change of visibility down the tree: first the flags, then all wakes, then all enables.</summary>
     internal void Refresh()

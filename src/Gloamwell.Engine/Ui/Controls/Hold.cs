@@ -1,0 +1,36 @@
+namespace Gloamwell.Engine.Ui;
+
+/// <summary>
+/// A button that acts while it is held. Every press is followed by a release, also when it vanishes, is covered, the
+/// pointer leaves it, the window loses focus or the scene ends.
+/// </summary>
+public class Hold(string name) : Control(name)
+{
+    readonly Handlers pressed = new();
+    readonly Handlers released = new();
+    bool wasDown;
+
+    public override ControlKind Kind => ControlKind.Hold;
+
+    internal override IEnumerable<string> HandlerNames => pressed.Names.Concat(released.Names);
+
+    public Hold OnHold(Action press, Action release) => OnPress(press).OnRelease(release);
+
+    public Hold OnPress(Action action) => OnPress(Handlers.NameOf(action), action);
+
+    public Hold OnPress(string name, Action action) => this.With(_ => pressed.Add(name, action));
+
+    public Hold OnRelease(Action action) => OnRelease(Handlers.NameOf(action), action);
+
+    public Hold OnRelease(string name, Action action) => this.With(_ => released.Add(name, action));
+
+    internal override void DownChanged()
+    {
+        if (wasDown == IsDown)
+            return;
+        wasDown = IsDown;
+        if (IsDown)
+            Signal(ControlSignal.Used);
+        (IsDown ? pressed : released).Run(this);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Gloamwell.Engine.Ui;
+
+/// <summary>All that the renderer needs to draw the UI of one picture. It is refilled for the next.</summary>
+public sealed class UiFrame
+{
+    readonly Painter painter;
+    readonly List<DrawList> world = [];
+    readonly Stack<DrawList> spare = [];
+
+    internal UiFrame(FontLibrary fonts)
+    {
+        Atlas = new(fonts);
+        painter = new(Atlas);
+    }
+
+    public Atlas Atlas { get; }
+
+    /// <summary>What lies over the picture, in window pixels.</summary>
+    public DrawList Screen { get; } = new();
+
+    /// <summary>One list for each canvas that stands in the world.</summary>
+    public IReadOnlyList<DrawList> World => world;
+
+    internal void Paint(List<UiCanvas> canvases, Vector2 window, Blend blend)
+    {
+        PaintOnce(canvases, window, blend);
+
+        // A full atlas is first emptied of what is no longer shown, and grown only if that is not enough.
+        for (int growth = 1; Atlas.Overflowed && growth <= 2; growth++)
+        {
+            Atlas.Reset(Atlas.Side * growth);
+            PaintOnce(canvases, window, blend);
+        }
+    }
+
+    void PaintOnce(List<UiCanvas> canvases, Vector2 window, Blend blend)
+    {
+        foreach (var list in world)
+            spare.Push(list);
+        world.Clear();
+        Screen.Clear(window);
+        foreach (var canvas in canvases)
+        {
+            painter.Begin(canvas is WorldCanvas standing ? ListFor(standing, blend) : Screen, canvas.PixelScale);
+            Paint(canvas, painter.Current, blend);
+        }
+    }
+
+    DrawList ListFor(WorldCanvas canvas, Blend blend)
+    {
+        var list = spare.TryPop(out var used) ? used : new();
+        list.Clear(canvas.Size);
+        (list.ToWorld, list.IsDepthTested) = (canvas.ToWorldAt(blend), !canvas.ShowsThrough);
+        world.Add(list);
+        return list;
+    }
+
+    void Paint(Widget widget, Painter.Setting setting, Blend blend)
+    {
+        // Shadows, key caps and captions reach this far outside their widget.
+        const float Overhang = 120;
+
+        var (toParent, alpha) = widget is UiCanvas canvas ? canvas.RootPoseAt(blend) : widget.PoseAt(blend);
+        setting = setting with { ToPixels = toParent * setting.ToPixels, Tint = setting.Tint.WithAlpha(setting.Tint.A * alpha) };
+        if (!widget.Enabled || setting.Tint.A == 0 || setting.ToPixels.GetDeterminant() == 0)
+            return;
+        if (!widget.Area.Inset(-Overhang).Transformed(setting.ToPixels).Intersect(setting.Clip).IsEmpty)
+        {
+            painter.Current = setting;
+            widget.Backdrop?.Draw(painter, widget);
+            widget.Draw(painter);
+        }
+
+        if (widget.Clips)
+            setting = setting with { Clip = setting.Clip.Intersect(widget.Area.Transformed(setting.ToPixels)) };
+        if (widget.Backdrop is { } backdrop)
+            setting = setting with { Tint = setting.Tint * backdrop.Tint(widget) };
+        for (int i = 0; i < widget.Children.Count; i++)
+            if (widget.Children[i] is Widget { Active: true } child and not UiCanvas)
+                Paint(child, setting, blend);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Gloamwell.Engine.Ui;
+
+/// <summary>
+/// A window onto a row, column or grid that may be longer than it. A row scrolls sideways, the others up and down: by the
+/// wheel, by dragging the contents, or by dragging the bar in the padding along its far edge.
+/// </summary>
+public class ScrollView : Widget
+{
+    const float WheelStep = 130;
+    const float GlideRate = 16;
+
+    float glided;
+
+    public ScrollView(string name)
+        : base(name) => (Clips, Blocks, Flow, Align) = (true, true, Flow.Column, Engine.Ui.Anchor.Top);
+
+    /// <summary>How far it is scrolled from the start, in units. The contents glide there.</summary>
+    public float Scroll
+    {
+        get => Math.Clamp(field, 0, Range);
+        set;
+    }
+
+    /// <summary>How much longer the contents are than the window.</summary>
+    public float Range { get; private set; }
+
+    /// <summary>Only code moves it.</summary>
+    public bool IsLocked { get; set; }
+
+    /// <summary>The part of the contents that is in view, as fractions of their length.</summary>
+    public (float Start, float Length) Visible => (glided / (Range + Size[Axis]), Size[Axis] / (Range + Size[Axis]));
+
+    internal override Vector2 ContentShift => Axis == 0 ? new(glided, 0) : new(0, glided);
+    internal override bool IsElastic => true;
+
+    int Axis => Flow == Flow.Row ? 0 : 1;
+
+    /// <summary>Goes to the end and stays there as the contents grow, until it is scrolled again.</summary>
+    public void ScrollToEnd() => Scroll = float.PositiveInfinity;
+
+    internal void Turn(float steps) => Scroll -= steps * WheelStep;
+
+    internal bool IsOnBar(Vector2 point) => Axis == 0 ? point.Y > Size.Y - Padding.Bottom : point.X > Size.X - Padding.Right;
+
+    internal void Drag(Vector2 by, bool bar)
+    {
+        Scroll += bar ? by[Axis] / Visible.Length : -by[Axis];
+        glided = Scroll;
+    }
+
+    internal override void Appear()
+    {
+        base.Appear();
+        glided = Target;
+    }
+
+    private protected virtual float Target => Scroll;
+
+    protected override void Animate(float seconds) =>
+        glided = MathF.Abs(Target - glided) < 0.5f ? Target : float.Lerp(Target, glided, MathF.Exp(-GlideRate * seconds));
+
+    private protected override void ArrangeContent(Rect area)
+    {
+        var size = area.Size;
+        Range = MathF.Max(0, (Axis == 0 ? ContentWidth() : ContentHeight(area.Width)) - size[Axis]);
+        size[Axis] += Range;
+        base.ArrangeContent(new(area.Min, size));
+    }
+}
+
+/// <summary>A clipped row of cards that code steps through; the chosen one glides to the middle.</summary>
+public class Strip : ScrollView
+{
+    public Strip(string name)
+        : base(name) => (Flow, Align, IsLocked, Blocks) = (Flow.Row, Engine.Ui.Anchor.Left, true, false);
+
+    /// <summary>Which child is in the middle.</summary>
+    public int Index
+    {
+        get;
+        set => field = Math.Clamp(value, 0, Math.Max(0, Children.Count - 1));
+    }
+
+    private protected override float Target =>
+        Index < Children.Count && Children[Index] is Widget card ? card.Frame.Center.X - Size.X / 2 : 0;
+}

@@ -1,0 +1,43 @@
+namespace Gloamwell.Engine.Ui;
+
+/// <summary>A canvas that stands in the world: a name over a head, a sign, a screen. Its controls can be clicked.</summary>
+public sealed class WorldCanvas(string name, Vector2 size, float metres) : UiCanvas(name)
+{
+    /// <summary>Turns to the camera in every picture.</summary>
+    public bool FacesCamera { get; set; }
+
+    /// <summary>Is seen through walls.</summary>
+    public bool ShowsThrough { get; set; }
+
+    internal override float PixelScale => 1;
+
+    private protected override Vector2 Extent => size;
+
+    /// <summary>From its units, y down, to the world.</summary>
+    internal Matrix4x4 ToWorldAt(Blend blend)
+    {
+        var place = WorldAt(blend);
+        if (FacesCamera && Camera.Of(Game.Scene) is { } camera)
+            place =
+                Matrix4x4.CreateScale(WorldScale)
+                * Matrix4x4.CreateFromQuaternion(camera.Node.WorldRotation)
+                * Matrix4x4.CreateTranslation(place.Translation);
+        float unit = metres / size.X;
+        return Matrix4x4.CreateTranslation(new(-size / 2, 0)) * Matrix4x4.CreateScale(unit, -unit, unit) * place;
+    }
+
+    internal override (Matrix3x2 ToParent, float Alpha) RootPoseAt(Blend blend) => (Matrix3x2.Identity, Alpha);
+
+    internal override Vector2? FromWindow(Vector2 pixel)
+    {
+        if (Camera.Of(Game.Scene) is not { } camera || !Matrix4x4.Invert(ToWorldAt(Blend.Latest), out var toCanvas))
+            return null;
+        var origin = Vector3.Transform(camera.Node.WorldPosition, toCanvas);
+        var direction = Vector3.TransformNormal(camera.DirectionThrough(pixel, Ui.WindowSize), toCanvas);
+        var met = origin - direction * (origin.Z / direction.Z);
+        return origin.Z < 0 && direction.Z > 0 ? new(met.X, met.Y) : null;
+    }
+
+    internal override Vector2? ToWindow(Vector2 point) =>
+        Camera.Of(Game.Scene)?.PixelOf(Vector3.Transform(new Vector3(point, 0), ToWorldAt(Blend.Latest)), Ui.WindowSize);
+}
