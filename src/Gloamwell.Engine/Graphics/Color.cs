@@ -25,6 +25,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Lerp(Color from, Color to, float amount) => From(Vector4.Lerp(from.Vector, to.Vector, amount));
 
+    /// <summary>Lets a colour be written as a bare 0xRRGGBB.</summary>
+    public static implicit operator Color(int rgb) => Hex((uint)rgb);
+
     public static Color operator *(Color a, Color b) => From(a.Vector * b.Vector);
 
     /// <summary>Darkens or lightens, leaving alpha alone.</summary>

@@ -1,0 +1,69 @@
+using Gloamwell.Art.Surfaces;
+
+namespace Gloamwell.Art.Props;
+
+// What a prop has besides its looks: colliders, moving parts and lights.
+public sealed partial class Model
+{
+    internal List<Solid>? Solids { get; private set; }
+    internal List<MovingPart> Parts { get; } = [];
+    internal List<Bulb> Bulbs { get; } = [];
+    internal float? TopHeight { get; private set; }
+    internal bool HasContactShadow { get; private set; } = true;
+
+    /// <summary>Adds a box collider, tipped about its foot. A prop with none of its own gets one round all of it, unless small.</summary>
+    public void Solid(Xyz at, Xyz size, float pitch = 0) => (Solids ??= []).Add(new(Metres(at), Metres(size), pitch));
+
+    /// <summary>Lets everything pass through the prop.</summary>
+    public void NotSolid() => Solids = [];
+
+    /// <summary>Leaves the floor under the prop undarkened.</summary>
+    public void NoContactShadow() => HasContactShadow = false;
+
+    /// <summary>The height at which things are put on the prop, if that is not its highest point.</summary>
+    public void TopAt(float height) => TopHeight = height * unit;
+
+    /// <summary>A named part that can move about a pivot, or spin by itself. It is modelled in the prop's own space.</summary>
+    public void Part(string name, Xyz pivot, Action<Model> build, Xyz degreesPerSecond = default)
+    {
+        var part = new Model(unit) { surface = surface };
+        part.NotSolid();
+        build(part);
+        Parts.Add(new(new Prop(name, part), Metres(pivot), degreesPerSecond));
+    }
+
+    /// <summary>A light that shines all round. Its range is in metres.</summary>
+    public void Light(Xyz at, Color color, float intensity, float range) => Bulbs.Add(new(Metres(at), color, intensity, range));
+
+    /// <summary>A cone of light towards a point. Its range is in metres.</summary>
+    public void Spot(Xyz at, Xyz towards, Color color, float intensity, float range, float angle) =>
+        Bulbs.Add(new(Metres(at), color, intensity, range, Metres(towards), angle));
+
+    /// <summary>A faint cone of lit dust hanging down from a point, for a lamp's beam.</summary>
+    public Piece Beam(Xyz at, float topRadius, float bottomRadius, float length, Color color) =>
+        Group(
+            at,
+            beam =>
+            {
+                // Nested shells thicken towards the middle, as a real beam does.
+                for (var shell = 1; shell <= 4; shell++)
+                {
+                    var spread = 0.2f + shell / 5f;
+                    beam.Add(new SheetShape(16, 4, (u, v) => Point(u, v, spread)) { Alpha = (_, v) => v * v }, default)
+                        .Of(Surface.Haze(color));
+                }
+
+                Vector3 Point(float u, float v, float spread)
+                {
+                    var radius = float.Lerp(bottomRadius, topRadius, v) * spread;
+                    return new Vector3(radius * float.SinPi(2 * u), (v - 1) * length, radius * float.CosPi(2 * u)) * unit;
+                }
+            }
+        );
+}
+
+readonly record struct Solid(Vector3 Foot, Vector3 Size, float Pitch = 0);
+
+readonly record struct MovingPart(Prop Prop, Vector3 Pivot, Vector3 Spin);
+
+readonly record struct Bulb(Vector3 At, Color Color, float Intensity, float Range, Vector3? Towards = null, float Angle = 0);
