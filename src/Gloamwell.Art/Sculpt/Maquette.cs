@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+
+namespace Gloamwell.Art.Sculpt;
+
+public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Gloss, Vector2 Uv = default, BoneWeights Bones = default);
+
+/// <summary>A mesh on the workbench: vertices that can still be moved, tinted and bound, shared by two levels of detail.</summary>
+public sealed class Maquette
+{
+    public List<Vertex> Vertices { get; } = [];
+    public List<int> Fine { get; } = [];
+    public List<int> Coarse { get; } = [];
+
+    public static Maquette Of(params IEnumerable<Maquette> parts) => parts.Aggregate(new Maquette(), (whole, part) => whole.Add(part));
+
+    public Maquette Add(Maquette other)
+    {
+        var first = Vertices.Count;
+        Vertices.AddRange(other.Vertices);
+        Fine.AddRange(other.Fine.Select(index => index + first));
+        Coarse.AddRange(other.Coarse.Select(index => index + first));
+        return this;
+    }
+
+    public Maquette Edit(Func<Vertex, Vertex> change)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(Vertices))
+            vertex = change(vertex);
+        return this;
+    }
+
+    public Maquette Transform(Matrix4x4 matrix)
+    {
+        Matrix4x4.Invert(matrix, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        if (matrix.GetDeterminant() < 0)
+        {
+            Fine.Reverse();
+            Coarse.Reverse();
+        }
+        return Edit(v => v with { Position = Vector3.Transform(v.Position, matrix), Normal = Vector3.TransformNormal(v.Normal, forNormals).Unit() });
+    }
+
+    /// <summary>Adds a reflection in x.</summary>
+    public Maquette Mirror() => Add(Of(this).Transform(Matrix4x4.CreateScale(-1, 1, 1)));
+
+    public Maquette Colored(Color color, float gloss = Coat.Matt) => Edit(v => v with { Color = color, Gloss = gloss });
+
+    /// <summary>Multiplies each vertex's colour by one that depends on where it lies.</summary>
+    public Maquette Tint(Func<Vector3, Color> tint) => Edit(v => v with { Color = v.Color * tint(v.Position) });
+
+    /// <summary>Makes the whole mesh follow one bone.</summary>
+    public Maquette Bind(int bone) => Edit(v => v with { Bones = BoneWeights.Rigid(bone) });
+
+    /// <summary>Leaves the mesh out of the coarse level: for what is too small to see from afar.</summary>
+    public Maquette OnlyNear()
+    {
+        Coarse.Clear();
+        return this;
+    }
+
+    /// <summary>Darkens vertices by how closely a shape crowds them, within <paramref name="reach"/>.</summary>
+    public Maquette Occlude(Shape by, float reach, Color? shadow = null)
+    {
+        var vertices = CollectionsMarshal.AsSpan(Vertices);
+        Vector3[] positions = [.. Vertices.Select(v => v.Position)];
+        Vector3[] normals = [.. Vertices.Select(v => v.Normal)];
+        for (var first = 0; first < vertices.Length; first += Points.Count)
+        {
+            var openness = Openness(by, Points.Load(positions, first), Points.Load(normals, first), reach);
+            for (var i = first; i < Math.Min(first + Points.Count, vertices.Length); i++)
+                vertices[i].Color *= Color.Lerp(shadow ?? Color.Grey(0.16f), Color.White, openness[i - first]);
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// Lays a texture on. The map is given a vertex and the middle of the triangle that is using it; where triangles
+    /// disagree the vertex is split, which makes a clean seam.
+    /// </summary>
+    public Maquette Map(Func<Vector3, Vector3, Vector2> map)
+    {
+        Vertex[] old = [.. Vertices];
+        var split = new Dictionary<(int, Vector2), int>();
+        Vertices.Clear();
+        foreach (var level in (List<int>[])[Fine, Coarse])
+            for (var i = 0; i < level.Count; i += 3)
+            {
+                var middle = (old[level[i]].Position + old[level[i + 1]].Position + old[level[i + 2]].Position) / 3;
+                for (var corner = i; corner < i + 3; corner++)
+                {
+                    var vertex = old[level[corner]] with { Uv = map(old[level[corner]].Position, middle) };
+                    if (split.TryAdd((level[corner], vertex.Uv), Vertices.Count))
+                        Vertices.Add(vertex);
+                    level[corner] = split[(level[corner], vertex.Uv)];
+                }
+            }
+        return this;
+    }
+
+    /// <summary>The finished mesh, whose coarse level is drawn from that many metres away.</summary>
+    public MeshData ToMesh(float coarserBeyond) => Level(Fine) with { Coarser = Level(Coarse), CoarserBeyond = coarserBeyond };
+
+    static Lanes Openness(Shape shape, in Points at, in Points normal, float reach)
+    {
+        var openness = Lanes.Zero;
+        foreach (var (share, weight) in (ReadOnlySpan<(float, float)>)[(0.12f, 0.2f), (0.3f, 0.3f), (0.6f, 0.3f), (1, 0.2f)])
+            openness += Lane.Saturate(shape.Distance(at + normal * Lane.Of(share * reach)) * (1.12f / (share * reach))) * weight;
+        return openness;
+    }
+
+    MeshData Level(List<int> triangles)
+    {
+        var kept = new Dictionary<int, int>();
+        foreach (var index in triangles)
+            kept.TryAdd(index, kept.Count);
+        Vertex[] used = [.. kept.Keys.Select(index => Vertices[index])];
+        return new()
+        {
+            Indices = [.. triangles.Select(index => kept[index])],
+            Positions = [.. used.Select(v => v.Position)],
+            Normals = [.. used.Select(v => v.Normal)],
+            Colors = [.. used.Select(v => v.Color)],
+            Gloss = [.. used.Select(v => v.Gloss)],
+            Uvs = [.. used.Select(v => v.Uv)],
+            Weights = used.Any(v => v.Bones != default) ? [.. used.Select(v => v.Bones)] : [],
+        };
+    }
+}
