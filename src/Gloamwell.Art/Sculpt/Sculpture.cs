@@ -5,7 +5,7 @@ namespace Gloamwell.Art.Sculpt;
 /// <summary>Turns a shape into a mesh of at most that many triangles, with its colours and occlusion baked in.</summary>
 public sealed record Sculpture(Shape Shape, int Triangles = 1500)
 {
-    /// <summary>The grid that the shape is sampled on: nothing thinner survives. A hundredth of its size unless given.</summary>
+    /// <summary>The grid that the shape is sampled on: nothing thinner survives. Under a hundredth of its size unless given.</summary>
     public float Cell { get; init; } = Shape.Extent.Size.Length() / 130;
 
     /// <summary>The most triangles in the coarse level.</summary>
