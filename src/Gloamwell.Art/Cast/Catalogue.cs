@@ -6,7 +6,8 @@ namespace Gloamwell.Art.Cast;
 public static class Catalogue
 {
     /// <summary>The characters that have skins. The first six wear hats, and their place here is their hat index.</summary>
-    public static IReadOnlyList<Character> Characters { get; } = [Psychopath, Sociopath, Counselor, Killer, Narcissist, Ghost, Dog];
+    public static IReadOnlyList<Character> Characters { get; } =
+    [Psychopath, Sociopath, Counselor, Killer, Narcissist, Ghost, Dog];
 
     public static IReadOnlyList<Character> HatWearers { get; } = [.. Characters.Take(6)];
 

@@ -7,12 +7,28 @@ public abstract record CatalogueItem(string? PreviewFlag, string Korean, string 
 
 /// <param name="ItemName">The name that the shop passes around.</param>
 /// <param name="EquippedKey">The setting that is 1 while the skin is worn; the ghost has none.</param>
-public sealed record SkinItem(Character Character, Skin Skin, string? ItemName, string? EquippedKey, string? PreviewFlag, string Korean, string English, Price Price)
-    : CatalogueItem(PreviewFlag, Korean, English, Price);
+public sealed record SkinItem(
+    Character Character,
+    Skin Skin,
+    string? ItemName,
+    string? EquippedKey,
+    string? PreviewFlag,
+    string Korean,
+    string English,
+    Price Price
+) : CatalogueItem(PreviewFlag, Korean, English, Price);
 
 /// <param name="PartName">The name of the model's part that shows the hat.</param>
-public sealed record HatItem(Hat Hat, string ItemName, string KeySuffix, string? PreviewFlag, string? PartName, string Korean, string English, Price Price)
-    : CatalogueItem(PreviewFlag, Korean, English, Price)
+public sealed record HatItem(
+    Hat Hat,
+    string ItemName,
+    string KeySuffix,
+    string? PreviewFlag,
+    string? PartName,
+    string Korean,
+    string English,
+    Price Price
+) : CatalogueItem(PreviewFlag, Korean, English, Price)
 {
     /// <summary>The setting that is 1 while that character wears this hat.</summary>
     public string EquippedKey(Character wearer) => $"악세사리_{KeyWord(wearer)}_{KeySuffix}";
@@ -33,5 +49,11 @@ public sealed record HatItem(Hat Hat, string ItemName, string KeySuffix, string?
 /// <summary>An ambience, a title tune or an easter egg.</summary>
 /// <param name="EquippedKey">The setting that is 1 while it is chosen; easter eggs have none.</param>
 /// <param name="Asset">The name of the title's clip or paper that it selects.</param>
-public sealed record SettingItem(string? EquippedKey, string? PreviewFlag, string? Asset, string Korean, string English, Price Price)
-    : CatalogueItem(PreviewFlag, Korean, English, Price);
+public sealed record SettingItem(
+    string? EquippedKey,
+    string? PreviewFlag,
+    string? Asset,
+    string Korean,
+    string English,
+    Price Price
+) : CatalogueItem(PreviewFlag, Korean, English, Price);

@@ -11,5 +11,10 @@ internal readonly record struct Coat(Lanes R, Lanes G, Lanes B, Lanes Gloss)
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Coat Towards(in Coat other, Lanes share) =>
-        new(Lane.Mix(R, other.R, share), Lane.Mix(G, other.G, share), Lane.Mix(B, other.B, share), Lane.Mix(Gloss, other.Gloss, share));
+        new(
+            Lane.Mix(R, other.R, share),
+            Lane.Mix(G, other.G, share),
+            Lane.Mix(B, other.B, share),
+            Lane.Mix(Gloss, other.Gloss, share)
+        );
 }

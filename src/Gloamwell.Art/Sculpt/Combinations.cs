@@ -42,7 +42,8 @@ sealed class Union(Shape[] parts, float blend)
     }
 
     [MethodImpl(AggressiveInlining)]
-    bool Matters(Shape part, in Points p, Lanes nearest) => Vector256.LessThanAny(part.Extent.Distance(p), nearest + Lane.Of(width));
+    bool Matters(Shape part, in Points p, Lanes nearest) =>
+        Vector256.LessThanAny(part.Extent.Distance(p), nearest + Lane.Of(width));
 }
 
 sealed class Carving(Shape solid, Shape tool, float blend) : Shape(solid.Extent)
@@ -74,5 +75,6 @@ sealed class Carving(Shape solid, Shape tool, float blend) : Shape(solid.Extent)
 sealed class Intersection(Shape solid, Shape region, float blend) : Modifier(solid, solid.Extent.Within(region.Extent))
 {
     [MethodImpl(AggressiveOptimization)]
-    protected override Lanes Adjust(in Points p, Lanes distance) => -Lane.SmoothMin(-distance, -region.Distance(p), Math.Max(blend, 1e-5f));
+    protected override Lanes Adjust(in Points p, Lanes distance) =>
+        -Lane.SmoothMin(-distance, -region.Distance(p), Math.Max(blend, 1e-5f));
 }

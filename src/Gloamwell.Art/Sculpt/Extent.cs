@@ -19,7 +19,8 @@ internal readonly record struct Extent(Vector3 Min, Vector3 Max)
     public Extent Transformed(Matrix4x4 m)
     {
         var half = Size / 2;
-        var reach = Vector3.Abs(m.X.AsVector3()) * half.X + Vector3.Abs(m.Y.AsVector3()) * half.Y + Vector3.Abs(m.Z.AsVector3()) * half.Z;
+        var reach =
+            Vector3.Abs(m.X.AsVector3()) * half.X + Vector3.Abs(m.Y.AsVector3()) * half.Y + Vector3.Abs(m.Z.AsVector3()) * half.Z;
         return Around(Vector3.Transform(Centre, m), reach);
     }
 

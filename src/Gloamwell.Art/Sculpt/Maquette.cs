@@ -2,7 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Gloamwell.Art.Sculpt;
 
-public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Gloss, Vector2 Uv = default, BoneWeights Bones = default);
+public record struct Vertex(
+    Vector3 Position,
+    Vector3 Normal,
+    Color Color,
+    float Gloss,
+    Vector2 Uv = default,
+    BoneWeights Bones = default
+);
 
 /// <summary>A mesh on the workbench: vertices that can still be moved, tinted and bound, shared by two levels of detail.</summary>
 public sealed class Maquette
@@ -11,7 +18,8 @@ public sealed class Maquette
     public List<int> Fine { get; } = [];
     public List<int> Coarse { get; } = [];
 
-    public static Maquette Of(params IEnumerable<Maquette> parts) => parts.Aggregate(new Maquette(), (whole, part) => whole.Add(part));
+    public static Maquette Of(params IEnumerable<Maquette> parts) =>
+        parts.Aggregate(new Maquette(), (whole, part) => whole.Add(part));
 
     public Maquette Add(Maquette other)
     {
@@ -38,7 +46,13 @@ public sealed class Maquette
             Fine.Reverse();
             Coarse.Reverse();
         }
-        return Edit(v => v with { Position = Vector3.Transform(v.Position, matrix), Normal = Vector3.TransformNormal(v.Normal, forNormals).Unit() });
+        return Edit(v =>
+            v with
+            {
+                Position = Vector3.Transform(v.Position, matrix),
+                Normal = Vector3.TransformNormal(v.Normal, forNormals).Unit(),
+            }
+        );
     }
 
     /// <summary>Adds a reflection in x.</summary>

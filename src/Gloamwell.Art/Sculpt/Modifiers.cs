@@ -53,13 +53,15 @@ sealed class Offset(Shape inner, float by, bool hollow) : Modifier(inner, inner.
     protected override Lanes Adjust(in Points p, Lanes distance) => (hollow ? Vector256.Abs(distance) : distance) - Lane.Of(by);
 }
 
-sealed class Embossed(Shape inner, Shape region, float height, float fade) : Modifier(inner, inner.Extent.Grown(Math.Max(height, 0)))
+sealed class Embossed(Shape inner, Shape region, float height, float fade)
+    : Modifier(inner, inner.Extent.Grown(Math.Max(height, 0)))
 {
     [MethodImpl(AggressiveOptimization)]
     protected override Lanes Adjust(in Points p, Lanes distance) => distance - Nearness(region, p, fade) * height;
 }
 
-sealed class Displaced(Shape inner, float depth, Vector3 size, bool creased) : Modifier(inner, inner.Extent.Grown(Math.Abs(depth)))
+sealed class Displaced(Shape inner, float depth, Vector3 size, bool creased)
+    : Modifier(inner, inner.Extent.Grown(Math.Abs(depth)))
 {
     readonly Vector3 frequency = Vector3.One / size;
 

@@ -32,7 +32,11 @@ internal readonly struct Points(Lanes x, Lanes y, Lanes z)
             var point = points[Math.Min(start + i, points.Length - 1)];
             (lanes[i], lanes[Count + i], lanes[2 * Count + i]) = (point.X, point.Y, point.Z);
         }
-        return new(Vector256.Create<float>(lanes), Vector256.Create<float>(lanes[Count..]), Vector256.Create<float>(lanes[(2 * Count)..]));
+        return new(
+            Vector256.Create<float>(lanes),
+            Vector256.Create<float>(lanes[Count..]),
+            Vector256.Create<float>(lanes[(2 * Count)..])
+        );
     }
 
     [MethodImpl(AggressiveInlining)]

@@ -123,7 +123,8 @@ sealed class Outline((float X, float Y)[] corners)
             var along = Lane.Saturate((dx * edgeX + dy * edgeY) * (1 / (edgeX * edgeX + edgeY * edgeY + 1e-12f)));
             var (gapX, gapY) = (dx - along * edgeX, dy - along * edgeY);
             nearest = Lane.Min(nearest, gapX * gapX + gapY * gapY);
-            var spans = Vector256.GreaterThanOrEqual(y, Lane.Of(corners[i].Y)) ^ Vector256.GreaterThanOrEqual(y, Lane.Of(corners[j].Y));
+            var spans =
+                Vector256.GreaterThanOrEqual(y, Lane.Of(corners[i].Y)) ^ Vector256.GreaterThanOrEqual(y, Lane.Of(corners[j].Y));
             inside ^= spans & Vector256.LessThan((dx * edgeY - dy * edgeX) * edgeY, Lanes.Zero);
         }
         return Vector256.Sqrt(nearest) ^ (inside & Lane.Of(-0f));

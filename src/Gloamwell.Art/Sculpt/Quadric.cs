@@ -40,6 +40,7 @@ struct Quadric
     public readonly float Error(Vector3 point)
     {
         var p = Vector256.Create(point.X, point.Y, point.Z, 1.0);
-        return (float)Math.Abs(Vector256.Sum(p * (squares * p + products * Vector256.Create(point.Y, point.Z, point.X, 0.0) + offsets)));
+        return (float)
+            Math.Abs(Vector256.Sum(p * (squares * p + products * Vector256.Create(point.Y, point.Z, point.X, 0.0) + offsets)));
     }
 }

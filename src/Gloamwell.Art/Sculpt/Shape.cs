@@ -78,7 +78,8 @@ public abstract class Shape
     public Shape Colored(Color color, float gloss = Coat.Matt) => new Tinted(this, color, gloss);
 
     /// <summary>Colours what lies in a region, fading out over <paramref name="fade"/>; the colour's alpha is its strength.</summary>
-    public Shape Paint(Shape region, Color color, float fade, float? gloss = null) => new Painted(this, region, color, fade, gloss);
+    public Shape Paint(Shape region, Color color, float fade, float? gloss = null) =>
+        new Painted(this, region, color, fade, gloss);
 
     /// <summary>Stains the shape in patches about <paramref name="size"/> across; the colour's alpha is their strength.</summary>
     public Shape Mottle(Color color, float size) => Paint(new Blotches(size), color, size * 0.6f);

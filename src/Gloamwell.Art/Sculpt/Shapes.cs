@@ -13,12 +13,14 @@ public static class Shapes
 
     public static Shape Capsule(Vector3 from, Vector3 to, float radius) => new TaperedCapsule(from, to, radius, radius);
 
-    public static Shape Capsule(Vector3 from, Vector3 to, float fromRadius, float toRadius) => new TaperedCapsule(from, to, fromRadius, toRadius);
+    public static Shape Capsule(Vector3 from, Vector3 to, float fromRadius, float toRadius) =>
+        new TaperedCapsule(from, to, fromRadius, toRadius);
 
     /// <summary>A box of that whole size, with its edges rounded.</summary>
     public static Shape Box(Vector3 centre, Vector3 size, float round = 0) => new RoundedBox(centre, size / 2, round);
 
-    public static Shape Cylinder(Vector3 from, Vector3 to, float radius, float round = 0) => Cone(from, to, radius, radius, round);
+    public static Shape Cylinder(Vector3 from, Vector3 to, float radius, float round = 0) =>
+        Cone(from, to, radius, radius, round);
 
     /// <summary>A cone with flat ends.</summary>
     public static Shape Cone(Vector3 from, Vector3 to, float fromRadius, float toRadius, float round = 0) =>
@@ -33,11 +35,15 @@ public static class Shapes
     {
         var path = Spline.Through(through, 3 * (through.Length - 1) + 1);
         float Radius(int i) => float.Lerp(fromRadius, toRadius, i / (path.Length - 1f));
-        return Union(0, Enumerable.Range(1, path.Length - 1).Select(i => Capsule(path[i - 1], path[i], Radius(i - 1), Radius(i))));
+        return Union(
+            0,
+            Enumerable.Range(1, path.Length - 1).Select(i => Capsule(path[i - 1], path[i], Radius(i - 1), Radius(i)))
+        );
     }
 
     /// <summary>An outline in x and y, pushed through z.</summary>
-    public static Shape Prism(float fromZ, float toZ, params (float X, float Y)[] outline) => new Extrusion(new(outline), fromZ, toZ);
+    public static Shape Prism(float fromZ, float toZ, params (float X, float Y)[] outline) =>
+        new Extrusion(new(outline), fromZ, toZ);
 
     /// <summary>A closed profile spun round the y axis, like a vase.</summary>
     public static Shape Lathe(params (float Radius, float Y)[] profile) => new Revolution(new(profile));

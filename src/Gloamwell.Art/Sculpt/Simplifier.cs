@@ -34,7 +34,13 @@ sealed class Simplifier
     [MethodImpl(AggressiveOptimization)]
     public Simplifier(Vector3[] positions, Vector3[] normals, Vector4[] coats, bool[] buried, int[] triangles)
     {
-        (this.positions, this.normals, this.coats, this.triangles, length) = (positions, normals, coats, triangles, triangles.Length);
+        (this.positions, this.normals, this.coats, this.triangles, length) = (
+            positions,
+            normals,
+            coats,
+            triangles,
+            triangles.Length
+        );
         var count = positions.Length;
         (quadrics, target, cost, settled) = (new Quadric[count], new int[count], new float[count], new bool[count]);
         (firstCorner, nextCorner, mergedInto) = (new int[count], new int[length], [.. Enumerable.Range(0, count)]);
@@ -129,7 +135,10 @@ sealed class Simplifier
             var after = Vector3.Cross(positions[b] - positions[to], positions[c] - positions[to]);
             if (Vector3.Dot(before, after) < 0.3f * MathF.Sqrt(before.LengthSquared()) * after.Length())
                 return true;
-            if (Vector3.Dot(after, normals[to] + normals[b] + normals[c]) < 0 && Vector3.Dot(before, normals[from] + normals[b] + normals[c]) > 0)
+            if (
+                Vector3.Dot(after, normals[to] + normals[b] + normals[c]) < 0
+                && Vector3.Dot(before, normals[from] + normals[b] + normals[c]) > 0
+            )
                 return true;
         }
         return false;

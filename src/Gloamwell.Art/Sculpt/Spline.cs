@@ -16,6 +16,7 @@ public static class Spline
             to = points[span + 1];
         var before = span > 0 ? points[span - 1] : 2 * from - to;
         var after = span + 1 < last ? points[span + 2] : 2 * to - from;
-        return from + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        return from
+            + t / 2 * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
     }
 }

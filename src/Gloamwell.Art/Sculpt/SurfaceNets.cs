@@ -121,7 +121,11 @@ sealed class SurfaceNets
             if ((inside & 1) == (inside >> (1 << axis) & 1))
                 continue;
             var (u, v) = (Stride((axis + 1) % 3), Stride((axis + 2) % 3));
-            if (!vertexIn.TryGetValue(key - u, out var b) || !vertexIn.TryGetValue(key - u - v, out var c) || !vertexIn.TryGetValue(key - v, out var d))
+            if (
+                !vertexIn.TryGetValue(key - u, out var b)
+                || !vertexIn.TryGetValue(key - u - v, out var c)
+                || !vertexIn.TryGetValue(key - v, out var d)
+            )
                 continue;
             if ((inside & 1) == 0)
                 (b, d) = (d, b);
@@ -144,7 +148,10 @@ sealed class SurfaceNets
 
     static Points[] LayOutBrick()
     {
-        Vector3[] samples = [.. Enumerable.Range(0, Side * Side * Side).Select(i => new Vector3(i % Side, i / Side % Side, i / (Side * Side)))];
+        Vector3[] samples =
+        [
+            .. Enumerable.Range(0, Side * Side * Side).Select(i => new Vector3(i % Side, i / Side % Side, i / (Side * Side))),
+        ];
         return [.. samples.Chunk(Points.Count).Select(chunk => Points.Load(chunk, 0))];
     }
 }

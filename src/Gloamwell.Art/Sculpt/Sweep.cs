@@ -18,7 +18,15 @@ public static class Sweep
             // Measured a little way in, because an edge may shrink to a point.
             var (inU, inV) = (Math.Clamp(u, Step, 1 - Step), Math.Clamp(v, Step * 2, 1 - Step * 2));
             var (alongU, alongV) = (at(inU + Step, inV) - at(inU - Step, inV), at(inU, inV + Step) - at(inU, inV - Step));
-            sheet.Vertices.Add(new(at(u, v), Vector3.Cross((alongU * 1e3f).Unit(), (alongV * 1e3f).Unit()).Unit(), Color.White, Coat.Matt, new(u, v)));
+            sheet.Vertices.Add(
+                new(
+                    at(u, v),
+                    Vector3.Cross((alongU * 1e3f).Unit(), (alongV * 1e3f).Unit()).Unit(),
+                    Color.White,
+                    Coat.Matt,
+                    new(u, v)
+                )
+            );
         }
         Weave(sheet.Fine, columns, rows, 1, 1);
         Weave(sheet.Coarse, columns, rows, columns is > 3 and < 6 ? 1 : 2, columns is > 3 and < 6 ? 4 : 2);

@@ -34,7 +34,9 @@ public class SculptureTests
     [Fact]
     public void Colours_survive_thinning_and_creases_are_darker()
     {
-        var shape = Box(default, V(1, 0.2f, 1)).Colored(0xffffff).Join(0, Ball(V(0, 0.25f, 0), 0.2f).Colored(0xff0000));
+        var shape = Box(default, V(1, 0.2f, 1))
+            .Colored(Color.Hex(0xffffff))
+            .Join(0, Ball(V(0, 0.25f, 0), 0.2f).Colored(Color.Hex(0xff0000)));
         var mesh = Sculpture.Recipe("ball on slab", shape, triangles: 800).Make();
         Color Near(Vector3 point) => mesh.Colors[mesh.Positions.Index().MinBy(p => Vector3.Distance(p.Item, point)).Index];
 
@@ -56,5 +58,6 @@ public class SculptureTests
     }
 
     static float SignedVolume(MeshData mesh) =>
-        mesh.Indices.Chunk(3).Sum(t => Vector3.Dot(mesh.Positions[t[0]], Vector3.Cross(mesh.Positions[t[1]], mesh.Positions[t[2]]))) / 6;
+        mesh.Indices.Chunk(3)
+            .Sum(t => Vector3.Dot(mesh.Positions[t[0]], Vector3.Cross(mesh.Positions[t[1]], mesh.Positions[t[2]]))) / 6;
 }
