@@ -1,0 +1,63 @@
+using NWaves.Filters.BiQuad;
+
+namespace Gloamwell.Art.Synth;
+
+public sealed partial class Wave
+{
+    const float Flat = 0.707f;
+
+    public Wave LowPass(Curve hz, float q = Flat) => Sweep(hz, q, low: 1).Full();
+
+    public Wave HighPass(Curve hz, float q = Flat) => Sweep(hz, q, high: 1).Full();
+
+    public Wave BandPass(Curve hz, float q = 1) => Sweep(hz, q, band: 1).Full();
+
+    /// <summary>Lifts or cuts one region by some decibels: the body of a violin, the honk of a horn.</summary>
+    public Wave Boost(float hz, float decibels, float q = 1) => Through(new PeakFilter(hz / Rate, q, decibels)).Full();
+
+    /// <summary>Makes a body ring: what a creak, a scrape or a rattle sounds like through wood or steel.</summary>
+    public Wave Ring(Body body, float hz, float q = 14)
+    {
+        var mix = new Wave(Seconds + 0.05f);
+        var padded = Fit(mix.Seconds);
+        foreach (var (ratio, weight) in body.Modes)
+            if (hz * ratio < Rate * 0.45f)
+                mix.Add(padded.Through(new BandPassFilter(hz * ratio / Rate, q)), gain: weight);
+        return mix.Full();
+    }
+
+    /// <summary>Out of a small, bad loudspeaker.</summary>
+    public Wave Tinny() => HighPass(450).Boost(1900, 7).Drive(2).LowPass(3400);
+
+    internal Wave Through(BiQuadFilter filter) => Map((sample, i) => filter.Process(sample + Dither(i)));
+
+    /// <summary>Far below hearing; keeps a filter's dying state out of the subnormal floats, which are very slow.</summary>
+    internal static float Dither(int i) => (i & 4) * 1e-14f;
+
+    /// <summary>A state-variable filter, which unlike a biquad stays stable however fast it is retuned.</summary>
+    internal Wave Sweep(Curve hz, float q, float low = 0, float band = 0, float high = 0)
+    {
+        const int RetuneEvery = 16;
+        var output = new float[Length];
+        float damping = 1 / q;
+        float first = 0;
+        float second = 0;
+        float g = 0;
+        float norm = 0;
+        for (int i = 0; i < output.Length; i++)
+        {
+            if (i % RetuneEvery == 0 && (i == 0 || !hz.IsFlat))
+            {
+                g = MathF.Tan(MathF.PI * Math.Clamp(hz.At((float)i / Length) / Rate, 0.0002f, 0.47f));
+                norm = 1 / (1 + g * (g + damping));
+            }
+            float highs = (Samples[i] + Dither(i) - (damping + g) * first - second) * norm;
+            float middle = g * highs + first;
+            float lows = g * middle + second;
+            first = middle + g * highs;
+            second = lows + g * middle;
+            output[i] = lows * low + middle * damping * band + highs * high;
+        }
+        return new(output);
+    }
+}
