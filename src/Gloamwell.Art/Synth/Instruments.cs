@@ -4,16 +4,16 @@ namespace Gloamwell.Art.Synth;
 public static class Instruments
 {
     public static Wave MusicBox(Studio s, float hz, float seconds) =>
-        s.Strike(Body.Tine, s.About(hz, 0.002f), 2.6f) + s.Tick(2400) * 0.1f;
+        s.Strike(Resonator.Tine, s.About(hz, 0.002f), 2.6f) + s.Tick(2400) * 0.1f;
 
     /// <summary>A music box left in an attic: every tooth is out of tune in its own way.</summary>
     public static Wave OldMusicBox(Studio s, float hz, float seconds) =>
-        MusicBox(s, s.About(hz, 0.011f), seconds).Speed([1, 0.996f, 1.003f, 0.99f]) + s.Hit(Body.Wood, 310, 0.08f) * 0.07f;
+        MusicBox(s, s.About(hz, 0.011f), seconds).Speed([1, 0.996f, 1.003f, 0.99f]) + s.Hit(Resonator.Wood, 310, 0.08f) * 0.07f;
 
-    public static Wave Bell(Studio s, float hz, float seconds) => s.Strike(Body.Bell, hz, 5) + s.Burst(0.02f, 2500) * 0.2f;
+    public static Wave Bell(Studio s, float hz, float seconds) => s.Strike(Resonator.Bell, hz, 5) + s.Burst(0.02f, 2500) * 0.2f;
 
     public static Wave Celesta(Studio s, float hz, float seconds) =>
-        (s.Strike(Body.Tine, hz, 2) + s.Strike(Body.Tine, hz * 4, 0.5f) * 0.18f).Fade(0.003f, 0.1f);
+        (s.Strike(Resonator.Tine, hz, 2) + s.Strike(Resonator.Tine, hz * 4, 0.5f) * 0.18f).Fade(0.003f, 0.1f);
 
     public static Wave Marimba(Studio s, float hz, float seconds) =>
         s.Sine(0.55f, hz).Struck(0.002f) + s.Sine(0.14f, hz * 3.98f).Struck() * 0.35f + s.Burst(0.015f, 1200) * 0.15f;
@@ -31,13 +31,16 @@ public static class Instruments
             Studio.AddMode(tone, partial, weight, ring / (3 + n * 0.5f));
             Studio.AddMode(tone, partial * s.About(1.0008f, 0.0005f), weight * 0.55f, ring / (0.8f + n * 0.2f));
         }
-        return tone.Full().Fade(0.002f, 0.5f) + s.Hit(Body.Wood, 140, 0.07f).LowPass(1500) * 0.1f;
+        return tone.Full().Fade(0.002f, 0.5f) + s.Hit(Resonator.Wood, 140, 0.07f).LowPass(1500) * 0.1f;
     }
 
     public static Wave Harp(Studio s, float hz, float seconds) => s.Pluck(2.8f, hz, hz * 3);
 
     public static Wave Guitar(Studio s, float hz, float seconds) =>
         s.Pluck(2.2f, hz, 2400).Boost(210, 5, 2).Fit(seconds + 0.3f).Fade(0, 0.25f);
+
+    public static Wave FuzzGuitar(Studio s, float hz, float seconds) =>
+        s.Pluck(2, hz).Fit(seconds + 0.03f).Drive(14).LowPass(3000).Fade(0.002f, 0.05f);
 
     public static Wave Pizzicato(Studio s, float hz, float seconds) =>
         s.Stack(3, n => s.Pluck(0.6f, s.About(hz, 0.004f), 1300).At(n * 0.006f)).Boost(450, 4);
@@ -50,13 +53,18 @@ public static class Instruments
         (s.Sine(seconds, hz).Shape([1, 0.7f, 0.4f]) + s.Thud(0.08f, hz * 2) * 0.4f).Drive(3.5f).Fade(0.003f, 0.05f);
 
     public static Wave Strings(Studio s, float hz, float seconds) =>
-        s.Bows(seconds + 0.45f, hz).LowPass(MathF.Max(1500, hz * 6)).Shape([0.75f, 1, 0.85f]).Fade(MathF.Min(0.4f, seconds / 3), 0.55f);
+        s.Bows(seconds + 0.45f, hz)
+            .LowPass(MathF.Max(1500, hz * 6))
+            .Shape([0.75f, 1, 0.85f])
+            .Fade(MathF.Min(0.4f, seconds / 3), 0.55f);
 
     /// <summary>Short, bounced strokes.</summary>
-    public static Wave Spiccato(Studio s, float hz, float seconds) => s.Bows(0.36f, hz, 3).Struck(0.012f) + s.Burst(0.03f, 2600) * 0.06f;
+    public static Wave Spiccato(Studio s, float hz, float seconds) =>
+        s.Bows(0.36f, hz, 3).Struck(0.012f) + s.Burst(0.03f, 2600) * 0.06f;
 
     public static Wave Tremolo(Studio s, float hz, float seconds) =>
-        s.Stack(2, _ => s.Bows(seconds + 0.4f, hz, 2, 0.008f).Throb(s.About(12, 0.15f), 0.8f)).Fade(seconds * 0.5f, seconds * 0.4f);
+        s.Stack(2, _ => s.Bows(seconds + 0.4f, hz, 2, 0.008f).Throb(s.About(12, 0.15f), 0.8f))
+            .Fade(seconds * 0.5f, seconds * 0.4f);
 
     /// <summary>One player, with a vibrato that a section would blur.</summary>
     public static Wave Violin(Studio s, float hz, float seconds) =>
@@ -75,7 +83,7 @@ public static class Instruments
 
     public static Wave Horn(Studio s, float hz, float seconds) =>
         s.Stack(3, _ => s.Saw(seconds + 0.12f, s.About(hz, 0.003f), 0.002f))
-            .LowPass((Curve)[2.2f, 4.6f, 4, 3.6f, 3.4f, 2] * hz, 0.9f)
+            .LowPass(Contour.Through(2.2f, 4.6f, 4, 3.6f, 3.4f, 2) * hz, 0.9f)
             .Drive(1.5f)
             .Fade(0.05f, 0.16f);
 
@@ -95,25 +103,26 @@ public static class Instruments
     public static Wave Kick(Studio s, float hz, float seconds) => s.Thud(0.3f, 62) + s.Burst(0.012f, 2800) * 0.3f;
 
     public static Wave Snare(Studio s, float hz, float seconds) =>
-        s.Strike(Body.Skin, 190, 0.2f) * 0.6f + s.Burst(0.24f, 3600, 0.5f);
+        s.Strike(Resonator.Skin, 190, 0.2f) * 0.6f + s.Burst(0.24f, 3600, 0.5f);
 
     public static Wave Clap(Studio s, float hz, float seconds) =>
         s.Repeat(3, 0.011f, n => s.Burst(n == 2 ? 0.22f : 0.025f, 1500, 1.1f));
 
-    public static Wave Hat(Studio s, float hz, float seconds) => s.Noise(0.06f).Struck().Ring(Body.Sheet, 1900, 8).HighPass(6500);
+    public static Wave Hat(Studio s, float hz, float seconds) =>
+        s.Noise(0.06f).Struck().Ring(Resonator.Sheet, 1900, 8).HighPass(6500);
 
     public static Wave Shaker(Studio s, float hz, float seconds) => s.Noise(0.11f).BandPass(6500, 1.5f).Struck(0.02f);
 
     public static Wave SleighBells(Studio s, float hz, float seconds) =>
-        s.Repeat(9, 0.004f, _ => s.Strike(Body.Glass, s.Between(2500, 4200), 0.28f), 0.025f).HighPass(3500);
+        s.Repeat(9, 0.004f, _ => s.Strike(Resonator.Glass, s.Between(2500, 4200), 0.28f), 0.025f).HighPass(3500);
 
     public static Wave WarDrum(Studio s, float hz, float seconds) =>
-        (s.Hit(Body.Skin, 78, 0.9f) + s.Thud(0.5f, 60) * 0.7f).Drive(1.6f);
+        (s.Hit(Resonator.Skin, 78, 0.9f) + s.Thud(0.5f, 60) * 0.7f).Drive(1.6f);
 
-    public static Wave Tom(Studio s, float hz, float seconds) => s.Hit(Body.Skin, 145, 0.35f);
+    public static Wave Tom(Studio s, float hz, float seconds) => s.Hit(Resonator.Skin, 145, 0.35f);
 
     public static Wave Cymbal(Studio s, float hz, float seconds) =>
-        (s.Noise(3).Ring(Body.Sheet, 620, 30) + s.Noise(3).BandPass([7000, 4500], 0.7f)).HighPass(1500).Struck(0.004f);
+        (s.Noise(3).Ring(Resonator.Sheet, 620, 30) + s.Noise(3).BandPass([7000, 4500], 0.7f)).HighPass(1500).Struck(0.004f);
 
-    public static Wave Anvil(Studio s, float hz, float seconds) => s.Hit(Body.Sheet, 410, 0.7f);
+    public static Wave Anvil(Studio s, float hz, float seconds) => s.Hit(Resonator.Sheet, 410, 0.7f);
 }

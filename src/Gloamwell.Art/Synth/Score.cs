@@ -78,7 +78,13 @@ public sealed class Score(float tempo, int beatsPerBar, string chords)
 
     Note NoteAt(Player player, int pitch, float beat, float beats) =>
         beat < bars.Length * beatsPerBar
-            ? new(player, pitch, beat * 60 / tempo, beats * 60 / tempo, MathF.Abs(beat - MathF.Round(beat)) < Tolerance ? 1 : 0.82f)
+            ? new(
+                player,
+                pitch,
+                beat * 60 / tempo,
+                beats * 60 / tempo,
+                MathF.Abs(beat - MathF.Round(beat)) < Tolerance ? 1 : 0.82f
+            )
             : throw new FormatException("A part runs past the last chord.");
 
     Chord ChordAt(float beat)
@@ -95,7 +101,10 @@ public sealed class Score(float tempo, int beatsPerBar, string chords)
         float end = (first + count) * beatsPerBar - Tolerance;
         for (float start = first * beatsPerBar; start < end; start += period)
             foreach (var word in figure.Where(word => start + word.Beat < end))
-                yield return word with { Beat = start + word.Beat };
+                yield return word with
+                {
+                    Beat = start + word.Beat,
+                };
     }
 
     IEnumerable<Word> Steps(string steps, int bar)

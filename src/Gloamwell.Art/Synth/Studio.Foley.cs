@@ -3,7 +3,7 @@ namespace Gloamwell.Art.Synth;
 public sealed partial class Studio
 {
     /// <summary>A body struck once, ringing for <paramref name="ring"/> seconds. Each blow lands somewhere else on it.</summary>
-    public Wave Strike(Body body, float hz, float ring)
+    public Wave Strike(Resonator body, float hz, float ring)
     {
         var wave = new Wave(ring);
         foreach (var (ratio, weight) in body.Modes)
@@ -12,7 +12,7 @@ public sealed partial class Studio
     }
 
     /// <summary>A puff of noise around one pitch: the contact in any blow.</summary>
-    public Wave Burst(float length, Curve hz, float q = 0.8f) => Noise(length).BandPass(hz, q).Struck().Full();
+    public Wave Burst(float length, Contour hz, float q = 0.8f) => Noise(length).BandPass(hz, q).Struck().Full();
 
     /// <summary>The weight behind a blow: a low tone that drops, with enough overtones for a small loudspeaker.</summary>
     public Wave Thud(float length, float hz) =>
@@ -21,7 +21,7 @@ public sealed partial class Studio
             .Drive(1.6f);
 
     /// <summary>A blow on a solid thing: contact, ring, and the dense rattle of the modes that are not listed.</summary>
-    public Wave Hit(Body body, float hz, float ring) =>
+    public Wave Hit(Resonator body, float hz, float ring) =>
         (
             Strike(body, hz, ring)
             + Noise(ring * 0.5f).Struck().Ring(body, hz * 1.13f, 7) * 0.6f
@@ -29,10 +29,10 @@ public sealed partial class Studio
         ).Full();
 
     /// <summary>A small mechanism snapping over.</summary>
-    public Wave Tick(float hz) => (Burst(0.008f, hz * 1.5f) + Strike(Body.Wood, About(hz, 0.03f) / 2, 0.035f) * 0.8f).Full();
+    public Wave Tick(float hz) => (Burst(0.008f, hz * 1.5f) + Strike(Resonator.Wood, About(hz, 0.03f) / 2, 0.035f) * 0.8f).Full();
 
     /// <summary>Stick and slip, so many times a second. Slow is a groan, fast a squeal; send it through <see cref="Wave.Ring"/>.</summary>
-    public Wave Friction(float length, Curve slips, float uneven = 0.1f)
+    public Wave Friction(float length, Contour slips, float uneven = 0.1f)
     {
         var wave = new Wave(length);
         var grip = Wander(0.25f, 1, 2 + (int)(length * 14));
@@ -49,7 +49,7 @@ public sealed partial class Studio
     }
 
     /// <summary>Tiny sharp events around one pitch: paper, grit, sparks, splinters.</summary>
-    public Wave Crackle(float length, Curve perSecond, float hz) =>
+    public Wave Crackle(float length, Contour perSecond, float hz) =>
         Scatter(length, perSecond, () => Burst(Between(0.002f, 0.012f), About(hz, 0.6f), 1.5f));
 
     /// <summary>Something passing through the air.</summary>
@@ -65,12 +65,12 @@ public sealed partial class Studio
     /// <summary>Something wet giving way.</summary>
     public Wave Squelch(float length) =>
         (
-            Scatter(length, [260, 120, 30], () => Sine(0.02f, (Curve)[1, 1.9f] * Between(250, 1300)).Struck())
+            Scatter(length, [260, 120, 30], () => Sine(0.02f, Contour.Through(1, 1.9f) * Between(250, 1300)).Struck())
             + Crackle(length, [500, 60], 2200) * 0.7f
         ).Shape([1, 0.6f, 0]);
 
     /// <summary>An electric motor with its gears' whine.</summary>
-    public Wave Motor(float length, Curve hz) =>
+    public Wave Motor(float length, Contour hz) =>
         (
             Saw(length, hz, 0.004f).BandPass(hz * 4, 1.2f)
             + Saw(length, hz * 7.1f, 0.003f).LowPass(4500) * 0.3f
@@ -82,7 +82,7 @@ public sealed partial class Studio
         (Sine(length, hz) + Square(length, hz * 1.002f).LowPass(hz * 4) * 0.3f).Fade(0.003f, 0.015f).Full();
 
     /// <summary>A section of bowed strings on one note, no two players quite together.</summary>
-    public Wave Bows(float length, Curve hz, int players = 4, float detune = 0.005f) =>
+    public Wave Bows(float length, Contour hz, int players = 4, float detune = 0.005f) =>
         (Stack(players, _ => Saw(length, hz * About(1, detune), 0.004f)) + Noise(length) * 0.025f)
             .Boost(290, 4, 1.5f)
             .Boost(1400, -5, 1.5f)

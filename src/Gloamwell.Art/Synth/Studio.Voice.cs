@@ -20,7 +20,7 @@ public sealed partial class Studio
     static readonly (float Q, float Weight)[] Resonances = [(5, 1), (8, -1.1f), (12, 0.9f), (13, -0.6f)];
 
     /// <summary>A voice gliding through <paramref name="vowels"/> (a e i o u x m); the pitch is a multiple of the throat's own.</summary>
-    public Wave Voice(Throat throat, float length, Curve pitch, string vowels) =>
+    public Wave Voice(Throat throat, float length, Contour pitch, string vowels) =>
         Mouth(Folds(throat, length, pitch), throat.Bright, vowels);
 
     /// <summary>Air alone through a mouth.</summary>
@@ -30,7 +30,7 @@ public sealed partial class Studio
             .Fade(length * 0.3f, length * 0.5f);
 
     /// <summary>A bout of laughter: one breathy syllable for each 1/<paramref name="pace"/> second, running out of air.</summary>
-    public Wave Laugh(Throat throat, int syllables, float pace, Curve pitch, string vowels) =>
+    public Wave Laugh(Throat throat, int syllables, float pace, Contour pitch, string vowels) =>
         Repeat(
             syllables,
             1 / pace,
@@ -38,7 +38,12 @@ public sealed partial class Studio
             {
                 float progress = n / MathF.Max(1, syllables - 1);
                 float length = About(n == syllables - 1 ? 1.3f : 0.62f, 0.15f) / pace;
-                var tone = Voice(throat, length, (Curve)[0.92f, 1.08f, 1, 0.82f] * About(pitch.At(progress), 0.04f), vowels);
+                var tone = Voice(
+                    throat,
+                    length,
+                    Contour.Through(0.92f, 1.08f, 1, 0.82f) * About(pitch.At(progress), 0.04f),
+                    vowels
+                );
                 var air = Breath(0.9f / pace, vowels, throat.Bright) * (0.2f + 0.25f * progress);
                 return (air + tone.Fade(0.014f, length * 0.7f).At(0.25f / pace)) * About(1 - 0.5f * progress, 0.15f);
             },
@@ -46,7 +51,7 @@ public sealed partial class Studio
         );
 
     /// <summary>A throat pushed past what it can hold: two unlocked tones, torn by overdrive.</summary>
-    public Wave Scream(Throat throat, float length, Curve pitch, string vowels)
+    public Wave Scream(Throat throat, float length, Contour pitch, string vowels)
     {
         var strained = throat with { Bright = throat.Bright * 1.12f, Rough = MathF.Min(1, throat.Rough + 0.35f) };
         var second = Voice(strained, length, pitch * 1.37f, vowels).Shape(Wander(0, 0.5f, 7));
@@ -81,14 +86,14 @@ public sealed partial class Studio
         var mix = new Wave(source.Seconds);
         for (int n = 0; n < Resonances.Length; n++)
         {
-            Curve formant = [.. vowels.Select(vowel => Formants[Vowels.IndexOf(vowel)][n] * bright)];
+            Contour formant = [.. vowels.Select(vowel => Formants[Vowels.IndexOf(vowel)][n] * bright)];
             mix.Add(source.Sweep(formant, Resonances[n].Q, band: 1), gain: Resonances[n].Weight);
         }
         return mix.Full();
     }
 
     /// <summary>The buzz of the vocal folds. No two beats are alike in length or strength, and air hisses while they are open.</summary>
-    Wave Folds(Throat throat, float length, Curve pitch)
+    Wave Folds(Throat throat, float length, Contour pitch)
     {
         var wave = new Wave(length);
         float tremor = 0.012f + 0.04f * throat.Rough;

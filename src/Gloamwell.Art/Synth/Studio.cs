@@ -1,5 +1,3 @@
-using Gloamwell.Engine;
-
 namespace Gloamwell.Art.Synth;
 
 /// <summary>Where one take of a sound is made: the raw materials, each peaking near 1, and the take's own chance.</summary>
@@ -16,19 +14,20 @@ public sealed partial class Studio(float seconds, int seed)
     public float About(float value, float spread = 0.08f) => value * Between(1 - spread, 1 + spread);
 
     /// <summary>A curve that drifts at random, turning <paramref name="turns"/> times.</summary>
-    public Curve Wander(float low, float high, int turns) => [.. Enumerable.Range(0, turns + 1).Select(_ => Between(low, high))];
+    public Contour Wander(float low, float high, int turns) =>
+        [.. Enumerable.Range(0, turns + 1).Select(_ => Between(low, high))];
 
     public Wave Noise(float length) => new Wave(length).Map((_, _) => Between(-1, 1));
 
     /// <summary>Noise with its weight low down.</summary>
-    public Wave Rumble(float length, Curve hz) => Noise(length).LowPass(hz).LowPass(hz * 1.5f).HighPass(28);
+    public Wave Rumble(float length, Contour hz) => Noise(length).LowPass(hz).LowPass(hz * 1.5f).HighPass(28);
 
-    public Wave Sine(float length, Curve hz, float vibrato = 0) =>
+    public Wave Sine(float length, Contour hz, float vibrato = 0) =>
         Oscillate(length, hz, vibrato, 0, static (phase, _) => MathF.Sin(MathF.Tau * phase));
 
-    public Wave Saw(float length, Curve hz, float vibrato = 0) => Oscillate(length, hz, vibrato, Between(0, 1), Ramp);
+    public Wave Saw(float length, Contour hz, float vibrato = 0) => Oscillate(length, hz, vibrato, Between(0, 1), Ramp);
 
-    public Wave Square(float length, Curve hz, float vibrato = 0) =>
+    public Wave Square(float length, Contour hz, float vibrato = 0) =>
         Oscillate(length, hz, vibrato, 0, static (phase, step) => Ramp(phase, step) - Ramp((phase + 0.5f) % 1, step));
 
     /// <summary>A steady tone from the weights of its harmonics: mains hum, an organ pipe.</summary>
@@ -54,7 +53,7 @@ public sealed partial class Studio(float seconds, int seed)
     }
 
     /// <summary>Grains at random moments and strengths, so many a second: rain, gravel, shards.</summary>
-    public Wave Scatter(float length, Curve perSecond, Func<Wave> grain)
+    public Wave Scatter(float length, Contour perSecond, Func<Wave> grain)
     {
         const float Step = 0.001f;
         var mix = new Wave(length);
@@ -74,7 +73,7 @@ public sealed partial class Studio(float seconds, int seed)
         return past > 0 ? saw - past * past : saw;
     }
 
-    Wave Oscillate(float length, Curve hz, float vibrato, double phase, Func<float, float, float> shape)
+    Wave Oscillate(float length, Contour hz, float vibrato, double phase, Func<float, float, float> shape)
     {
         const int RetuneEvery = 16;
         var wave = new Wave(length);

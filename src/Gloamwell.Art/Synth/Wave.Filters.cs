@@ -6,17 +6,17 @@ public sealed partial class Wave
 {
     const float Flat = 0.707f;
 
-    public Wave LowPass(Curve hz, float q = Flat) => Sweep(hz, q, low: 1).Full();
+    public Wave LowPass(Contour hz, float q = Flat) => Sweep(hz, q, low: 1).Full();
 
-    public Wave HighPass(Curve hz, float q = Flat) => Sweep(hz, q, high: 1).Full();
+    public Wave HighPass(Contour hz, float q = Flat) => Sweep(hz, q, high: 1).Full();
 
-    public Wave BandPass(Curve hz, float q = 1) => Sweep(hz, q, band: 1).Full();
+    public Wave BandPass(Contour hz, float q = 1) => Sweep(hz, q, band: 1).Full();
 
     /// <summary>Lifts or cuts one region by some decibels: the body of a violin, the honk of a horn.</summary>
     public Wave Boost(float hz, float decibels, float q = 1) => Through(new PeakFilter(hz / Rate, q, decibels)).Full();
 
     /// <summary>Makes a body ring: what a creak, a scrape or a rattle sounds like through wood or steel.</summary>
-    public Wave Ring(Body body, float hz, float q = 14)
+    public Wave Ring(Resonator body, float hz, float q = 14)
     {
         var mix = new Wave(Seconds + 0.05f);
         var padded = Fit(mix.Seconds);
@@ -35,7 +35,7 @@ public sealed partial class Wave
     internal static float Dither(int i) => (i & 4) * 1e-14f;
 
     /// <summary>A state-variable filter, which unlike a biquad stays stable however fast it is retuned.</summary>
-    internal Wave Sweep(Curve hz, float q, float low = 0, float band = 0, float high = 0)
+    internal Wave Sweep(Contour hz, float q, float low = 0, float band = 0, float high = 0)
     {
         const int RetuneEvery = 16;
         var output = new float[Length];

@@ -58,7 +58,7 @@ public sealed partial class Wave(float[] samples)
     public Wave Full() => this * (1 / MathF.Max(Peak, 1e-9f));
 
     /// <summary>Follows a loudness curve.</summary>
-    public Wave Shape(Curve loudness) => Map((sample, i) => sample * loudness.At((float)i / Length));
+    public Wave Shape(Contour loudness) => Map((sample, i) => sample * loudness.At((float)i / Length));
 
     /// <summary>Comes in over <paramref name="attack"/> seconds and leaves over the last <paramref name="release"/>.</summary>
     public Wave Fade(float attack, float release)
@@ -78,7 +78,7 @@ public sealed partial class Wave(float[] samples)
     public Wave Swell() => Map((sample, i) => sample * MathF.Exp(3.5f * ((float)i / Length - 1))).Fade(Seconds * 0.2f, 0.015f);
 
     /// <summary>Throbs <paramref name="hz"/> times a second; a depth over 1 leaves gaps.</summary>
-    public Wave Throb(Curve hz, float depth = 1)
+    public Wave Throb(Contour hz, float depth = 1)
     {
         double phase = 0;
         return Map(
@@ -97,7 +97,7 @@ public sealed partial class Wave(float[] samples)
     public Wave Crush(int hold) => Map((_, i) => Samples[i - i % hold]);
 
     /// <summary>Played faster or slower, like a tape; the speed may change on the way.</summary>
-    public Wave Speed(Curve speed)
+    public Wave Speed(Contour speed)
     {
         var played = new List<float>(Length);
         for (double place = 0; place < Length - 1; place += MathF.Max(0.05f, speed.At((float)(place / Length))))

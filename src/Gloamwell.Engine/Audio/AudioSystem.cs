@@ -1,0 +1,66 @@
+namespace Gloamwell.Engine.Audio;
+
+/// <summary>A sound that reaches the player.</summary>
+/// <param name="Loudness">From 0 to 1: its volume after distance, walls and the listener's volume.</param>
+/// <param name="Bearing">Degrees to the right of straight ahead, from −180 to 180; 0 for a sound with no place.</param>
+public readonly record struct HeardSound(string Name, string Source, float Loudness, float Bearing);
+
+/// <summary>All that a game is playing. It follows the ticks, so it is the same with or without a sound device.</summary>
+public sealed class AudioSystem(GameLoop game) : IGameSystem
+{
+    const float Inaudible = 0.001f;
+
+    readonly List<Voice> voices = [];
+    readonly Dictionary<SoundRecipe, int> turns = [];
+
+    // Its own, so that a sound more or less never changes what happens in the game.
+    readonly Rng variety = new("variety");
+    Mixer? mixer;
+
+    /// <summary>The listener's volume, from 0 to 1. It outlives scenes.</summary>
+    public float Volume
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    /// <summary>Holds every sound where it is. The time scale does not.</summary>
+    public bool Paused { get; set; }
+
+    /// <summary>Take it on the game's thread. No sound is made unless it is being read.</summary>
+    public Mixer Mixer => mixer ??= new(game);
+
+    /// <summary>What can be heard as of the last tick, loudest first.</summary>
+    public IReadOnlyList<HeardSound> Heard() =>
+        [
+            .. from voice in voices
+            let loudness = voice.Gain * Volume
+            where !Paused && !voice.IsOver && loudness > Inaudible
+            orderby loudness descending
+            select new HeardSound(voice.Sound.Name, voice.Node.Name, loudness, voice.Bearing),
+        ];
+
+    void IGameSystem.EndTick()
+    {
+        if (voices.Count > 0)
+        {
+            var ears = AudioListener.EarsOf(game.Scene);
+            var barriers = game.Scene.FindSystem<ISoundBarriers>();
+            foreach (var voice in voices)
+            {
+                voice.Advance(Paused ? 0 : game.Clock.UnscaledDelta);
+                voice.Reach(ears, barriers, game.Clock);
+            }
+        }
+        mixer?.Follow(voices, Volume, Paused);
+        voices.RemoveAll(static voice => voice.IsOver);
+    }
+
+    internal Voice Start(Voice voice)
+    {
+        voice.Turn = turns[voice.Sound] = turns.GetValueOrDefault(voice.Sound, -1) + 1;
+        voice.Detune = 1 + variety.Signed(voice.Sound.PitchSpread);
+        voices.Add(voice);
+        return voice;
+    }
+}

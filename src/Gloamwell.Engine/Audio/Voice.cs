@@ -1,0 +1,114 @@
+namespace Gloamwell.Engine.Audio;
+
+/// <summary>One playing of a sound, as the simulation knows it: how far along it is and how it reaches the ears. It needs no samples.</summary>
+sealed class Voice(SoundRecipe sound, Node node)
+{
+    /// <summary>A brief sound with no place, such as a button's, rings on into the next scene.</summary>
+    const float LongestAcrossScenes = 1.5f;
+
+    const int TicksBetweenWallChecks = 6;
+    const float KeptThroughWall = 0.6f;
+    const float MuffleSeconds = 0.12f;
+
+    /// <summary>Nearer than this, a sound is more and more in both ears.</summary>
+    const float HeadRoom = 0.6f;
+
+    float fade = 1;
+    float fadePerSecond;
+    int walls = -1;
+
+    public SoundRecipe Sound => sound;
+    public Node Node => node;
+
+    /// <summary>What it takes its settings from each tick; a one-shot has none.</summary>
+    public AudioSource? Source { get; set; }
+
+    public float Volume { get; set; } = 1;
+    public float Pitch { get; set; } = 1;
+    public float Range { get; set; }
+    public bool Loops { get; private set; }
+
+    /// <summary>Which playing of this sound it is, which picks the take.</summary>
+    public int Turn { get; set; }
+
+    public float Detune { get; set; } = 1;
+    public double Time { get; private set; }
+    public bool IsHeld { get; set; }
+    public bool IsStopped { get; private set; }
+    public bool IsOver => IsStopped || Time >= sound.Seconds;
+
+    /// <summary>Its volume after distance and walls, before the listener's own.</summary>
+    public float Gain { get; private set; }
+
+    /// <summary>Degrees to the right of straight ahead, from −180 to 180.</summary>
+    public float Bearing { get; private set; }
+
+    /// <summary>From −1 (left) to 1 (right).</summary>
+    public float Pan { get; private set; }
+
+    /// <summary>From 0 (ahead or beside) to 1 (right behind).</summary>
+    public float Behind { get; private set; }
+
+    /// <summary>The walls in the way, eased so that a closing door does not click.</summary>
+    public float Muffle { get; private set; }
+
+    public MixerChannel? Channel { get; set; }
+
+    public void Stop(float fadeSeconds = 0)
+    {
+        FollowSource();
+        Source = null;
+        if (fadeSeconds > 0 && !IsHeld)
+            fadePerSecond = 1 / fadeSeconds;
+        else
+            IsStopped = true;
+    }
+
+    public void Advance(float seconds)
+    {
+        FollowSource();
+        if (node.Scene.IsUnloaded && (Range > 0 || Loops || sound.Seconds > LongestAcrossScenes))
+            Stop();
+        if (IsHeld)
+            return;
+        Time += seconds * Pitch * Detune;
+        if (Loops)
+            Time %= sound.Seconds;
+        fade = MathF.Max(0, fade - fadePerSecond * seconds);
+        IsStopped |= fade == 0;
+    }
+
+    public void Reach(Node ears, ISoundBarriers? barriers, Clock clock)
+    {
+        FollowSource();
+        Gain = IsHeld ? 0 : Volume * fade;
+        (Bearing, Pan, Behind) = (0, 0, 0);
+        if (Range <= 0 || Gain == 0)
+            return;
+
+        var offset = Quaternion.Conjugate(ears.WorldRotation).Rotate(node.WorldPosition - ears.WorldPosition);
+        float distance = offset.Length();
+        float way = MathF.Min(1, distance / Range);
+        Gain *= (1 - way) / (1 + 2 * way);
+        Bearing = Angles.Delta(0, Angles.YawOf(offset));
+        Pan = offset.X / MathF.Max(distance, HeadRoom);
+        Behind = MathF.Max(0, -offset.Z) / MathF.Max(distance, HeadRoom);
+        if (Gain > 0 && barriers is not null)
+            PassWalls(ears, barriers, clock);
+    }
+
+    void PassWalls(Node ears, ISoundBarriers barriers, Clock clock)
+    {
+        bool first = walls < 0;
+        if (first || (clock.Tick + Turn) % TicksBetweenWallChecks == 0)
+            walls = barriers.WallsBetween(ears.WorldPosition, node.WorldPosition, node);
+        Muffle = first ? walls : float.Lerp(Muffle, walls, MathF.Min(1, clock.UnscaledDelta / MuffleSeconds));
+        Gain *= MathF.Pow(KeptThroughWall, Muffle);
+    }
+
+    void FollowSource()
+    {
+        if (Source is { } source)
+            (Volume, Pitch, Range, Loops) = (source.Mute ? 0 : source.Volume, source.Pitch, source.Range, source.Loop);
+    }
+}
