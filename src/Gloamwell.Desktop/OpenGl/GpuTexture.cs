@@ -1,0 +1,77 @@
+namespace Gloamwell.Desktop.OpenGl;
+
+/// <summary>A texture on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    const uint Anisotropy = 8;
+
+    GpuTexture(int width, int height, uint storage, uint format, uint type, void* pixels)
+    {
+        (Width, Height) = (width, height);
+        Bind();
+        Gl.TexImage2D(GlEnum.Texture2D, 0, storage, width, height, 0, format, type, pixels);
+        Set(GlEnum.MinFilter, GlEnum.Linear);
+        Set(GlEnum.MagFilter, GlEnum.Linear);
+        Wrap(GlEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; } = Gl.New(Gl.GenTextures);
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Four bytes a pixel, red first. With no pixels, the texture is left to be drawn into.</summary>
+    public static GpuTexture Rgba(int width, int height, ReadOnlySpan<byte> pixels = default)
+    {
+        fixed (byte* first = pixels)
+            return new(width, height, GlEnum.Rgba8, GlEnum.Rgba, GlEnum.UnsignedByte, first);
+    }
+
+    /// <summary>A depth map whose samples are comparisons.</summary>
+    public static GpuTexture Depth(int size)
+    {
+        var texture = new GpuTexture(size, size, GlEnum.Depth32F, GlEnum.DepthComponent, GlEnum.Float, null);
+        Set(GlEnum.CompareMode, GlEnum.CompareToTexture);
+        return texture;
+    }
+
+    public GpuTexture Repeating()
+    {
+        Bind();
+        Wrap(GlEnum.Repeat);
+        return this;
+    }
+
+    /// <param name="fine">Blends between levels and sharpens slanted surfaces, which a software rasteriser cannot afford.</param>
+    public GpuTexture WithMipmaps(bool fine)
+    {
+        Bind();
+        Gl.GenerateMipmap(GlEnum.Texture2D);
+        Set(GlEnum.MinFilter, fine ? GlEnum.LinearMipmapLinear : GlEnum.LinearMipmapNearest);
+        if (fine)
+            Set(GlEnum.MaxAnisotropy, Anisotropy);
+        return this;
+    }
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        Bind();
+        fixed (byte* first = pixels)
+            Gl.TexSubImage2D(GlEnum.Texture2D, 0, x, y, width, height, GlEnum.Rgba, GlEnum.UnsignedByte, first);
+    }
+
+    public void Bind(uint unit = 0)
+    {
+        Gl.ActiveTexture(GlEnum.Texture0 + unit);
+        Gl.BindTexture(GlEnum.Texture2D, Handle);
+    }
+
+    public void Dispose() => Gl.Free(Gl.DeleteTextures, Handle);
+
+    static void Wrap(uint mode)
+    {
+        Set(GlEnum.WrapS, mode);
+        Set(GlEnum.WrapT, mode);
+    }
+
+    static void Set(uint name, uint value) => Gl.TexParameteri(GlEnum.Texture2D, name, value);
+}

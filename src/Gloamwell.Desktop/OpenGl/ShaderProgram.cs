@@ -1,0 +1,97 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Gloamwell.Desktop.OpenGl;
+
+/// <summary>A linked pair of shaders, built from the embedded <c>.glsl</c> files.</summary>
+internal sealed unsafe partial class ShaderProgram
+{
+    const int LogCapacity = 4096;
+
+    readonly uint handle = Gl.CreateProgram();
+    readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
+
+    /// <param name="defines">What follows <c>#define</c> in each line put before both sources.</param>
+    public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
+    {
+        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        Attach(GlEnum.VertexShader, vertexFile, header);
+        Attach(GlEnum.FragmentShader, fragmentFile, header);
+        Gl.LinkProgram(handle);
+        Check(handle, GlEnum.LinkStatus, Gl.GetProgramiv, Gl.GetProgramInfoLog, fragmentFile);
+    }
+
+    /// <summary>Which view's uniforms the program holds, so that they are sent once for each view.</summary>
+    public int Stamp { get; set; }
+
+    public ShaderProgram Use()
+    {
+        Gl.UseProgram(handle);
+        return this;
+    }
+
+    public void Set(string name, Vector4 value) => Gl.Uniform4fv(Locate(name), 1, &value);
+
+    public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4fv(Locate(name), 1, 0, &value);
+
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            Gl.Uniform4fv(Locate(name), values.Length, first);
+    }
+
+    public void SetUnit(string sampler, int unit) => Gl.Uniform1i(Locate(sampler), unit);
+
+    // Names are literals, so they are told apart by reference and never hashed as text.
+    int Locate(string name)
+    {
+        if (locations.TryGetValue(name, out var location))
+            return location;
+        fixed (byte* text = Encoding.ASCII.GetBytes(name + '\0'))
+            return locations[name] = Gl.GetUniformLocation(handle, text);
+    }
+
+    void Attach(uint kind, string file, string header)
+    {
+        var shader = Gl.CreateShader(kind);
+        var source = Encoding.UTF8.GetBytes(header + Read(file));
+        var length = source.Length;
+        fixed (byte* text = source)
+        {
+            var first = text;
+            Gl.ShaderSource(shader, 1, &first, &length);
+        }
+        Gl.CompileShader(shader);
+        Check(shader, GlEnum.CompileStatus, Gl.GetShaderiv, Gl.GetShaderInfoLog, file);
+        Gl.AttachShader(handle, shader);
+        Gl.DeleteShader(shader);
+    }
+
+    static string Read(string file)
+    {
+        using var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{file}.glsl");
+        using var reader = new StreamReader(stream ?? throw new FileNotFoundException($"There is no shader {file}.glsl."));
+        return Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
+    }
+
+    static void Check(
+        uint name,
+        uint status,
+        delegate* unmanaged<uint, uint, int*, void> get,
+        delegate* unmanaged<uint, int, int*, byte*, void> getLog,
+        string file
+    )
+    {
+        int succeeded;
+        get(name, status, &succeeded);
+        if (succeeded != 0)
+            return;
+        var log = stackalloc byte[LogCapacity];
+        int length;
+        getLog(name, LogCapacity, &length, log);
+        throw new InvalidOperationException($"{file}.glsl: {Encoding.UTF8.GetString(log, length)}");
+    }
+
+    [GeneratedRegex("""#include "(.+)\.glsl"\s""")]
+    private static partial Regex Include();
+}

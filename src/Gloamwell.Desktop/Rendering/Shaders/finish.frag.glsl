@@ -1,0 +1,42 @@
+// The lens and the film: brings the 3D picture to its final size, with glow, colour, vignette and grain.
+#include "color.glsl"
+
+uniform sampler2D uTexture;
+uniform sampler2D uGlow;
+uniform vec4 uFilm;  // vignette, grain, saturation, the grain's seed
+uniform vec4 uLens;  // distortion, aberration, glow
+uniform vec4 uShake; // offset, zoom
+
+in vec2 vUv;
+out vec4 oColor;
+
+float grain(vec2 pixel)
+{
+    vec3 p = fract(pixel.xyx * 0.1031 + uFilm.w);
+    p += dot(p, p.yzx + 33.33);
+    return fract((p.x + p.y) * p.z) - 0.5;
+}
+
+void main()
+{
+    vec2 fromCentre = vUv - 0.5;
+    float outward = dot(fromCentre, fromCentre) * 2.0;
+    // Scaled so that the corners stay inside the picture, whichever way it bends.
+    fromCentre *= uShake.z * (1.0 + uLens.x * outward) / max(1.0 + uLens.x, 1.0);
+    vec2 uv = fromCentre + 0.5 + uShake.xy;
+
+    vec3 color = texture(uTexture, uv).rgb;
+#ifdef ABERRATION
+    vec2 fringe = fromCentre * (0.2 + outward) * uLens.y;
+    color.r = texture(uTexture, uv - fringe).r;
+    color.b = texture(uTexture, uv + fringe).b;
+#endif
+#ifdef GLOW
+    color += texture(uGlow, uv).rgb * uLens.z * (1.0 - color);
+#endif
+
+    color = mix(vec3(luma(color)), color, uFilm.z);
+    color *= 1.0 - uFilm.x * smoothstep(0.1, 1.1, outward);
+    color += grain(gl_FragCoord.xy) * (uFilm.y * (0.3 + min(luma(color) * 2.0, 0.7)) + 1.0 / 255.0);
+    oColor = vec4(color, 1.0);
+}

@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Gloamwell.Desktop.Windowing;
+
+/// <summary>Opens the one window that a process can have, and with it the OpenGL context.</summary>
+internal static unsafe class NativeWindow
+{
+    const string NoDisplay = "Gloamwell found no display: start it from a desktop session, or set DISPLAY to a running X server.";
+    const string NoOpenGl = "Gloamwell needs OpenGL 3.3: update your graphics driver (on Debian, install libgl1-mesa-dri).";
+
+    static Action<SurroundingsException>? giveUp;
+
+    /// <summary>More than 1 on a display whose pixels are finer than the units in which it places the cursor.</summary>
+    public static float PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1;
+
+    /// <summary>The size of the window's inside, in pixels; never empty.</summary>
+    public static Vector2 Size =>
+        Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * PixelsPerPoint, Vector2.One);
+
+    /// <param name="onFailure">
+    /// Told why there can be no window. Raylib goes on to crash once it has reported that, so this is called from inside its
+    /// report, and the thread never comes back.
+    /// </param>
+    public static void Open(int width, int height, ConfigFlags flags, Action<SurroundingsException> onFailure)
+    {
+        giveUp = onFailure;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLog);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, "Gloamwell");
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLog(int level, sbyte* format, sbyte* arguments)
+    {
+        var sentence = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => NoDisplay,
+            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => NoOpenGl,
+            _ => null,
+        };
+        if (sentence is null)
+            return;
+        giveUp?.Invoke(new SurroundingsException(sentence));
+        Thread.Sleep(Timeout.Infinite);
+    }
+}
