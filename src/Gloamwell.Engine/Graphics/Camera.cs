@@ -29,6 +29,27 @@ public sealed class Camera : Component
     /// <summary>0 is grey, 1 leaves colours as they are.</summary>
     public float Saturation { get; set; } = 1;
 
+    /// <summary>From 0 to 1: how dark the corners are.</summary>
+    public float Vignette { get; set; } = 0.55f;
+
+    /// <summary>From 0 to 1.</summary>
+    public float Grain { get; set; } = 0.3f;
+
+    /// <summary>
+    /// Asked in every picture for its world rotation, so that mouse look need not wait for a tick. Null leaves it to its object.
+    /// </summary>
+    public Func<Quaternion?>? Steering { get; set; }
+
+    /// <summary>Half of the width and height that it sees one metre away, in a picture of that shape.</summary>
+    public Vector2 Slope(float aspect)
+    {
+        float height = MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 170) / 2));
+        // A picture in the UI has a shape of its own, which it was framed for.
+        if (!Offscreen)
+            height *= Math.Max(1, 16f / 9 / aspect);
+        return new(height * aspect, height);
+    }
+
     /// <summary>The camera that fills the window.</summary>
     public static Camera? Of(Scene scene)
     {

@@ -32,9 +32,17 @@ public sealed class Light(LightKind kind = LightKind.Point) : Component
     /// <summary>Offers this spot or sun as the key light. The one that matters most to the view casts shadows.</summary>
     public bool CastsShadows { get; set; }
 
+    /// <summary>The radius, in metres, of the glow in the air around it. Give one to a lamp that can be seen.</summary>
+    public float Halo { get; set; }
+
+    /// <summary>A box in the world outside which it lights nothing: its room, so that it does not leak through the walls.</summary>
+    public Bounds? Within { get; set; }
+
     /// <summary>How much of its light reaches a point, walls aside.</summary>
     public float Reach(Vector3 point)
     {
+        if (Within?.Contains(point) == false)
+            return 0;
         if (Kind == LightKind.Sun)
             return Intensity;
         var offset = point - Node.WorldPosition;

@@ -1,10 +1,11 @@
-// Three rows for each light: position and 1 / range²; colour and the cone's offset; the cone's scaled axis.
-uniform vec4 uLights[LIGHTS * 3];
+// Five rows for each light: position and 1 / range; colour and the cone's offset; the cone's scaled axis; and the centre
+// and half size of the box that holds it in.
+uniform vec4 uLights[LIGHTS * 5];
 
 #ifdef SHADOW_TAPS
 uniform sampler2DShadow uShadowMap;
 uniform mat4 uShadowMatrix;
-uniform vec4 uShadow; // the blur's radius, the bias for each unit of w, 1 where the map's rim should fade
+uniform vec4 uShadow; // the blur's radius, the bias for each unit of w
 
 // How much of the first light arrives.
 float unshadowed(vec3 normal)
@@ -31,6 +32,8 @@ float unshadowed(vec3 normal)
 #endif
 
 #ifdef DETAIL
+const float GRAIN = 190.0; // waves to the metre
+
 vec3 wave(vec3 x)
 {
     vec3 ramp = abs(fract(x) * 2.0 - 1.0);
@@ -38,13 +41,28 @@ vec3 wave(vec3 x)
 }
 
 // Waves bent by other waves: as good as noise at this size, for a fraction of its price.
-vec3 roughness(vec3 p)
+vec3 roughness(vec3 p, float near)
 {
     const mat3 turn = mat3(0.0, 0.8, 0.6, -0.8, 0.36, -0.48, -0.6, -0.48, 0.64);
     vec3 coarse = wave(turn * p * 0.23);
     vec3 middle = wave(p.yzx * 0.47 + coarse * 0.9);
     vec3 fine = wave(p * turn + middle.zxy * 0.8 + coarse.yzx);
-    return fine + middle * 0.5;
+    return fine * (near * near) + middle * (0.6 * near);
+}
+#endif
+
+#ifdef RELIEF
+uniform sampler2D uSlopes;
+
+// The slope of the texture, laid along the directions in which its coordinates grow.
+vec3 tilt(vec3 normal)
+{
+    vec2 slope = texture(uSlopes, vUv).xy - 128.0 / 255.0;
+    vec3 acrossY = cross(dFdy(vPosition), normal);
+    vec3 acrossX = cross(normal, dFdx(vPosition));
+    vec3 u = acrossY * dFdx(vUv.x) + acrossX * dFdy(vUv.x);
+    vec3 v = acrossY * dFdx(vUv.y) + acrossX * dFdy(vUv.y);
+    return (u * slope.x + v * slope.y) * inversesqrt(max(dot(u, u), dot(v, v)) + 1e-36);
 }
 #endif
 
@@ -57,29 +75,31 @@ struct Surface
     vec3 specular;
 };
 
-void addLight(inout Surface s, vec4 place, vec4 color, vec4 cone, float open)
+void addLight(inout Surface s, vec4 place, vec4 color, vec4 cone, vec4 centre, vec4 extent, float open)
 {
     vec3 toLight = place.xyz - vPosition;
     float squared = dot(toLight, toLight) + 1e-6;
-    toLight *= inversesqrt(squared);
+    float inverse = inversesqrt(squared);
+    toLight *= inverse;
 
-    float reach = squared * place.w;
-    float window = max(1.0 - reach, 0.0);
+    vec3 inside = extent.xyz - abs(vPosition - centre.xyz);
+    float window = clamp(min(1.0 - squared * inverse * place.w, 16.0 * min(inside.x, min(inside.y, inside.z))), 0.0, 1.0);
     float beam = clamp(dot(toLight, cone.xyz) + color.w, 0.0, 1.0);
     float facing = dot(s.normal, toLight);
 
     // Half of the angle to the light, without normalising the half vector.
     float towards = facing + dot(s.normal, s.toEye);
     float aligned = min(towards * towards / (2.0 + 2.0 * dot(toLight, s.toEye) + 1e-4), 1.0);
-    float lobe = 1.0 + SHARPNESS * (1.0 - aligned);
+    float lobe = 1.0 + vSharpness * (1.0 - aligned);
 
-    vec3 arriving = color.rgb * (window * window * beam * beam * (3.0 - 2.0 * beam) / (1.0 + 8.0 * reach));
+    vec3 arriving = color.rgb * (window * window * beam * beam * (3.0 - 2.0 * beam));
     // Wax carries red light round the edge of the dark side, and a little way into a shadow.
     s.diffuse += arriving * max(facing + s.wrap, 0.0) * (open + s.wrap * open * (1.0 - open) * 2.0);
     s.specular += arriving * (open * clamp(facing * 2.0, 0.0, 1.0) / (lobe * lobe));
 }
 
-#define ADD_LIGHT(i, open) addLight(s, uLights[i * 3], uLights[i * 3 + 1], uLights[i * 3 + 2], open)
+#define ADD_LIGHT(i, open) addLight(s, uLights[i * 5], uLights[i * 5 + 1], uLights[i * 5 + 2], uLights[i * 5 + 3], uLights[i * 5 + 4], open)
+#define ADD_FOUR(i) ADD_LIGHT((i), 1.0); ADD_LIGHT((i + 1), 1.0); ADD_LIGHT((i + 2), 1.0); ADD_LIGHT((i + 3), 1.0)
 
 vec3 shade(vec3 albedo, vec3 toEye, float distance, out vec3 glint)
 {
@@ -87,9 +107,12 @@ vec3 shade(vec3 albedo, vec3 toEye, float distance, out vec3 glint)
     Surface s = Surface(normal, toEye, WAX * vec3(0.42, 0.2, 0.12), vec3(0.0), vec3(0.0));
 #ifdef DETAIL
     // Detail finer than a pixel would only sparkle.
-    vec3 rough = roughness(vRest * GRAIN) * (BUMP * clamp(1.5 - 2.5 * distance * uFog.w * GRAIN, 0.0, 1.0));
+    vec3 rough = roughness(vRest * GRAIN, clamp(1.3 - 2.2 * distance * uFog.w * GRAIN, 0.0, 1.0)) * BUMP;
     s.normal = normalize(normal + rough * 0.3);
     albedo *= 1.0 + rough.x * 0.2;
+#endif
+#ifdef RELIEF
+    s.normal = normalize(normal + tilt(normal) * (BUMP * 3.0));
 #endif
 
 #ifdef SHADOW_TAPS
@@ -98,17 +121,14 @@ vec3 shade(vec3 albedo, vec3 toEye, float distance, out vec3 glint)
     ADD_LIGHT(0, 1.0);
 #endif
     ADD_LIGHT(1, 1.0);
-#if LIGHTS > 2
     ADD_LIGHT(2, 1.0);
     ADD_LIGHT(3, 1.0);
-#endif
 #if LIGHTS > 4
-    ADD_LIGHT(4, 1.0);
-    ADD_LIGHT(5, 1.0);
+    ADD_FOUR(4);
 #endif
-#if LIGHTS > 6
-    ADD_LIGHT(6, 1.0);
-    ADD_LIGHT(7, 1.0);
+#if LIGHTS > 8
+    ADD_FOUR(8);
+    ADD_FOUR(12);
 #endif
 
     float up = s.normal.y;
@@ -121,6 +141,7 @@ vec3 shade(vec3 albedo, vec3 toEye, float distance, out vec3 glint)
     // Vertex colours hold the baked occlusion: a crease that is dark does not shine either.
     float exposed = min(0.15 + luma(vColor.rgb) * 5.0, 1.0);
     vec3 mirror = mix(vec3(exposed), albedo * 4.0, METAL);
-    glint = mirror * SHEEN * (s.specular * (0.06 + SHARPNESS * 0.006) * (1.0 + 2.0 * grazing) + diffuse * (grazing * 0.08));
+    float sheen = min(vSharpness * 0.01, 0.06) + WAX * 0.06;
+    glint = mirror * (s.specular * ((vSharpness - 1.4) * 0.011 * (1.0 + 2.0 * grazing)) + diffuse * (grazing * sheen));
     return albedo * diffuse * (1.0 - 0.55 * METAL);
 }

@@ -7,17 +7,13 @@ uniform vec4 uFog;       // colour, the width of a pixel one metre away
 uniform vec4 uFogRange;  // scale and offset from distance to fog
 uniform vec4 uAmbient[3]; // sky, horizon, ground
 
-uniform vec4 uMaterial[4];
-#define TINT      uMaterial[0]
-#define EMISSION  uMaterial[1].rgb
-#define FOGGED    uMaterial[1].a
-#define SHEEN     uMaterial[2].x
-#define SHARPNESS uMaterial[2].y
-#define WAX       uMaterial[2].z
-#define METAL     uMaterial[2].w
-#define BUMP      uMaterial[3].x
-#define GRAIN     uMaterial[3].y
-#define COVERS    uMaterial[3].z
+uniform vec4 uMaterial[2];
+#define WAX       uMaterial[0].x
+#define METAL     uMaterial[0].y
+#define BUMP      uMaterial[0].z
+#define EMISSION  uMaterial[0].w
+#define FOGGED    uMaterial[1].x
+#define COVERS    uMaterial[1].y
 
 uniform sampler2D uTexture;
 
@@ -26,6 +22,7 @@ in vec3 vNormal;
 in vec4 vColor;
 in vec2 vUv;
 in vec3 vRest;
+in float vSharpness;
 out vec4 oColor;
 
 #ifdef LIGHTS
@@ -34,19 +31,17 @@ out vec4 oColor;
 
 void main()
 {
-    vec4 albedo = vColor * TINT;
-    vec3 emission = EMISSION;
+    vec4 albedo = vColor;
 #ifdef TEXTURED
     vec4 texel = texture(uTexture, vUv);
-    texel.rgb = toLinear(texel.rgb);
-    albedo *= texel;
-    emission *= texel.rgb;
+    albedo *= vec4(toLinear(texel.rgb), texel.a);
 #endif
 #ifdef CUTOUT
     if (albedo.a < 0.5)
         discard;
 #endif
 
+    vec3 emission = albedo.rgb * EMISSION;
     vec3 toEye = uEye.xyz - vPosition;
     float distance = length(toEye);
     float fog = clamp(distance * uFogRange.x + uFogRange.y, 0.0, 1.0) * FOGGED;
@@ -55,7 +50,7 @@ void main()
     vec3 glint;
     vec3 light = shade(albedo.rgb, toEye / distance, distance, glint);
     light = (light + glint + emission) * uEye.w;
-    float glow = clamp((luma(light) - 1.2) * 0.15, 0.0, 0.5);
+    float glow = clamp((luma(light) - 1.0) * 0.2, 0.0, 0.4);
     light = filmic(light);
     // Glass is seen by its highlights.
     albedo.a = min(albedo.a * (1.0 + 8.0 * luma(glint)), 1.0);
@@ -63,7 +58,7 @@ void main()
     vec3 light = albedo.rgb + emission;
     float glow = 0.0;
 #endif
-    glow += min(max(emission.r, max(emission.g, emission.b)) * 0.4, 1.0);
+    glow += min(max(emission.r, max(emission.g, emission.b)) * 0.45, 1.0);
 
     // What adds its light to the picture fades to nothing in fog, not to the fog's colour.
     vec3 color = mix(toDisplay(min(light, 1.0)), uFog.rgb * COVERS, fog);

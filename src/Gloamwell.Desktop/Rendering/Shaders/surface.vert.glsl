@@ -1,27 +1,57 @@
-#include "placement.glsl"
 #include "color.glsl"
 
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec4 aNormal; // and the gloss, or -1 for the material's
+layout(location = 2) in vec2 aUv;
+layout(location = 3) in vec4 aColor;
+
+// Each instance has a transform, as three rows that are dotted with the position, and a linear colour.
+layout(location = 6) in vec4 aRow0;
+layout(location = 7) in vec4 aRow1;
+layout(location = 8) in vec4 aRow2;
+layout(location = 9) in vec4 aTint;
+
+#ifdef SKINNED
+layout(location = 4) in vec4 aBones;
+layout(location = 5) in vec4 aWeights;
+uniform vec4 uBones[SKINNED * 3];
+
+mat3x4 bone(float index)
+{
+    int row = int(index) * 3;
+    return mat3x4(uBones[row], uBones[row + 1], uBones[row + 2]);
+}
+#endif
+
 uniform mat4 uViewProjection;
-uniform vec4 uTiling; // scale, offset
+uniform vec4 uSurface; // tiling, gloss
 
 out vec3 vPosition;
 out vec3 vNormal;
 out vec4 vColor;
 out vec2 vUv;
 out vec3 vRest;
+out float vSharpness;
 
 void main()
 {
-    mat3x4 model = placement();
-    vPosition = vec4(aPosition, 1.0) * model;
+    vec3 position = aPosition;
+    vec3 normal = aNormal.xyz;
+#ifdef SKINNED
+    mat3x4 skin = bone(aBones.x) * aWeights.x + bone(aBones.y) * aWeights.y + bone(aBones.z) * aWeights.z + bone(aBones.w) * aWeights.w;
+    position = vec4(position, 1.0) * skin;
+    normal = vec4(normal, 0.0) * skin;
+#endif
+    vPosition = vec4(position, 1.0) * mat3x4(aRow0, aRow1, aRow2);
 
     // Cofactors keep normals true under uneven scale.
-    vec3 x = model[0].xyz, y = model[1].xyz, z = model[2].xyz;
-    vec3 normal = aNormal * mat3(cross(y, z), cross(z, x), cross(x, y)) * sign(dot(x, cross(y, z)));
+    vec3 x = aRow0.xyz, y = aRow1.xyz, z = aRow2.xyz;
+    normal = normal * mat3(cross(y, z), cross(z, x), cross(x, y)) * (dot(x, cross(y, z)) < 0.0 ? -1.0 : 1.0);
     vNormal = normal * inversesqrt(dot(normal, normal) + 1e-30);
 
-    vColor = vec4(toLinear(aColor.rgb), aColor.a);
-    vUv = aUv * uTiling.xy + uTiling.zw;
+    vColor = vec4(toLinear(aColor.rgb), aColor.a) * aTint;
+    vUv = aUv * uSurface.xy;
     vRest = aPosition;
+    vSharpness = exp2(0.5 + 8.5 * (aNormal.w < 0.0 ? uSurface.z : aNormal.w));
     gl_Position = uViewProjection * vec4(vPosition, 1.0);
 }

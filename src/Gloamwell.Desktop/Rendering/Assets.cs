@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Gloamwell.Desktop.OpenGl;
+
+namespace Gloamwell.Desktop.Rendering;
+
+/// <summary>Brings what recipes make onto the graphics card. What is not made yet is requested and noted, never waited for.</summary>
+internal sealed unsafe class Assets
+{
+    const int Lifetime = 3600;
+
+    readonly GpuCache<MeshRecipe, GpuMesh> meshes = new(Lifetime, mesh => mesh.Bytes);
+    readonly GpuCache<(TextureRecipe, bool Slopes), GpuTexture> textures = new(Lifetime, map => map.Width * map.Height * 16L / 3);
+    readonly HashSet<Recipe> missing = [];
+    readonly bool filtersFinely = !IsSoftware(Marshal.PtrToStringAnsi((nint)Gl.GetString(GlEnum.RendererName)) ?? "");
+    GameLoop game = null!;
+
+    /// <summary>The recipes that this picture has gone without.</summary>
+    public IReadOnlyCollection<Recipe> Missing => missing;
+
+    public void BeginPicture(GameLoop drawn)
+    {
+        game = drawn;
+        missing.Clear();
+    }
+
+    public void EndPicture()
+    {
+        meshes.EndPicture();
+        textures.EndPicture();
+    }
+
+    public GpuMesh? Mesh(MeshRecipe recipe) =>
+        meshes.Find(recipe) ?? (Made(recipe) is { } mesh ? meshes.Put(recipe, new(mesh)) : null);
+
+    public GpuTexture? Texture(TextureRecipe recipe) => Texture(recipe, slopes: false);
+
+    /// <summary>How steeply a texture's brightness rises across (in red) and down (in green), about a middle grey.</summary>
+    public GpuTexture? Slopes(TextureRecipe recipe) => Texture(recipe, slopes: true);
+
+    public T? Made<T>(Recipe<T> recipe)
+        where T : class, IMade<T>
+    {
+        try
+        {
+            var made = game.Recipes.TryGet(recipe);
+            if (made is null)
+                missing.Add(recipe);
+            return made;
+        }
+        catch (Exception fault)
+        {
+            game.Log.Warn($"'{recipe}' could not be made: {fault}");
+            return null;
+        }
+    }
+
+    GpuTexture? Texture(TextureRecipe recipe, bool slopes)
+    {
+        if (textures.Find((recipe, slopes)) is { } known)
+            return known;
+        if (Made(recipe) is not { } bitmap)
+            return null;
+        var texture = GpuTexture
+            .Rgba(bitmap.Width, bitmap.Height, slopes ? SlopesOf(bitmap) : bitmap.Pixels)
+            .WithMipmaps(filtersFinely);
+        return textures.Put((recipe, slopes), recipe.Repeats ? texture.Repeating() : texture);
+    }
+
+    static byte[] SlopesOf(Bitmap bitmap)
+    {
+        var (width, height, pixels) = bitmap;
+        var slopes = new byte[pixels.Length];
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+        {
+            int at = (y * width + x) * 4;
+            slopes[at] = Rise(Brightness(x == 0 ? width - 1 : x - 1, y), Brightness(x == width - 1 ? 0 : x + 1, y));
+            slopes[at + 1] = Rise(Brightness(x, y == 0 ? height - 1 : y - 1), Brightness(x, y == height - 1 ? 0 : y + 1));
+        }
+        return slopes;
+
+        int Brightness(int x, int y) => pixels[(y * width + x) * 4] + pixels[(y * width + x) * 4 + 1];
+
+        static byte Rise(int from, int to) => (byte)Math.Clamp(128 + to - from, 0, 255);
+    }
+
+    static bool IsSoftware(string renderer) => renderer.Contains("llvmpipe") || renderer.Contains("softpipe");
+}

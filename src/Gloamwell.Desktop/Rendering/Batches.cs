@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using Gloamwell.Desktop.OpenGl;
+
+namespace Gloamwell.Desktop.Rendering;
+
+/// <summary>Copies of one mesh that lie together and look alike, drawn in one call.</summary>
+internal sealed class Batch
+{
+    public Drawable Sample { get; set; }
+    public Bounds Bounds { get; set; }
+    public List<Instance> Instances { get; } = [];
+    public bool IsMirrored { get; set; }
+    public int FirstInstance { get; set; }
+    public float Distance { get; set; }
+    public int Arrival { get; set; }
+    public bool IsBlended => Sample.Opacity >= Opacity.SeeThrough;
+}
+
+/// <summary>Groups the meshes of one pass into draw calls, and makes those calls.</summary>
+internal sealed unsafe class Batches
+{
+    // Copies share their choice of lights, so only neighbours are grouped.
+    const float CellSize = 8;
+
+    readonly uint buffer = Gl.New(Gl.GenBuffers);
+    readonly List<Batch> pool = [];
+    readonly Dictionary<(GpuMesh, Material, float Glow, bool Mirrored, Vector3 Cell), Batch> groups = [];
+    readonly List<Instance> instances = [];
+    readonly Matrix4x4[] skin = new Matrix4x4[Skeleton.MostBones];
+    readonly Vector4[] boneRows = new Vector4[Skeleton.MostBones * 3];
+    int count;
+
+    public void Add(in Drawable drawable)
+    {
+        bool mirrored = drawable.World.GetDeterminant() < 0;
+        var batch =
+            drawable.Rig is not null || drawable.Opacity >= Opacity.SeeThrough
+                ? Start(drawable, mirrored)
+                : CollectionsMarshal.GetValueRefOrAddDefault(
+                    groups,
+                    (drawable.Mesh, drawable.Material, drawable.Glow, mirrored, Vector3.Round(drawable.Bounds.Center / CellSize)),
+                    out _
+                ) ??= Start(drawable, mirrored);
+        var rows = Matrix4x4.Transpose(drawable.World);
+        batch.Instances.Add(new(rows.X, rows.Y, rows.Z, drawable.Tint));
+        batch.Bounds = batch.Bounds.Including(drawable.Bounds);
+    }
+
+    /// <summary>
+    /// All that was added, ready to be drawn: solids from near to far, so that hidden pixels are not shaded, then what is
+    /// see-through from far to near.
+    /// </summary>
+    public ReadOnlySpan<Batch> Take(Vector3 eye)
+    {
+        var batches = CollectionsMarshal.AsSpan(pool)[..count];
+        instances.Clear();
+        foreach (var batch in batches)
+        {
+            batch.FirstInstance = instances.Count;
+            instances.AddRange(batch.Instances);
+            // Counting its size puts a room or a sky behind what stands in it.
+            batch.Distance =
+                Vector3.Distance(eye, batch.Bounds.Center) + batch.Bounds.Size.Length() * (batch.IsBlended ? 0.1f : 0.4f);
+        }
+        batches.Sort(
+            static (a, b) =>
+                (a.IsBlended, a.IsBlended ? -a.Distance : a.Distance, a.Arrival).CompareTo(
+                    (b.IsBlended, b.IsBlended ? -b.Distance : b.Distance, b.Arrival)
+                )
+        );
+        Gl.Fill<Instance>(GlEnum.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(instances), GlEnum.StreamDraw);
+        groups.Clear();
+        count = 0;
+        return batches;
+    }
+
+    /// <summary>Draws a batch with the program in use, and gives the number of its triangles.</summary>
+    public int Draw(Batch batch, ShaderProgram program, Blend blend)
+    {
+        var (mesh, material, rig) = (batch.Sample.Mesh, batch.Sample.Material, batch.Sample.Rig);
+        if (rig is not null)
+        {
+            rig.SkinMatrices(skin, blend);
+            for (int bone = 0; bone < rig.Skeleton.Count; bone++)
+            {
+                var rows = Matrix4x4.Transpose(skin[bone]);
+                (boneRows[bone * 3], boneRows[bone * 3 + 1], boneRows[bone * 3 + 2]) = (rows.X, rows.Y, rows.Z);
+            }
+            program.Set("uBones", boneRows.AsSpan(0, rig.Skeleton.Count * 3));
+        }
+        program.Set("uSurface", new Vector4(material.Tiling, material.Gloss, 0));
+        Gl.Switch(GlEnum.CullFace, !material.TwoSided);
+        Gl.FrontFace(batch.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
+        Gl.BindBuffer(GlEnum.ArrayBuffer, buffer);
+        mesh.Draw(batch.FirstInstance, batch.Instances.Count);
+        return mesh.Triangles * batch.Instances.Count;
+    }
+
+    Batch Start(in Drawable drawable, bool mirrored)
+    {
+        if (count == pool.Count)
+            pool.Add(new());
+        var batch = pool[count];
+        (batch.Sample, batch.Bounds, batch.IsMirrored, batch.Arrival) = (drawable, Bounds.Empty, mirrored, count++);
+        batch.Instances.Clear();
+        return batch;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Gloamwell.Desktop.Rendering;
+
+/// <summary>A mesh at its place in one picture.</summary>
+/// <param name="Tint">Linear, with the material's colour in it.</param>
+/// <param name="IsStatic">Whether its shadow is worth keeping from one picture to the next.</param>
+internal readonly record struct Drawable(
+    GpuMesh Mesh,
+    Material Material,
+    Matrix4x4 World,
+    Bounds Bounds,
+    Vector4 Tint,
+    float Glow,
+    Rig? Rig,
+    bool CastsShadow,
+    bool IsStatic
+)
+{
+    public Opacity Opacity => Tint.W < 1 && Material.Opacity < Opacity.SeeThrough ? Opacity.SeeThrough : Material.Opacity;
+
+    public static Vector4 TintOf(Material material, Color tint)
+    {
+        // The same fit of the sRGB curve as the shaders use.
+        var color = (material.Color * tint).Vector;
+        return (color * color * (new Vector4(0.8f) + 0.2f * color)) with { W = color.W };
+    }
+}

@@ -1,0 +1,91 @@
+using Gloamwell.Desktop.OpenGl;
+
+namespace Gloamwell.Desktop.Rendering;
+
+/// <summary>One copy of a mesh in a picture: the rows of its transform, and its linear colour.</summary>
+internal readonly record struct Instance(Vector4 Row0, Vector4 Row1, Vector4 Row2, Vector4 Tint);
+
+/// <summary>A mesh on the graphics card, with its coarser levels.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    const uint FirstInstanceAttribute = 6;
+    const uint InstanceAttributes = 4;
+
+    readonly uint array = Gl.New(Gl.GenVertexArrays);
+    readonly List<uint> buffers = [];
+    readonly GpuMesh? coarser;
+    readonly float coarserBeyond;
+
+    public GpuMesh(MeshData mesh)
+    {
+        Gl.BindVertexArray(array);
+        var vertices = new Vertex[mesh.Positions.Length];
+        for (int i = 0; i < vertices.Length; i++)
+            vertices[i] = new(
+                mesh.Positions[i],
+                new(mesh.Normals[i], mesh.Gloss.Length > 0 ? mesh.Gloss[i] : -1),
+                mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default,
+                mesh.Colors.Length > 0 ? mesh.Colors[i].Packed : uint.MaxValue
+            );
+        Upload(GlEnum.ElementBuffer, mesh.Indices);
+        Upload(GlEnum.ArrayBuffer, vertices);
+        Gl.Floats(0, 3, sizeof(Vertex), 0);
+        Gl.Floats(1, 4, sizeof(Vertex), 12);
+        Gl.Floats(2, 2, sizeof(Vertex), 28);
+        Gl.Bytes(3, normalized: true, sizeof(Vertex), 36);
+
+        IsSkinned = mesh.Weights.Length > 0;
+        if (IsSkinned)
+        {
+            Upload(GlEnum.ArrayBuffer, mesh.Weights);
+            Gl.Bytes(4, normalized: false, sizeof(BoneWeights), 0);
+            Gl.Floats(5, 4, sizeof(BoneWeights), 4);
+        }
+        for (uint row = 0; row < InstanceAttributes; row++)
+            Gl.VertexAttribDivisor(FirstInstanceAttribute + row, 1);
+
+        Triangles = mesh.Triangles;
+        (coarser, coarserBeyond) = (mesh.Coarser is null ? null : new(mesh.Coarser), mesh.CoarserBeyond);
+        Bytes += coarser?.Bytes ?? 0;
+    }
+
+    public uint Id => array;
+    public int Triangles { get; }
+    public bool IsSkinned { get; }
+    public long Bytes { get; private set; }
+
+    public GpuMesh SeenFrom(float distance) =>
+        coarser is not null && distance > coarserBeyond ? coarser.SeenFrom(distance) : this;
+
+    /// <summary>Draws a run of the instances in the bound array buffer.</summary>
+    public void Draw(int firstInstance, int instances)
+    {
+        Gl.BindVertexArray(array);
+        for (uint row = 0; row < InstanceAttributes; row++)
+            Gl.Floats(
+                FirstInstanceAttribute + row,
+                4,
+                sizeof(Instance),
+                firstInstance * sizeof(Instance) + (int)row * sizeof(Vector4)
+            );
+        Gl.DrawElementsInstanced(GlEnum.Triangles, Triangles * 3, GlEnum.UnsignedInt, 0, instances);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteVertexArrays, array);
+        foreach (uint buffer in buffers)
+            Gl.Free(Gl.DeleteBuffers, buffer);
+        coarser?.Dispose();
+    }
+
+    void Upload<T>(uint target, T[] items)
+        where T : unmanaged
+    {
+        buffers.Add(Gl.New(Gl.GenBuffers));
+        Gl.Fill<T>(target, buffers[^1], items, GlEnum.StaticDraw);
+        Bytes += items.Bytes();
+    }
+
+    readonly record struct Vertex(Vector3 Position, Vector4 NormalAndGloss, Vector2 Uv, uint Color);
+}

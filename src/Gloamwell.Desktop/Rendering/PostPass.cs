@@ -1,0 +1,80 @@
+using Gloamwell.Desktop.OpenGl;
+
+namespace Gloamwell.Desktop.Rendering;
+
+/// <summary>Develops a film: smooths its edges, spreads its glow, and prints it through the camera's lens.</summary>
+internal sealed unsafe class PostPass
+{
+    const float GrainFramesPerSecond = 24;
+    const float GlowStrength = 1.1f;
+    const float FullDistortion = 0.35f;
+    const float FullAberration = 0.02f;
+
+    readonly uint emptyArray = Gl.New(Gl.GenVertexArrays);
+    readonly Dictionary<(string File, string First, string Second), ShaderProgram> programs = [];
+
+    /// <param name="shake">How far the picture is moved, as a part of its size.</param>
+    public void Print(Film film, Camera camera, Vector2 shake, RenderTarget output)
+    {
+        Gl.Disable(GlEnum.DepthTest);
+        Gl.Disable(GlEnum.CullFace);
+        Mixing.Set(Opacity.Solid);
+        Gl.BindVertexArray(emptyArray);
+
+        film.Samples?.CopyTo(film.Picture, GlEnum.ColorBit);
+        if (film.Smoothed is { } smoothed)
+            Filter(Use("smooth.frag"), film.Picture, smoothed, reach: 1, gain: 1);
+        if (film.Quality.Glows)
+            SpreadGlow(film);
+
+        var program = Use("finish.frag", film.Quality.Glows ? "GLOW" : "", camera.Aberration > 0 ? "ABERRATION" : "");
+        float seed = (float)(Math.Floor(camera.Clock.UnscaledTime * GrainFramesPerSecond) * 0.618 % 1);
+        program.SetUnit("uGlow", 1);
+        program.Set("uFilm", new Vector4(camera.Vignette, camera.Grain * 0.1f, camera.Saturation, seed));
+        program.Set(
+            "uLens",
+            new Vector4(camera.Distortion * FullDistortion, camera.Aberration * FullAberration, GlowStrength, 0)
+        );
+        program.Set("uShake", new Vector4(shake, 1 - 2 * Math.Max(Math.Abs(shake.X), Math.Abs(shake.Y)), 0));
+        Draw(film.Smoothed ?? film.Picture, output);
+    }
+
+    /// <summary>Blurs down the chain, then adds each level into the one above, for a bright core with a long tail.</summary>
+    void SpreadGlow(Film film)
+    {
+        var levels = film.Glow;
+        Filter(Use("blur.frag", "GATHER"), film.Picture, levels[0], reach: 1, gain: 1);
+        var blur = Use("blur.frag");
+        for (int i = 1; i < levels.Length; i++)
+            Filter(blur, levels[i - 1], levels[i], reach: 1, gain: 1);
+        Mixing.Set(Opacity.Additive);
+        for (int i = levels.Length - 1; i > 0; i--)
+            Filter(blur, levels[i], levels[i - 1], reach: 0.7f, gain: 0.9f);
+        Mixing.Set(Opacity.Solid);
+        levels[0].Texture.Bind(1);
+    }
+
+    static void Filter(ShaderProgram program, RenderTarget from, RenderTarget to, float reach, float gain)
+    {
+        program.Set("uStep", new Vector4(reach / from.Width, reach / from.Height, gain, 0));
+        Draw(from, to);
+    }
+
+    static void Draw(RenderTarget from, RenderTarget to)
+    {
+        to.Bind();
+        from.Texture.Bind();
+        Gl.DrawArrays(GlEnum.Triangles, 0, 3);
+    }
+
+    ShaderProgram Use(string file, string first = "", string second = "")
+    {
+        if (!programs.TryGetValue((file, first, second), out var program))
+            programs[(file, first, second)] = program = new(
+                "screen.vert",
+                file,
+                new[] { first, second }.Where(define => define != "")
+            );
+        return program.Use();
+    }
+}

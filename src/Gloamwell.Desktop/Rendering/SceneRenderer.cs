@@ -1,0 +1,64 @@
+using Gloamwell.Desktop.OpenGl;
+
+namespace Gloamwell.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees.</summary>
+internal sealed unsafe class SceneRenderer
+{
+    readonly Viewpoint view = new();
+    readonly Lamps lamps = new();
+    readonly Batches batches = new();
+    readonly SurfacePrograms programs = new();
+    readonly PostPass post = new();
+    readonly Assets assets;
+    readonly Gatherer gatherer;
+    readonly SurfacePass surfaces;
+    readonly EffectsPass effects;
+
+    public SceneRenderer(Assets assets, QuadStream quads)
+    {
+        this.assets = assets;
+        gatherer = new(assets);
+        surfaces = new(batches, programs, assets, lamps);
+        effects = new(quads, assets, lamps);
+    }
+
+    /// <summary>How many triangles the cameras of this picture have had in view.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>From the world to the picture of the camera that was exposed last.</summary>
+    public Matrix4x4 ToClip => view.Frustum.Matrix;
+
+    public Film NewFilm(int width, int height, Quality quality) =>
+        new(width, height, quality, quality.ShadowSize > 0 ? new(quality.ShadowSize, batches, programs, assets) : null);
+
+    /// <summary>Draws the scene onto a film, which stays bound with its depth until it is printed.</summary>
+    public void Expose(Film film, Camera camera, Blend blend)
+    {
+        view.Aim(camera, blend, film.Picture.Width, film.Picture.Height);
+        var drawables = gatherer.Gather(view);
+        lamps.Gather(view, film.Shadows is not null);
+
+        Gl.Enable(GlEnum.DepthTest);
+        Mixing.Set(Opacity.Solid);
+        if (lamps.Key is { } key)
+            film.Shadows!.Draw(key, drawables, view);
+
+        (film.Samples ?? film.Picture).Bind();
+        var fog = view.Atmosphere.Fog;
+        Gl.ClearColor(fog.R, fog.G, fog.B, 0);
+        Gl.Clear(GlEnum.ColorBit | GlEnum.DepthBit);
+        Triangles += surfaces.Draw(drawables, view, film.Quality, film.Shadows);
+        effects.Draw(view);
+    }
+
+    /// <inheritdoc cref="PostPass.Print"/>
+    public void Print(Film film, Camera camera, RenderTarget output, Vector2 shake = default) =>
+        post.Print(film, camera, shake, output);
+
+    public void EndPicture()
+    {
+        Triangles = 0;
+        gatherer.EndPicture();
+    }
+}

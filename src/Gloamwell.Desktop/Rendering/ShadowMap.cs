@@ -1,0 +1,115 @@
+using Gloamwell.Desktop.OpenGl;
+
+namespace Gloamwell.Desktop.Rendering;
+
+/// <summary>
+/// What the key light sees. While it stands still, the depth of the static meshes is kept, and only what moves is drawn again.
+/// </summary>
+internal sealed unsafe class ShadowMap(int size, Batches batches, SurfacePrograms programs, Assets assets) : IDisposable
+{
+    // Nearer than this is the lamp's own bulb and fitting.
+    const float Near = 0.12f;
+    const float WidestHalfAngle = 1.25f;
+    const float SunRadius = 16;
+    const float SunDepth = 80;
+    const float BlurRadius = 1.7f / 1024;
+
+    readonly RenderTarget map = RenderTarget.Depth(size);
+    readonly RenderTarget kept = RenderTarget.Depth(size);
+    Frustum frustum;
+    float texel;
+    int lastSignature;
+    int keptSignature;
+
+    public void Draw(in Lamp key, ReadOnlySpan<Drawable> drawables, Viewpoint view)
+    {
+        Aim(key, view);
+        Gl.Enable(GlEnum.PolygonOffsetFill);
+        Gl.PolygonOffset(2.5f, 8);
+
+        int signature = SignatureOfStatics(drawables);
+        bool steady = signature == lastSignature;
+        if (signature != keptSignature)
+        {
+            (steady ? kept : map).Bind();
+            Gl.Clear(GlEnum.DepthBit);
+            DrawCasters(drawables, view, statics: true);
+            keptSignature = steady ? signature : keptSignature;
+        }
+        if (signature == keptSignature)
+            kept.CopyTo(map, GlEnum.DepthBit);
+        lastSignature = signature;
+
+        map.Bind();
+        DrawCasters(drawables, view, statics: false);
+        Gl.Disable(GlEnum.PolygonOffsetFill);
+    }
+
+    public void Bind(uint unit) => map.Texture.Bind(unit);
+
+    public void Describe(ShaderProgram program)
+    {
+        program.Set("uShadowMatrix", frustum.Matrix * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f)));
+        program.Set("uShadow", new Vector4(BlurRadius, texel * (1 + BlurRadius * size * 0.6f), 0, 0));
+    }
+
+    public void Dispose()
+    {
+        map.Dispose();
+        kept.Dispose();
+    }
+
+    void Aim(in Lamp key, Viewpoint view)
+    {
+        if (key.IsSun)
+        {
+            // The box follows the view in long strides of whole texels, so that shadows neither crawl nor need redrawing.
+            const float Stride = SunRadius / 8;
+            var ahead = view.Position + view.Rotation.Rotate(Vector3.UnitZ) * (SunRadius * 0.7f);
+            var snapped = Vector3.Round(Quaternion.Conjugate(key.Rotation).Rotate(ahead) / Stride) * Stride;
+            frustum = Frustum.Box(key.Rotation.Rotate(snapped), key.Rotation, new(SunRadius, SunRadius, SunDepth));
+            texel = 2 * SunRadius / size;
+            return;
+        }
+        // A little wider than the cone, since the shader lets shadows fade at the rim of the map.
+        float slope = MathF.Tan(Math.Min(key.HalfAngle, WidestHalfAngle)) * 1.08f;
+        frustum = Frustum.Perspective(key.Position, key.Rotation, new(slope), Near, Math.Max(key.Light.Range, 2 * Near));
+        texel = 2 * slope / size;
+    }
+
+    bool Casts(in Drawable drawable) =>
+        drawable is { CastsShadow: true, Opacity: < Opacity.SeeThrough, Material: { Unlit: false, Emission: < 1 } }
+        && frustum.Sees(drawable.Bounds);
+
+    int SignatureOfStatics(ReadOnlySpan<Drawable> drawables)
+    {
+        var hash = new HashCode();
+        hash.Add((frustum.Matrix, assets.Missing.Count));
+        foreach (ref readonly var drawable in drawables)
+            if (drawable.IsStatic && Casts(drawable))
+                hash.Add((drawable.Mesh, drawable.Bounds));
+        return hash.ToHashCode();
+    }
+
+    void DrawCasters(ReadOnlySpan<Drawable> drawables, Viewpoint view, bool statics)
+    {
+        foreach (ref readonly var drawable in drawables)
+            if (drawable.IsStatic == statics && Casts(drawable))
+                batches.Add(drawable);
+        foreach (var batch in batches.Take(frustum.Position))
+        {
+            var holes = batch.Sample.Material is { Opacity: Opacity.Cutout, Texture: { } recipe } ? assets.Texture(recipe) : null;
+            holes?.Bind();
+            var program = programs.Use(
+                new()
+                {
+                    DepthOnly = true,
+                    Skinned = batch.Sample.Rig is not null,
+                    Cutout = holes is not null,
+                }
+            );
+            program.Set("uViewProjection", frustum.Matrix);
+            batches.Draw(batch, program, view.Blend);
+        }
+    }
+}

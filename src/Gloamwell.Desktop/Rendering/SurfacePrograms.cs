@@ -1,0 +1,50 @@
+using Gloamwell.Desktop.OpenGl;
+
+namespace Gloamwell.Desktop.Rendering;
+
+/// <summary>The choices that are compiled into a surface's shaders.</summary>
+/// <param name="Lights">How many it has room for; 0 is unlit.</param>
+internal readonly record struct SurfaceVariant(
+    bool DepthOnly,
+    bool Skinned,
+    bool Textured,
+    bool Cutout,
+    bool Blended,
+    bool Bumped,
+    int Lights,
+    int ShadowTaps
+);
+
+/// <summary>Compiles each variant of the surface shaders when it is first needed.</summary>
+internal sealed class SurfacePrograms
+{
+    public const int SlopeUnit = 1;
+    public const int ShadowUnit = 2;
+
+    readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
+
+    public ShaderProgram Use(SurfaceVariant variant)
+    {
+        if (programs.TryGetValue(variant, out var program))
+            return program.Use();
+        programs[variant] = program = new("surface.vert", variant.DepthOnly ? "depth.frag" : "surface.frag", Defines(variant));
+        program.Use().SetUnit("uSlopes", SlopeUnit);
+        program.SetUnit("uShadowMap", ShadowUnit);
+        return program;
+    }
+
+    static IEnumerable<string> Defines(SurfaceVariant variant)
+    {
+        (bool Wanted, string Define)[] choices =
+        [
+            (variant.Skinned, $"SKINNED {Skeleton.MostBones}"),
+            (variant.Textured, "TEXTURED"),
+            (variant.Cutout, "CUTOUT"),
+            (variant.Blended, "BLENDED"),
+            (variant.Bumped, variant.Textured ? "RELIEF" : "DETAIL"),
+            (variant.Lights > 0, $"LIGHTS {variant.Lights}"),
+            (variant.ShadowTaps > 0, $"SHADOW_TAPS {variant.ShadowTaps}"),
+        ];
+        return choices.Where(choice => choice.Wanted).Select(choice => choice.Define);
+    }
+}
