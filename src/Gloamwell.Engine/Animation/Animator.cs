@@ -34,7 +34,8 @@ public sealed class Animator : Component, IAnimate, IUsesRecipes
 
     internal bool NeedsMixing { get; set; }
 
-    public AnimatorState this[string name] => states.GetValueOrDefault(name) ?? throw new ArgumentException($"{this} has no clip \"{name}\".");
+    public AnimatorState this[string name] =>
+        states.GetValueOrDefault(name) ?? throw new ArgumentException($"{this} has no clip \"{name}\".");
 
     /// <inheritdoc cref="AnimatorLayer.When"/>
     public AnimatorState When(string name, Clip clip) => layers[0].When(name, clip);
@@ -124,7 +125,10 @@ public sealed class Animator : Component, IAnimate, IUsesRecipes
 
     internal AnimatorState Register(AnimatorState state)
     {
-        states.Add(state.Name == IdleName && state.Layer != layers[0] ? $"{IdleName} {layers.IndexOf(state.Layer)}" : state.Name, state);
+        states.Add(
+            state.Name == IdleName && state.Layer != layers[0] ? $"{IdleName} {layers.IndexOf(state.Layer)}" : state.Name,
+            state
+        );
         return state;
     }
 

@@ -44,7 +44,11 @@ public sealed class AnimatorLayer
         raised.Add(state);
         if (state == Current && returning && state.Reverses)
             (returning, course) = (false, course + 1);
-        else if (!animator.IsRunning || waiting.Count > 0 || (enteredTick == animator.Clock.Tick && Current is { IsSet: true } && Current != state))
+        else if (
+            !animator.IsRunning
+            || waiting.Count > 0
+            || (enteredTick == animator.Clock.Tick && Current is { IsSet: true } && Current != state)
+        )
             waiting.Enqueue(state);
         else
             Enter(state);

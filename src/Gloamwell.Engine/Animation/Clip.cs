@@ -93,7 +93,8 @@ public sealed class Clip
     }
 
     /// <summary>The step that all others are made of.</summary>
-    public Clip Drive<T>(Property<T> property, float seconds, Curve<T> curve) => Step(seconds, start => TrackOf(property).Add(start, seconds, curve));
+    public Clip Drive<T>(Property<T> property, float seconds, Curve<T> curve) =>
+        Step(seconds, start => TrackOf(property).Add(start, seconds, curve));
 
     internal Track<T> TrackOf<T>(Property<T> property)
     {

@@ -19,10 +19,12 @@ public static class ClipSteps
         public Clip Switch(Component part, bool on) => clip.Set(Properties.Enabled(part), on);
 
         /// <summary>Cuts to a place.</summary>
-        public Clip StandAt(Vector3 point, float yaw, float pitch = 0) => clip.Set(clip.Position, point).Set(clip.Rotation, Angles.Euler(pitch, yaw));
+        public Clip StandAt(Vector3 point, float yaw, float pitch = 0) =>
+            clip.Set(clip.Position, point).Set(clip.Rotation, Angles.Euler(pitch, yaw));
 
         /// <summary>Cuts to a place, facing a point.</summary>
-        public Clip StandAt(Vector3 point, Vector3 facing) => clip.Set(clip.Position, point).Set(clip.Rotation, Angles.Looking(facing - point));
+        public Clip StandAt(Vector3 point, Vector3 facing) =>
+            clip.Set(clip.Position, point).Set(clip.Rotation, Angles.Looking(facing - point));
 
         /// <summary>Cuts to where a mark stands, facing as it does.</summary>
         public Clip StandAt(Node mark) => clip.MoveTo(mark, 0);
@@ -33,9 +35,18 @@ public static class ClipSteps
         public Clip MoveTo(Node mark, float seconds, Easing? ease = null)
         {
             var (subject, curve) = (clip.Subject, ease ?? Ease.Smooth);
-            return clip.Drive(clip.Position, seconds, (from, t) => Vector3.Lerp(from, subject.Parent!.ToLocal(mark.WorldPosition), curve(t)))
+            return clip.Drive(
+                    clip.Position,
+                    seconds,
+                    (from, t) => Vector3.Lerp(from, subject.Parent!.ToLocal(mark.WorldPosition), curve(t))
+                )
                 .Also()
-                .Drive(clip.Rotation, seconds, (from, t) => Quaternion.Slerp(from, Quaternion.Conjugate(subject.Parent!.WorldRotation) * mark.WorldRotation, curve(t)));
+                .Drive(
+                    clip.Rotation,
+                    seconds,
+                    (from, t) =>
+                        Quaternion.Slerp(from, Quaternion.Conjugate(subject.Parent!.WorldRotation) * mark.WorldRotation, curve(t))
+                );
         }
 
         public Clip MoveBy(Vector3 offset, float seconds, Easing? ease = null) =>
@@ -45,12 +56,43 @@ public static class ClipSteps
         public Clip MoveAlong(Vector3[] points, float seconds, Easing? ease = null) =>
             clip.Drive(clip.Position, seconds, (from, t) => Route.At(from, points, (ease ?? Ease.Smooth)(t)));
 
+        /// <summary>Moves along a curve through the points, upright and facing the way that it goes.</summary>
+        public Clip TravelAlong(Vector3[] points, float seconds)
+        {
+            const float TurnSeconds = 0.35f,
+                Ahead = 0.04f;
+            var start = Vector3.Zero;
+            return clip.Drive(clip.Position, seconds, (from, t) => Route.At(start = from, points, Ease.Glide(t)))
+                .Also()
+                .Drive(
+                    clip.Rotation,
+                    seconds,
+                    (from, t) =>
+                    {
+                        float along = Math.Min(Ease.Glide(t), 1 - Ahead);
+                        var way = (Route.At(start, points, along + Ahead) - Route.At(start, points, along)).Flat();
+                        return way == Vector3.Zero
+                            ? from
+                            : Quaternion.Slerp(
+                                from,
+                                Angles.Looking(way),
+                                Ease.SmoothRamp(0, Math.Min(TurnSeconds, seconds), t * seconds)
+                            );
+                    }
+                );
+        }
+
         /// <summary>Flies to a point in an arc of that height.</summary>
         public Clip Toss(Vector3 point, float height, float seconds) =>
-            clip.Drive(clip.Position, seconds, (from, t) => Vector3.Lerp(from, point, t) + Vector3.UnitY * (4 * height * t * (1 - t)));
+            clip.Drive(
+                clip.Position,
+                seconds,
+                (from, t) => Vector3.Lerp(from, point, t) + Vector3.UnitY * (4 * height * t * (1 - t))
+            );
 
         /// <summary>Turns the short way to these angles.</summary>
-        public Clip TurnTo(Vector3 euler, float seconds, Easing? ease = null) => clip.Tween(clip.Rotation, Angles.Euler(euler), seconds, ease);
+        public Clip TurnTo(Vector3 euler, float seconds, Easing? ease = null) =>
+            clip.Tween(clip.Rotation, Angles.Euler(euler), seconds, ease);
 
         public Clip TurnTo(float yaw, float seconds, Easing? ease = null) => clip.TurnTo(new Vector3(0, yaw, 0), seconds, ease);
 
@@ -67,22 +109,37 @@ public static class ClipSteps
             return clip.Aim(() => subject.Parent!.ToLocal(target.WorldPosition), seconds, ease);
         }
 
-        public Clip ScaleTo(Vector3 scale, float seconds, Easing? ease = null) => clip.Tween(Properties.Scale(clip.Subject), scale, seconds, ease);
+        public Clip ScaleTo(Vector3 scale, float seconds, Easing? ease = null) =>
+            clip.Tween(Properties.Scale(clip.Subject), scale, seconds, ease);
 
         /// <summary>Shakes about where it stands, by so many metres at first, and comes to rest there.</summary>
         public Clip Rattle(float metres, float seconds) =>
-            clip.Drive(clip.Position, seconds, (from, t) => from + Noise.Drift(t * seconds * 28) * (metres * (1 - t) * Ease.Ramp(0, 0.05f, t)));
+            clip.Drive(
+                clip.Position,
+                seconds,
+                (from, t) => from + Noise.Drift(t * seconds * 28) * (metres * (1 - t) * Ease.Ramp(0, 0.05f, t))
+            );
 
-        public Clip Dim(Light light, float intensity, float seconds) => clip.Tween(Properties.Intensity(light), intensity, seconds);
+        public Clip Dim(Light light, float intensity, float seconds) =>
+            clip.Tween(Properties.Intensity(light), intensity, seconds);
 
         /// <summary>Lets a light gutter, slowly enough not to strobe, and come back as it was.</summary>
         public Clip Flicker(Light light, float seconds) =>
-            clip.Drive(Properties.Intensity(light), seconds, (from, t) => t == 1 ? from : from * (0.15f + 0.85f * Ease.SmoothRamp(-0.3f, 0.3f, Noise.At(t * seconds * 5.5f, 3))));
+            clip.Drive(
+                Properties.Intensity(light),
+                seconds,
+                (from, t) =>
+                    t == 1 ? from : from * (0.15f + 0.85f * Ease.SmoothRamp(-0.3f, 0.3f, Noise.At(t * seconds * 5.5f, 3)))
+            );
 
         Clip Aim(Func<Vector3> target, float seconds, Easing? ease)
         {
             var (subject, curve) = (clip.Subject, ease ?? Ease.Smooth);
-            return clip.Drive(clip.Rotation, seconds, (from, t) => Quaternion.Slerp(from, Angles.Looking(target() - subject.Position), curve(t)));
+            return clip.Drive(
+                clip.Rotation,
+                seconds,
+                (from, t) => Quaternion.Slerp(from, Angles.Looking(target() - subject.Position), curve(t))
+            );
         }
     }
 }

@@ -4,7 +4,10 @@ namespace Gloamwell.Engine.Animation;
 sealed class Playback(Clip clip)
 {
     // Rotations come last, because a look depends on where the looker and the looked-at now stand.
-    readonly Track.Player[] players = [.. clip.Tracks.OrderBy(track => track is Track<Quaternion>).Select(track => track.CreatePlayer())];
+    readonly Track.Player[] players =
+    [
+        .. clip.Tracks.OrderBy(track => track is Track<Quaternion>).Select(track => track.CreatePlayer()),
+    ];
 
     /// <summary>The index of the first moment that lies ahead when playing forwards.</summary>
     int next;
@@ -43,7 +46,9 @@ sealed class Playback(Clip clip)
     public bool MoveTowards(float target, bool forwards, out Clip.Moment moment)
     {
         var moments = clip.Moments;
-        bool passes = forwards ? next < moments.Count && moments[next].Time <= target : next > 0 && moments[next - 1].Time >= target;
+        bool passes = forwards
+            ? next < moments.Count && moments[next].Time <= target
+            : next > 0 && moments[next - 1].Time >= target;
         moment = passes ? moments[forwards ? next++ : --next] : default;
         Time = passes ? moment.Time : target;
         HasEnded = !passes && forwards && Time >= clip.Length;

@@ -37,10 +37,17 @@ public sealed class Property<T>(object owner, string name, Func<T> get, Action<T
         _ => (from, to, amount) => amount < 0.5f ? from : to,
     };
 
-    public T Value { get => get(); set => set(value); }
+    public T Value
+    {
+        get => get();
+        set => set(value);
+    }
 
     /// <summary>A value between two, exact at both ends. Kinds that have no in-between change half way.</summary>
-    public static T Mix(T from, T to, float amount) => amount == 0 ? from : amount == 1 ? to : Mixer(from, to, amount);
+    public static T Mix(T from, T to, float amount) =>
+        amount == 0 ? from
+        : amount == 1 ? to
+        : Mixer(from, to, amount);
 
     internal override Memory Remember() => new TypedMemory(this);
 

@@ -21,7 +21,8 @@ public static class Route
         return points[^1];
 
         Vector3 Point(int index) => index < 0 ? start : points[Math.Min(index, points.Length - 1)];
-        Vector3 Heading(int index) => ((Point(index) - Point(index - 1)).Unit() + (Point(index + 1) - Point(index)).Unit()).Unit();
+        Vector3 Heading(int index) =>
+            ((Point(index) - Point(index - 1)).Unit() + (Point(index + 1) - Point(index)).Unit()).Unit();
     }
 
     static Vector3 Hermite(Vector3 from, Vector3 leaving, Vector3 to, Vector3 arriving, float t) =>

@@ -13,6 +13,9 @@ public static class Ease
 
     public static float Out(float t) => 1 - In(1 - t);
 
+    /// <summary>An even pace with a short start and stop, as in a walk.</summary>
+    public static float Glide(float t) => t > 0.5f ? 1 - Glide(1 - t) : (t < 0.1f ? t * t / 0.2f : t - 0.05f) / 0.9f;
+
     /// <summary>Falls as under gravity.</summary>
     public static float Drop(float t) => t * t;
 

@@ -52,6 +52,9 @@ public partial class Node
         }
     }
 
+    /// <summary>Whether it has jumped, or been shown, in this tick.</summary>
+    public bool WasCut => cutTick == scene?.Game.Clock.Tick;
+
     public ref readonly Matrix4x4 World
     {
         get

@@ -2,7 +2,9 @@ namespace Gloamwell.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : IDisposable
 {
-    static readonly Cue First = new("first"), Middle = new("middle"), Last = new("last");
+    static readonly Cue First = new("first"),
+        Middle = new("middle"),
+        Last = new("last");
 
     readonly TestGame game = new();
     readonly Node door;
@@ -13,7 +15,15 @@ public sealed class AnimatorTests : IDisposable
     {
         door = game.Scene.Add("door");
         animator = game.Scene.Add(new Animator());
-        animator.When("slide", Clip.Of(door).Cue(First).MoveTo(new Vector3(1, 0, 0), 1, Ease.Linear).Cue(Middle).MoveBy(new(1, 0, 0), 1, Ease.Linear).Cue(Last));
+        animator.When(
+            "slide",
+            Clip.Of(door)
+                .Cue(First)
+                .MoveTo(new Vector3(1, 0, 0), 1, Ease.Linear)
+                .Cue(Middle)
+                .MoveBy(new(1, 0, 0), 1, Ease.Linear)
+                .Cue(Last)
+        );
         animator.When("lift", Clip.Of(door).MoveBy(new(0, 1, 0), 1, Ease.Linear)).Back();
         foreach (var cue in new[] { First, Middle, Last })
             animator.On(cue, () => log.Add(cue.Name));

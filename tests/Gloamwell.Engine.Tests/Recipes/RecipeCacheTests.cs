@@ -8,11 +8,16 @@ public sealed class RecipeCacheTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     TextureRecipe Texture(string key) =>
-        new(key, 1, 1, () =>
-        {
-            Interlocked.Increment(ref made);
-            return new(1, 1, [1, 2, 3, 4]);
-        });
+        new(
+            key,
+            1,
+            1,
+            () =>
+            {
+                Interlocked.Increment(ref made);
+                return new(1, 1, [1, 2, 3, 4]);
+            }
+        );
 
     [Fact]
     public void ResultsSurviveOnDiskAndADamagedOrUnwritableShelfIsDoneWithout()

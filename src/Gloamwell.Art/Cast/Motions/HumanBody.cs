@@ -3,8 +3,15 @@ namespace Gloamwell.Art.Cast.Motions;
 /// <summary>What a body is asked to do beyond its stance. Points are in the rig's space.</summary>
 struct Intent
 {
-    public Vector3 Gaze, Pin, LeftReach, RightReach;
-    public float Gazing, Pinned, LeftReaching, RightReaching, Blink;
+    public Vector3 Gaze,
+        Pin,
+        LeftReach,
+        RightReach;
+    public float Gazing,
+        Pinned,
+        LeftReaching,
+        RightReaching,
+        Blink;
     public Vector2 Glance;
     public bool Grips;
 }
@@ -13,11 +20,17 @@ struct Intent
 readonly struct HumanBody(Skeleton skeleton, Pose pose)
 {
     const float OrdinaryLeg = 0.85f;
-    const float JawDegrees = 34, ShutLidDegrees = 62, StaringLidDegrees = 22;
-    const int RightArmOffset = Bone.RightShoulder - Bone.LeftShoulder, RightLegOffset = Bone.RightThigh - Bone.LeftThigh;
+    const float JawDegrees = 34,
+        ShutLidDegrees = 62,
+        StaringLidDegrees = 22;
+    const int RightArmOffset = Bone.RightShoulder - Bone.LeftShoulder,
+        RightLegOffset = Bone.RightThigh - Bone.LeftThigh;
 
-    /// <summary>How much larger than ordinary its legs are.</summary>
-    public float Size => Vector3.Distance(Rest(Bone.LeftThigh), Rest(Bone.LeftFoot)) / OrdinaryLeg;
+    float Size => SizeOf(skeleton);
+
+    /// <summary>How much longer than ordinary its legs are.</summary>
+    public static float SizeOf(Skeleton skeleton) =>
+        Vector3.Distance(skeleton[(int)Bone.LeftThigh].Rest, skeleton[(int)Bone.LeftFoot].Rest) / OrdinaryLeg;
 
     public void Take(in Stance stance, in Intent intent)
     {
@@ -35,7 +48,14 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
         carried.Y = Math.Max(0, carried.Y);
 
         PlaceArm(chest, -1, stance.LeftArm, stance.Shrug, intent.LeftReach, intent.LeftReaching);
-        PlaceArm(chest, 1, intent.Grips ? stance.RightArm with { Curl = 0.9f, Spread = 0 } : stance.RightArm, stance.Shrug, intent.RightReach, intent.RightReaching);
+        PlaceArm(
+            chest,
+            1,
+            intent.Grips ? stance.RightArm with { Curl = 0.9f, Spread = 0 } : stance.RightArm,
+            stance.Shrug,
+            intent.RightReach,
+            intent.RightReaching
+        );
         PlaceLeg(hips, -1, stance.LeftLeg, carried);
         PlaceLeg(hips, 1, stance.RightLeg, carried);
     }
@@ -49,7 +69,9 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
         if (gazing > 0)
         {
             // The motion already holds the head level against the body's lean; the gaze adds only what is still missing.
-            var toTarget = (intent.Pinned > 0 ? intent.Gaze - intent.Pin : intent.Gaze - chest.Carry(eyes - Rest(Bone.Chest))).Unit();
+            var toTarget = (
+                intent.Pinned > 0 ? intent.Gaze - intent.Pin : intent.Gaze - chest.Carry(eyes - Rest(Bone.Chest))
+            ).Unit();
             var aim = Aim(toTarget, Angles.Yaw(stance.Pelvis.Y), new(55, 85));
             angles += new Vector3(aim.X, aim.Y, 0) * gazing * (0.8f + 0.2f * intent.Pinned);
         }
@@ -58,9 +80,16 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
 
         var glance = intent.Glance;
         if (gazing > 0)
-            glance = Vector2.Lerp(glance, Aim(intent.Gaze - Vector3.Lerp(face, intent.Pin, intent.Pinned), head.Rotation, new(24, 32)), gazing);
+            glance = Vector2.Lerp(
+                glance,
+                Aim(intent.Gaze - Vector3.Lerp(face, intent.Pin, intent.Pinned), head.Rotation, new(24, 32)),
+                gazing
+            );
         float lids = stance.Lids < -0.3f ? stance.Lids : float.Lerp(stance.Lids, 1, intent.Blink);
-        var lid = Angles.Euler(lids * (lids > 0 ? ShutLidDegrees : StaringLidDegrees) + glance.X * 0.4f * (1 - Math.Abs(lids)), 0);
+        var lid = Angles.Euler(
+            lids * (lids > 0 ? ShutLidDegrees : StaringLidDegrees) + glance.X * 0.4f * (1 - Math.Abs(lids)),
+            0
+        );
         Turn(Bone.LeftEye, Turn(Bone.RightEye, Angles.Euler(glance.X, glance.Y)));
         Turn(Bone.LeftLid, Turn(Bone.RightLid, lid));
         Turn(Bone.Jaw, Angles.Euler(stance.Jaw * JawDegrees, 0));
@@ -82,7 +111,11 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
         var (upper, hand) = (Bone.LeftArm + side, Bone.LeftHand + side);
         var along = (Rest(hand) - Rest(upper + 1)).Unit();
 
-        var collar = Follow(chest, Bone.LeftShoulder + side, Angles.Euler(0, -sign * 10 * arm.Hand.Z, sign * (shrug + 14 * Math.Max(0, arm.Hand.Y))));
+        var collar = Follow(
+            chest,
+            Bone.LeftShoulder + side,
+            Angles.Euler(0, -sign * 10 * arm.Hand.Z, sign * (shrug + 14 * Math.Max(0, arm.Hand.Y)))
+        );
         var shoulder = collar.Carry(Rest(upper) - Rest(collar.Bone));
         var target = shoulder + chest.Rotation.Rotate(arm.Hand * mirror) * Vector3.Distance(Rest(upper), Rest(hand));
         target = Vector3.Lerp(Vector3.Lerp(target, arm.Rest * mirror, arm.Resting), reach, reaching);
@@ -95,7 +128,8 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
         if (arm.Resting > 0)
         {
             var fingers = Vector3.Lerp(forearm.Rotate(along).Flat().Unit(), Vector3.UnitZ, 0.5f).Unit();
-            var flat = Basis(fingers, Vector3.Cross(fingers, Vector3.UnitY) * sign) * Quaternion.Conjugate(Basis(along, Vector3.UnitZ));
+            var flat =
+                Basis(fingers, Vector3.Cross(fingers, Vector3.UnitY) * sign) * Quaternion.Conjugate(Basis(along, Vector3.UnitZ));
             wrist = Quaternion.Slerp(wrist, Quaternion.Conjugate(forearm * halfTwist) * flat, arm.Resting);
         }
         Turn(hand, wrist);
@@ -109,9 +143,14 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
         var palm = Vector3.Cross(along, Vector3.UnitZ);
         for (int finger = 0; finger < 4; finger++)
         {
-            float curl = finger == 0 ? arm.Curl * (1 - arm.Point) : arm.Curl + 0.04f * finger * (1 - arm.Curl) * (1 - arm.Resting);
+            float curl =
+                finger == 0 ? arm.Curl * (1 - arm.Point) : arm.Curl + 0.04f * finger * (1 - arm.Curl) * (1 - arm.Resting);
             var knuckle = Bone.LeftIndex + side + 2 * finger;
-            Turn(knuckle, Angles.Around(palm, (1.5f - finger) * 9 * arm.Spread) * Angles.Around(Vector3.UnitZ, -sign * curl * (80 - 35 * arm.Spread)));
+            Turn(
+                knuckle,
+                Angles.Around(palm, (1.5f - finger) * 9 * arm.Spread)
+                    * Angles.Around(Vector3.UnitZ, -sign * curl * (80 - 35 * arm.Spread))
+            );
             Turn(knuckle + 1, Angles.Around(Vector3.UnitZ, -sign * curl * (100 + 30 * arm.Spread)));
         }
     }
@@ -137,7 +176,8 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
         float along = (a * a - b * b + distance * distance) / (2 * distance);
         var joint = direction * along + Vector3.Cross(hinge, direction) * MathF.Sqrt(Math.Max(0, a * a - along * along));
         var upperTurn = Basis(joint, hinge) * Quaternion.Conjugate(Basis(first, Vector3.Cross(first, restPole)));
-        var lowerTurn = Basis(direction * distance - joint, hinge) * Quaternion.Conjugate(Basis(second, Vector3.Cross(second, restPole)));
+        var lowerTurn =
+            Basis(direction * distance - joint, hinge) * Quaternion.Conjugate(Basis(second, Vector3.Cross(second, restPole)));
         Turn(upper, Quaternion.Conjugate(parent.Rotation) * upperTurn);
         Turn(upper + 1, Quaternion.Conjugate(upperTurn) * lowerTurn);
         return lowerTurn;
@@ -149,10 +189,13 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
         var z = forward.Unit();
         var y = Vector3.Cross(z, right).Unit();
         var x = Vector3.Cross(y, z);
-        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
+        return Quaternion.Normalize(
+            Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1))
+        );
     }
 
-    Placed Follow(Placed parent, Bone bone, Quaternion turn) => new(bone, parent.Carry(Rest(bone) - Rest(parent.Bone)), parent.Rotation * Turn(bone, turn));
+    Placed Follow(Placed parent, Bone bone, Quaternion turn) =>
+        new(bone, parent.Carry(Rest(bone) - Rest(parent.Bone)), parent.Rotation * Turn(bone, turn));
 
     Quaternion Turn(Bone bone, Quaternion turn) => pose.Rotations[(int)bone] = turn;
 

@@ -27,7 +27,8 @@ public sealed partial class Motion(string name, Gesture gesture)
         new($"{Name}, frozen", (ref s, in _) => gesture(ref s, new(time, 0, Stride.Steady(Pace, time)))) { Fade = Fade };
 
     /// <summary>This, played faster or slower.</summary>
-    public Motion Timed(float speed) => new(Name, (ref s, in b) => gesture(ref s, b with { Time = b.Time * speed })) { Fade = Fade / speed, Pace = Pace };
+    public Motion Timed(float speed) =>
+        new(Name, (ref s, in b) => gesture(ref s, b with { Time = b.Time * speed })) { Fade = Fade / speed, Pace = Pace };
 
     public override string ToString() => Name;
 }

@@ -66,7 +66,9 @@ public struct Stance
     /// <summary>True metres above the floor, since a chair is as high for a child as for a giant.</summary>
     public float SeatHeight;
 
-    public Vector3 Pelvis, Spine, Head;
+    public Vector3 Pelvis,
+        Spine,
+        Head;
 
     /// <summary>Degrees by which both shoulders are raised.</summary>
     public float Shrug;
@@ -83,25 +85,48 @@ public struct Stance
     /// <summary>Metres by which a face that is held before the camera is thrown about.</summary>
     public Vector3 Jolt;
 
-    public Arm LeftArm, RightArm;
-    public Leg LeftLeg, RightLeg;
+    public Arm LeftArm,
+        RightArm;
+    public Leg LeftLeg,
+        RightLeg;
 
     public static Stance Standing
     {
         get
         {
-            var arm = new Arm { Hand = new(0.17f, -0.95f, 0.08f), Elbow = new(0.35f, -0.4f, -1), Twist = 15, Curl = 0.3f };
+            var arm = new Arm
+            {
+                Hand = new(0.17f, -0.95f, 0.08f),
+                Elbow = new(0.35f, -0.4f, -1),
+                Twist = 15,
+                Curl = 0.3f,
+            };
             var leg = new Leg { Foot = new(0.01f, 0, 0), Knee = new(0.12f, 0.1f, 1) };
-            return new() { Awake = 1, SeatHeight = 0.56f, LeftArm = arm, RightArm = arm, LeftLeg = leg, RightLeg = leg };
+            return new()
+            {
+                Awake = 1,
+                SeatHeight = 0.56f,
+                LeftArm = arm,
+                RightArm = arm,
+                LeftLeg = leg,
+                RightLeg = leg,
+            };
         }
     }
 
     /// <summary>Moves every part of this stance some of the way to another.</summary>
     public void Blend(Stance other, float amount)
     {
+        other.Add(this, -1);
+        Add(other, amount);
+    }
+
+    /// <summary>Adds a multiple of another stance, number by number.</summary>
+    internal void Add(Stance other, float amount)
+    {
         var mine = MemoryMarshal.Cast<Stance, float>(MemoryMarshal.CreateSpan(ref this, 1));
         var theirs = MemoryMarshal.Cast<Stance, float>(new Span<Stance>(ref other));
         for (int i = 0; i < mine.Length; i++)
-            mine[i] += (theirs[i] - mine[i]) * amount;
+            mine[i] += theirs[i] * amount;
     }
 }

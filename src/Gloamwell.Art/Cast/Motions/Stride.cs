@@ -45,11 +45,17 @@ public readonly record struct Stride(float Phase, float Pace, Vector3 Heading)
     /// <summary>The stride after covering some ground.</summary>
     public Stride After(Vector3 travel, float seconds)
     {
-        float distance = travel.Length(), settle = Math.Min(1, seconds * 10);
+        float distance = travel.Length(),
+            settle = Math.Min(1, seconds * 10);
         var heading = distance > 1e-4f ? Vector3.Lerp(Heading, travel / distance, settle) : Heading;
         return new(Phase + distance / Length, float.Lerp(Pace, distance / seconds, settle), heading);
     }
 
     /// <summary>The stride of one who has kept a pace for some time.</summary>
-    public static Stride Steady(float pace, float seconds) => Still with { Pace = pace, Phase = pace * seconds / (Still with { Pace = pace }).Length };
+    public static Stride Steady(float pace, float seconds) =>
+        Still with
+        {
+            Pace = pace,
+            Phase = pace * seconds / (Still with { Pace = pace }).Length,
+        };
 }
