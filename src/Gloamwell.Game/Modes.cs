@@ -1,0 +1,26 @@
+namespace Gloamwell.Game;
+
+/// <summary>The one list of all that can be played: one line for each mode, under its family.</summary>
+public static class Modes
+{
+    // csharpier-ignore
+    public static IReadOnlyList<Mode> All { get; } =
+    [
+        // The hub
+        Hub.TitleScene.Mode,
+
+        // The collection
+
+        // Personality tests
+
+        // Night shifts
+
+        // Choice episodes
+
+        // Pursuits
+
+        // Casual modes
+
+        // Multiplayer
+    ];
+}
