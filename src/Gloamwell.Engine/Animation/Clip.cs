@@ -56,6 +56,9 @@ public sealed class Clip
 
     public Clip Wait(float seconds) => Step(seconds, _ => { });
 
+    /// <summary>When it first raises a cue, if it does.</summary>
+    public float? TimeOf(Cue cue) => moments.FindIndex(moment => moment.Cue == cue) is var at and >= 0 ? moments[at].Time : null;
+
     public Clip Loop()
     {
         Loops = true;

@@ -8,11 +8,13 @@ public static class CollectionKeys
     public static IReadOnlyList<SavedKey> NightJanitor { get; } =
     [One("야간경비엔딩"), .. Numbered("야간경비갑툭튀", 3), .. Numbered("야간경비히든갑툭튀", 5)];
 
-    public static IReadOnlyList<SavedKey> NightComputer { get; } = [.. Numbered("몰컴엔딩", 4), One("몰컴히든엔딩", field: "몰컴엔딩5")];
+    public static IReadOnlyList<SavedKey> NightComputer { get; } =
+    [.. Numbered("몰컴엔딩", 4), One("몰컴히든엔딩", field: "몰컴엔딩5")];
 
     public static IReadOnlyList<SavedKey> GhostHouse { get; } = [One("귀신의집엔딩"), .. Numbered("귀신의집갑툭튀", 5)];
 
-    public static IReadOnlyList<SavedKey> NightSchool { get; } = [.. Numbered("야자시간엔딩", 2), .. Numbered("야자시간갑툭튀", 8)];
+    public static IReadOnlyList<SavedKey> NightSchool { get; } =
+    [.. Numbered("야자시간엔딩", 2), .. Numbered("야자시간갑툭튀", 8)];
 
     public static IReadOnlyList<SavedKey> CandyFactory { get; } = [One("사탕공장엔딩"), .. Numbered("사탕공장갑툭튀", 6)];
 
@@ -41,20 +43,29 @@ public static class CollectionKeys
 
     public static IReadOnlyList<SavedKey> NarcissistTest { get; } = [.. Results("나르시스트", "전도사", "봉사자")];
 
-    public static IReadOnlyList<SavedKey> CounselingTest { get; } = [.. Numbered("상담엔딩", 5).Select(Real), Real(One("상담히든엔딩"))];
+    public static IReadOnlyList<SavedKey> CounselingTest { get; } =
+    [.. Numbered("상담엔딩", 5).Select(Real), Real(One("상담히든엔딩"))];
 
-    public static IReadOnlyList<SavedKey> ConsultingRoom { get; } = [.. Numbered("상담실탈출엔딩", 6), .. Numbered("상담실탈출갑툭튀", 9)];
+    public static IReadOnlyList<SavedKey> ConsultingRoom { get; } =
+    [.. Numbered("상담실탈출엔딩", 6), .. Numbered("상담실탈출갑툭튀", 9)];
 
     public static IReadOnlyList<SavedKey> Warehouse { get; } =
     [.. Numbered("갑툭튀", 18, field: "창고탈출갑툭튀"), .. Numbered("탈출엔딩", 5, field: "창고탈출엔딩")];
 
-    public static IReadOnlyList<SavedKey> SchoolEscape { get; } = [.. Numbered("새벽학교엔딩", 9), .. Numbered("새벽학교갑툭튀", 17)];
+    public static IReadOnlyList<SavedKey> SchoolEscape { get; } =
+    [.. Numbered("새벽학교엔딩", 9), .. Numbered("새벽학교갑툭튀", 17)];
 
     public static IReadOnlyList<SavedKey> Basement { get; } =
     [.. Numbered("지하실탈출엔딩", 3, field: "지하실엔딩"), .. Numbered("지하실탈출갑툭튀", 12, field: "지하실갑툭튀")];
 
     public static IReadOnlyList<SavedKey> Contract { get; } =
-    [One("청부의뢰해피엔딩"), One("청부의뢰노멀엔딩"), One("청부의뢰배드엔딩"), One("청부의뢰트루엔딩"), .. Numbered("청부의뢰갑툭튀", 15)];
+    [
+        One("청부의뢰해피엔딩"),
+        One("청부의뢰노멀엔딩"),
+        One("청부의뢰배드엔딩"),
+        One("청부의뢰트루엔딩"),
+        .. Numbered("청부의뢰갑툭튀", 15),
+    ];
 
     // csharpier-ignore
     public static IReadOnlyList<SavedKey> All { get; } =

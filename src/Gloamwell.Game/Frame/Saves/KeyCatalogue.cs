@@ -47,8 +47,7 @@ public static class KeyCatalogue
 
     public static IReadOnlyList<SavedKey> MadeSkins { get; } = [.. MadeSkin(1), .. MadeSkin(2)];
 
-    public static IReadOnlyList<SavedKey> Pets { get; } =
-    [.. Pet("Crossbreed"), .. Pet("Rabbit"), Lowered(SettingKeys.PetFood)];
+    public static IReadOnlyList<SavedKey> Pets { get; } = [.. Pet("Crossbreed"), .. Pet("Rabbit"), Lowered(SettingKeys.PetFood)];
 
     /// <summary>Everything but the house-defence run.</summary>
     public static IReadOnlyList<SavedKey> Progress { get; } =
@@ -77,7 +76,10 @@ public static class KeyCatalogue
 
     static IEnumerable<SavedKey> MadeSkin(int slot) =>
         [
-            Same($"psychopath_skin{slot}_name") with { Type = KeyType.Text },
+            Same($"psychopath_skin{slot}_name") with
+            {
+                Type = KeyType.Text,
+            },
             Same($"psychopath_skin{slot}_made"),
             Same($"psychopath_skin{slot}_color"),
             Same($"psychopath_skin{slot}_face"),

@@ -28,5 +28,6 @@ public sealed record Diorama(string Key, Func<Scene, Replay> Stage)
     }
 
     /// <summary>Its picture, with the characters in what they wear now.</summary>
-    public Still StillFor(GameLoop game) => new($"{Key} {Wardrobe.Describe(game.Settings)}", scene => Stage(scene).PoseForPicture());
+    public Still StillFor(GameLoop game) =>
+        new($"{Key} {Wardrobe.Describe(game.Settings)}", scene => Stage(scene).PoseForPicture());
 }

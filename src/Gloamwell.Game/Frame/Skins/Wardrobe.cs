@@ -18,7 +18,10 @@ public static class Wardrobe
     /// <summary>With no skin equipped, the outfit keeps the one that it has. Player-made parts go over either.</summary>
     internal static Outfit WithWornSkin(Outfit outfit, KeyValueStore settings, Character character)
     {
-        var equipped = Catalogue.SkinsOf(character).Where(item => item.EquippedKey is { } key && settings.GetInt(key) == 1).ToList();
+        var equipped = Catalogue
+            .SkinsOf(character)
+            .Where(item => item.EquippedKey is { } key && settings.GetInt(key) == 1)
+            .ToList();
         if (equipped.Find(item => item.Price.Kind != ItemKind.PlayerMade) is { } skin)
             outfit = outfit.WithSkin(skin.Skin);
         if (equipped.Find(item => item.Price.Kind == ItemKind.PlayerMade) is not { } made)
@@ -30,6 +33,9 @@ public static class Wardrobe
     internal static Outfit WithWornHat(Outfit outfit, KeyValueStore settings, Character character) =>
         Catalogue.HatWearers.Contains(character)
         && Catalogue.Hats.FirstOrDefault(item => settings.GetInt(item.EquippedKey(character)) == 1) is { } worn
-            ? outfit with { Hat = worn.Hat }
+            ? outfit with
+            {
+                Hat = worn.Hat,
+            }
             : outfit;
 }
