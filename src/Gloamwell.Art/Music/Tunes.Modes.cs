@@ -18,13 +18,13 @@ public static partial class Tunes
 
     /// <summary>Waiting: a pulse, a held semitone, and the motif a few notes at a time.</summary>
     public static readonly SoundRecipe Tension = new Score(60, 4, "Dm Dm Dm Dm Eb Eb Dm Dm Bbm Bbm Adim Adim")
-        .Melody(new(Strings, 0.55f, -0.2f), "D2+D3:8 D2+A2 D2+Eb3 D2+D3 Db2+F3 C2+Eb3")
-        .Melody(new(Tremolo, 0.2f, 0.5f), "-:4 A5+Bb5:8 -:4 G5+Ab5:8 -:4 D6+Eb6:8 A5+Bb5+Eb6:10")
+        .Melody(new(Strings, 0.25f, -0.2f), "D2+D3:8 D2+A2 D2+Eb3 D2+D3 Db2+F3 C2+Eb3")
+        .Melody(new(Tremolo, 0.14f, 0.5f), "-:4 A5+Bb5:8 -:4 G5+Ab5:8 -:4 D6+Eb6:8 A5+Bb5+Eb6:10")
         .Melody(
-            new(Piano, 0.6f, 0.15f),
+            new(Piano, 0.9f, 0.15f),
             "-:2 A4:1 Bb4:5 A4:1 G#4:7 -:2 Bb4:1 B4:5 A4:1 F4:.5 D4:6.5 F5:1 Gb5 F5 E5:5 Eb5:2 C5 A4 G#4"
         )
-        .Melody(new(Piano, 0.7f, -0.3f), "D1+D2:16 Eb1+D2 Bb0+Db2")
+        .Melody(new(Piano, 0.55f, -0.3f), "D1+D2:16 Eb1+D2 Bb0+Db2")
         .Beat(new(Kick, 0.45f), "xo......xo......")
         .In(Space.Church, Level.Soft);
 
@@ -37,13 +37,13 @@ public static partial class Tunes
         4,
         "Dm Dm Eb Dm Dm Dm Eb A  Dm Dm Eb Dm Gm Gdim Eb A  Dm Dm Eb Dm Gm Gdim Eb A"
     )
-        .Figure(new(Spiccato, 0.8f, 0.2f), "A1", "1+8:.5 8 8 1+8 8 8 1+8 12")
+        .Figure(new(Spiccato, 0.5f, 0.2f), "A1", "1+8:.5 8 8 1+8 8 8 1+8 12")
         .Melody(new(Spiccato, 0.5f, -0.45f), string.Concat(Enumerable.Repeat("D4:.5 D4 Eb4 D4 D4 Eb4 D4 G#4 | ", 24)))
-        .Melody(new(Strings, 0.6f, -0.2f), Hunt + " " + Hunt, bar: 8)
+        .Melody(new(Strings, 0.75f, -0.2f), Hunt + " " + Hunt, bar: 8)
         .Melody(new(Horn, 0.7f, 0.3f), Hunt, bar: 16, transpose: -24)
         .Figure(new(Horn, 0.4f), "D3", "*:.5 -:1 *:.5 -:6", 4..16)
-        .Beat(new(WarDrum, 1.1f), "x..x..x.")
-        .Beat(new(Tom, 0.55f, -0.3f), ".oo.oo.x|.oo.oo.x|.oo.oo.x|x.oox.ooxoxoxxxx", 4..)
+        .Beat(new(WarDrum, 0.8f), "x..x..x.")
+        .Beat(new(Tom, 0.4f, -0.3f), ".oo.oo.x|.oo.oo.x|.oo.oo.x|x.oox.ooxoxoxxxx", 4..)
         .Beat(new(Anvil, 0.4f, 0.5f), "....x...|........")
         .Beat(new(Cymbal, 0.35f), "x|.|.|.", 8..)
         .In(Space.Corridor);
@@ -54,8 +54,8 @@ public static partial class Tunes
             new(Organ, 0.8f, 0.1f),
             "A4:2 Bb4 | A4:1.5 G#4:.5 A4:2 | D5:2 C5 | Bb4:1 G4 A4:2 | C5:2 E5 | F5:1 D5 E5 C5 | D5:1.5 C5:.5 Bb4:1 D5 | D5:2 C#5 | A4:2 Bb4:1 G4 | E4:1.5 C#4:.5 D4:2 |"
         )
-        .Figure(new(Organ, 0.36f, -0.3f), "F3", "*:2")
-        .Figure(new(Organ, 0.5f, 0.2f), "F1", "1+8:2")
+        .Figure(new(Organ, 0.28f, -0.3f), "F3", "*:2")
+        .Figure(new(Organ, 0.36f, 0.2f), "F1", "1+8:2")
         .Figure(new(Choir, 0.2f, 0.4f), "A3", "*:2", 4..)
         .In(Space.Church);
 
@@ -78,8 +78,8 @@ public static partial class Tunes
         .Melody(new(Piano, 1, 0.1f), Daybreak)
         .Melody(new(Celesta, 0.3f, 0.5f), Daybreak, transpose: 12)
         .Figure(new(Harp, 0.42f, -0.35f), "F2", "1:.5 5 8 10 12 10 8 5")
-        .Figure(new(Strings, 0.24f, 0.3f), "F#3", "*:4", 2..8)
-        .Figure(new(Strings, 0.24f, 0.3f), "F#3", "*:2", 8..)
+        .Figure(new(Strings, 0.15f, 0.3f), "F#3", "*:4", 2..8)
+        .Figure(new(Strings, 0.15f, 0.3f), "F#3", "*:2", 8..)
         .Figure(new(Bass, 0.4f), "A1", "1:4")
         .In(Space.Hall);
 
@@ -114,4 +114,30 @@ public static partial class Tunes
         .Beat(new(Hat, 0.22f, 0.35f), "xoxoxoxo")
         .Beat(new(Cymbal, 0.35f, -0.3f), "x|.|.|.")
         .In(Space.Corridor);
+
+    const string HighScore =
+        "G5:.5 A5 G5 F#5 G5:1 C6 | E6:.5 C6 A5:1 E5 - | F5:.5 A5 C6 F6 E6:1 C6 | D6:.5 B5 G5:1 - B5 | G5:.5 A5 G5 F#5 G5:1 E6 | C6:.5 E6 A6:1 E6 - | F6:.5 D6 A5:1 B5:.5 D6 G6:1 | C6:2 - |";
+
+    /// <summary>The game within the game, on a toy's sound chip.</summary>
+    public static readonly SoundRecipe Arcade = new Score(150, 4, "C Am F G C Am Dm,G C  F G Ab G  C Am F G C Am Dm,G C")
+        .Melody(new(Chip, 0.8f, 0.15f), HighScore, transpose: -12)
+        .Melody(new(Chip, 0.7f, 0.15f), "A4:1.5 C5 F5:1 | B4:1.5 D5 G5:1 | C5:1.5 Eb5 Ab5:1 | G5:.5 F5 D5 B4 G4:2 |", bar: 8)
+        .Melody(new(Chip, 0.7f, 0.15f), HighScore, bar: 12)
+        .Figure(new(Chip, 0.22f, -0.4f), "G3", "1:.25 3 5 8", 8..)
+        .Figure(new(Chip, 0.5f), "F2", "1:.5 8")
+        .Beat(new(Kick, 0.6f), "x...x...")
+        .Beat(new(Snare, 0.35f), "..x...x.|..x...xo")
+        .In(Space.Closet);
+
+    /// <summary>An evening at home, before anything is wrong.</summary>
+    public static readonly SoundRecipe Calm = new Score(76, 4, "Ebmaj7 Cm7 Fm7 Bb7 Gm7 Cm7 Abmaj7 Abm Fm7 Bb7")
+        .Melody(
+            new(Piano, 0.9f, 0.2f),
+            "Bb4:1.5 C5:.5 Bb4:1 G4 | Eb5:1.5 D5:.5 Bb4:2 | -:.5 Ab4 C5 Eb5 G5:1 F5 | D5:3 -:1 | Bb4:1.5 C5:.5 Bb4:1 F5 | Eb5:1.5 D5:.5 G4:2 | -:.5 C5 Eb5 G5 Bb5:1 G5 | Eb5:2 B4 | C5:1.5 Ab4:.5 Eb5:2 | D5:2 - |"
+        )
+        .Figure(new(Piano, 0.24f, -0.25f), "F3", "*:2.5 *:1.5")
+        .Figure(new(Bass, 0.5f), "G1", "1:2.5 5:1 8:.5")
+        .Beat(new(Kick, 0.35f), "x....o..")
+        .Beat(new(Shaker, 0.13f, 0.45f), "o.ox.oo.ox.o")
+        .In(Space.Corridor, Level.Soft);
 }

@@ -28,9 +28,9 @@ public static partial class Tunes
         .Melody(new(Celesta, 0.4f, 0.4f), ThemeMiddle, bar: 8)
         .Melody(new(MusicBox, 0.9f, 0.15f), ThemeClose, bar: 16)
         .Melody(new(Choir, 0.45f, -0.1f), ThemeClose, bar: 16, transpose: -12)
-        .Figure(new(Piano, 0.65f, -0.2f), "A1", "1+8:3")
-        .Figure(new(Piano, 0.24f, -0.1f), "F3", "-:1 * *")
-        .Figure(new(Strings, 0.2f, 0.35f), "D3", "*:3", 8..23)
+        .Figure(new(Piano, 0.38f, -0.2f), "A1", "1+8:3")
+        .Figure(new(Piano, 0.17f, -0.1f), "F3", "-:1 * *")
+        .Figure(new(Strings, 0.14f, 0.35f), "D3", "*:3", 8..23)
         .Melody(new(Bell, 0.35f, -0.5f), "D3:24 G3 D3")
         .In(Space.Hall);
 
@@ -45,7 +45,7 @@ public static partial class Tunes
         .Melody(new(Flute, 0.45f, -0.3f), CarolRefrain, bar: 8, transpose: -12)
         .Figure(new(Harp, 0.38f, -0.4f), "C3", "1:.5 5 8 10 12 10 8 5")
         .Figure(new(Pizzicato, 0.6f), "A1", "1:2 5")
-        .Figure(new(Choir, 0.2f, 0.3f), "G3", "*:4", 8..)
+        .Figure(new(Choir, 0.13f, 0.3f), "G3", "*:4", 8..)
         .Beat(new(SleighBells, 0.25f, 0.5f), "xoxoxoxo", 4..)
         .Melody(new(Bell, 0.3f, -0.3f), "E4:16 E4 G4 C4")
         .In(Space.Hall);
@@ -58,8 +58,8 @@ public static partial class Tunes
         .Melody(new(OldMusicBox, 0.7f, 0.2f), string.Join(' ', Enumerable.Repeat(TrapHook, 5)))
         .Melody(new(Flute, 0.4f, -0.3f), TrapHook + " " + TrapHook, bar: 12, transpose: -12)
         .Figure(new(Choir, 0.17f, -0.3f), "F3", "*:4")
-        .Figure(new(Sub, 0.9f), "E1", "1:1.5 1:1 -:.25 1:.75 8:.5 | 1:2.5 1:.5 5:1 |", 2..)
-        .Beat(new(Kick, 0.9f), "x.....x....x....|x.........x.x...", 2..)
+        .Figure(new(Sub, 0.6f), "E1", "1:1.5 1:1 -:.25 1:.75 8:.5 | 1:2.5 1:.5 5:1 |", 2..)
+        .Beat(new(Kick, 0.7f), "x.....x....x....|x.........x.x...", 2..)
         .Beat(new(Clap, 0.75f), "....x...|....x..o", 2..)
         .Beat(new(Hat, 0.35f, 0.3f), "xoxoxoxo|x.x.x.x.x.xox.xo|x..x..x..x..xoxxoxx..x..|x...x...x...x...x.o.x.o.xoxoxoxo", 4..)
         .In(Space.Room);
@@ -72,8 +72,8 @@ public static partial class Tunes
         .Melody(new(Celesta, 0.9f, 0.25f), Reverie)
         .Melody(new(Celesta, 0.3f, -0.7f), "-:.75 " + Reverie.Replace("|", ""))
         .Figure(new(Harp, 0.4f, -0.35f), "D3", "1:.5 5 7 10 12 14 10 5")
-        .Figure(new(Choir, 0.2f, 0.4f), "A3", "*:4")
-        .Figure(new(Strings, 0.35f), "C2", "1:4")
+        .Figure(new(Choir, 0.12f, 0.4f), "A3", "*:4")
+        .Figure(new(Strings, 0.22f), "C2", "1:4")
         .In(Space.Church);
 
     const string Anthem =
@@ -81,13 +81,13 @@ public static partial class Tunes
 
     /// <summary>The theme as a march, for horns, choir and war drums.</summary>
     public static readonly SoundRecipe Epic = new Score(116, 4, "Dm Dm  Dm Bb F C Gm Dm Bb A  Dm Bb F C Gm Dm Bb A")
-        .Figure(new(Spiccato, 0.45f, -0.4f), "G3", "1:.5 1:.25 1 3:.5 1 5 1:.25 1 3:.5 5")
-        .Figure(new(Spiccato, 0.6f, 0.3f), "A1", "1+8:.75 1+8 1+8:.5")
+        .Figure(new(Spiccato, 0.35f, -0.4f), "G3", "1:.5 1:.25 1 3:.5 1 5 1:.25 1 3:.5 5")
+        .Figure(new(Spiccato, 0.35f, 0.3f), "A1", "1+8:.75 1+8 1+8:.5")
         .Melody(new(Horn, 0.95f, 0.15f), Anthem + " " + Anthem, bar: 2, transpose: -12)
         .Melody(new(Horn, 0.7f, -0.15f), Anthem, bar: 10)
         .Melody(new(Strings, 0.6f, -0.4f), Anthem, bar: 10, transpose: 12)
-        .Figure(new(Choir, 0.35f, 0.2f), "A3", "*:4", 6..)
-        .Beat(new(WarDrum, 1.1f), "x..o..x.x.......|x..o..x.x...o.oo")
+        .Figure(new(Choir, 0.24f, 0.2f), "A3", "*:4", 6..)
+        .Beat(new(WarDrum, 0.8f), "x..o..x.x.......|x..o..x.x...o.oo")
         .Beat(new(Snare, 0.3f, 0.3f), "x.oox.o.x.oox.oo", 10..)
         .Beat(new(Cymbal, 0.4f, -0.3f), "x|.|.|.", 2..)
         .In(Space.Hall);

@@ -26,9 +26,11 @@ public static class Beds
         10,
         Soft,
         s =>
-            s.Crackle(s.Seconds, 450, 4200)
-            + s.Noise(s.Seconds).BandPass(2600, 0.35f).Shape(s.Wander(0.35f, 0.5f, 8))
-            + s.Rumble(s.Seconds, 420) * 0.3f
+            s.Crackle(s.Seconds, 500, 3600).LowPass(7000) * 0.55f
+            + s.Crackle(s.Seconds, 30, 2200)
+            + s.Scatter(s.Seconds, 9, () => s.Droplet(s.Between(900, 2600))) * 0.2f
+            + s.Noise(s.Seconds).BandPass(1700, 0.4f).LowPass(5000).Shape(s.Wander(0.12f, 0.24f, 8))
+            + s.Rumble(s.Seconds, 420) * 0.16f
     );
     public static readonly SoundRecipe RainIndoors = Bed(
         10,
@@ -85,12 +87,7 @@ public static class Beds
         s =>
             (
                 s.Rumble(s.Seconds, 170) * 0.6f
-                + s.Repeat(
-                    8,
-                    1.7f,
-                    _ => s.Sine(0.05f, Contour.Through(1, 1.2f, 1.9f) * s.Between(700, 1500)).Struck() * s.Between(0.2f, 0.8f),
-                    1.2f
-                )
+                + s.Repeat(8, 1.7f, _ => s.Droplet(s.Between(700, 1500)) * s.Between(0.2f, 0.8f), 1.2f)
             ).In(Space.Hall)
     );
     public static readonly SoundRecipe OldHouse = Bed(

@@ -69,8 +69,11 @@ public static class Gestures
         public Wave Cluster(float length, Contour hz, int notes = 5) =>
             s.Stack(notes, n => s.Bows(length, hz * MathF.Pow(1.068f, n), 2, 0.012f));
 
+        /// <summary>A bubble, whose pitch rises as it nears the surface.</summary>
+        public Wave Droplet(float hz) => s.Sine(0.05f, [hz, hz * 1.2f, hz * 1.9f]).Struck();
+
         /// <summary>Both valves of one heartbeat.</summary>
-        public Wave LubDub(float gap) => (s.Thud(0.2f, 62) + s.Thud(0.15f, 78).At(gap) * 0.7f).LowPass(260);
+        public Wave LubDub(float gap) => (s.Thud(0.2f, 62) + s.Thud(0.15f, 78).At(gap) * 0.7f).LowPass(260).Drive(2);
 
         /// <summary>A breath in and a breath out.</summary>
         public Wave InAndOut(float length, float bright) =>

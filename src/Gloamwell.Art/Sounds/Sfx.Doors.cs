@@ -176,4 +176,15 @@ public static partial class Sfx
                 .LowPass(3500)
                 .In(Space.Room)
     );
+    public static readonly SoundRecipe GarageDoor = Effect(
+        4,
+        Normal,
+        s =>
+            (
+                (
+                    s.Motor(2.8f, [40, 72, 74, 73, 74, 60]) * 0.5f
+                    + s.Scatter(2.8f, 22, () => s.Hit(Resonator.Sheet, s.About(150, 0.3f), 0.2f))
+                ).Fade(0.15f, 0.1f) + s.Hit(Resonator.Sheet, 80, 0.6f).At(2.75f)
+            ).In(Space.Corridor)
+    );
 }

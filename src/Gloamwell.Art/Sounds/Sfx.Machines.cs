@@ -95,7 +95,7 @@ public static partial class Sfx
         takes: 2
     );
     public static readonly SoundRecipe StaticBurst = Effect(
-        0.35f,
+        0.4f,
         Soft,
         s => s.Noise(0.3f).BandPass(2800, 0.4f).Throb(60, 0.5f).Shape([1, 0.6f, 0.8f, 0]) + s.Tick(1500),
         takes: 2
@@ -201,8 +201,72 @@ public static partial class Sfx
                 .Fade(0.08f, 0.3f)
                 .In(Space.Street)
     );
+    public static readonly SoundRecipe Zoom = Effect(
+        0.5f,
+        Faint,
+        s => s.Motor(0.4f, [330, 420, 430, 380]).HighPass(900).Fade(0.02f, 0.04f) + s.Tick(3200).At(0.39f)
+    );
+    public static readonly SoundRecipe Charge = Effect(
+        1.5f,
+        Normal,
+        s => (s.Motor(1.3f, [90, 200, 520]) + s.Arc(1.3f) * 0.25f).Throb([8, 30], 0.5f).Swell().In(Space.Closet)
+    );
+    public static readonly SoundRecipe WindUp = Effect(
+        1.5f,
+        Soft,
+        s =>
+            s.Repeat(
+                    3,
+                    0.45f,
+                    turn => s.Repeat(6, 0.042f, _ => s.Hit(Resonator.Bar, 1500 + turn * 140, 0.03f) + s.Tick(1100) * 0.5f)
+                )
+                .In(Space.Closet)
+    );
+    public static readonly SoundRecipe Lighter = Effect(
+        0.9f,
+        Soft,
+        s =>
+            s.Latch(1400) * 0.6f
+            + s.Crackle(0.08f, 900, 5000).At(0.2f)
+            + s.Rumble(0.55f, [1500, 500]).Struck(0.04f).At(0.26f) * 0.4f
+    );
+    public static readonly SoundRecipe BusBrake = Effect(
+        2.6f,
+        Normal,
+        s =>
+            (
+                s.Friction(1.2f, [2300, 2250, 2050], 0.004f).Ring(Resonator.Glass, 2200).Fade(0.4f, 0.1f) * 0.4f
+                + Cylinders(s, 2.4f, [48, 26, 22, 22]).Fade(0.2f, 1) * 0.6f
+                + s.Burst(0.9f, [5500, 3800]).At(1.35f)
+            ).In(Space.Street)
+    );
 
     // Loops.
+    public static readonly SoundRecipe CarDriving = Steady(
+        4,
+        Soft,
+        s => Cylinders(s, s.Seconds, 68).LowPass(600) + s.Rumble(s.Seconds, 450).Shape(s.Wander(0.6f, 1, 12))
+    );
+    public static readonly SoundRecipe DataTransfer = Loop(
+        2,
+        Soft,
+        s =>
+            s.Repeat(
+                40,
+                0.05f,
+                _ => s.Beep(0.03f, s.Between(1000, 2400)) * s.Between(0, 0.4f) + s.Tick(s.About(2800, 0.2f)) * s.Between(0, 1)
+            )
+    );
+    public static readonly SoundRecipe Radio = Loop(
+        6,
+        Soft,
+        s =>
+            (
+                s.Repeat(3, 2, _ => s.Babble(Throats.Counselor, 8, 5)).Full()
+                + s.Noise(6).Shape(s.Wander(0.05f, 0.3f, 14))
+                + s.Sine(6, s.Wander(900, 2200, 4)).Fade(1, 1) * 0.04f
+            ).Tinny()
+    );
     public static readonly SoundRecipe Alarm = Loop(
         1,
         Loud,

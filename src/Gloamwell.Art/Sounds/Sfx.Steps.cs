@@ -118,4 +118,15 @@ public static partial class Sfx
             ).In(Space.Duct),
         takes: 2
     );
+    public static readonly SoundRecipe Crawl = Effect(
+        0.8f,
+        Soft,
+        s =>
+            (
+                s.Burst(0.05f, s.About(1100))
+                + s.Thud(0.1f, 110) * 0.7f
+                + (s.Rustle(0.45f) + s.Scrape(0.45f, Resonator.Wood, 240) * 0.5f).At(0.08f) * 0.4f
+            ).In(Space.Room),
+        takes: 3
+    );
 }

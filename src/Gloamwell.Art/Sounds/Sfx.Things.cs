@@ -230,7 +230,11 @@ public static partial class Sfx
         s =>
             (
                 s.Crackle(0.7f, [900, 300, 20], 1300).Shape([1, 0.5f, 0]) * 0.7f
-                + s.Rumble(5, [1300, 330, 190, 130, 90]).Shape(s.Wander(0.25f, 1, 26)).Shape([1, 0.8f, 0.35f, 0]).Fade(0.03f, 0)
+                + s.Rumble(5, s.Wander(160, 650, 14))
+                    .LowPass([2000, 700, 400, 200])
+                    .Shape(s.Wander(0.25f, 1, 26))
+                    .Shape([1, 0.8f, 0.35f, 0])
+                    .Fade(0.03f, 0)
             )
                 .Drive(2)
                 .In(Space.Street),
@@ -239,10 +243,7 @@ public static partial class Sfx
     public static readonly SoundRecipe Drip = Effect(
         1,
         Soft,
-        s =>
-            (s.Sine(0.05f, Contour.Through(1, 1.2f, 1.9f) * s.About(950, 0.2f)).Struck() + s.Burst(0.005f, 4000) * 0.3f).In(
-                Space.Corridor
-            ),
+        s => (s.Droplet(s.About(950, 0.2f)) + s.Burst(0.005f, 4000) * 0.3f).In(Space.Corridor),
         takes: 3
     );
     public static readonly SoundRecipe Splash = Effect(
@@ -256,8 +257,111 @@ public static partial class Sfx
         Soft,
         s => s.Repeat(2, 0.42f, _ => s.Sine(0.12f, [260, 130, 330]).Struck(0.01f) + s.Squelch(0.14f).LowPass(1200) * 0.4f)
     );
+    public static readonly SoundRecipe Curtain = Effect(
+        0.9f,
+        Soft,
+        s => (s.Scrape(0.5f, Resonator.Bar, 1700) * 0.5f + s.Jingle(0.7f, 2300) * 0.4f + s.Rustle(0.7f)).In(Space.Closet),
+        takes: 2
+    );
+    public static readonly SoundRecipe Sit = Effect(
+        0.8f,
+        Soft,
+        s =>
+            (s.Rustle(0.35f) * 0.4f + s.Thud(0.18f, 85).At(0.15f) + s.Creak(0.35f, [150, 60], 300).At(0.18f) * 0.5f).In(
+                Space.Closet
+            )
+    );
+    public static readonly SoundRecipe Rope = Effect(
+        1,
+        Soft,
+        s => s.Repeat(2, 0.42f, _ => s.Rustle(0.3f) * 0.6f + s.Creak(0.22f, [120, 45], 520).At(0.16f))
+    );
+    public static readonly SoundRecipe Snip = Effect(
+        0.35f,
+        Soft,
+        s => s.Scrape(0.1f, Resonator.Bar, 2700) * 0.5f + s.Hit(Resonator.Bar, 2200, 0.07f).At(0.09f),
+        takes: 2
+    );
+    public static readonly SoundRecipe Sawing = Effect(
+        1.6f,
+        Normal,
+        s =>
+            s.Repeat(
+                    4,
+                    0.34f,
+                    n =>
+                        (
+                            s.Friction(0.3f, [120, n % 2 == 0 ? 420 : 300, 130], 0.2f).Ring(Resonator.Wood, 430, 5)
+                            + s.Noise(0.3f).BandPass(3200) * 0.5f
+                        ).Fade(0.08f, 0.1f)
+                )
+                .In(Space.Closet)
+    );
+    public static readonly SoundRecipe Harvest = Effect(
+        0.5f,
+        Soft,
+        s => s.Crackle(0.2f, [200, 800], 2000).Fade(0.05f, 0.02f) + s.Sine(0.08f, [240, 700]).Struck().At(0.18f),
+        takes: 2
+    );
+    public static readonly SoundRecipe Chew = Effect(
+        1.2f,
+        Soft,
+        s =>
+            s.Repeat(
+                4,
+                0.26f,
+                n => (s.Crackle(0.14f, [700, 100], 1700) * (1 - n * 0.22f) + s.Squelch(0.18f) * 0.4f).LowPass(3200),
+                0.03f
+            )
+    );
+    public static readonly SoundRecipe HitStone = Effect(
+        0.6f,
+        Normal,
+        s =>
+            (
+                s.Bounce(() => s.Tick(s.About(1400, 0.2f)), 0.11f)
+                + s.Thud(0.08f, 140) * 0.6f
+                + s.Crackle(0.2f, [300, 20], 3000) * 0.2f
+            ).In(Space.Closet),
+        takes: 2
+    );
+    public static readonly SoundRecipe HeadBang = Effect(
+        1.1f,
+        Loud,
+        s =>
+            (s.Thud(0.3f, 70) + s.Hit(Resonator.Wood, s.About(118), 0.22f) + s.Squelch(0.15f) * 0.25f)
+                .Drive(2.5f)
+                .In(Space.Corridor),
+        takes: 3
+    );
+    public static readonly SoundRecipe TrapSnap = Effect(
+        1.1f,
+        Loud,
+        s =>
+            (
+                s.Tick(2400) * 0.4f
+                + (s.Hit(Resonator.Sheet, 390, 0.45f) + s.Thud(0.14f, 110)).Drive(3).At(0.04f)
+                + s.Jingle(0.6f, 1200).At(0.1f) * 0.3f
+            ).In(Space.Room)
+    );
+    public static readonly SoundRecipe PaintShot = Effect(
+        0.5f,
+        Normal,
+        s => s.Burst(0.06f, 800, 2) + s.Thud(0.06f, 200) * 0.6f + s.Squelch(0.25f).At(0.1f) * 0.6f,
+        takes: 2
+    );
 
     // Loops.
+    public static readonly SoundRecipe Boiling = Steady(
+        4,
+        Soft,
+        s => s.Scatter(s.Seconds, 55, () => s.Droplet(s.Between(170, 750))) + s.Rumble(s.Seconds, 700) * 0.2f
+    );
+    public static readonly SoundRecipe GasFlame = Steady(
+        3,
+        Faint,
+        s => s.Rumble(s.Seconds, 600).Shape(s.Wander(0.7f, 1, 40)) + s.Noise(s.Seconds).BandPass(5000) * 0.3f
+    );
     public static readonly SoundRecipe Fire = Steady(
         5,
         Soft,
@@ -266,8 +370,6 @@ public static partial class Sfx
     public static readonly SoundRecipe Tap = Steady(
         4,
         Soft,
-        s =>
-            s.Scatter(s.Seconds, 320, () => s.Sine(0.025f, Contour.Through(1, 1.5f) * s.Between(500, 2800)).Struck())
-            + s.Noise(s.Seconds).BandPass(3800) * 0.3f
+        s => s.Scatter(s.Seconds, 320, () => s.Droplet(s.Between(500, 2800))) + s.Noise(s.Seconds).BandPass(3800) * 0.3f
     );
 }

@@ -171,8 +171,8 @@ public static partial class Sfx
         Scare,
         s =>
             (
-                s.Scream(Throats.Killer, 1.5f, [1.2f, 2, 2.2f, 1.9f, 1.1f], "xaaex")
-                + s.Breath(1.5f, "aei", 1.6f).Drive(3) * 0.45f
+                s.Scream(Throats.Killer with { Breath = 0.12f, Rough = 0.15f }, 1.5f, [1.3f, 2, 2.3f, 2.6f, 3.4f, 1.6f], "uoaaei")
+                + s.Friction(1.5f, [1500, 1900, 2500], 0.01f).Ring(Resonator.Bar, 1800).Fade(0.02f, 0.4f) * 0.35f
             ).In(Space.Room)
     );
     public static readonly SoundRecipe NarcissistScream = Effect(
@@ -321,6 +321,22 @@ public static partial class Sfx
                 )
                 .In(Space.Street)
     );
+    public static readonly SoundRecipe UhOh = Effect(
+        0.9f,
+        Normal,
+        s =>
+            (
+                s.Voice(Throats.Child, 0.17f, [1.3f, 1.35f], "x").Fade(0.01f, 0.03f)
+                + s.Voice(Throats.Child, 0.4f, [1.08f, 1.05f, 0.9f], "oou").Fade(0.01f, 0.2f).At(0.26f)
+            ).In(Space.Closet)
+    );
+    public static readonly SoundRecipe Grunt = Effect(
+        1,
+        Normal,
+        s => s.Voice(Throats.Sociopath, 0.6f, [1, s.About(1.5f), 1.3f, 0.8f], "mxxm").Drive(2).Fade(0.05f, 0.25f).In(Space.Room),
+        takes: 2
+    );
+    public static readonly SoundRecipe HeartbeatOnce = Effect(0.6f, Normal, s => s.LubDub(0.27f));
 
     // Loops.
     public static readonly SoundRecipe Heartbeat = Loop(0.92f, Normal, s => s.LubDub(0.29f));

@@ -100,6 +100,10 @@ public static class Instruments
             + s.Burst(0.1f, hz * 4, 4) * 0.2f
         ).Fade(0.045f, 0.14f);
 
+    /// <summary>A toy's sound chip.</summary>
+    public static Wave Chip(Studio s, float hz, float seconds) =>
+        s.Square(seconds * 0.9f, hz, 0.004f).LowPass(5000).Shape([1, 0.6f, 0.45f]).Fade(0.002f, 0.02f);
+
     public static Wave Kick(Studio s, float hz, float seconds) => s.Thud(0.3f, 62) + s.Burst(0.012f, 2800) * 0.3f;
 
     public static Wave Snare(Studio s, float hz, float seconds) =>

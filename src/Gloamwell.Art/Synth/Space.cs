@@ -11,9 +11,9 @@ public sealed record Space(float Decay, float Size, float Bright, float Wet)
     public static readonly Space Room = new(0.55f, 0.55f, 0.55f, 0.3f);
     public static readonly Space Corridor = new(1.2f, 0.9f, 0.6f, 0.35f);
     public static readonly Space Duct = new(0.9f, 0.2f, 0.85f, 0.6f);
-    public static readonly Space Hall = new(2.4f, 1.4f, 0.55f, 0.5f);
-    public static readonly Space Church = new(4.5f, 2f, 0.5f, 0.75f);
-    public static readonly Space Street = new(1.3f, 3.2f, 0.3f, 0.2f);
+    public static readonly Space Hall = new(2.4f, 1.4f, 0.55f, 0.58f);
+    public static readonly Space Church = new(4.5f, 2f, 0.5f, 0.85f);
+    public static readonly Space Street = new(1.3f, 3.2f, 0.3f, 0.45f);
 
     static readonly int[] Lines = [743, 887, 1031, 1201, 1361, 1543, 1733, 1949];
     static readonly int[] Diffusers = [113, 277, 379];
@@ -45,7 +45,7 @@ public sealed record Space(float Decay, float Size, float Bright, float Wet)
                 if (++heads[n] == lines[n].Length)
                     heads[n] = 0;
             }
-            mix.Samples[i] += output * wet * 1.6f;
+            mix.Samples[i] += output * wet;
         }
         return mix;
     }

@@ -25,7 +25,7 @@ public sealed partial class Studio
 
     /// <summary>Air alone through a mouth.</summary>
     public Wave Breath(float length, string vowels, float bright = 1) =>
-        (Mouth(Noise(length).LowPass(4000), bright, vowels) + Noise(length).BandPass(4200) * 0.1f)
+        (Mouth(Noise(length).LowPass(4000), bright, vowels) + Noise(length).BandPass(4200) * 0.05f)
             .Shape(Wander(0.75f, 1, 2 + (int)(length * 12)))
             .Fade(length * 0.3f, length * 0.5f);
 
@@ -74,7 +74,7 @@ public sealed partial class Studio
                 float pitch = About(1.15f - 0.3f * n / syllables, 0.12f);
                 var vowel = Voice(throat, length, [pitch, About(pitch)], $"{AnyVowel()}{AnyVowel()}").Fade(0.03f, length / 2);
                 var hiss = Noise(Between(0.03f, 0.13f)).BandPass(Between(3000, 7000), 3).Fade(0.02f, 0.02f);
-                return vowel.At(0.05f) * About(0.7f, 0.4f) + hiss * (MathF.Max(0, Between(-0.5f, 0.9f)) * throat.Breath);
+                return vowel.At(0.05f) * About(0.7f, 0.4f) + hiss * (MathF.Max(0, Between(-0.3f, 0.4f)) * throat.Breath);
             },
             loose: 0.3f / pace
         );

@@ -21,7 +21,7 @@ public sealed partial class Wave(float[] samples)
         {
             float peak = 0;
             foreach (float sample in Samples)
-                peak = MathF.Max(peak, MathF.Abs(sample));
+                peak = float.MaxNative(peak, MathF.Abs(sample));
             return peak;
         }
     }
@@ -41,7 +41,10 @@ public sealed partial class Wave(float[] samples)
         int start = Math.Clamp(Count(at), 0, Length);
         var into = Samples.AsSpan(start, Math.Min(layer.Length, Length - start));
         var from = layer.Samples;
-        for (int i = 0; i < into.Length; i++)
+        int i = 0;
+        for (; i <= into.Length - Vector<float>.Count; i += Vector<float>.Count)
+            (new Vector<float>(into[i..]) + new Vector<float>(from, i) * gain).CopyTo(into[i..]);
+        for (; i < into.Length; i++)
             into[i] += from[i] * gain;
         return this;
     }
