@@ -70,7 +70,7 @@ sealed class Survey(GameLoop game, UiSystem ui)
     public Widget? Hit(Vector2 pixel)
     {
         for (int i = blockers.Count - 1; i >= 0; i--)
-            if (blockers[i].Placement.Covers(blockers[i].Area, pixel))
+            if (blockers[i].Covers(pixel))
                 return blockers[i];
         return null;
     }
@@ -92,7 +92,7 @@ sealed class Survey(GameLoop game, UiSystem ui)
                 yield return text;
 
         bool IsSeen(Vector2? at, int index) =>
-            at is { } pixel && !covers.Any(cover => cover.Index > index && cover.Item.Placement.Covers(cover.Item.Area, pixel));
+            at is { } pixel && !covers.Any(cover => cover.Index > index && cover.Item.Covers(pixel));
     }
 
     void Visit(Widget widget, in Placement parent)
@@ -107,7 +107,7 @@ sealed class Survey(GameLoop game, UiSystem ui)
         };
         Widgets.Add(widget);
         WantsCursor |= widget.FreesCursor;
-        if (widget.Blocks)
+        if (widget.Blocks || widget.IsModal)
             blockers.Add(widget);
         if (widget is Control control)
             Controls.Add(control);

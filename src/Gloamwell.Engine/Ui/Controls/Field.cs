@@ -44,7 +44,7 @@ public class Field(string name) : Control(name)
     /// <summary>Shows dots in place of the letters.</summary>
     public bool IsSecret { get; set; }
 
-    public TextStyle Style { get; set; } = new() { Align = Engine.Ui.Anchor.Left, Wraps = false };
+    public TextStyle Style { get; set; } = new() { Align = Anchor.Left, Wraps = false };
     public bool HasFocus => Ui.Focused == this;
 
     internal override IEnumerable<string> HandlerNames => changed.Names.Concat(submitted.Names).Concat(left.Names);

@@ -37,6 +37,9 @@ public sealed partial class Painter
     /// <summary>The width of a thin line, in units: always a whole number of pixels.</summary>
     public float Hairline => MathF.Max(1, MathF.Round(surfaceScale * 1.2f)) / surfaceScale;
 
+    /// <summary>All that could be drawn on, in the widget's units: the window, unless something clips it.</summary>
+    public Rect Surface => Matrix3x2.Invert(Current.ToPixels, out var inverse) ? Current.Clip.Transformed(inverse) : default;
+
     internal Setting Current
     {
         get;
@@ -116,6 +119,11 @@ public sealed partial class Painter
     {
         if (area.IsEmpty)
             return;
+        if (sprite.IsSoft)
+        {
+            Add(atlas, Snap(area), atlas.Uv(atlas.Find(sprite, (int)sprite.Size.X, (int)sprite.Size.Y).Pixels.Inset(0.5f)), color);
+            return;
+        }
         var size = Vector2.Round((sprite.Border > 0 ? sprite.Size : area.Size) * density);
         var limited = Vector2.Clamp(size, Vector2.One, new(LargestSprite));
         var source = atlas.Find(sprite, (int)limited.X, (int)limited.Y).Pixels;

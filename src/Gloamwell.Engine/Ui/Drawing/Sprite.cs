@@ -19,5 +19,8 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, fl
     /// <summary>How far a bordered sprite reaches outside the rectangle that it is drawn in, for a shadow or a glow.</summary>
     public float Overhang => overhang;
 
+    /// <summary>It has no sharp edges, so it is painted once, at its own size, and stretched.</summary>
+    public bool IsSoft { get; init; }
+
     public void Paint(SKCanvas canvas) => paint(canvas);
 }

@@ -40,7 +40,7 @@ public static class Fluent
             widget.At(anchor, anchor.Fraction().X == 0.5f ? 0 : margin, anchor.Fraction().Y == 0.5f ? 0 : margin);
 
         /// <summary>Pins it to a place in its parent. Distances run inwards from an edge, and right or up from a centre.</summary>
-        public T At(Anchor anchor, float x, float y) => widget.With(each => (each.Anchor, each.Margin) = (anchor, new(x, y)));
+        public T At(Anchor anchor, float x, float y) => widget.With(each => (each.Pin, each.Margin) = (anchor, new(x, y)));
 
         /// <summary>Pins its centre this far right of and above its parent's.</summary>
         public T At(float x, float y) => widget.At(Anchor.Center, x, y);

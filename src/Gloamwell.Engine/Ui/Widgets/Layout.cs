@@ -21,7 +21,7 @@ static class Layout
             buffer = ArrayPool<Item>.Shared.Rent(parent.Children.Count);
             int count = 0;
             for (int i = 0; i < parent.Children.Count; i++)
-                if (parent.Children[i] is Widget { Active: true, Anchor: null } child and not UiCanvas)
+                if (parent.Children[i] is Widget { Active: true, Pin: null } child and not UiCanvas)
                     buffer[count++] = new(child, 0);
             Items = buffer.AsSpan(0, count);
         }
@@ -96,7 +96,7 @@ static class Layout
     public static void ArrangeAnchored(Widget parent)
     {
         for (int i = 0; i < parent.Children.Count; i++)
-            if (parent.Children[i] is Widget { Active: true, Anchor: { } anchor } child)
+            if (parent.Children[i] is Widget { Active: true, Pin: { } anchor } child)
                 Pin(child, anchor.Fraction(), parent.Size);
     }
 

@@ -12,7 +12,7 @@ public class ScrollView : Widget
     float glided;
 
     public ScrollView(string name)
-        : base(name) => (Clips, Blocks, Flow, Align) = (true, true, Flow.Column, Engine.Ui.Anchor.Top);
+        : base(name) => (Clips, Blocks, Flow, Align) = (true, true, Flow.Column, Anchor.Top);
 
     /// <summary>How far it is scrolled from the start, in units. The contents glide there.</summary>
     public float Scroll
@@ -72,7 +72,7 @@ public class ScrollView : Widget
 public class Strip : ScrollView
 {
     public Strip(string name)
-        : base(name) => (Flow, Align, IsLocked, Blocks) = (Flow.Row, Engine.Ui.Anchor.Left, true, false);
+        : base(name) => (Flow, Align, IsLocked, Blocks) = (Flow.Row, Anchor.Left, true, false);
 
     /// <summary>Which child is in the middle.</summary>
     public int Index

@@ -17,7 +17,7 @@ public partial class Widget
     (float Width, float Height) measured = (float.NaN, 0);
 
     /// <summary>If set, it is pinned to this place in its parent, outside the parent's flow and padding.</summary>
-    public Anchor? Anchor
+    public Anchor? Pin
     {
         get;
         set => Set(ref field, value);
@@ -86,7 +86,7 @@ public partial class Widget
     {
         get;
         set => Set(ref field, value);
-    } = Engine.Ui.Anchor.Center;
+    } = Anchor.Center;
 
     /// <summary>The place that layout gave it, from its parent's top left.</summary>
     public Rect Frame { get; private set; }

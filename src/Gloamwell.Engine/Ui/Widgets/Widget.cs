@@ -57,6 +57,9 @@ public partial class Widget(string name) : Node(name), IUsesRecipes
     /// <summary>Whether it keeps the pointer, and so the keys, from the controls under it.</summary>
     public bool Blocks { get; set; }
 
+    /// <summary>Whether it blocks, and hides from reading, all that is under it, however small it is itself.</summary>
+    public bool IsModal { get; set; }
+
     /// <summary>Whether its children are cut off at its edges.</summary>
     public bool Clips { get; set; }
 
@@ -75,7 +78,7 @@ public partial class Widget(string name) : Node(name), IUsesRecipes
     /// <summary>What a player can read on it, without tags.</summary>
     internal virtual string Reading => "";
 
-    internal virtual bool IsOpaque => Backdrop?.IsOpaque == true;
+    internal virtual bool IsOpaque => IsModal || Backdrop?.IsOpaque == true;
 
     /// <summary>How far the children that layout placed have been scrolled.</summary>
     internal virtual Vector2 ContentShift => default;
@@ -109,6 +112,8 @@ public partial class Widget(string name) : Node(name), IUsesRecipes
     /// <summary>Each tick in which it can be seen, with unscaled time, so also during a pause.</summary>
     protected virtual void Animate(float seconds) { }
 
+    internal bool Covers(Vector2 pixel) => IsModal || Placement.Covers(Area, pixel);
+
     internal virtual void Appear() => ShownFor = 0;
 
     internal void Age(Clock clock)
@@ -133,7 +138,7 @@ public partial class Widget(string name) : Node(name), IUsesRecipes
             pose.Translation += entrance.From * new Vector2(1, -1) * (1 - arrived);
             alpha *= arrived;
         }
-        var shift = Anchor is null && Parent is Widget parent ? parent.ContentShift : default;
+        var shift = Pin is null && Parent is Widget parent ? parent.ContentShift : default;
         pose.Translation += Frame.Center - shift - Vector2.TransformNormal(Size / 2, pose);
         return (pose, alpha);
     }
