@@ -13,14 +13,19 @@ public static class Controls
 
         /// <summary>The red button: the one thing that a panel is for.</summary>
         public Button PrimaryButton(Phrase text, Sprite? icon = null) =>
-            parent.Plate(new Button("Button"), Looks.Primary, text, icon).With(button => button.Label!.Lettered(29, Font.SansBold));
+            parent
+                .Plate(new Button("Button"), Looks.Primary, text, icon)
+                .With(button => button.Label!.Lettered(29, Font.SansBold));
 
         /// <summary>Serif lettering with no plate, for a main menu or a lesser choice.</summary>
         public Button QuietButton(Phrase text) =>
-            parent.Plate(new Button("Button"), Looks.Quiet, text, null).With(button => button.Label!.Style = Typography.HeadingStyle);
+            parent
+                .Plate(new Button("Button"), Looks.Quiet, text, null)
+                .With(button => button.Label!.Style = Typography.HeadingStyle);
 
         /// <summary>A small round button. Its name is not shown.</summary>
-        public Button IconButton(Sprite icon, Phrase name, float size = 78) => parent.Medallion(new Button("Button"), icon, size).With(button => button.Text = name);
+        public Button IconButton(Sprite icon, Phrase name, float size = 78) =>
+            parent.Medallion(new Button("Button"), icon, size).With(button => button.Text = name);
 
         /// <summary>A large round button with its name under it, for what the player does in play.</summary>
         public Button ActionButton(Sprite icon, Phrase caption) => parent.Captioned(new Button("Button"), icon, caption);
@@ -34,7 +39,11 @@ public static class Controls
         /// <summary>A wide choice, whose text may wrap, on the key of its number.</summary>
         public Button Answer(int number, Phrase text)
         {
-            var answer = parent.Dressed(new Button($"Answer{number}"), Looks.Answer).Padded(new Edges(74, 14, 30, 14)).AtLeast(0, 84).Wide();
+            var answer = parent
+                .Dressed(new Button($"Answer{number}"), Looks.Answer)
+                .Padded(new Edges(74, 14, 30, 14))
+                .AtLeast(0, 84)
+                .Wide();
             answer.Label = answer.Label(text);
             ShowKey(answer).At(Anchor.Left, 24, 1);
             return answer.Key(Keys.Digit(number));
@@ -43,7 +52,12 @@ public static class Controls
         /// <summary>A picture over a title. More can be added under them: a caption, a price.</summary>
         public Button Card(Image picture, Phrase title, float width = 420, float? pictureHeight = null)
         {
-            var card = parent.Dressed(new Button("Card"), Looks.Card).AsColumn(10).Padded(new Edges(12, 12, 12, 18)).Sized(width).Aligned(Anchor.Top);
+            var card = parent
+                .Dressed(new Button("Card"), Looks.Card)
+                .AsColumn(10)
+                .Padded(new Edges(12, 12, 12, 18))
+                .Sized(width)
+                .Aligned(Anchor.Top);
             float height = pictureHeight ?? width * 9 / 16;
             card.Icon = card.Photo(picture).Wide().Sized(height: height).Padded(picture.Source is Sprite ? height / 5 : 0);
             card.Label = card.Heading(title).Lettered(Math.Clamp(width / 11, 26, 40)).OneLine().Padded(8, 4);
@@ -52,12 +66,20 @@ public static class Controls
         }
 
         public Slider Slider(float min = 0, float max = 1, bool wholeNumbers = false) =>
-            parent.Dressed(new Slider("Slider", min, max) { WholeNumbers = wholeNumbers }, Looks.Slider).Padded(16, 0).Sized(420, 54).NamedAfterSetting();
+            parent
+                .Dressed(new Slider("Slider", min, max) { WholeNumbers = wholeNumbers }, Looks.Slider)
+                .Padded(16, 0)
+                .Sized(420, 54)
+                .NamedAfterSetting();
 
         /// <summary>A switch, with its text to the left if it has one.</summary>
         public Toggle Toggle(Phrase text = default)
         {
-            var toggle = parent.Dressed(new Toggle("Toggle"), Looks.Toggle).Padded(new Edges(0, 0, 100, 0)).AtLeast(0, 54).Aligned(Anchor.Left);
+            var toggle = parent
+                .Dressed(new Toggle("Toggle"), Looks.Toggle)
+                .Padded(new Edges(0, 0, 100, 0))
+                .AtLeast(0, 54)
+                .Aligned(Anchor.Left);
             return text.IsEmpty ? toggle.NamedAfterSetting() : toggle.With(_ => toggle.Label = toggle.Label(text));
         }
 
@@ -65,7 +87,21 @@ public static class Controls
         public Field Field(Phrase name, int limit = 200)
         {
             var style = Typography.LabelStyle with { Align = Anchor.Left, Wraps = false, Shadow = 0 };
-            return parent.Dressed(new Field("Field") { Text = name, Limit = limit, Style = style }, Looks.Field).Colored(Palette.Bone).Padded(22, 8).Wide().AtLeast(320).Sized(height: 69);
+            return parent
+                .Dressed(
+                    new Field("Field")
+                    {
+                        Text = name,
+                        Limit = limit,
+                        Style = style,
+                    },
+                    Looks.Field
+                )
+                .Colored(Palette.Bone)
+                .Padded(22, 8)
+                .Wide()
+                .AtLeast(320)
+                .Sized(height: 69);
         }
 
         public Tabs Tabs() => parent.Attach(new Tabs()).AsRow(0).Wide();
@@ -117,8 +153,16 @@ public static class Controls
 
     /// <summary>A control with no lettering of its own goes by the label that its row begins with.</summary>
     static T NamedAfterSetting<T>(this T control)
-        where T : Control => control.With(_ => control.Text = control.Parent is Widget { Flow: Flow.Row, Children: [Label name, ..] } ? name.Text : default);
+        where T : Control =>
+        control.With(_ =>
+            control.Text = control.Parent is Widget { Flow: Flow.Row, Children: [Label name, ..] } ? name.Text : default
+        );
 
     static SoundRecipe SoundOf(ControlSignal signal) =>
- signal switch { ControlSignal.Hovered => Sfx.Hover, ControlSignal.Used => Sfx.Click, _ => Sfx.Denied };
+        signal switch
+        {
+            ControlSignal.Hovered => Sfx.Hover,
+            ControlSignal.Used => Sfx.Click,
+            _ => Sfx.Denied,
+        };
 }

@@ -13,18 +13,41 @@ public static class Panels
 
         /// <summary>A panel in the middle that dims and blocks all else, and frees the cursor.</summary>
         public Dialog Dialog(Phrase title = default, float width = 880) =>
-            parent.Attach(new Dialog { Entrance = Rising, IsModal = true })
-                .Backed(Looks.Dialog).AsColumn(24).Padded(72, 56).Sized(width).At(Anchor.Center).FreeingCursor().Entitled(title);
+            parent
+                .Attach(new Dialog { Entrance = Rising, IsModal = true })
+                .Backed(Looks.Dialog)
+                .AsColumn(24)
+                .Padded(72, 56)
+                .Sized(width)
+                .At(Anchor.Center)
+                .FreeingCursor()
+                .Entitled(title);
 
         /// <summary>A sheet of worn paper in the middle, written on in ink. Like a dialog, it dims and blocks all else.</summary>
         public Dialog Memo(Phrase title = default, float width = 780) =>
-            parent.Attach(new Dialog { Entrance = new(new(0, -70)), IsModal = true })
-                .Backed(Looks.Paper).AsColumn(22).Padded(84, 76).AtLeast(0, width * 0.8f).Sized(width).At(Anchor.Center).FreeingCursor().Entitled(title);
+            parent
+                .Attach(new Dialog { Entrance = new(new(0, -70)), IsModal = true })
+                .Backed(Looks.Paper)
+                .AsColumn(22)
+                .Padded(84, 76)
+                .AtLeast(0, width * 0.8f)
+                .Sized(width)
+                .At(Anchor.Center)
+                .FreeingCursor()
+                .Entitled(title);
 
         /// <summary>A whole screen that hides the scene: a shop, a result, a list.</summary>
         public Dialog Page(Phrase title = default) =>
-            parent.Attach(new Dialog())
-                .Backed(Looks.Page).AsColumn(24).Padded(120, 56).Stretched().Blocking().FreeingCursor().EasingIn().Entitled(title);
+            parent
+                .Attach(new Dialog())
+                .Backed(Looks.Page)
+                .AsColumn(24)
+                .Padded(120, 56)
+                .Stretched()
+                .Blocking()
+                .FreeingCursor()
+                .EasingIn()
+                .Entitled(title);
 
         /// <summary>A small see-through plate for readouts; a row.</summary>
         public Widget Plaque() => parent.Attach(new Widget("Plaque")).Backed(Looks.Plaque).AsRow(22).Padded(26, 14);
@@ -56,7 +79,8 @@ public static class Panels
         public Strip Strip(float gap = 44) => parent.Attach(new Strip("Strip")).AsRow(gap).Padded(0, 32).Wide();
 
         /// <summary>A bar that shows its fill in its colour.</summary>
-        public Widget Gauge(float width = 320) => parent.Attach(new Widget("Gauge")).Backed(Looks.Gauge).Sized(width, 27).Colored(Palette.Wound);
+        public Widget Gauge(float width = 320) =>
+            parent.Attach(new Widget("Gauge")).Backed(Looks.Gauge).Sized(width, 27).Colored(Palette.Wound);
 
         /// <summary>A ring that shows its fill in its colour, round an icon or whatever else is added to it.</summary>
         public Widget Dial(Sprite? icon = null, float size = 108)
@@ -72,12 +96,14 @@ public static class Panels
             parent.Sheet(name).Backed(Looks.Curtain).Colored(Color.Black).Blocking().With(curtain => curtain.Alpha = 0);
 
         /// <summary>A colour that creeps in from the edges, clear at first: a wound, a fright. It takes no click.</summary>
-        public Widget Vignette(Color color) => parent.Sheet("Vignette").Backed(Looks.Vignette).Colored(color).With(edges => edges.Alpha = 0);
+        public Widget Vignette(Color color) =>
+            parent.Sheet("Vignette").Backed(Looks.Vignette).Colored(color).With(edges => edges.Alpha = 0);
 
         public Subtitles Subtitles(Phrase text = default) => parent.Attach(new Subtitles(text));
 
         /// <summary>Subtitles with answers under them, on the keys 1 to 4.</summary>
-        public Question Question(Phrase prompt, params ReadOnlySpan<Phrase> answers) => parent.Attach(new Question()).Ask(prompt, answers);
+        public Question Question(Phrase prompt, params ReadOnlySpan<Phrase> answers) =>
+            parent.Attach(new Question()).Ask(prompt, answers);
 
         public Toasts Toasts() => parent.Attach(new Toasts());
     }

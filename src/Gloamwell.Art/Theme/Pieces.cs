@@ -7,11 +7,23 @@ static class Pieces
 {
     const float Notch = 9;
 
-    public static readonly Sprite Plate = Bordered(nameof(Plate), 15, (canvas, box) => canvas.Fill(Notched(box, Notch), 1, 0.55f));
+    public static readonly Sprite Plate = Bordered(
+        nameof(Plate),
+        15,
+        (canvas, box) => canvas.Fill(Notched(box, Notch), 1, 0.55f)
+    );
 
-    public static readonly Sprite Rim = Bordered(nameof(Rim), 15, (canvas, box) => canvas.Trace(Notched(canvas.OnPixels(box, 0), Notch), 1, 0.6f));
+    public static readonly Sprite Rim = Bordered(
+        nameof(Rim),
+        15,
+        (canvas, box) => canvas.Trace(Notched(canvas.OnPixels(box, 0), Notch), 1, 0.6f)
+    );
 
-    public static readonly Sprite InnerRim = Bordered(nameof(InnerRim), 18, (canvas, box) => canvas.Trace(Notched(canvas.OnPixels(box, 4.5f), Notch)));
+    public static readonly Sprite InnerRim = Bordered(
+        nameof(InnerRim),
+        18,
+        (canvas, box) => canvas.Trace(Notched(canvas.OnPixels(box, 4.5f), Notch))
+    );
 
     /// <summary>A double line with a fan and a pair of scrolls in each corner.</summary>
     public static readonly Sprite Frame = Bordered(nameof(Frame), 84, PaintFrame);
@@ -20,7 +32,11 @@ static class Pieces
     public static readonly Sprite DeepShadow = Blurred(nameof(DeepShadow), 28);
 
     public static readonly Sprite Cap = Bordered(nameof(Cap), 9, (canvas, box) => canvas.Fill(Rounded(box, 6), 1, 0.8f));
-    public static readonly Sprite CapRim = Bordered(nameof(CapRim), 9, (canvas, box) => canvas.Trace(Rounded(canvas.OnPixels(box, 0), 6)));
+    public static readonly Sprite CapRim = Bordered(
+        nameof(CapRim),
+        9,
+        (canvas, box) => canvas.Trace(Rounded(canvas.OnPixels(box, 0), 6))
+    );
 
     public static readonly Sprite Disc = Round(nameof(Disc), canvas => canvas.Fill(Circle(49), 1, 0.5f));
     public static readonly Sprite Ring = Round(nameof(Ring), canvas => canvas.Trace(Circle(48.5f), 1, 0.55f, width: 2));
@@ -28,24 +44,31 @@ static class Pieces
     public static readonly Sprite Band = Round(nameof(Band), canvas => canvas.Trace(Circle(44), width: 7));
 
     /// <summary>The milled edge that tells a hold from a button.</summary>
-    public static readonly Sprite Milling = Round(nameof(Milling), canvas =>
-    {
-        const int Ticks = 36;
-        for (int i = 0; i < Ticks; i++)
+    public static readonly Sprite Milling = Round(
+        nameof(Milling),
+        canvas =>
         {
-            canvas.RotateDegrees(360f / Ticks, 50, 50);
-            canvas.Trace("M50 5.5V10", width: 1.5f);
+            const int Ticks = 36;
+            for (int i = 0; i < Ticks; i++)
+            {
+                canvas.RotateDegrees(360f / Ticks, 50, 50);
+                canvas.Trace("M50 5.5V10", width: 1.5f);
+            }
         }
-    });
+    );
 
     public static readonly Sprite Diamond = Round(nameof(Diamond), canvas => canvas.Fill("M50 2L98 50L50 98L2 50Z", 1, 0.6f));
 
     /// <summary>The ornament in the middle of a rule: an eye between two darts.</summary>
-    public static readonly Sprite Emblem = new(nameof(Emblem), new(120, 30), canvas =>
-    {
-        canvas.Trace("M38 15Q60 -3 82 15Q60 33 38 15Z", width: 1.5f);
-        canvas.Fill(Stencil.Circle(60, 15, 4.5f) + "M2 15L24 11.5L31 15L24 18.5ZM118 15L96 11.5L89 15L96 18.5Z");
-    });
+    public static readonly Sprite Emblem = new(
+        nameof(Emblem),
+        new(120, 30),
+        canvas =>
+        {
+            canvas.Trace("M38 15Q60 -3 82 15Q60 33 38 15Z", width: 1.5f);
+            canvas.Fill(Stencil.Circle(60, 15, 4.5f) + "M2 15L24 11.5L31 15L24 18.5ZM118 15L96 11.5L89 15L96 18.5Z");
+        }
+    );
 
     /// <summary>Opaque in the middle, thinning to nothing at the edge.</summary>
     public static readonly Sprite Glow = Radial(nameof(Glow), 0.5f, t => MathF.Pow(1 - Ease.Smooth(t), 1.5f));
@@ -73,25 +96,43 @@ static class Pieces
     }
 
     static Sprite Blurred(string name, float sigma) =>
-        Bordered(name, sigma * 6, (canvas, box) =>
-        {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
-            using var paint = new SKPaint { Color = SKColors.White, MaskFilter = blur };
-            canvas.DrawRect(SKRect.Inflate(box, -sigma * 3, -sigma * 3), paint);
-        }, overhang: sigma * 3);
+        Bordered(
+            name,
+            sigma * 6,
+            (canvas, box) =>
+            {
+                using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+                using var paint = new SKPaint { Color = SKColors.White, MaskFilter = blur };
+                canvas.DrawRect(SKRect.Inflate(box, -sigma * 3, -sigma * 3), paint);
+            },
+            overhang: sigma * 3
+        );
 
     static Sprite Round(string name, Action<SKCanvas> paint) => new(name, new(100), paint);
 
     static Sprite Radial(string name, float radius, Func<float, float> alpha)
     {
-        const int Side = 96, Stops = 16;
-        return new(name, new(Side), canvas =>
+        const int Side = 96,
+            Stops = 16;
+        return new(
+            name,
+            new(Side),
+            canvas =>
+            {
+                SKColor[] colors = [.. Enumerable.Range(0, Stops + 1).Select(i => Grey(1, alpha(i / (float)Stops)))];
+                using var shader = SKShader.CreateRadialGradient(
+                    new(Side / 2, Side / 2),
+                    Side * radius,
+                    colors,
+                    SKShaderTileMode.Clamp
+                );
+                using var paint = new SKPaint { Shader = shader };
+                canvas.DrawPaint(paint);
+            }
+        )
         {
-            SKColor[] colors = [.. Enumerable.Range(0, Stops + 1).Select(i => Grey(1, alpha(i / (float)Stops)))];
-            using var shader = SKShader.CreateRadialGradient(new(Side / 2, Side / 2), Side * radius, colors, SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = shader };
-            canvas.DrawPaint(paint);
-        }) { IsSoft = true };
+            IsSoft = true,
+        };
     }
 
     static string Circle(float radius) => Stencil.Circle(50, 50, radius);
@@ -130,8 +171,19 @@ static class Pieces
         {
             using var path = SKPath.ParseSvgPathData(outline);
             SKColor[] colors = [Grey(top, alpha), Grey(bottom, alpha)];
-            using var shader = SKShader.CreateLinearGradient(new(0, path.Bounds.Top), new(0, path.Bounds.Bottom + 1), colors, SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { IsAntialias = true, Shader = shader, IsStroke = strokeWidth > 0, StrokeWidth = strokeWidth };
+            using var shader = SKShader.CreateLinearGradient(
+                new(0, path.Bounds.Top),
+                new(0, path.Bounds.Bottom + 1),
+                colors,
+                SKShaderTileMode.Clamp
+            );
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Shader = shader,
+                IsStroke = strokeWidth > 0,
+                StrokeWidth = strokeWidth,
+            };
             canvas.DrawPath(path, paint);
         }
     }

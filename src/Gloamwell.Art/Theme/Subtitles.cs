@@ -67,7 +67,10 @@ public sealed class Question : Subtitles
         for (int i = 0; i < Math.Max(texts.Length, answers.Count); i++)
         {
             (this[i].Text, this[i].Active) = (i < texts.Length ? texts[i] : default, i < texts.Length);
-            longest = Math.Max(longest, Math.Max(this[i].Text.In(Language.English).Length, this[i].Text.In(Language.Korean).Length * 2));
+            longest = Math.Max(
+                longest,
+                Math.Max(this[i].Text.In(Language.English).Length, this[i].Text.In(Language.Korean).Length * 2)
+            );
         }
         choices.Columns = texts.Length == 4 && longest * 4 > LongestInOneRow ? 2 : texts.Length;
         choices.Width = MathF.Min(1740, choices.Columns * 720);

@@ -24,7 +24,11 @@ public sealed class Tabs() : Widget("Tabs")
     public Button Tab(Phrase text, Widget? page = null, Sprite? icon = null)
     {
         int index = tabs.Count;
-        var tab = this.Plate(new Button("Tab"), Looks.Tab, text, icon).Padded(16, 8).AtLeast(0, 66).Wide().OnClick(() => Index = index);
+        var tab = this.Plate(new Button("Tab"), Looks.Tab, text, icon)
+            .Padded(16, 8)
+            .AtLeast(0, 66)
+            .Wide()
+            .OnClick(() => Index = index);
         tabs.Add((tab, page));
         Index = Index;
         return tab;

@@ -10,7 +10,14 @@ public static class ThemeSheets
     );
 
     public static IReadOnlyList<(string Name, Action<Widget> Build)> All { get; } =
-        [("controls", ControlSheet), ("play", PlaySheet), ("dialog", DialogSheet), ("memo", MemoSheet), ("cards", CardSheet), ("icons", IconSheet)];
+    [
+        ("controls", ControlSheet),
+        ("play", PlaySheet),
+        ("dialog", DialogSheet),
+        ("memo", MemoSheet),
+        ("cards", CardSheet),
+        ("icons", IconSheet),
+    ];
 
     static void ControlSheet(Widget canvas)
     {
@@ -51,7 +58,12 @@ public static class ThemeSheets
         var power = canvas.Plaque().At(Anchor.TopLeft, 36);
         power.Amount(Icons.Bolt, "64%");
         power.Gauge(240).Colored(Palette.Gold).Fill = 0.64f;
-        canvas.Row(28).At(Anchor.TopRight, 36).With(row => row.Title("3 AM")).IconButton(Icons.Pause, new("일시정지", "Pause")).Key(Key.Escape);
+        canvas
+            .Row(28)
+            .At(Anchor.TopRight, 36)
+            .With(row => row.Title("3 AM"))
+            .IconButton(Icons.Pause, new("일시정지", "Pause"))
+            .Key(Key.Escape);
         var left = canvas.Column(28).At(Anchor.Left, 36, 100);
         left.ActionButton(Icons.Door, new("문 닫기", "Close door")).Key(Key.Q).IsSelected = true;
         left.Hold(Icons.Light, new("불 켜기", "Light")).Key(Key.Space);
@@ -61,8 +73,15 @@ public static class ThemeSheets
         right.KeyHint(new("이동", "Move"), Key.W, Key.A, Key.S, Key.D);
         canvas.Toasts().Post(new("새로운 엔딩을 발견했습니다", "You found a new ending"), Icons.Trophy);
         canvas.Question(
-            new("한밤중에 초인종이 울립니다. 올 사람은 아무도 없습니다.", "The doorbell rings at 3 a.m. You are expecting no one."),
-            new("문을 연다", "Open it"), new("숨는다", "Hide"), new("무시한다", "Ignore it"), new("기다렸다", "I was waiting"));
+            new(
+                "한밤중에 초인종이 울립니다. 올 사람은 아무도 없습니다.",
+                "The doorbell rings at 3 a.m. You are expecting no one."
+            ),
+            new("문을 연다", "Open it"),
+            new("숨는다", "Hide"),
+            new("무시한다", "Ignore it"),
+            new("기다렸다", "I was waiting")
+        );
     }
 
     static void DialogSheet(Widget canvas)
@@ -93,7 +112,10 @@ public static class ThemeSheets
         var strip = row.Strip();
         strip.Card(Icons.Ghost, new("귀신의 집", "Ghost House"), 560).Caption(new("여섯 밤", "Six nights"));
         strip.Card(Icons.Flashlight, new("야간 경비", "Night Janitor"), 560).Caption(new("다섯 밤", "Five nights"));
-        strip.Card(Icons.Lock, new("사탕 공장", "Candy Factory"), 560).With(card => card.Interactable = false).Amount(Icons.Gold, "500");
+        strip
+            .Card(Icons.Lock, new("사탕 공장", "Candy Factory"), 560)
+            .With(card => card.Interactable = false)
+            .Amount(Icons.Gold, "500");
         strip.Index = 1;
         row.IconButton(Icons.Right, new("다음", "Next"));
         page.PrimaryButton(new("시작", "Begin"), Icons.Play);

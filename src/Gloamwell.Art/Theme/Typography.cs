@@ -3,8 +3,18 @@ namespace Gloamwell.Art.Theme;
 /// <summary>Adds lettering to a panel: a serif for titles and prose, a sans for all else. On paper it is dark ink.</summary>
 public static class Typography
 {
-    public static readonly TextStyle BannerStyle = new(Font.SerifBold, 110) { Tracking = 0.04f, LineHeight = 1.2f, Shadow = 0.9f };
-    public static readonly TextStyle TitleStyle = new(Font.SerifBold, 58) { Tracking = 0.03f, LineHeight = 1.25f, Shadow = 0.8f };
+    public static readonly TextStyle BannerStyle = new(Font.SerifBold, 110)
+    {
+        Tracking = 0.04f,
+        LineHeight = 1.2f,
+        Shadow = 0.9f,
+    };
+    public static readonly TextStyle TitleStyle = new(Font.SerifBold, 58)
+    {
+        Tracking = 0.03f,
+        LineHeight = 1.25f,
+        Shadow = 0.8f,
+    };
     public static readonly TextStyle HeadingStyle = new(Font.SerifBold, 38) { Tracking = 0.02f, Shadow = 0.8f };
     public static readonly TextStyle ProseStyle = new(Font.Serif, 34) { LineHeight = 1.5f, Shadow = 0.8f };
     public static readonly TextStyle LabelStyle = new(Font.Sans, 29) { Tracking = 0.01f, Shadow = 0.8f };
@@ -30,15 +40,31 @@ public static class Typography
         public Label Text(Phrase text, TextStyle style, Color? color = null) =>
             parent.Attach(
                 parent.IsOnPaper
-                    ? new Label("Label") { Text = text, Style = style with { Shadow = 0 }, Color = Palette.Ink }
-                    : new Label("Label") { Text = text, Style = style, Color = color ?? Palette.Bone }
+                    ? new Label("Label")
+                    {
+                        Text = text,
+                        Style = style with { Shadow = 0 },
+                        Color = Palette.Ink,
+                    }
+                    : new Label("Label")
+                    {
+                        Text = text,
+                        Style = style,
+                        Color = color ?? Palette.Bone,
+                    }
             );
 
         public Picture Icon(Sprite icon, float size = 44) =>
             parent.Picture(icon).Sized(size, size).Colored(parent.IsOnPaper ? Palette.Ink : Palette.Bone);
 
         /// <summary>An ornamented line across the panel.</summary>
-        public Widget Rule() => parent.Attach(new Widget("Rule")).Wide().Sized(height: 30).Backed(Looks.Rule).Colored(parent.IsOnPaper ? Palette.Ink : Palette.Brass);
+        public Widget Rule() =>
+            parent
+                .Attach(new Widget("Rule"))
+                .Wide()
+                .Sized(height: 30)
+                .Backed(Looks.Rule)
+                .Colored(parent.IsOnPaper ? Palette.Ink : Palette.Brass);
 
         /// <summary>An icon and a figure side by side. It returns the figure; the pair is its parent.</summary>
         public Label Amount(Sprite icon, Phrase text = default)
@@ -49,8 +75,20 @@ public static class Typography
         }
 
         public Label KeyCap(Key key) =>
-            parent.Attach(new Label("Key") { Text = key.Legend(), Style = KeyStyle, IsOrnament = true })
-                .Colored(Palette.Bone).Backed(Looks.KeyCap).Padded(9, 0).AtLeast(33).Sized(height: 33);
+            parent
+                .Attach(
+                    new Label("Key")
+                    {
+                        Text = key.Legend(),
+                        Style = KeyStyle,
+                        IsOrnament = true,
+                    }
+                )
+                .Colored(Palette.Bone)
+                .Backed(Looks.KeyCap)
+                .Padded(9, 0)
+                .AtLeast(33)
+                .Sized(height: 33);
 
         /// <summary>Key caps and what they do, for input that has no button: "W A S D  Move".</summary>
         public Widget KeyHint(Phrase text, params ReadOnlySpan<Key> keys)
@@ -63,6 +101,7 @@ public static class Typography
         }
 
         /// <summary>A control brings its own dark plate, even to paper.</summary>
-        bool IsOnPaper => parent.Backdrop is { } backdrop ? backdrop == Looks.Paper : parent.Parent is Widget { } outer && outer.IsOnPaper;
+        bool IsOnPaper =>
+            parent.Backdrop is { } backdrop ? backdrop == Looks.Paper : parent.Parent is Widget { } outer && outer.IsOnPaper;
     }
 }

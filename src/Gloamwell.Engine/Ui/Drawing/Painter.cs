@@ -121,7 +121,12 @@ public sealed partial class Painter
             return;
         if (sprite.IsSoft)
         {
-            Add(atlas, Snap(area), atlas.Uv(atlas.Find(sprite, (int)sprite.Size.X, (int)sprite.Size.Y).Pixels.Inset(0.5f)), color);
+            Add(
+                atlas,
+                Snap(area),
+                atlas.Uv(atlas.Find(sprite, (int)sprite.Size.X, (int)sprite.Size.Y).Pixels.Inset(0.5f)),
+                color
+            );
             return;
         }
         var size = Vector2.Round((sprite.Border > 0 ? sprite.Size : area.Size) * density);
