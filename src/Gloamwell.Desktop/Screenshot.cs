@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Gloamwell.Desktop.OpenGl;
 using Gloamwell.Desktop.Rendering;
 using Gloamwell.Desktop.Windowing;
+using Gloamwell.Engine.Ui;
 using SkiaSharp;
 
 namespace Gloamwell.Desktop;
@@ -26,16 +27,17 @@ public static class Screenshot
     public static void Save(GameLoop game, string path, int width = Width, int height = Height) =>
         Take(game, width, height).Save(path);
 
-    /// <summary>Builds a scene in a game of its own, runs one tick and writes it as a PNG. The scene needs a camera.</summary>
+    /// <summary>Builds a scene in a game of its own, runs it until its panels have eased in, and writes it as a PNG. The scene needs a camera.</summary>
     public static void Save(Action<Scene> build, string path, int width = Width, int height = Height)
     {
         using var game = new GameLoop();
         game.Log.Faulted += (fault, where) => Console.Error.WriteLine($"{where}: {fault}");
         game.Log.Warned += Console.Error.WriteLine;
+        game.Ui.WindowSize = new(width, height);
         game.Scenes.Add(nameof(Screenshot), build);
         game.Scenes.Load(nameof(Screenshot));
-        game.Tick();
-        game.Tick();
+        while (game.Clock.UnscaledTime < 2 * Control.SettlingSeconds)
+            game.Tick();
         Save(game, path, width, height);
     }
 
@@ -63,14 +65,15 @@ public static class Screenshot
 
         public T Draw<T>(GameLoop game, int width, int height, Func<RenderTarget, PictureCost, T> take)
         {
+            game.Ui.WindowSize = new(width, height);
             while (true)
             {
-                var (done, result, missing) = thread.Run(() =>
+                var (result, missing) = thread.Run(() =>
                 {
                     var cost = DrawOnce(game, width, height);
-                    return (renderer!.IsComplete, renderer.IsComplete ? take(target!, cost) : default, renderer.Missing.ToList());
+                    return (renderer!.Missing.Count == 0 ? take(target!, cost) : default, renderer.Missing.ToList());
                 });
-                if (done)
+                if (missing.Count == 0)
                     return result!;
                 // Made here and not on the graphics thread, where other games may be waiting for their turn.
                 game.Recipes.MakeAll(missing);
@@ -79,11 +82,11 @@ public static class Screenshot
 
         unsafe PictureCost DrawOnce(GameLoop game, int width, int height)
         {
-            renderer ??= new();
+            renderer ??= new(waitsForStills: true);
             if (target is null || (target.Width, target.Height) != (width, height))
             {
                 target?.Dispose();
-                target = RenderTarget.Color(width, height);
+                target = RenderTarget.Rgba(width, height);
             }
             long start = Stopwatch.GetTimestamp();
             renderer.Draw(game, Blend.Latest, target);

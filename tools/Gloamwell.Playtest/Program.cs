@@ -1,6 +1,67 @@
+using System.Text;
+using Gloamwell.Desktop;
+using Gloamwell.Engine.Ui;
+using Gloamwell.Platform.Settings;
+using Gloamwell.Playtest.Scripting;
+
 namespace Gloamwell.Playtest;
 
 internal static class Program
 {
-    static int Main() => 0;
+    const string Help = """
+        Plays Gloamwell from a script, one command a line, and answers each with a line of JSON.
+
+        Usage: ./playtest [--seed N] [--lang en|ko] [--data DIR] [--server URL] [FILE]
+
+        Commands (see docs/playtest.md):
+        """;
+
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            var line = new CommandLine(arguments, ["--seed", "--lang", "--data", "--server"], mostWords: 1);
+            if (!line.WantsHelp)
+                return Play(OptionsOf(line), line.Words is [var file] ? file : null) ? 0 : 1;
+            Console.WriteLine(string.Join("\n  ", [Help, .. CommandTable.All.Select(command => command.Usage)]));
+            return 0;
+        }
+        catch (Exception obstacle) when (obstacle is SurroundingsException or DataFolderException or IOException)
+        {
+            Console.Error.WriteLine(obstacle.Message);
+            return 1;
+        }
+    }
+
+    static bool Play(PlayerOptions options, string? file)
+    {
+        if (file is not null && !File.Exists(file))
+            throw CommandLine.Mistake($"There is no script {file}");
+        if (options.DataFolder is { } folder)
+            Surroundings.RequireWritable(folder);
+        Surroundings.RequireFonts();
+
+        using var commands = new StreamReader(file is null ? Console.OpenStandardInput() : File.OpenRead(file));
+        using var answers = new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding());
+        // Standard output carries the answers and nothing else.
+        Console.SetOut(Console.Error);
+        using var player = new Player(options);
+        return Script.Converse(player, commands, answers);
+    }
+
+    static PlayerOptions OptionsOf(CommandLine line) =>
+        new()
+        {
+            Seed = long.TryParse(line["--seed"] ?? "0", out long seed) ? seed : throw CommandLine.Mistake("--seed needs a whole number"),
+            Language = line["--lang"] switch
+            {
+                null or "en" => Language.English,
+                "ko" => Language.Korean,
+                _ => throw CommandLine.Mistake("--lang needs en or ko"),
+            },
+            DataFolder = line["--data"],
+            Server = line.Server,
+            Recipes = Surroundings.OpenRecipeCache(),
+            FailsOnWarnings = false,
+        };
 }

@@ -19,7 +19,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public static RenderTarget Window(int width, int height) => new(0, width, height);
 
-    public static RenderTarget Color(int width, int height, bool depth = false)
+    public static RenderTarget Rgba(int width, int height, bool depth = false)
     {
         var target = new RenderTarget(Gl.New(Gl.GenFramebuffers), width, height);
         target.Attach(GlEnum.ColorAttachment, GpuTexture.Rgba(width, height));
@@ -49,6 +49,15 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Gl.BindFramebuffer(GlEnum.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Binds it, and wipes its colour and depth.</summary>
+    public void Clear(Color color)
+    {
+        Bind();
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(GlEnum.ColorBit | GlEnum.DepthBit);
     }
 
     /// <summary>Copies colour or depth into a target of the same size.</summary>

@@ -11,16 +11,16 @@ internal sealed class Film(int width, int height, Quality quality, ShadowMap? sh
     public ShadowMap? Shadows => shadows;
 
     /// <summary>The lit scene, with its glow in alpha.</summary>
-    public RenderTarget Picture { get; } = RenderTarget.Color(width, height, depth: quality.Samples == 1);
+    public RenderTarget Picture { get; } = RenderTarget.Rgba(width, height, depth: quality.Samples == 1);
 
     public RenderTarget? Samples { get; } =
         quality.Samples > 1 ? RenderTarget.Multisampled(width, height, quality.Samples) : null;
-    public RenderTarget? Smoothed { get; } = quality.Smooths ? RenderTarget.Color(width, height) : null;
+    public RenderTarget? Smoothed { get; } = quality.Smooths ? RenderTarget.Rgba(width, height) : null;
 
     /// <summary>Ever smaller and softer copies of what glows.</summary>
     public RenderTarget[] Glow { get; } =
         quality.Glows
-            ? [.. Enumerable.Range(0, 4).Select(step => RenderTarget.Color(Shrunk(width, step), Shrunk(height, step)))]
+            ? [.. Enumerable.Range(0, 4).Select(step => RenderTarget.Rgba(Shrunk(width, step), Shrunk(height, step)))]
             : [];
 
     public bool Suits(int wantedWidth, int wantedHeight, Quality wanted) =>

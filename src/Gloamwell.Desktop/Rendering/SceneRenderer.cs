@@ -44,10 +44,7 @@ internal sealed unsafe class SceneRenderer
         if (lamps.Key is { } key)
             film.Shadows!.Draw(key, drawables, view);
 
-        (film.Samples ?? film.Picture).Bind();
-        var fog = view.Atmosphere.Fog;
-        Gl.ClearColor(fog.R, fog.G, fog.B, 0);
-        Gl.Clear(GlEnum.ColorBit | GlEnum.DepthBit);
+        (film.Samples ?? film.Picture).Clear(view.Atmosphere.Fog.WithAlpha(0));
         Triangles += surfaces.Draw(drawables, view, film.Quality, film.Shadows);
         effects.Draw(view);
     }

@@ -48,7 +48,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>The home of the objects that outlive scenes. It runs beside <see cref="Scene"/> and is never unloaded.</summary>
     public Scene Kept { get; }
 
-    public bool WantsToQuit { get; private set; }
+    public bool WantsToQuit { get; set; }
 
     internal Scheduler Scheduler { get; }
 

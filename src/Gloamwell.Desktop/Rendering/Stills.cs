@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Gloamwell.Desktop.OpenGl;
+
+namespace Gloamwell.Desktop.Rendering;
+
+/// <summary>Makes the stills that panels show, one at a time, and keeps them.</summary>
+internal sealed class Stills(SceneRenderer scenes)
+{
+    const float FadeSeconds = 0.3f;
+    const float MostEnlargement = 1.2f;
+
+    readonly GpuCache<(Still, float Shape), Print> prints = new(lifetime: 36_000, print => print.Bytes);
+    (Still Still, Scene Set, List<Recipe> Unmade)? posing;
+    bool hasWorked;
+
+    /// <summary>Takes the next step towards a still, unless this picture has already taken one for another.</summary>
+    /// <param name="waits">Makes it now, however long that takes.</param>
+    public void Develop(Still still, Vector2 size, GameLoop game, bool waits)
+    {
+        if (prints.Find(KeyOf(still, size))?.Target.Height * MostEnlargement >= size.Y || (hasWorked && !waits))
+            return;
+        hasWorked = true;
+        if (posing?.Still != still || posing?.Set.Game != game)
+        {
+            var built = game.Scenes.BuildApart(scene => game.Log.Guard(scene, still.Build, still.Key));
+            posing = (still, built, [.. built.AllRecipes().Where(recipe => recipe is MeshRecipe or TextureRecipe)]);
+        }
+
+        var (_, set, unmade) = posing.Value;
+        if (waits)
+            game.Recipes.MakeAll(unmade);
+        else if (unmade.Count > unmade.RemoveAll(game.Recipes.Request))
+            return;
+        prints.Put(KeyOf(still, size), new(Shoot(still, set, size), waits ? 0 : Stopwatch.GetTimestamp()));
+        posing = null;
+    }
+
+    /// <summary>A still, if it is ready, and how far it has faded in.</summary>
+    public (GpuTexture? Texture, float Alpha) Find(Still still, Vector2 size) =>
+        prints.Find(KeyOf(still, size)) is { } print
+            ? (print.Target.Texture, Math.Min(1, (float)Stopwatch.GetElapsedTime(print.Made).TotalSeconds / FadeSeconds))
+            : default;
+
+    public void EndPicture()
+    {
+        if (!hasWorked)
+            posing = null;
+        hasWorked = false;
+        prints.EndPicture();
+    }
+
+    // Shapes within a few percent of each other share a print.
+    static (Still, float) KeyOf(Still still, Vector2 size) => (still, MathF.Round(20 * MathF.Log(size.X / size.Y)));
+
+    RenderTarget Shoot(Still still, Scene set, Vector2 size)
+    {
+        var target = RenderTarget.Rgba((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        if (set.Root.Inside<Camera>().Where(camera => camera.Enabled && camera.Node.IsShown).MaxBy(camera => camera.Priority) is not { } eye)
+        {
+            set.Game.Log.Warn($"The still '{still.Key}' has no camera.");
+            target.Clear(Color.Clear);
+            return target;
+        }
+        eye.Offscreen = true;
+        using var film = scenes.NewFilm(target.Width, target.Height, Quality.ForStills);
+        scenes.Expose(film, eye, Blend.Latest);
+        scenes.Print(film, eye, target);
+        return target;
+    }
+
+    sealed record Print(RenderTarget Target, long Made) : IDisposable
+    {
+        public long Bytes => Target.Width * Target.Height * 4L;
+
+        public void Dispose() => Target.Dispose();
+    }
+}

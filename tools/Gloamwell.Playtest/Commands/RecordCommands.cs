@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Gloamwell.Desktop;
+using Gloamwell.Engine.Audio;
+
+namespace Gloamwell.Playtest;
+
+/// <summary>What a stretch of play costs.</summary>
+/// <param name="Triangles">The most that one picture had in view.</param>
+/// <param name="BuildMs">How long the scene took to build, its art aside.</param>
+public sealed record Measurement(
+    double TickMsP50,
+    double TickMsP99,
+    long BytesPerTick,
+    double DrawMsP50,
+    double DrawMsP99,
+    int Triangles,
+    double BuildMs,
+    long RssMb
+);
+
+/// <summary>Takes pictures, sound and timings.</summary>
+public static class RecordCommands
+{
+    extension(Player player)
+    {
+        /// <summary>What the window would show.</summary>
+        public Bitmap Shot()
+        {
+            var picture = Screenshot.Take(player.Game);
+            player.Check();
+            return picture;
+        }
+
+        public void Shot(string file) => player.Shot().Save(file);
+
+        /// <summary>Runs, and gives the mix.</summary>
+        public SoundData Listen(double seconds)
+        {
+            var (mixer, start) = (player.Game.Audio.Mixer, player.Time);
+            var mix = new List<float>();
+            // Reading tells the mixer that someone listens again.
+            mixer.Read([]);
+            player.Wait(
+                seconds,
+                afterEachTick: () =>
+                {
+                    var due = new float[(int)Math.Round((player.Time - start) * Mixer.Rate) * Mixer.Channels - mix.Count];
+                    mixer.Read(due);
+                    mix.AddRange(due);
+                }
+            );
+            return SoundData.FromMix(mix);
+        }
+
+        public void Listen(double seconds, string file) => player.Listen(seconds).SaveWav(file);
+
+        /// <summary>Runs, drawing every tick.</summary>
+        public Measurement Measure(double seconds)
+        {
+            var game = player.Game;
+            var (ticks, pictures) = (new List<TimeSpan>(), new List<PictureCost>());
+            long bytes = 0;
+
+            // The first picture makes the art and compiles the shaders, which the window does during the load.
+            Screenshot.Measure(game);
+            double end = player.Time + seconds;
+            do
+            {
+                var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                player.Tick();
+                var took = Stopwatch.GetElapsedTime(began);
+                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                ticks.Add(took);
+                pictures.Add(Screenshot.Measure(game));
+            } while (player.Time + game.Clock.UnscaledDelta / 2 < end);
+            player.Check();
+
+            var draws = pictures.ConvertAll(picture => picture.Time);
+            return new(
+                Percentile(ticks, 50),
+                Percentile(ticks, 99),
+                bytes / ticks.Count,
+                Percentile(draws, 50),
+                Percentile(draws, 99),
+                pictures.Max(picture => picture.Triangles),
+                Math.Round(game.Scene.BuildTime.TotalMilliseconds, 1),
+                Environment.WorkingSet >> 20
+            );
+        }
+    }
+
+    static double Percentile(List<TimeSpan> times, int percent) =>
+        Math.Round(times.Order().ElementAt((times.Count - 1) * percent / 100).TotalMilliseconds, 3);
+}

@@ -1,0 +1,24 @@
+using Gloamwell.Engine.Ui;
+using Gloamwell.Protocol;
+
+namespace Gloamwell.Playtest;
+
+public sealed record PlayerOptions
+{
+    public long Seed { get; init; }
+
+    /// <summary>The system's language.</summary>
+    public Language Language { get; init; } = Language.English;
+
+    /// <summary>Without one, the save is new and is gone afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Without one, the game hosts its own at the first request.</summary>
+    public IServerHost? Server { get; init; }
+
+    /// <summary>Without one, all the players of a process share a cache in memory.</summary>
+    public RecipeCache? Recipes { get; init; }
+
+    /// <summary>Whether a warning fails the player, as an exception in the game always does.</summary>
+    public bool FailsOnWarnings { get; init; } = true;
+}

@@ -1,0 +1,72 @@
+using Gloamwell.Engine.Input;
+using Gloamwell.Protocol;
+
+namespace Gloamwell.Playtest.Scripting;
+
+/// <summary>How the words of a script become the player's commands.</summary>
+internal static class CommandTable
+{
+    public static readonly Command[] All =
+    [
+        new("set KEY int|float|string VALUE", (player, words) => player.Settings.Set(words[1], ValueOf(words))),
+        new("keys", (player, _) => new { Keys = player.Settings.All.ToDictionary(pair => pair.Key, pair => pair.Value.ToObject()) }),
+        new("scenes", (player, _) => new { player.Scenes }),
+        new("open SCENE", (player, words) => player.Open(words[1])),
+        new("wait SECONDS", (player, words) => player.Wait(words.Seconds(1))),
+        new("until scene|text|control WHAT [SECONDS]", Until),
+        new("look", (player, _) => Describe(player.Look())),
+        new("click TARGET", (player, words) => player.Click(words[1])),
+        new("press TARGET", (player, words) => player.Press(words[1])),
+        new("release", (player, _) => player.Release()),
+        new("slide TARGET FRACTION", (player, words) => player.Slide(words[1], words.Fraction(2))),
+        new("scroll STEPS", (player, words) => player.Scroll(words.Number(1))),
+        new("key NAME", (player, words) => player.Tap(words.Key(1))),
+        new("down NAME", (player, words) => player.Down(words.Key(1))),
+        new("up NAME", (player, words) => player.Up(words.Key(1))),
+        new("mouse DX DY", (player, words) => player.Mouse(words.Number(1), words.Number(2))),
+        new("type TEXT […]", (player, words) => player.Type(string.Join(' ', words.From(1)))),
+        new("monkey SECONDS", (player, words) => player.Monkey(words.Seconds(1))),
+        new("shot FILE", (player, words) => player.Shot(words[1])),
+        new("listen SECONDS FILE", (player, words) => player.Listen(words.Seconds(1), words[2])),
+        new("measure SECONDS", (player, words) => player.Measure(words.Seconds(1))),
+    ];
+
+    static StoredValue ValueOf(Words words) =>
+        words[2] switch
+        {
+            "int" => StoredValue.Of(words.Int(3)),
+            "float" => StoredValue.Of(words.Number(3)),
+            "string" => StoredValue.Of(words[3]),
+            _ => throw words.Not(2, "int, float or string"),
+        };
+
+    static void Until(Player player, Words words)
+    {
+        Action<string, double> until = words[1] switch
+        {
+            "scene" => player.UntilScene,
+            "text" => player.UntilText,
+            "control" => player.UntilControl,
+            _ => throw words.Not(1, "scene, text or control"),
+        };
+        until(words[2], words.Seconds(3, WaitCommands.Patience));
+    }
+
+    static object Describe(Look look) =>
+        new
+        {
+            look.Texts,
+            Controls = look.Controls.Select(control => new
+            {
+                control.Id,
+                Kind = control.Kind.ToString().ToLowerInvariant(),
+                control.Label,
+                control.Handlers,
+                Key = control.Key == Key.None ? null : control.Key.Name(),
+            }),
+            look.PendingGold,
+            look.Seen,
+            look.Heard,
+            Position = new[] { look.Position.X, look.Position.Y, look.Position.Z },
+        };
+}
