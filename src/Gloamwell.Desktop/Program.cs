@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Gloamwell.Desktop.Windowing;
-using Gloamwell.Game;
-using Gloamwell.Platform;
+using Gloamwell.Game.Frame;
 using Gloamwell.Platform.Settings;
 using Gloamwell.Protocol;
 using Gloamwell.Server.Hosting;
@@ -53,14 +52,19 @@ internal static class Program
         });
 
         using var builtIn = BuiltInServer.Shared();
-        using var platform = new PlatformServices(new() { DataFolder = dataFolder, Server = server ?? builtIn });
-        using var game = new GameLoop(
+        using var game = Startup.Create(
             new()
             {
-                Seed = Random.Shared.NextInt64(),
-                Recipes = Surroundings.OpenRecipeCache(),
-                MakesAhead = true,
-                Calendar = () => DateTime.Now,
+                Loop = new()
+                {
+                    Seed = Random.Shared.NextInt64(),
+                    Recipes = Surroundings.OpenRecipeCache(),
+                    MakesAhead = true,
+                    Calendar = () => DateTime.Now,
+                    OpenLink = Surroundings.OpenLink,
+                },
+                Platform = new() { DataFolder = dataFolder, Server = server ?? builtIn },
+                SystemLanguage = Surroundings.SystemLanguage,
             }
         );
         game.Log.Warned += Console.Error.WriteLine;
@@ -70,7 +74,6 @@ internal static class Program
         using var interrupted = QuitOn(PosixSignal.SIGINT, game);
         using var terminated = QuitOn(PosixSignal.SIGTERM, game);
 
-        App.Start(game, platform, new(Surroundings.SystemLanguage, Surroundings.OpenLink));
         window.Play(game);
     }
 

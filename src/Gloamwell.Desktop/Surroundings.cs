@@ -51,7 +51,7 @@ public static partial class Surroundings
     /// <summary>A cache that keeps what it makes on disk, in a folder of this build's own. Those of old builds are removed.</summary>
     public static RecipeCache OpenRecipeCache()
     {
-        Type[] makers = [typeof(Recipe), typeof(Art.Cast.Character), typeof(App)];
+        Type[] makers = [typeof(Recipe), typeof(Art.Cast.Character), typeof(Modes)];
         string build = string.Concat(makers.Select(maker => maker.Module.ModuleVersionId.ToString("N")[..8]));
         try
         {

@@ -1,6 +1,7 @@
+using Gloamwell.Engine.Audio;
 using Gloamwell.Engine.Input;
 using Gloamwell.Engine.Ui;
-using Gloamwell.Game;
+using Gloamwell.Game.Frame;
 using Gloamwell.Platform;
 using Gloamwell.Platform.Settings;
 using Gloamwell.Server.Hosting;
@@ -13,58 +14,57 @@ namespace Gloamwell.Playtest;
 /// </summary>
 public sealed class Player : IDisposable
 {
-    const string FirstScene = "Splash";
-    const string ProvingScene = "Proving";
-
     static readonly RecipeCache SharedRecipes = new();
 
     readonly PlayerOptions options;
-    readonly GameLoop game;
     readonly BuiltInServer server;
     readonly string scratchFolder = Path.Combine(Path.GetTempPath(), $"gloamwell-{Guid.NewGuid():N}");
     readonly List<string> warnings = [];
     readonly List<Uri> links = [];
-    Action? start;
     PlaytestException? failure;
 
-    /// <summary>A player of the whole game, which starts at the first tick.</summary>
+    /// <summary>A player of the whole game. Until its first tick, the save can be prepared through <see cref="Settings"/>.</summary>
     public Player(PlayerOptions? options = null)
+        : this(options ?? new(), Startup.Create) { }
+
+    Player(PlayerOptions options, Func<StartupOptions, GameLoop> create)
     {
-        this.options = options ??= new();
+        this.options = options;
         server = BuiltInServer.Private(Path.Combine(options.DataFolder ?? scratchFolder, "server"));
-        Platform = new(
+        Chance = new(options.Seed + 1);
+        Game = create(
             new()
             {
-                DataFolder = options.DataFolder,
-                Server = options.Server ?? server,
-                Repeatable = true,
+                Loop = new()
+                {
+                    Seed = options.Seed,
+                    Recipes = options.Recipes ?? SharedRecipes,
+                    OpenLink = links.Add,
+                },
+                Platform = new()
+                {
+                    DataFolder = options.DataFolder,
+                    Server = options.Server ?? server,
+                    Repeatable = true,
+                },
+                SystemLanguage = options.Language,
+                Modes = options.Modes,
             }
         );
-        game = new(new() { Seed = options.Seed, Recipes = options.Recipes ?? SharedRecipes });
-        game.Log.Faulted += (fault, where) => failure ??= new($"In {where}: {fault}", fault);
-        game.Log.Warned += OnWarning;
-        _ = game.Ui;
-        Chance = new(options.Seed + 1);
-        start = () => App.Start(game, Platform, new(options.Language, links.Add));
+        Game.Log.Faulted += (fault, where) => failure ??= new($"In {where}: {fault}", fault);
+        Game.Log.Warned += OnWarning;
     }
 
     /// <summary>The running game, to be read. What a test changes through it, no person could.</summary>
-    public GameLoop Game
-    {
-        get
-        {
-            if (Interlocked.Exchange(ref start, null) is { } begin)
-                game.Log.Guard(begin, "start-up");
-            return game;
-        }
-    }
+    public GameLoop Game { get; }
 
-    public PlatformServices Platform { get; }
-    public SettingsStore Settings => Platform.Settings;
-    public string Scene => game.Scene.Name is "" ? FirstScene : game.Scene.Name;
+    public SettingsStore Settings => Game.Get<PlatformServices>().Settings;
+
+    /// <summary>The running scene's name; before the first tick, that of the one to come.</summary>
+    public string Scene => Game.Scene.Name is "" ? SceneNames.Splash : Game.Scene.Name;
 
     /// <summary>Unscaled seconds since the start.</summary>
-    public double Time => game.Clock.UnscaledTime;
+    public double Time => Game.Clock.UnscaledTime;
 
     public IReadOnlyList<string> Warnings => warnings;
 
@@ -83,11 +83,9 @@ public sealed class Player : IDisposable
     /// <summary>A player of one scene on the bare engine, with none of the game around it. The scene has begun.</summary>
     public static Player Of(Action<Scene> build, PlayerOptions? options = null)
     {
-        var player = new Player(options) { start = null };
-        player.game.Ui.Language = player.options.Language;
-        player.game.Scenes.Add(ProvingScene, build);
-        player.game.Scenes.Load(ProvingScene);
-        player.Tick();
+        var player = new Player(options ?? new(), BareEngine);
+        player.Game.Scenes.Add(TitleCommands.TestScene, build);
+        player.Load(TitleCommands.TestScene);
         return player;
     }
 
@@ -95,14 +93,13 @@ public sealed class Player : IDisposable
     {
         if (Game.WantsToQuit)
             throw new PlaytestException("The game has quit.");
-        game.Tick();
+        Game.Tick();
         Check();
     }
 
     public void Dispose()
     {
-        game.Dispose();
-        Platform.Dispose();
+        Game.Dispose();
         server.Dispose();
         if (Directory.Exists(scratchFolder))
             Directory.Delete(scratchFolder, recursive: true);
@@ -115,6 +112,15 @@ public sealed class Player : IDisposable
             return;
         failure = null;
         throw found;
+    }
+
+    static GameLoop BareEngine(StartupOptions options)
+    {
+        var game = new GameLoop(options.Loop);
+        game.Add(new PlatformServices());
+        game.Ui.Language = options.SystemLanguage;
+        _ = game.Audio;
+        return game;
     }
 
     void OnWarning(string warning)

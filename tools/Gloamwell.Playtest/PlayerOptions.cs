@@ -1,4 +1,5 @@
 using Gloamwell.Engine.Ui;
+using Gloamwell.Game.Frame.Showcase;
 using Gloamwell.Protocol;
 
 namespace Gloamwell.Playtest;
@@ -18,6 +19,9 @@ public sealed record PlayerOptions
 
     /// <summary>Without one, all the players of a process share a cache in memory.</summary>
     public RecipeCache? Recipes { get; init; }
+
+    /// <summary>For a test that brings a mode of its own.</summary>
+    public IReadOnlyList<Mode> Modes { get; init; } = Game.Modes.All;
 
     /// <summary>Whether a warning fails the player, as an exception in the game always does.</summary>
     public bool FailsOnWarnings { get; init; } = true;

@@ -12,6 +12,9 @@ public sealed record GameOptions
 
     /// <summary>The local date and time; simulated if not given.</summary>
     public Func<DateTime>? Calendar { get; init; }
+
+    /// <summary>Shows a web address in the player's browser.</summary>
+    public Action<Uri> OpenLink { get; init; } = static _ => { };
 }
 
 /// <summary>One running game: its clock, scenes and services. Nothing here is static, so many can run side by side.</summary>

@@ -22,7 +22,7 @@ public static class MonkeyCommands
             for (double end = player.Time + seconds; player.Time < end; )
             {
                 if (player.Scene != home)
-                    player.Open(home);
+                    player.Load(home);
                 var held = player.Fiddle();
                 double pause = Math.Min(player.Chance.Range(0, LongestPause), end - player.Time);
                 try
@@ -37,7 +37,7 @@ public static class MonkeyCommands
                 player.TickRegardless(0);
             }
             if (player.Scene != home)
-                player.Open(home);
+                player.Load(home);
         }
 
         /// <summary>Moves the mouse or types, and chooses a key or button to hold next.</summary>
