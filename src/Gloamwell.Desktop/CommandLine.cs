@@ -16,7 +16,8 @@ public sealed class CommandLine
             if (argument is "--help" or "-h")
                 WantsHelp = true;
             else if (options.Contains(argument))
-                values[argument] = waiting.TryDequeue(out string? value) && value != "" ? value : throw Mistake($"{argument} needs a value");
+                values[argument] =
+                    waiting.TryDequeue(out string? value) && value != "" ? value : throw Mistake($"{argument} needs a value");
             else if (argument.StartsWith('-') || words.Count == mostWords)
                 throw Mistake($"'{argument}' is not an option");
             else

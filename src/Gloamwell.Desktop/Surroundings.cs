@@ -12,12 +12,18 @@ public static partial class Surroundings
     const int KoreanOnWindows = 0x412;
 
     public static Language SystemLanguage =>
-        (OperatingSystem.IsWindows() ? GetUserDefaultUILanguage() == KoreanOnWindows : Locale.StartsWith("ko", StringComparison.Ordinal))
+        (
+            OperatingSystem.IsWindows()
+                ? GetUserDefaultUILanguage() == KoreanOnWindows
+                : Locale.StartsWith("ko", StringComparison.Ordinal)
+        )
             ? Language.Korean
             : Language.English;
 
     static string Locale =>
-        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value is { Length: > 0 })
+        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(value => value is { Length: > 0 })
         ?? "";
 
     /// <exception cref="SurroundingsException">Korean text could not be shown.</exception>
@@ -30,7 +36,9 @@ public static partial class Surroundings
         }
         catch (Exception fault) when (fault is TypeInitializationException or DllNotFoundException)
         {
-            throw new SurroundingsException("Gloamwell cannot load the system's fonts: install fontconfig (on Debian, libfontconfig1).");
+            throw new SurroundingsException(
+                "Gloamwell cannot load the system's fonts: install fontconfig (on Debian, libfontconfig1)."
+            );
         }
     }
 
@@ -44,7 +52,9 @@ public static partial class Surroundings
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new SurroundingsException($"Gloamwell cannot write to {folder}: make it writable, or choose another folder with --data.");
+            throw new SurroundingsException(
+                $"Gloamwell cannot write to {folder}: make it writable, or choose another folder with --data."
+            );
         }
     }
 

@@ -52,7 +52,9 @@ internal static class Program
     static PlayerOptions OptionsOf(CommandLine line) =>
         new()
         {
-            Seed = long.TryParse(line["--seed"] ?? "0", out long seed) ? seed : throw CommandLine.Mistake("--seed needs a whole number"),
+            Seed = long.TryParse(line["--seed"] ?? "0", out long seed)
+                ? seed
+                : throw CommandLine.Mistake("--seed needs a whole number"),
             Language = line["--lang"] switch
             {
                 null or "en" => Language.English,

@@ -32,11 +32,14 @@ internal static class Sight
         bool shines = parts.Any(part => part.Material.Unlit || part.Material.Emission * part.Glow > 0);
 
         // So close up that it fills the picture, none of its usual points need be in it.
-        var ahead = camera.Node.WorldPosition + camera.Node.Forward * Math.Max(bounds.DistanceTo(camera.Node.WorldPosition), 0.3f);
+        var ahead =
+            camera.Node.WorldPosition + camera.Node.Forward * Math.Max(bounds.DistanceTo(camera.Node.WorldPosition), 0.3f);
         return Heights
             .Select(height => bounds.Center with { Y = float.Lerp(bounds.Min.Y, bounds.Max.Y, height) })
             .Append(bounds.Nearest(ahead))
-            .Any(point => IsInView(point, camera) && (shines ? 1 : LightAt(point, camera.Scene)) * Clarity(point, camera) >= LeastLight);
+            .Any(point =>
+                IsInView(point, camera) && (shines ? 1 : LightAt(point, camera.Scene)) * Clarity(point, camera) >= LeastLight
+            );
     }
 
     static bool IsInView(Vector3 point, Camera camera)

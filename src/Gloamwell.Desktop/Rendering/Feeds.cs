@@ -15,7 +15,10 @@ internal sealed class Feeds(SceneRenderer scenes)
     {
         if (camera.Node.IsDestroyed || !drawn.Add(camera))
             return;
-        var (width, height) = ((int)MathF.Ceiling(size.X / SizeStep) * SizeStep, (int)MathF.Ceiling(size.Y / SizeStep) * SizeStep);
+        var (width, height) = (
+            (int)MathF.Ceiling(size.X / SizeStep) * SizeStep,
+            (int)MathF.Ceiling(size.Y / SizeStep) * SizeStep
+        );
         if (feeds.Find(camera) is not { } feed || !feed.Film.Suits(width, height, quality))
             feed = feeds.Put(camera, new(scenes.NewFilm(width, height, quality), RenderTarget.Rgba(width, height)));
         scenes.Expose(feed.Film, camera, blend);

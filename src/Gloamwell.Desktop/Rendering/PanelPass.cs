@@ -63,5 +63,7 @@ internal sealed class PanelPass(QuadStream quads, Assets assets, Stills stills, 
     }
 
     static bool IsLargeAndPlain(in Quad quad) =>
-        quad.A.Uv == quad.C.Uv && quad.C.Position - quad.A.Position is var diagonal && Math.Abs(diagonal.X * diagonal.Y) > LargeArea;
+        quad.A.Uv == quad.C.Uv
+        && quad.C.Position - quad.A.Position is var diagonal
+        && Math.Abs(diagonal.X * diagonal.Y) > LargeArea;
 }

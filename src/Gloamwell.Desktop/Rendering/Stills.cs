@@ -55,7 +55,10 @@ internal sealed class Stills(SceneRenderer scenes)
     RenderTarget Shoot(Still still, Scene set, Vector2 size)
     {
         var target = RenderTarget.Rgba((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        if (set.Root.Inside<Camera>().Where(camera => camera.Enabled && camera.Node.IsShown).MaxBy(camera => camera.Priority) is not { } eye)
+        if (
+            set.Root.Inside<Camera>().Where(camera => camera.Enabled && camera.Node.IsShown).MaxBy(camera => camera.Priority)
+            is not { } eye
+        )
         {
             set.Game.Log.Warn($"The still '{still.Key}' has no camera.");
             target.Clear(Color.Clear);

@@ -31,7 +31,9 @@ internal readonly unsafe partial record struct PendingClick(Key Button, bool IsD
         if (seen->Type is ButtonPress or ButtonRelease && seen->Button is LeftButton or RightButton)
         {
             var button = seen->Button == LeftButton ? Key.MouseLeft : Key.MouseRight;
-            GCHandle<List<PendingClick>>.FromIntPtr(list).Target.Add(new(button, seen->Type == ButtonPress, new(seen->X, seen->Y)));
+            GCHandle<List<PendingClick>>
+                .FromIntPtr(list)
+                .Target.Add(new(button, seen->Type == ButtonPress, new(seen->X, seen->Y)));
         }
         return 0;
     }

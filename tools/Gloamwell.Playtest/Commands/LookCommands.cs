@@ -50,7 +50,9 @@ public static class LookCommands
         /// <summary>Where the player is and what it could do, for the message of a failure.</summary>
         internal string Situation()
         {
-            var usable = player.Game.Ui.Controls().Select(control => control.Handlers is [var first, ..] ? first : $"'{control.Label}'");
+            var usable = player
+                .Game.Ui.Controls()
+                .Select(control => control.Handlers is [var first, ..] ? first : $"'{control.Label}'");
             return $"In '{player.Scene}' at {player.Time:0.##} s these can be used: {string.Join(", ", usable.Take(MostListed).DefaultIfEmpty("none"))}.";
         }
     }

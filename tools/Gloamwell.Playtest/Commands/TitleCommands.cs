@@ -1,4 +1,5 @@
 using Gloamwell.Game.Frame;
+using Gloamwell.Game.Frame.State;
 
 namespace Gloamwell.Playtest;
 

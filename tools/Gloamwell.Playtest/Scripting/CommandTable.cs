@@ -9,7 +9,10 @@ internal static class CommandTable
     public static readonly Command[] All =
     [
         new("set KEY int|float|string VALUE", (player, words) => player.Settings.Set(words[1], ValueOf(words))),
-        new("keys", (player, _) => new { Keys = player.Settings.All.ToDictionary(pair => pair.Key, pair => pair.Value.ToObject()) }),
+        new(
+            "keys",
+            (player, _) => new { Keys = player.Settings.All.ToDictionary(pair => pair.Key, pair => pair.Value.ToObject()) }
+        ),
         new("scenes", (player, _) => new { player.Scenes }),
         new("open SCENE", (player, words) => player.Open(words[1])),
         new("wait SECONDS", (player, words) => player.Wait(words.Seconds(1))),

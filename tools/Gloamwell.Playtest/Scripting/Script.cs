@@ -36,7 +36,9 @@ public static class Script
     {
         var words = new Words(line);
         var command = Array.Find(CommandTable.All, each => each.Name == words[0]) ?? throw words.Not(0, "a command");
-        object? added = command.Accepts(words) ? command.Run(player, words) : throw new PlaytestException($"Usage: {command.Usage}");
+        object? added = command.Accepts(words)
+            ? command.Run(player, words)
+            : throw new PlaytestException($"Usage: {command.Usage}");
         player.Check();
         return added;
     }
