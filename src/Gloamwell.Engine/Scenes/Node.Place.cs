@@ -12,6 +12,9 @@ public partial class Node
     int placeVersion;
     long cutTick = -1;
 
+    /// <summary>Raised at the first change of <see cref="World"/> since it was last read. A handler must not read it.</summary>
+    internal event Action? Moved;
+
     /// <summary>Relative to the parent.</summary>
     public Vector3 Position
     {
@@ -146,6 +149,7 @@ public partial class Node
         if (stale)
             return;
         stale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }
