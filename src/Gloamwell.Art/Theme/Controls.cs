@@ -60,6 +60,8 @@ public static class Controls
                 .Aligned(Anchor.Top);
             float height = pictureHeight ?? width * 9 / 16;
             card.Icon = card.Photo(picture).Wide().Sized(height: height).Padded(picture.Source is Sprite ? height / 5 : 0);
+            if (picture.Source is Sprite)
+                card.Icon.Color = Palette.Bone * 0.9f;
             card.Label = card.Heading(title).Lettered(Math.Clamp(width / 11, 26, 40)).OneLine().Padded(8, 4);
             ShowKey(card).At(Anchor.TopLeft, 22);
             return card;
@@ -77,7 +79,7 @@ public static class Controls
         {
             var toggle = parent
                 .Dressed(new Toggle("Toggle"), Looks.Toggle)
-                .Padded(new Edges(0, 0, 100, 0))
+                .Padded(new Edges(0, 0, 112, 0))
                 .AtLeast(0, 54)
                 .Aligned(Anchor.Left);
             return text.IsEmpty ? toggle.NamedAfterSetting() : toggle.With(_ => toggle.Label = toggle.Label(text));
@@ -130,7 +132,7 @@ public static class Controls
         {
             parent.Dressed(control, Looks.Medallion).AsColumn(10).Aligned(Anchor.Top);
             control.Icon = control.Icon(icon, size).Padded(size * 0.24f);
-            ShowKey(control).At(Anchor.Top, size * 0.4f, size - 27);
+            ShowKey(control).At(Anchor.Top, 0, size - 16);
             return control;
         }
 
@@ -138,6 +140,7 @@ public static class Controls
             where T : Control
         {
             parent.Medallion(control, icon, MedallionSize).Sized(168);
+            control.KeysChanged += () => control.Gap = control.MainKey == Key.None ? 10 : 22;
             control.Label = control.Caption(caption).Colored(Palette.Bone).OneLine();
             return control;
         }

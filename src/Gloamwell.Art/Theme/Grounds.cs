@@ -1,62 +1,109 @@
+using Gloamwell.Art.Paint;
+using static Gloamwell.Art.Paint.Ink;
+
 namespace Gloamwell.Art.Theme;
 
 /// <summary>The textures that panels are made of.</summary>
 static class Grounds
 {
-    const int GrimeSide = 384;
-    const int PaperSide = 768;
+    /// <summary>White smudges, dust and scratches on nothing, to be coloured and laid over a plate.</summary>
+    public static readonly TextureRecipe Grime = Painting.Tile(
+        "theme/grime",
+        384,
+        canvas =>
+            canvas
+                .Patches(Shine(0.5f), 0.5f, cells: 5, softness: 0.3f)
+                .Patches(Shine(0.45f), 0.2f, cells: 24)
+                .Specks(900, Shine(0.7f))
+                .Scratches(40, Shine(0.8f), 40)
+    );
 
-    /// <summary>Pale mottling, dust and scratches, to be laid faintly over a dark plate.</summary>
-    public static readonly TextureRecipe Grime = new("theme/grime", GrimeSide, GrimeSide, () => Shade(GrimeSide, GrimeAt))
-    {
-        Repeats = true,
-    };
+    /// <summary>Old black bookbinding.</summary>
+    public static readonly TextureRecipe Leather = Painting.Tile(
+        "theme/leather",
+        512,
+        canvas =>
+            canvas
+                .Fill(0x1B1514)
+                .Patches(Wash(0x2E1210, 0.5f), 0.3f, softness: 0.25f)
+                .Mottle(0.3f, octaves: 5)
+                .Bumps(0.22f, 96, 2)
+                .Scratches(26, Wash(Palette.Ash, 0.09f), 60)
+                .Specks(260, Wash(Palette.Ash, 0.1f))
+                .Cracks(5, 110, 0.3f)
+                .Grain(0.07f)
+    );
+
+    /// <summary>A whole wall of damp damask, with something running down from the ceiling.</summary>
+    public static readonly TextureRecipe Wall = Painting.Of(
+        "theme/wall",
+        1280,
+        720,
+        canvas =>
+        {
+            canvas.Fill(0x151010).Glow(640, 40, 720, Wash(0x4A1211, 0.55f));
+            canvas.Grid(11, 9, (x, y) => canvas.At(x, y, () => Damask(canvas)), stagger: 0.5f);
+            canvas.Patches(Wash(0x0D0A0A, 0.75f), 0.4f, cells: 5, softness: 0.25f).Stains(7, Shadow(0.3f), 120);
+            canvas.Scatter(46, (x, y) => canvas.Drip(x, -4, y * y / 2400 + 12, canvas.Any(2, 7), Wash(0x45090A, 0.55f)));
+            canvas.Mottle(0.25f, across: 40, down: 3, octaves: 3).Cracks(7, 200, 0.4f).Vignette(0.8f).Grain(0.07f);
+        }
+    );
 
     /// <summary>A whole sheet: folded, ringed by a cup, browned and torn at the edges.</summary>
-    public static readonly TextureRecipe Paper = new("theme/paper", PaperSide, PaperSide, () => Shade(PaperSide, PaperAt));
+    public static readonly TextureRecipe Paper = Painting.Of("theme/paper", PaperSide, PaperSide, PaintPaper);
 
-    static Color GrimeAt(Vector2 at)
+    const int PaperSide = 768;
+
+    static void Damask(Canvas canvas)
     {
-        // Round a torus, so that the tile meets itself.
-        var (turnX, turnY) = (MathF.SinCos(at.X * MathF.Tau), MathF.SinCos(at.Y * MathF.Tau));
-        var torus = new Vector3(turnX.Cos * (2 + turnY.Cos * 0.8f), turnX.Sin * (2 + turnY.Cos * 0.8f), turnY.Sin * 1.6f);
-        float mottle = Ease.SmoothRamp(-0.35f, 0.6f, Noise.Fractal(torus * 1.1f, 6));
-        float dust = Noise.Hash((int)(at.X * GrimeSide), (int)(at.Y * GrimeSide));
-        return Color.White.WithAlpha(mottle * (0.45f + 0.3f * dust) + dust * dust * 0.25f);
+        var ink = Wash(0x8A6A44, 0.085f);
+        canvas.Path("M0 -56Q14 -34 0 -14Q-14 -34 0 -56ZM0 22Q10 38 0 56Q-10 38 0 22Z", ink);
+        canvas.Path("M-17 4Q0 -11 17 4Q0 19 -17 4Z", Pen(ink, 2)).Dot(0, 4, 4.5f, ink);
+        canvas.Mirrored(
+            0,
+            () =>
+                canvas.Path(
+                    "M5 -12Q14 -42 33 -29Q42 -17 29 -13Q33 -27 19 -22Q11 -19 5 -12ZM7 19Q30 12 39 -2Q42 20 22 25Q25 35 15 38Q19 25 7 19Z",
+                    ink
+                )
+        );
     }
 
-    static Color PaperAt(Vector2 at)
+    static void PaintPaper(Canvas canvas)
     {
-        float Wander(float scale, int seed, int octaves = 4) => Noise.Fractal(new(at * scale, seed * 7), octaves);
+        const int Side = PaperSide,
+            Half = Side / 2;
+        var tan = Color.Hex(0x6B4520);
+        canvas
+            .Fill(0xD3C29C)
+            .Patches(Wash(tan, 0.16f), 0.4f, softness: 0.3f)
+            .Stains(5, Wash(tan, 0.1f), 70)
+            .Specks(220, Wash(tan, 0.3f), 1.6f);
+        canvas.Oval(630, 620, 78, 78, new Ink(Wash(tan, 0.22f), Width: 5, Blur: 1.5f));
+        canvas
+            .Blot(92, 690, 13, Wash(0x5E0F0C, 0.75f), 0.45f)
+            .Blot(128, 672, 5, Wash(0x5E0F0C, 0.7f))
+            .Blot(66, 648, 3.5f, Wash(0x5E0F0C, 0.7f));
+        canvas.Fade(0, Half - 60, Side, 60, Shadow(0), Shadow(0.08f)).Fade(0, Half, Side, 40, Shine(0.12f), Shine(0));
+        canvas.Line(Half, 0, Half + 3, Side, Shadow(0.08f), 1.5f).Line(Half + 2, 0, Half + 5, Side, Shine(0.12f), 1.5f);
 
-        var toEdge = Vector2.Min(at, Vector2.One - at);
-        float edge = MathF.Min(toEdge.X, toEdge.Y) - 0.011f + Wander(9, 1, 6) * 0.014f;
-        float browned = 1 - Ease.SmoothRamp(-0.02f, 0.11f, edge + Wander(6, 2) * 0.05f);
-        float foxed = Ease.SmoothRamp(0.05f, 0.7f, Wander(4, 3, 6));
-        float ring =
-            1 - Ease.SmoothRamp(0, 0.009f, MathF.Abs(Vector2.Distance(at, new(0.83f, 0.8f)) - 0.11f + Wander(12, 4) * 0.006f));
-        float stain = browned * 0.6f + foxed * 0.3f + ring * Ease.Ramp(-0.3f, 0.5f, Wander(8, 5)) * 0.3f;
-
-        float light =
-            1
-            + Wander(220, 6, 2) * 0.035f
-            + Wander(14, 7) * 0.025f
-            + Fold(at.X - 0.5f + Wander(5, 8) * 0.003f)
-            + Fold(at.Y - 0.48f + Wander(5, 9) * 0.003f);
-        return (Color.Lerp(Color.Hex(0xD9C9A3), Color.Hex(0x7D5A30), stain) * light).WithAlpha(Ease.Ramp(0, 0.002f, edge));
-
-        static float Fold(float from) =>
-            MathF.Sign(from) * 0.035f * MathF.Exp(-MathF.Abs(from) * 28) - 0.06f * MathF.Exp(-MathF.Abs(from) * 500);
+        Vector2[] edge = [.. Enumerable.Range(0, 4 * Half + 1).Select(step => TornEdge(step % (4 * Half) / (float)Half))];
+        canvas
+            .Path(edge, new Ink(Wash(tan, 0.55f), Width: 50, Blur: 26))
+            .Path(edge, new Ink(Wash(0x3A220E, 0.6f), Width: 5, Blur: 3));
+        canvas.Bumps(0.05f, 10).Bumps(0.05f, 160, 2).Grain(0.025f);
+        canvas.Path([.. edge, new(0, 0), new(0, Side), new(Side, Side), new(Side, 0), new(0, 0)], Eraser);
     }
 
-    static Bitmap Shade(int side, Func<Vector2, Color> colorAt)
+    /// <summary>A point of the sheet's outline; each whole number is a corner, clockwise from the top left.</summary>
+    static Vector2 TornEdge(float round)
     {
-        var pixels = new byte[side * side * 4];
-        for (int i = 0; i < side * side; i++)
-            BitConverter.TryWriteBytes(
-                pixels.AsSpan(i * 4),
-                colorAt(new Vector2(i % side + 0.5f, i / side + 0.5f) / side).Packed
-            );
-        return new(side, side, pixels);
+        float tear =
+            Noise.At(round * 7) * 3
+            + Noise.At(round * 45, 1) * 1.5f
+            + Noise.At(round * 170, 2)
+            + MathF.Pow(Noise.Hash((int)(round * 110)), 40) * 8;
+        var onTop = new Vector2(float.Lerp(-1, 1, round % 1) * (PaperSide / 2 - 9), 9 + tear - PaperSide / 2);
+        return Vector2.Transform(onTop, Matrix3x2.CreateRotation((int)round * MathF.PI / 2)) + new Vector2(PaperSide / 2);
     }
 }

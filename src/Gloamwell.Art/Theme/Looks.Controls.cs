@@ -79,7 +79,7 @@ public static partial class Looks
             painter.Draw(Pieces.Shadow, area.Moved(0, 8), Color.Black.WithAlpha(0.75f));
             painter.Draw(Pieces.Shadow, area, Wound.WithAlpha(0.5f * control.Hover));
             painter.FadeDown(area, Soot, face * 0.8f);
-            painter.Tile(Grounds.Grime, area, GrimeTile, Ash.WithAlpha(0.08f));
+            painter.Tile(Grounds.Grime, area, GrimeTile, Ash.WithAlpha(0.06f));
             painter.Outline(area, rim);
         },
         opaque: true
@@ -115,7 +115,7 @@ public static partial class Looks
     internal static readonly Look Toggle = ForControl(
         (painter, control) =>
         {
-            var track = Rect.Around(new(control.Size.X - 42, control.Size.Y / 2), new(78, 36));
+            var track = Rect.Around(new(control.Size.X - 55, control.Size.Y / 2), new(78, 36));
             float live = control.IsInteractable ? 1 : 0.35f;
             painter.Draw(Pieces.Plate, track, Color.Lerp(Color.Black, Blood * 1.3f * live, control.Selection));
             painter.Draw(Pieces.Rim, track, Brass.WithAlpha(live * (0.6f + 0.4f * control.Hover)));
@@ -143,11 +143,8 @@ public static partial class Looks
     {
         if (!control.IsInteractable)
             return (Color.Grey(0.1f, face.A * 0.8f), Color.Grey(0.4f, 0.35f));
-        face = Color.Lerp(
-            Color.Lerp(face, Blood * 0.9f, control.Selection),
-            Color.Lerp(face, Blood, 0.8f).WithAlpha(1) * 1.3f,
-            control.Hover
-        );
+        face = Color.Lerp(face, Blood * 0.9f, control.Selection);
+        face = Color.Lerp(face, Color.Lerp(face, Blood, 0.45f).WithAlpha(1) * 1.3f, control.Hover);
         float lit = MathF.Max(control.Pressure, MathF.Max(control.Hover, control.Selection));
         return (Color.Lerp(face, Blood * 0.6f, control.Pressure) * control.Color, Color.Lerp(rim, Gold, lit));
     }
@@ -166,7 +163,7 @@ public static partial class Looks
             Grounds.Grime,
             grime,
             new((control.Frame.Min * 1.7f + grime.Min) / GrimeTile, grime.Size / GrimeTile),
-            Color.Black.WithAlpha(0.3f)
+            Color.Black.WithAlpha(0.26f)
         );
         painter.Draw(Pieces.Rim, area, rim);
         return area;

@@ -23,9 +23,10 @@ public sealed class Look(Action<Painter, Widget> draw, bool opaque = false, para
 public static partial class Looks
 {
     const float GrimeTile = 576;
+    const float LeatherTile = 768;
 
     /// <summary>A framed, near-black board.</summary>
-    public static readonly Look Panel = new(DrawPanel, opaque: true, Grounds.Grime);
+    public static readonly Look Panel = new(DrawPanel, opaque: true, Grounds.Leather);
 
     /// <summary>A panel with all else dimmed behind it.</summary>
     public static readonly Look Dialog = new(
@@ -35,21 +36,14 @@ public static partial class Looks
             DrawPanel(painter, widget);
         },
         opaque: true,
-        Grounds.Grime
+        Grounds.Leather
     );
 
     /// <summary>A dark wall that hides the scene.</summary>
     public static readonly Look Page = new(
-        (painter, widget) =>
-        {
-            var area = widget.Area;
-            painter.FadeDown(area, Soot, Night);
-            painter.Draw(Pieces.Glow, area.Part(new(-0.1f, -0.7f, 1.2f, 1.5f)), Blood.WithAlpha(0.2f));
-            painter.Tile(Grounds.Grime, area, GrimeTile * 1.5f, Ash.WithAlpha(0.06f));
-            painter.Draw(Pieces.Vignette, area, Color.Black.WithAlpha(0.85f));
-        },
+        (painter, widget) => painter.Cover(Grounds.Wall, widget.Area, widget.Color),
         opaque: true,
-        Grounds.Grime
+        Grounds.Wall
     );
 
     /// <summary>A light, see-through plate for readouts over a scene.</summary>
@@ -74,7 +68,8 @@ public static partial class Looks
     public static readonly Look Paper = new(
         (painter, widget) =>
         {
-            Dim(painter, widget.IsModal ? 1 : 0);
+            if (widget.IsModal)
+                Dim(painter);
             painter.Draw(Pieces.DeepShadow, widget.Area.Inset(14).Moved(0, 14), Color.Black.WithAlpha(0.8f));
             painter.Draw(Grounds.Paper, widget.Area, Rect.Unit, widget.Color);
         },
@@ -196,21 +191,17 @@ public static partial class Looks
         }
     );
 
-    static void Dim(Painter painter, float amount = 1)
-    {
-        painter.Fill(painter.Surface, Color.Black.WithAlpha(0.62f * amount));
-        painter.Draw(Pieces.Vignette, painter.Surface, Color.Black.WithAlpha(0.7f * amount));
-    }
+    static void Dim(Painter painter) => painter.Draw(Pieces.Gloom, painter.Surface, Color.Black);
 
     static void DrawPanel(Painter painter, Widget widget)
     {
         var area = widget.Area;
         painter.Draw(Pieces.DeepShadow, area.Moved(0, 12), Color.Black.WithAlpha(0.8f));
-        painter.FadeDown(area, Soot * 1.1f, Night * 1.2f);
+        painter.Tile(Grounds.Leather, area, LeatherTile, Color.White);
         using (painter.Clip(area))
             painter.Draw(Pieces.Glow, new(0, -260, area.Width, 520), Blood.WithAlpha(0.22f));
-        painter.Tile(Grounds.Grime, area, GrimeTile, Ash.WithAlpha(0.075f));
-        painter.Draw(Pieces.Vignette, area, Color.Black.WithAlpha(0.45f));
+
+        painter.Draw(Pieces.Vignette, area, Color.Black.WithAlpha(0.6f));
         painter.Outline(area, Brass.WithAlpha(0.28f));
         bool hasRoomForOrnament = MathF.Min(area.Width, area.Height) >= Pieces.Frame.Size.X;
         painter.Draw(hasRoomForOrnament ? Pieces.Frame : Pieces.InnerRim, area, Brass.WithAlpha(0.8f));

@@ -10,7 +10,8 @@ static class Pieces
     public static readonly Sprite Plate = Bordered(
         nameof(Plate),
         15,
-        (canvas, box) => canvas.Fill(Notched(box, Notch), 1, 0.55f)
+        (canvas, box) => canvas.Fill(Notched(box, Notch), 1, 0.55f),
+        solid: true
     );
 
     public static readonly Sprite Rim = Bordered(
@@ -28,10 +29,15 @@ static class Pieces
     /// <summary>A double line with a fan and a pair of scrolls in each corner.</summary>
     public static readonly Sprite Frame = Bordered(nameof(Frame), 84, PaintFrame);
 
-    public static readonly Sprite Shadow = Blurred(nameof(Shadow), 8);
-    public static readonly Sprite DeepShadow = Blurred(nameof(DeepShadow), 28);
+    public static readonly Sprite Shadow = Blurred(nameof(Shadow), 8, solid: true);
+    public static readonly Sprite DeepShadow = Blurred(nameof(DeepShadow), 28, solid: false);
 
-    public static readonly Sprite Cap = Bordered(nameof(Cap), 9, (canvas, box) => canvas.Fill(Rounded(box, 6), 1, 0.8f));
+    public static readonly Sprite Cap = Bordered(
+        nameof(Cap),
+        9,
+        (canvas, box) => canvas.Fill(Rounded(box, 6), 1, 0.8f),
+        solid: true
+    );
     public static readonly Sprite CapRim = Bordered(
         nameof(CapRim),
         9,
@@ -76,6 +82,9 @@ static class Pieces
     /// <summary>Clear in the middle, thickening towards the corners.</summary>
     public static readonly Sprite Vignette = Radial(nameof(Vignette), 0.71f, t => Ease.SmoothRamp(0.35f, 1, t));
 
+    /// <summary>A vignette that also dims the middle.</summary>
+    public static readonly Sprite Gloom = Radial(nameof(Gloom), 0.71f, t => float.Lerp(0.58f, 0.9f, Ease.SmoothRamp(0.3f, 1, t)));
+
     static void PaintFrame(SKCanvas canvas, SKRect box)
     {
         const float Inset = 12;
@@ -89,13 +98,13 @@ static class Pieces
         }
     }
 
-    static Sprite Bordered(string name, float border, Action<SKCanvas, SKRect> paint, float overhang = 0)
+    static Sprite Bordered(string name, float border, Action<SKCanvas, SKRect> paint, float overhang = 0, bool solid = false)
     {
         float side = border * 2 + 24;
-        return new(name, new(side), canvas => paint(canvas, SKRect.Create(side, side)), border, overhang);
+        return new(name, new(side), canvas => paint(canvas, SKRect.Create(side, side)), border, overhang) { IsHollow = !solid };
     }
 
-    static Sprite Blurred(string name, float sigma) =>
+    static Sprite Blurred(string name, float sigma, bool solid) =>
         Bordered(
             name,
             sigma * 6,
@@ -105,7 +114,8 @@ static class Pieces
                 using var paint = new SKPaint { Color = SKColors.White, MaskFilter = blur };
                 canvas.DrawRect(SKRect.Inflate(box, -sigma * 3, -sigma * 3), paint);
             },
-            overhang: sigma * 3
+            overhang: sigma * 3,
+            solid
         );
 
     static Sprite Round(string name, Action<SKCanvas> paint) => new(name, new(100), paint);

@@ -12,7 +12,7 @@ public class Subtitles : Widget
     {
         this.Backed(Looks.Dusk).AsColumn(10).Padded(new Edges(90, 130, 90, 54)).At(Anchor.Bottom).Wide().EasingIn();
         Speaker = this.Text(default, Typography.HeadingStyle with { Size = 28, Tracking = 0.08f }, Palette.Gold).Hidden();
-        Line = this.Prose(text).Lettered(42).Padded(120, 0);
+        Line = this.Prose(text).Lettered(40).Padded(120, 0);
     }
 
     public Label Speaker { get; }

@@ -16,10 +16,10 @@ public static class Typography
         Shadow = 0.8f,
     };
     public static readonly TextStyle HeadingStyle = new(Font.SerifBold, 38) { Tracking = 0.02f, Shadow = 0.8f };
-    public static readonly TextStyle ProseStyle = new(Font.Serif, 34) { LineHeight = 1.5f, Shadow = 0.8f };
+    public static readonly TextStyle ProseStyle = new(Font.SerifBold, 33) { LineHeight = 1.5f, Shadow = 0.8f };
     public static readonly TextStyle LabelStyle = new(Font.Sans, 29) { Tracking = 0.01f, Shadow = 0.8f };
     public static readonly TextStyle CaptionStyle = new(Font.Sans, 23) { Tracking = 0.02f, Shadow = 0.9f };
-    public static readonly TextStyle KeyStyle = new(Font.SansBold, 20) { Wraps = false };
+    public static readonly TextStyle KeyStyle = new(Font.SansBold, 19) { Wraps = false };
 
     extension(Widget parent)
     {
@@ -43,7 +43,7 @@ public static class Typography
                     ? new Label("Label")
                     {
                         Text = text,
-                        Style = style with { Shadow = 0 },
+                        Style = style with { Shadow = 0, TagBrightness = 0.62f },
                         Color = Palette.Ink,
                     }
                     : new Label("Label")
@@ -86,9 +86,9 @@ public static class Typography
                 )
                 .Colored(Palette.Bone)
                 .Backed(Looks.KeyCap)
-                .Padded(9, 0)
-                .AtLeast(33)
-                .Sized(height: 33);
+                .Padded(8, 0)
+                .AtLeast(30)
+                .Sized(height: 30);
 
         /// <summary>Key caps and what they do, for input that has no button: "W A S D  Move".</summary>
         public Widget KeyHint(Phrase text, params ReadOnlySpan<Key> keys)

@@ -32,8 +32,7 @@ sealed class Dispatcher(PlayerInput input, Survey survey, UiSystem ui)
                 down.RemoveAt(i);
             control.DownChanged();
         }
-        if (ui.Focused is { Point: null } or { IsInteractable: false })
-            ui.Focused = null;
+
         MoveHover(under is { IsUsable: true } ? under : null);
     }
 

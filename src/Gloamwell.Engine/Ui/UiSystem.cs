@@ -118,6 +118,8 @@ public sealed class UiSystem : IGameSystem
         survey.Take();
         foreach (var widget in survey.Widgets)
             widget.Age(game.Clock);
+        if (Focused is { Point: null } or { IsInteractable: false })
+            Focused = null;
         input.PanelWantsCursor = survey.WantsCursor;
         dispatcher.Tidy();
     }

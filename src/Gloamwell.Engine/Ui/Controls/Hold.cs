@@ -6,6 +6,12 @@ namespace Gloamwell.Engine.Ui;
 /// </summary>
 public class Hold(string name) : Control(name)
 {
+    /// <summary>Lets go the moment that the hold is hidden or unloaded, while its scene is still there to hear of it.</summary>
+    sealed class Watch : Component
+    {
+        protected override void OnDisable() => ((Hold)Node).LetGo();
+    }
+
     readonly Handlers pressed = new();
     readonly Handlers released = new();
     bool wasDown;
@@ -32,5 +38,18 @@ public class Hold(string name) : Control(name)
         if (IsDown)
             Signal(ControlSignal.Used);
         (IsDown ? pressed : released).Run(this);
+    }
+
+    protected override void OnShownChanged()
+    {
+        base.OnShownChanged();
+        if (IsShown && !TryGet<Watch>(out _))
+            Add(new Watch());
+    }
+
+    void LetGo()
+    {
+        (IsHeldByPointer, HeldBy) = (false, Key.None);
+        DownChanged();
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class Painter
                 continue;
             foreach (var letter in text.Letters[line.Start..Math.Clamp(count, line.Start, line.End)])
             {
-                var ink = letter.Color is { } tagged && !isShadow ? tagged.WithAlpha(tagged.A * color.A) : color;
+                var ink =
+                    letter.Color is { } tagged && !isShadow ? tagged.WithAlpha(tagged.A * color.A) * style.TagBrightness : color;
                 DrawGlyph(letter.Glyph, letter.Size * text.Shrink, pen, ink, isShadow);
                 pen.X += letter.Advance * text.Shrink;
             }

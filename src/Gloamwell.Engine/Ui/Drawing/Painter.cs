@@ -6,7 +6,14 @@ public sealed partial class Painter
     /// <summary>Where and how the widget in hand is drawn.</summary>
     /// <param name="ToPixels">From the widget's units to the surface's pixels.</param>
     /// <param name="Sweep">The share of a turn round <paramref name="Hub"/>, clockwise from the top, that is drawn.</param>
-    internal readonly record struct Setting(Matrix3x2 ToPixels, Rect Clip, Color Tint, float Sweep = 1, Vector2 Hub = default);
+    internal readonly record struct Setting(
+        Matrix3x2 ToPixels,
+        Rect Clip,
+        Color Tint,
+        float Sweep = 1,
+        Vector2 Hub = default,
+        Feather Feather = default
+    );
 
     /// <summary>Undoes a clip or a sweep when disposed.</summary>
     public readonly ref struct Limit : IDisposable
@@ -24,6 +31,7 @@ public sealed partial class Painter
 
     readonly Atlas atlas;
     DrawList list = new();
+    Setting current;
     float surfaceScale = 1;
 
     /// <summary>Pixels per unit at which glyphs and sprites are rasterised.</summary>
@@ -42,10 +50,10 @@ public sealed partial class Painter
 
     internal Setting Current
     {
-        get;
+        get => current;
         set
         {
-            field = value;
+            current = value;
             var m = value.ToPixels;
             float zoom = MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) / surfaceScale;
             bool isUnscaled = MathF.Abs(zoom - 1) < 0.001f;
@@ -133,12 +141,7 @@ public sealed partial class Painter
         var limited = Vector2.Clamp(size, Vector2.One, new(LargestSprite));
         var source = atlas.Find(sprite, (int)limited.X, (int)limited.Y).Pixels;
         if (sprite.Border > 0)
-            DrawSliced(
-                source,
-                Snap(area).Inset(-MathF.Round(sprite.Overhang * density) / density),
-                MathF.Floor(sprite.Border * density),
-                color
-            );
+            DrawSliced(sprite, source, Snap(area).Inset(-MathF.Round(sprite.Overhang * density) / density), color);
         else
             Add(atlas, isAligned ? new(Snap(area.Min), size / density) : area, atlas.Uv(source), color);
     }
@@ -146,6 +149,13 @@ public sealed partial class Painter
     /// <summary>Draws the part <paramref name="uv"/> of a texture, a camera's view or a still.</summary>
     public void Draw(object texture, Rect area, Rect uv, Color color) =>
         Add(texture, Snap(area), uv, color, area.Size * surfaceScale / uv.Size);
+
+    /// <summary>Draws as much of the middle of a texture as covers the area undistorted.</summary>
+    public void Cover(TextureRecipe texture, Rect area, Color color)
+    {
+        var zoom = area.Size / new Vector2(texture.Width, texture.Height);
+        Draw(texture, area, Rect.Around(new(0.5f), zoom / MathF.Max(zoom.X, zoom.Y)), color);
+    }
 
     /// <summary>Covers an area with a texture that repeats every <paramref name="tile"/> units.</summary>
     public void Tile(TextureRecipe texture, Rect area, float tile, Color color) =>
@@ -157,14 +167,15 @@ public sealed partial class Painter
         Current = new(Matrix3x2.CreateScale(scale), new(Vector2.Zero, into.Size), Color.White);
     }
 
-    void DrawSliced(Rect source, Rect area, float borderPixels, Color color)
+    void DrawSliced(Sprite sprite, Rect source, Rect area, Color color)
     {
-        var border = Vector2.Min(new(borderPixels / density), area.Size / 2);
+        var border = Vector2.Min(new(MathF.Floor(sprite.Border * density) / density), area.Size / 2);
         ReadOnlySpan<Vector2> to = [area.Min, area.Min + border, area.Max - border, area.Max];
         ReadOnlySpan<Vector2> from = [source.Min, source.Min + border * density, source.Max - border * density, source.Max];
         for (int y = 0; y < 3; y++)
         for (int x = 0; x < 3; x++)
-            Add(atlas, Cell(to, x, y), atlas.Uv(Cell(from, x, y)), color);
+            if (!sprite.IsHollow || (x, y) != (1, 1))
+                Add(atlas, Cell(to, x, y), atlas.Uv(Cell(from, x, y)), color);
 
         static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
             Rect.Between(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
@@ -186,41 +197,37 @@ public sealed partial class Painter
 
     void Add(in Quad quad, object texture, Vector2 size = default)
     {
-        var (_, clip, _, sweep, hub) = Current;
-        if (
-            sweep >= 1
-            && clip.Contains(quad.A.Position)
-            && clip.Contains(quad.B.Position)
-            && clip.Contains(quad.C.Position)
-            && clip.Contains(quad.D.Position)
-        )
+        if (current.Sweep >= 1 && IsUntouched(quad.A) && IsUntouched(quad.B) && IsUntouched(quad.C) && IsUntouched(quad.D))
         {
             list.Add(quad, texture, size);
             return;
         }
 
         var right = new Polygon(quad);
-        right.KeepInside(clip);
-        if (sweep < 1)
+        right.KeepInside(current.Clip);
+        if (current.Sweep < 1)
         {
-            var left = right;
-            var behindHand = -new Vector2(MathF.Cos(sweep * MathF.Tau), MathF.Sin(sweep * MathF.Tau));
+            var (left, hub) = (right, current.Hub);
+            var behindHand = -new Vector2(MathF.Cos(current.Sweep * MathF.Tau), MathF.Sin(current.Sweep * MathF.Tau));
             right.Keep(hub, Vector2.UnitX);
-            if (sweep <= 0.5f)
+            if (current.Sweep <= 0.5f)
                 right.Keep(hub, behindHand);
             else
             {
                 left.Keep(hub, -Vector2.UnitX);
                 left.Keep(hub, behindHand);
-                left.AddTo(list, texture, size);
+                left.AddTo(list, texture, size, current.Feather);
             }
         }
-        right.AddTo(list, texture, size);
+        right.AddTo(list, texture, size, current.Feather);
     }
 
-    Color Faded(Color color) => color * Current.Tint;
+    bool IsUntouched(in UiVertex corner) =>
+        current.Clip.Contains(corner.Position) && current.Feather.AlphaAt(corner.Position) == 1;
 
-    Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, Current.ToPixels);
+    Color Faded(Color color) => color * current.Tint;
+
+    Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, current.ToPixels);
 
     Rect Snap(Rect area) => Rect.Between(Snap(area.Min), Snap(area.Max));
 

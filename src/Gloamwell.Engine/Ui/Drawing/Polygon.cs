@@ -5,8 +5,8 @@ namespace Gloamwell.Engine.Ui;
 /// <summary>A quad while it is being cut down by clip rectangles and radial fills.</summary>
 struct Polygon
 {
-    /// <summary>Each cut adds at most one corner: four for a rectangle, two for a wedge.</summary>
-    [InlineArray(12)]
+    /// <summary>Each cut adds at most one corner: four for a rectangle, two for a wedge, two for a feather.</summary>
+    [InlineArray(16)]
     struct Corners
     {
         UiVertex first;
@@ -43,7 +43,28 @@ struct Polygon
         }
     }
 
-    public readonly void AddTo(DrawList list, object texture, Vector2 size)
+    public readonly void AddTo(DrawList list, object texture, Vector2 size, in Feather feather)
+    {
+        if (feather.Axis == default)
+        {
+            AddTo(list, texture, size);
+            return;
+        }
+
+        // Colours blend linearly between corners, so each stretch of the fade needs corners of its own.
+        ReadOnlySpan<float> cuts = [feather.Outer.Start, feather.Inner.Start, feather.Inner.End, feather.Outer.End];
+        for (int i = 0; i + 1 < cuts.Length; i++)
+        {
+            var band = this;
+            band.Keep(feather.Axis * cuts[i], feather.Axis);
+            band.Keep(feather.Axis * cuts[i + 1], -feather.Axis);
+            foreach (ref var corner in band.corners[..band.count])
+                corner = corner with { Color = corner.Color.WithAlpha(corner.Color.A * feather.AlphaAt(corner.Position)) };
+            band.AddTo(list, texture, size);
+        }
+    }
+
+    readonly void AddTo(DrawList list, object texture, Vector2 size)
     {
         for (int i = 1; i + 1 < count; i += 2)
             list.Add(new(corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]), texture, size);

@@ -22,5 +22,8 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint, fl
     /// <summary>It has no sharp edges, so it is painted once, at its own size, and stretched.</summary>
     public bool IsSoft { get; init; }
 
+    /// <summary>The middle of this bordered sprite is never seen, and so is not drawn.</summary>
+    public bool IsHollow { get; init; }
+
     public void Paint(SKCanvas canvas) => paint(canvas);
 }

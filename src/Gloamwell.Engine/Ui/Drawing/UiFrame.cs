@@ -73,6 +73,8 @@ public sealed class UiFrame
 
         if (widget.Clips)
             setting = setting with { Clip = setting.Clip.Intersect(widget.Area.Transformed(setting.ToPixels)) };
+        if (widget is ScrollView view)
+            setting = setting with { Feather = view.FeatherIn(setting.ToPixels) };
         if (widget.Backdrop is { } backdrop)
             setting = setting with { Tint = setting.Tint * backdrop.Tint(widget) };
         for (int i = 0; i < widget.Children.Count; i++)

@@ -13,6 +13,9 @@ public sealed class FontLibrary
 {
     const float MeasuringSize = 256;
 
+    /// <summary>In ems. Korean faces have spaces so narrow that English words run together.</summary>
+    const float NarrowestSpace = 0.28f;
+
     // Linux, Windows and macOS in turn.
     static readonly string[] SansFamilies =
     [
@@ -66,6 +69,8 @@ public sealed class FontLibrary
     Glyph Search(Font font, int character)
     {
         var glyph = Measure(Preferred(font), character);
+        if (character == ' ')
+            return glyph with { Advance = MathF.Max(glyph.Advance, NarrowestSpace) };
         if (glyph.IsMissing)
             glyph = Measure(Preferred(Font.Sans), character);
         if (glyph.IsMissing && SKFontManager.Default.MatchCharacter(character) is { } fallback)

@@ -71,9 +71,14 @@ public static class Markup
                     continue;
                 }
             }
-            into.Add(new(TakeCharacter(ref text), size, color));
+            if (TakeCharacter(ref text) is var code && !IsInvisible(code))
+                into.Add(new(code, size, color));
         }
     }
+
+    /// <summary>Joiners, direction marks and variation selectors, which would otherwise be drawn as boxes.</summary>
+    static bool IsInvisible(int code) =>
+        code is >= 0xFE00 and <= 0xFE0F || CharUnicodeInfo.GetUnicodeCategory(code) == UnicodeCategory.Format;
 
     static int TakeCharacter(ref ReadOnlySpan<char> text)
     {

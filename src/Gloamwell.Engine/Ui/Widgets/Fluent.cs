@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloamwell.Engine.Ui;
 
 /// <summary>The words that panels are written in. Each returns the widget that it was called on, or the one that it adds.</summary>
@@ -43,6 +45,7 @@ public static class Fluent
         public T At(Anchor anchor, float x, float y) => widget.With(each => (each.Pin, each.Margin) = (anchor, new(x, y)));
 
         /// <summary>Pins its centre this far right of and above its parent's.</summary>
+        [OverloadResolutionPriority(1)] // A literal 0 would pass for an anchor too.
         public T At(float x, float y) => widget.At(Anchor.Center, x, y);
 
         /// <summary>Fixes its width, its height or both.</summary>

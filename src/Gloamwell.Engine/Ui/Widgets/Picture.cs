@@ -76,7 +76,7 @@ public class Picture(string name) : Widget(name)
                 painter.Draw(sprite, Rect.Around(area.Center, sprite.Size * MathF.Min(zoom.X, zoom.Y)), Color);
                 break;
             case TextureRecipe texture:
-                painter.Draw(texture, area, Rect.Around(new(0.5f), zoom / MathF.Max(zoom.X, zoom.Y)), Color);
+                painter.Cover(texture, area, Color);
                 break;
             case { } view:
                 painter.Draw(view, area, Rect.Unit, Color);

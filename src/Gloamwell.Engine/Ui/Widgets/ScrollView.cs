@@ -8,6 +8,7 @@ public class ScrollView : Widget
 {
     const float WheelStep = 130;
     const float GlideRate = 16;
+    const float Softness = 0.09f;
 
     float glided;
 
@@ -38,6 +39,16 @@ public class ScrollView : Widget
     /// <summary>Goes to the end and stays there as the contents grow, until it is scrolled again.</summary>
     public void ScrollToEnd() => Scroll = float.PositiveInfinity;
 
+    /// <summary>The contents fade out towards each edge beyond which there is more.</summary>
+    internal Feather FeatherIn(in Matrix3x2 toPixels)
+    {
+        var (before, after) = Overflow;
+        float softness = MathF.Max(0, Size[Axis] * Softness);
+        var (start, end) = (Math.Clamp(before, 0, softness), Math.Clamp(after, 0, softness));
+        var inner = Area.Inset(Axis == 0 ? new Edges(start, 0, end, 0) : new Edges(0, start, 0, end));
+        return new(Axis == 0 ? Vector2.UnitX : Vector2.UnitY, Area.Transformed(toPixels), inner.Transformed(toPixels));
+    }
+
     internal void Turn(float steps) => Scroll -= steps * WheelStep;
 
     internal bool IsOnBar(Vector2 point) => Axis == 0 ? point.Y > Size.Y - Padding.Bottom : point.X > Size.X - Padding.Right;
@@ -55,6 +66,7 @@ public class ScrollView : Widget
     }
 
     private protected virtual float Target => Scroll;
+    private protected virtual (float Before, float After) Overflow => (glided, Range - glided);
 
     protected override void Animate(float seconds) =>
         glided = MathF.Abs(Target - glided) < 0.5f ? Target : float.Lerp(Target, glided, MathF.Exp(-GlideRate * seconds));
@@ -80,6 +92,8 @@ public class Strip : ScrollView
         get;
         set => field = Math.Clamp(value, 0, Math.Max(0, Children.Count - 1));
     }
+
+    private protected override (float Before, float After) Overflow => (Size.X, Size.X);
 
     private protected override float Target =>
         Index < Children.Count && Children[Index] is Widget card ? card.Frame.Center.X - Size.X / 2 : 0;
