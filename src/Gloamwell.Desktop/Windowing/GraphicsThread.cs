@@ -30,7 +30,7 @@ internal sealed class GraphicsThread
     {
         try
         {
-            using var display = VirtualDisplay.StartIfNeeded();
+            using var display = VirtualDisplay.ProvideIfNeeded();
             NativeWindow.Open(WindowSize, WindowSize, ConfigFlags.HiddenWindow, opened.SetException);
             opened.SetResult();
             foreach (var job in jobs.GetConsumingEnumerable())

@@ -1,0 +1,17 @@
+using Gloamwell.Desktop.Windowing;
+
+namespace Gloamwell.Desktop.Tests;
+
+static class Program
+{
+    static void Main(string[] arguments)
+    {
+        using var window = new GameWindow(obstacle => Environment.FailFast(obstacle.Message));
+        using var game = new GameLoop(new() { MakesAhead = true });
+        game.Log.Warned += warning => Console.WriteLine($"warning {warning}");
+        game.Log.Faulted += (fault, _) => Console.WriteLine($"fault {fault}");
+        game.Scenes.Add("Desk", scene => new ControlDesk(scene, Console.WriteLine));
+        game.Scenes.Load("Desk");
+        window.Play(game);
+    }
+}

@@ -1,0 +1,215 @@
+namespace Gloamwell.Desktop.Tests;
+
+/// <summary>Draws cards that face a camera at the origin, and looks at the pixels where they should be.</summary>
+public sealed class RendererTests
+{
+    const int Width = 192;
+    const int Height = 108;
+
+    static readonly Color Red = new(1, 0, 0),
+        Green = new(0, 1, 0),
+        Blue = new(0, 0, 1);
+
+    static readonly MeshRecipe Card = new(
+        "test/card",
+        Bounds.Around(default, new(1, 1, 0)),
+        () =>
+            new()
+            {
+                Positions = [new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0)],
+                Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 4)],
+                Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
+                Weights = [.. Enumerable.Repeat(BoneWeights.Rigid(1), 4)],
+                Indices = [0, 1, 2, 0, 2, 3],
+            }
+    );
+
+    /// <summary>Red at the top left, green at the top right, blue below.</summary>
+    static readonly TextureRecipe Sign = new(
+        "test/sign",
+        2,
+        2,
+        () => new(2, 2, [255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 0, 0, 255, 255])
+    );
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ASignReadsForwardsAndRightIsOnTheRight(int quality)
+    {
+        using var player = Stage(scene =>
+        {
+            GraphicsSettings.Of(scene.Game).Quality = quality;
+            Put(scene, new(0, 0, 3), new() { Texture = Sign, Unlit = true });
+            Put(scene, new(2, 0, 3), Paint(Green));
+            Put(scene, new(-2, 0, 3), Paint(Red)).Node.Scale = new(-1, 1, 1);
+            Put(scene, new(0, 1.1f, 3), Paint(Red)).Node.Euler = new(0, 180, 0);
+        });
+        AssertShows(player, (new(-0.4f, 0.4f, 3), Red), (new(0.4f, 0.4f, 3), Green), (new(0, -0.4f, 3), Blue));
+        AssertShows(player, (new(2, 0, 3), Green), (new(-2, 0, 3), Red), (new(0, 1.1f, 3), Color.Black));
+    }
+
+    [Fact]
+    public void DarknessAndFogHideAnOccupantFromThePictureAndFromThePlayer()
+    {
+        var light = new Light { Enabled = false };
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 2), Material.Plain).Node.Add(new Noticeable());
+            scene.Add(light);
+        });
+        void AssertVisible(bool expected) =>
+            Assert.Equal((expected, expected), (Pixel(player, new(0, 0, 2)).R > 0.1f, player.Sees("Card")));
+
+        AssertVisible(false);
+        light.Enabled = true;
+        AssertVisible(true);
+        light.Within = Bounds.Around(default, new(3));
+        AssertVisible(false);
+        light.Within = null;
+        player.Game.Scene.Atmosphere = player.Game.Scene.Atmosphere with { FogStart = 0, FogEnd = 1.9f };
+        AssertVisible(false);
+    }
+
+    [Fact]
+    public void EachOfAHundredLampsLightsItsOwnCard()
+    {
+        var places = Enumerable.Range(0, 100).Select(i => new Vector3(i % 20 * 4 - 38, i / 20 * 8 - 16, 45)).ToList();
+        using var player = Stage(scene =>
+        {
+            foreach (var place in places)
+            {
+                Put(scene, place, Material.Plain, size: 3).Node.Static = true;
+                scene.Add("Lamp", place - Vector3.UnitZ).Add(new Light { Range = 3 });
+            }
+        });
+        var picture = Screenshot.Take(player.Game, Width, Height);
+        Assert.All(places, place => Assert.True(Pixel(picture, place).R > 0.5f));
+    }
+
+    [Theory]
+    [InlineData(LightKind.Spot)]
+    [InlineData(LightKind.Sun)]
+    public void AShadowGoesWithItsCasterEvenWhenItWasMergedAndKept(LightKind kind)
+    {
+        var casters = new List<MeshRenderer>();
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 4), Material.Plain, size: 8).Node.Static = true;
+            foreach (float y in new[] { 0f, 1 })
+                casters.Add(Put(scene, new(-2, y, 2), Material.Plain, size: 0.4f));
+            casters.ForEach(caster => caster.Node.Static = true);
+            scene.Add("Key", new(-4, 0, 0), yaw: 45).Add(new Light(kind) { Range = 16, CastsShadows = true });
+        });
+        bool InShadow() => Pixel(player, new(0, 0, 4)).R < 0.1f;
+
+        Assert.True(InShadow() && InShadow() && InShadow());
+        casters[0].Node.Hide();
+        Assert.False(InShadow());
+        AssertShows(player, (new(-2, 0, 2), Color.Black));
+        casters[0].Node.Show();
+        Assert.True(InShadow());
+    }
+
+    [Fact]
+    public void BonesMoveASkinAndDistanceChoosesTheLevel()
+    {
+        var rig = new Rig(new(new Joint("Root", -1, default), new Joint("Arm", 0, default)));
+        var fading = new MeshRecipe("test/fading", Card.Bounds, () => Card.Make() with { Coarser = Card.Make() with { Colors = [Blue, Blue, Blue, Blue] }, CoarserBeyond = 4 });
+        using var player = Stage(scene =>
+        {
+            var skin = Put(scene, new(0, 0, 3), Paint(Red));
+            skin.Rig = skin.Node.Add(rig);
+            Put(scene, new(-2, 0, 3), Paint(Color.White)).Mesh = fading;
+            Put(scene, new(-2, 2, 6), Paint(Color.White)).Mesh = fading;
+        });
+        rig.Pose.Offsets[1] = new(1.5f, 0, 0);
+        rig.Apply();
+        AssertShows(player, (new(0, 0, 3), Color.Black), (new(1.5f, 0, 3), Red), (new(-2, 0, 3), Color.White), (new(-2, 2, 6), Blue));
+    }
+
+    [Fact]
+    public void SeeThroughThingsBlendFromFarToNear()
+    {
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 2), Paint(Red)).Tint = Color.White.WithAlpha(0.5f);
+            Put(scene, new(0, 0, 3), Paint(Green) with { Opacity = Opacity.Additive });
+            Put(scene, new(0, 0, 4), Paint(Blue));
+            scene.Add("Sparks", new(2, 0, 3)).Add(new Particles(new() { Burst = 20, Size = 1, Color = Green }));
+            scene.Add(new Line(new(-2, -1, 3), new(-2, 1, 3)) { Width = 0.3f, Color = Blue });
+        });
+        AssertShows(player, (new(0, 0, 2), Color.Grey(0.5f)), (new(2, 0, 3), Green), (new(-2, 0, 3), Blue));
+    }
+
+    [Fact]
+    public void PanelsShowCamerasAndStillsUprightAndAStillIsBuiltOnce()
+    {
+        static Camera Closeup(Scene scene)
+        {
+            Put(scene, new(0, 50, 0.5f), new() { Texture = Sign, Unlit = true });
+            return scene.Add("Lens", new(0, 50, 0)).Add(new Camera { Offscreen = true, FieldOfView = 90, Vignette = 0 });
+        }
+
+        int builds = 0;
+        var still = new Still("test/sign", set => (_, builds) = (Closeup(set), builds + 1));
+        using var player = Stage(scene =>
+        {
+            var row = scene.Canvas().Row(0).Stretched();
+            foreach (var image in new Image[] { Closeup(scene), still, Sign })
+                row.Picture(image).Sized(640, 640);
+        });
+        Screenshot.Take(player.Game, Width, Height);
+        var picture = Screenshot.Take(player.Game, Width, Height);
+
+        Assert.Equal(1, builds);
+        foreach (int middle in new[] { 32, 96, 160 })
+        {
+            AssertNear(Red, Pixel(picture, middle - 26, 28));
+            AssertNear(Green, Pixel(picture, middle + 26, 28));
+            AssertNear(Blue, Pixel(picture, middle, 80));
+        }
+    }
+
+    static Player Stage(Action<Scene> build) =>
+        Player.Of(scene =>
+        {
+            var black = Color.Black;
+            scene.Atmosphere = new() { Sky = black, Horizon = black, Ground = black, Fog = black, FogStart = 100, FogEnd = 200 };
+            scene.Add(new Camera { Vignette = 0, Grain = 0 });
+            build(scene);
+        });
+
+    static Material Paint(Color color) => new() { Color = color, Unlit = true };
+
+    static MeshRenderer Put(Scene scene, Vector3 place, Material material, float size = 1)
+    {
+        var node = scene.Add("Card", place);
+        node.Scale = new(size);
+        return node.Add(new MeshRenderer(Card, material));
+    }
+
+    static void AssertShows(Player player, params (Vector3 Place, Color Color)[] expected)
+    {
+        var picture = Screenshot.Take(player.Game, Width, Height);
+        Assert.All(expected, spot => AssertNear(spot.Color, Pixel(picture, spot.Place)));
+    }
+
+    static void AssertNear(Color expected, Color actual) =>
+        Assert.True(Vector4.Distance(expected.Vector, actual.Vector) < 0.1f, $"Expected {expected}, but saw {actual}.");
+
+    static Color Pixel(Player player, Vector3 place) => Pixel(Screenshot.Take(player.Game, Width, Height), place);
+
+    static Color Pixel(Bitmap picture, Vector3 place)
+    {
+        float pixelsPerMetre = Height / 2f / MathF.Tan(float.DegreesToRadians(new Camera().FieldOfView / 2)) / place.Z;
+        return Pixel(picture, (int)(Width / 2f + place.X * pixelsPerMetre), (int)(Height / 2f - place.Y * pixelsPerMetre));
+    }
+
+    static Color Pixel(Bitmap picture, int x, int y)
+    {
+        var bytes = picture.Pixels.AsSpan((y * picture.Width + x) * 4);
+        return new(bytes[0] / 255f, bytes[1] / 255f, bytes[2] / 255f);
+    }
+}
