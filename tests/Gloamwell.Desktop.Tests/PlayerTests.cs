@@ -12,8 +12,8 @@ public sealed class PlayerTests
     [InlineData("click Ring", "ring")]
     [InlineData("click 'Ring the bell'", "ring")]
     [InlineData("click Ring\\ the\" \"bell", "ring")]
-    [InlineData("click #2", "impostor")]
-    [InlineData("key B", "ring")]
+    [InlineData("click #3", "impostor")]
+    [InlineData("wait 0.5\nkey B", "ring")]
     [InlineData("press Torch\nwait 1\nrelease", "torch on,torch off")]
     [InlineData("slide Volume 0.7", "volume 7")]
     [InlineData("click Name\ntype \"밤 \\\"손님\\\"\"\nkey B", "name 밤 \"손님\"")]
@@ -53,7 +53,7 @@ public sealed class PlayerTests
         Assert.All(answers[..bad.Length], answer => Assert.DoesNotContain("   at ", (string)answer["error"]!));
         Assert.Equal(2, (double)answers[^2]["time"]! - (double)answers[^3]["time"]!, tolerance: 0.05);
         Assert.Equal(
-            """{"id":1,"kind":"button","label":"Ring the bell","handlers":["Ring"],"key":"B"}""",
+            """{"id":2,"kind":"button","label":"Ring the bell","handlers":["Ring"],"key":"B"}""",
             answers[^1]["controls"]![0]!.ToJsonString()
         );
     }

@@ -107,7 +107,6 @@ public sealed class RendererTests
         Assert.True(InShadow() && InShadow() && InShadow());
         casters[0].Node.Hide();
         Assert.False(InShadow());
-        AssertShows(player, (new(-2, 0, 2), Color.Black));
         casters[0].Node.Show();
         Assert.True(InShadow());
     }

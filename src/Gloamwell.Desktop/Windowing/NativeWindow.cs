@@ -10,6 +10,18 @@ internal static unsafe class NativeWindow
     const string NoDisplay = "Gloamwell found no display: start it from a desktop session, or set DISPLAY to a running X server.";
     const string NoOpenGl = "Gloamwell needs OpenGL 3.3: update your graphics driver (on Debian, install libgl1-mesa-dri).";
 
+    static readonly (string Words, string Sentence)[] Symptoms =
+    [
+        ("Failed to initialize GLFW", NoDisplay),
+        ("Failed to get primary monitor", NoDisplay),
+        ("GLX: ", NoOpenGl),
+        ("WGL: ", NoOpenGl),
+        ("NSGL: ", NoOpenGl),
+        ("Requested OpenGL version", NoOpenGl),
+        ("Failed to initialize Window", NoOpenGl),
+        ("Cannot load OpenGL", NoOpenGl),
+    ];
+
     static Action<SurroundingsException>? giveUp;
 
     /// <summary>More than 1 on a display whose pixels are finer than the units in which it places the cursor.</summary>
@@ -30,21 +42,19 @@ internal static unsafe class NativeWindow
         Raylib.SetTraceLogCallback(&OnLog);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, "Gloamwell");
+        giveUp = null;
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLog(int level, sbyte* format, sbyte* arguments)
     {
-        var sentence = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => NoDisplay,
-            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => NoOpenGl,
-            _ => null,
-        };
-        if (sentence is null)
+        if (giveUp is null)
             return;
-        giveUp?.Invoke(new SurroundingsException(sentence));
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (Array.Find(Symptoms, symptom => message.Contains(symptom.Words)).Sentence is not { } sentence)
+            return;
+        giveUp(new SurroundingsException(sentence));
         Thread.Sleep(Timeout.Infinite);
     }
 }

@@ -17,6 +17,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(AudioSystem audio)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -32,6 +33,16 @@ internal sealed unsafe class SoundDevice : IDisposable
             return;
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Left to itself, ALSA prints a page of errors on a machine with no sound card.</summary>
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
