@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Gloamwell.Desktop.OpenGl;
 using Gloamwell.Desktop.Rendering;
 using Gloamwell.Desktop.Windowing;
-using Gloamwell.Engine.Ui;
 using SkiaSharp;
 
 namespace Gloamwell.Desktop;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Gloamwell.Engine.Ui;
 using Gloamwell.Game;
 
 namespace Gloamwell.Desktop;

@@ -25,7 +25,8 @@ sealed class Launched : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
-        process.OutputDataReceived += (_, line) => (line.Data is null ? output.CompleteAdding : (Action)(() => output.Add(line.Data)))();
+        process.OutputDataReceived += (_, line) =>
+            (line.Data is null ? output.CompleteAdding : (Action)(() => output.Add(line.Data)))();
         process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
@@ -36,12 +37,17 @@ sealed class Launched : IDisposable
     public string Errors => string.Join('\n', errors).Trim();
 
     /// <summary>Runs one of the solution's assemblies.</summary>
-    public static Launched Assembly(string name, IEnumerable<string> arguments, params (string Name, string Value)[] environment) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments], environment);
+    public static Launched Assembly(
+        string name,
+        IEnumerable<string> arguments,
+        params (string Name, string Value)[] environment
+    ) => new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments], environment);
 
     /// <summary>The next line that it prints, or null once it has ended.</summary>
     public string? ReadLine() =>
-        output.TryTake(out string? line, Patience) || output.IsCompleted ? line : throw new TimeoutException($"It went silent. {Errors}");
+        output.TryTake(out string? line, Patience) || output.IsCompleted
+            ? line
+            : throw new TimeoutException($"It went silent. {Errors}");
 
     public int WaitForExit()
     {

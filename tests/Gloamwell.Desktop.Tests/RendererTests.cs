@@ -115,7 +115,11 @@ public sealed class RendererTests
     public void BonesMoveASkinAndDistanceChoosesTheLevel()
     {
         var rig = new Rig(new(new Joint("Root", -1, default), new Joint("Arm", 0, default)));
-        var fading = new MeshRecipe("test/fading", Card.Bounds, () => Card.Make() with { Coarser = Card.Make() with { Colors = [Blue, Blue, Blue, Blue] }, CoarserBeyond = 4 });
+        var fading = new MeshRecipe(
+            "test/fading",
+            Card.Bounds,
+            () => Card.Make() with { Coarser = Card.Make() with { Colors = [Blue, Blue, Blue, Blue] }, CoarserBeyond = 4 }
+        );
         using var player = Stage(scene =>
         {
             var skin = Put(scene, new(0, 0, 3), Paint(Red));
@@ -125,7 +129,13 @@ public sealed class RendererTests
         });
         rig.Pose.Offsets[1] = new(1.5f, 0, 0);
         rig.Apply();
-        AssertShows(player, (new(0, 0, 3), Color.Black), (new(1.5f, 0, 3), Red), (new(-2, 0, 3), Color.White), (new(-2, 2, 6), Blue));
+        AssertShows(
+            player,
+            (new(0, 0, 3), Color.Black),
+            (new(1.5f, 0, 3), Red),
+            (new(-2, 0, 3), Color.White),
+            (new(-2, 2, 6), Blue)
+        );
     }
 
     [Fact]
@@ -136,7 +146,18 @@ public sealed class RendererTests
             Put(scene, new(0, 0, 2), Paint(Red)).Tint = Color.White.WithAlpha(0.5f);
             Put(scene, new(0, 0, 3), Paint(Green) with { Opacity = Opacity.Additive });
             Put(scene, new(0, 0, 4), Paint(Blue));
-            scene.Add("Sparks", new(2, 0, 3)).Add(new Particles(new() { Burst = 20, Size = 1, Color = Green }));
+            scene
+                .Add("Sparks", new(2, 0, 3))
+                .Add(
+                    new Particles(
+                        new()
+                        {
+                            Burst = 20,
+                            Size = 1,
+                            Color = Green,
+                        }
+                    )
+                );
             scene.Add(new Line(new(-2, -1, 3), new(-2, 1, 3)) { Width = 0.3f, Color = Blue });
         });
         AssertShows(player, (new(0, 0, 2), Color.Grey(0.5f)), (new(2, 0, 3), Green), (new(-2, 0, 3), Blue));
@@ -148,7 +169,16 @@ public sealed class RendererTests
         static Camera Closeup(Scene scene)
         {
             Put(scene, new(0, 50, 0.5f), new() { Texture = Sign, Unlit = true });
-            return scene.Add("Lens", new(0, 50, 0)).Add(new Camera { Offscreen = true, FieldOfView = 90, Vignette = 0 });
+            return scene
+                .Add("Lens", new(0, 50, 0))
+                .Add(
+                    new Camera
+                    {
+                        Offscreen = true,
+                        FieldOfView = 90,
+                        Vignette = 0,
+                    }
+                );
         }
 
         int builds = 0;
@@ -175,7 +205,15 @@ public sealed class RendererTests
         Player.Of(scene =>
         {
             var black = Color.Black;
-            scene.Atmosphere = new() { Sky = black, Horizon = black, Ground = black, Fog = black, FogStart = 100, FogEnd = 200 };
+            scene.Atmosphere = new()
+            {
+                Sky = black,
+                Horizon = black,
+                Ground = black,
+                Fog = black,
+                FogStart = 100,
+                FogEnd = 200,
+            };
             scene.Add(new Camera { Vignette = 0, Grain = 0 });
             build(scene);
         });

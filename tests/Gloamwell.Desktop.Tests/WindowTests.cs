@@ -40,7 +40,12 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void TheRealGameOpensIsClickedAndLeavesItsSave()
     {
-        using var game = Launched.Assembly("Gloamwell.Desktop", ["--data", scratch["save"]], ("DISPLAY", display.Name), ("XDG_CACHE_HOME", scratch["cache"]));
+        using var game = Launched.Assembly(
+            "Gloamwell.Desktop",
+            ["--data", scratch["save"]],
+            ("DISPLAY", display.Name),
+            ("XDG_CACHE_HOME", scratch["cache"])
+        );
         string window = FocusedWindow();
         Xdotool($"sleep 3 {PointAt(window, new(640, 360))} click 1 sleep 1");
 

@@ -1,6 +1,3 @@
-using Gloamwell.Engine.Audio;
-using Gloamwell.Engine.Input;
-using Gloamwell.Engine.Ui;
 using Gloamwell.Game.Frame;
 using Gloamwell.Platform;
 using Gloamwell.Platform.Settings;

@@ -1,4 +1,3 @@
-using Gloamwell.Engine.Ui;
 using Gloamwell.Game.Frame.Showcase;
 using Gloamwell.Protocol;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using Gloamwell.Desktop;
-using Gloamwell.Engine.Ui;
 using Gloamwell.Platform.Settings;
 using Gloamwell.Playtest.Scripting;
 

@@ -1,5 +1,3 @@
-using Gloamwell.Engine.Ui;
-
 namespace Gloamwell.Playtest;
 
 /// <summary>Judges, without drawing, which <see cref="Noticeable"/> things a person at the screen would make out.</summary>

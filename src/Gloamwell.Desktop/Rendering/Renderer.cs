@@ -1,5 +1,4 @@
 using Gloamwell.Desktop.OpenGl;
-using Gloamwell.Engine.Ui;
 
 namespace Gloamwell.Desktop.Rendering;
 

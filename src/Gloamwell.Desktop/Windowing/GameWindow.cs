@@ -1,9 +1,6 @@
 using System.Diagnostics;
 using Gloamwell.Desktop.OpenGl;
 using Gloamwell.Desktop.Rendering;
-using Gloamwell.Engine.Audio;
-using Gloamwell.Engine.Input;
-using Gloamwell.Engine.Ui;
 using Raylib_cs;
 
 namespace Gloamwell.Desktop.Windowing;

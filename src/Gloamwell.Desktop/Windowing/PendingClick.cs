@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Gloamwell.Engine.Input;
 
 namespace Gloamwell.Desktop.Windowing;
 

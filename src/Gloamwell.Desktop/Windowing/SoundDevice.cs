@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Gloamwell.Engine.Audio;
 using Raylib_cs;
 
 namespace Gloamwell.Desktop.Windowing;
@@ -38,7 +37,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Left to itself, ALSA prints a page of errors on a machine with no sound card.</summary>
     static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set)
+        )
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly]

@@ -24,7 +24,11 @@ public sealed partial class VirtualDisplay : IDisposable
     public VirtualDisplay(params string[] options)
     {
         shell = Process.Start(
-            new ProcessStartInfo("/bin/sh", ["-c", Script, "sh", .. options]) { RedirectStandardInput = true, RedirectStandardOutput = true }
+            new ProcessStartInfo("/bin/sh", ["-c", Script, "sh", .. options])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            }
         )!;
         Name = shell.StandardOutput.ReadLine() is { } number
             ? $":{number}"

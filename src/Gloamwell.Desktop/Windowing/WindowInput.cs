@@ -1,4 +1,3 @@
-using Gloamwell.Engine.Input;
 using Raylib_cs;
 
 namespace Gloamwell.Desktop.Windowing;

@@ -1,6 +1,3 @@
-using Gloamwell.Engine.Input;
-using Gloamwell.Engine.Ui;
-
 namespace Gloamwell.Playtest;
 
 /// <summary>Works the controls on the screen. A target is <c>#ID</c>, the name of a handler, or a whole label.</summary>

@@ -1,6 +1,3 @@
-using Gloamwell.Engine.Input;
-using Gloamwell.Engine.Ui;
-
 namespace Gloamwell.Playtest;
 
 /// <summary>Uses the keyboard and the mouse. Each step takes one tick.</summary>

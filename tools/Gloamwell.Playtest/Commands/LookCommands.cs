@@ -1,6 +1,3 @@
-using Gloamwell.Engine.Audio;
-using Gloamwell.Engine.Ui;
-
 namespace Gloamwell.Playtest;
 
 /// <summary>All that a player can tell from the screen and the speakers.</summary>

@@ -1,6 +1,3 @@
-using Gloamwell.Engine.Input;
-using Gloamwell.Engine.Ui;
-
 namespace Gloamwell.Playtest;
 
 /// <summary>Plays at random, to find what no route thought of.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Gloamwell.Desktop;
-using Gloamwell.Engine.Audio;
 
 namespace Gloamwell.Playtest;
 

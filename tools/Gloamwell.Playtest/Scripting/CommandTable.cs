@@ -1,4 +1,3 @@
-using Gloamwell.Engine.Input;
 using Gloamwell.Protocol;
 
 namespace Gloamwell.Playtest.Scripting;

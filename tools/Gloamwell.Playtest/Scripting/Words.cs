@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Gloamwell.Engine.Input;
 
 namespace Gloamwell.Playtest.Scripting;
 
