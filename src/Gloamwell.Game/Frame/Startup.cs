@@ -1,3 +1,4 @@
+using Gloamwell.Game.Frame.Overlays;
 using Gloamwell.Game.Frame.Routing;
 using Gloamwell.Platform;
 
@@ -49,6 +50,7 @@ public static class Startup
         game.Add(kept.Add(new GameService(systemLanguage)));
         game.Add(kept.Add(new CloudService()));
         game.Add(kept.Add(new DailyQuest()));
+        game.Add(kept.Add(new PlatformViews()));
         return kept;
     }
 

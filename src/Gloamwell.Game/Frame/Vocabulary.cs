@@ -1,3 +1,4 @@
+using Gloamwell.Game.Frame.Overlays;
 using Gloamwell.Platform;
 using Gloamwell.Protocol;
 
@@ -13,6 +14,7 @@ public static class Vocabulary
         public CloudService CloudService => game.Get<CloudService>();
         public Datas Datas => game.CloudService.cloud_data;
         public DailyQuest DailyQuest => game.Get<DailyQuest>();
+        public PlatformViews Views => game.Get<PlatformViews>();
         public PlatformServices Platform => game.Get<PlatformServices>();
 
         /// <summary>The device's keys. Write here directly what has no cloud copy, such as a checkpoint.</summary>

@@ -9,6 +9,8 @@ public abstract class AdHolder(AdFormat format) : Component
 
     protected bool IsLoaded => ad?.IsLoaded == true;
 
+    protected override void OnAttach() => Scene.Prepare([Sfx.Paper, .. Poster.All.Select(poster => poster.Picture)]);
+
     protected override void Start() => Request();
 
     protected override void OnDestroy() => Drop();

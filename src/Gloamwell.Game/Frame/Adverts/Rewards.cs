@@ -74,6 +74,7 @@ public sealed class RewardedAdsInGame(Control BtnReward) : Rewarded(BtnReward, n
 
     protected override void OnAttach()
     {
+        base.OnAttach();
         Scene.Prepare(Sfx.Coin);
         FailedToShow += Request;
     }

@@ -1,0 +1,48 @@
+
+namespace Gloamwell.Game.Frame.Pieces;
+
+/// <summary>Places the pieces that many scenes share, in a line each.</summary>
+public static class CommonPieces
+{
+    // Above a mode's own canvases, whichever was built first.
+    const int DeathOrder = 40;
+    const int PauseOrder = 50;
+    const int NoInternetOrder = 60;
+
+    extension(Scene scene)
+    {
+        /// <summary>The pause button, top right, and its menu.</summary>
+        /// <param name="look">With a look, the menu has its sensitivity slider.</param>
+        /// <param name="onEscape">False in a scene that has its own rule for Escape.</param>
+        public PauseMenu AddPauseMenu(TouchCamera? look = null, bool onEscape = true) =>
+            new(scene.Canvas("Pause", PauseOrder), look, onEscape);
+
+        /// <summary>The death panel, hidden. With no handler for it, there is no button to the title.</summary>
+        public DeathPanel AddDeathPanel(Action revive, Action? toTitle = null) =>
+            scene.Canvas("Death", DeathOrder).Attach(new DeathPanel()).Furnished(revive, toTitle);
+
+        /// <summary>Pauses behind a notice whenever the server cannot be reached. For modes that need it.</summary>
+        public InternetConnection AddNoInternetPanel(Func<bool> isReachable) =>
+            scene.Canvas("No internet", NoInternetOrder).Add(new InternetConnection(isReachable));
+
+        /// <summary>The advert that ends a run.</summary>
+        public Ads AddAds() => scene.Add(new Ads());
+    }
+
+    extension(Widget parent)
+    {
+        /// <summary>The button that doubles the speed while it, or its key, is held.</summary>
+        public Hold FastButton(Key key = Key.F)
+        {
+            var hold = parent.Hold(Icons.Fast, new("빨리 감기", "Faster")).Named("Fast").Key(key);
+            var controller = hold.Add(new FastGameController());
+            return hold.OnHold(controller.OnPointerDown, controller.OnPointerUp);
+        }
+    }
+
+    extension(Node player)
+    {
+        /// <summary>Mouse look, which turns this body and tilts its camera, or the camera's pivot.</summary>
+        public TouchCamera AddLook(Camera camera, Node? pivot = null) => player.Add(new TouchCamera(player, camera, pivot));
+    }
+}

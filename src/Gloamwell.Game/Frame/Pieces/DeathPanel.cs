@@ -1,0 +1,33 @@
+
+namespace Gloamwell.Game.Frame.Pieces;
+
+/// <summary>What the player sees after a death. The mode shows and hides it.</summary>
+public sealed class DeathPanel() : Widget(nameof(DeathPanel))
+{
+    static readonly Phrase PassedOut = new("당신은 의식을 잃었습니다...", "You passed out...");
+    static readonly Phrase FewerAds = new("광고등장 확률\n-50% x4", "Ads Pop Up\n-50% x4");
+    static readonly Phrase Revive = new("환생하기", "Revive");
+    static readonly Phrase Title = new("타이틀로", "Title");
+
+    internal DeathPanel Furnished(Action revive, Action? toTitle)
+    {
+        this.Stretched().Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.9f)).Blocking().FreeingCursor().Hidden();
+        Entrance = new(Seconds: 0.8f);
+        this.Vignette(Palette.Blood).Alpha = 0.75f;
+
+        var column = this.Column(26).At(0, 20).Sized(1500);
+        column.Icon(Icons.EyeClosed, 120).Colored(Palette.Wound);
+        column.Banner(PassedOut).Lettered(88).OneLine();
+        column.Rule().Sized(760);
+        column.Space(14);
+        var choices = column.Row(28);
+        choices.PrimaryButton(Revive, Icons.Retry).Key(Key.R, Key.Enter).OnClick(revive);
+        if (toTitle is not null)
+            choices.Button(Title, Icons.Home).OnClick(toTitle);
+
+        var offer = this.Button(FewerAds, Icons.Film).At(Anchor.Bottom, 80);
+        offer.Label!.Lettered(23);
+        offer.OnClick(Parent!.Add(new RewardedAdsInGame(offer)).보상형광고_송출);
+        return this;
+    }
+}
