@@ -15,7 +15,7 @@ public sealed class DeathPanel() : Widget(nameof(DeathPanel))
         Entrance = new(Seconds: 0.8f);
         this.Vignette(Palette.Blood).Alpha = 0.75f;
 
-        var column = this.Column(26).At(0, 20).Sized(1500);
+        var column = this.Column(26).At(Anchor.Center, 0, 20).Sized(1500);
         column.Icon(Icons.EyeClosed, 120).Colored(Palette.Wound);
         column.Banner(PassedOut).Lettered(88).OneLine();
         column.Rule().Sized(760);
