@@ -88,11 +88,16 @@ public static class TitleCommands
     }
 
     static bool ShowsMenu(Scene title) =>
-        title.Game.AppState.game_started && title.Find("타이틀panel") is { IsShown: true } && title.Find("경고panel") is not { IsShown: true };
+        title.Game.AppState.game_started
+        && title.Find("타이틀panel") is { IsShown: true }
+        && title.Find("경고panel") is not { IsShown: true };
 
     static Action<AppState> SetterOf(string option)
     {
-        if (option.Split('=', 2) is not [var name, var text] || typeof(AppState).GetProperty(name) is not { SetMethod.IsPublic: true } property)
+        if (
+            option.Split('=', 2) is not [var name, var text]
+            || typeof(AppState).GetProperty(name) is not { SetMethod.IsPublic: true } property
+        )
             throw new PlaytestException($"'{option}' sets no option of AppState.");
         object? value = text switch
         {

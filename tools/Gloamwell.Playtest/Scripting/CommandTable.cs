@@ -13,6 +13,8 @@ internal static class CommandTable
             (player, _) => new { Keys = player.Settings.All.ToDictionary(pair => pair.Key, pair => pair.Value.ToObject()) }
         ),
         new("scenes", (player, _) => new { player.Scenes }),
+        new("title", (player, _) => player.Title()),
+        new("launch FLAG [OPTION=VALUE] […]", (player, words) => player.Launch(words[1], [.. words.From(2)])),
         new("open SCENE", (player, words) => player.Open(words[1])),
         new("wait SECONDS", (player, words) => player.Wait(words.Seconds(1))),
         new("until scene|text|control WHAT [SECONDS]", Until),

@@ -43,7 +43,7 @@ sealed class AdView(Widget canvas) : Component, IUpdate
 
         var patter = page.Column(26).Sized(760);
         patter.Caption(Advertisement);
-        advertiser = patter.Title().Lettered(76);
+        advertiser = patter.Title().Lettered(72).OneLine();
         patter.Rule();
         headline = patter.Prose().Lettered(40);
         callToAction = patter.Heading().Lettered(32).Colored(Palette.Gold);

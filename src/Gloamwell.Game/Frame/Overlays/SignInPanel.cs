@@ -7,7 +7,10 @@ namespace Gloamwell.Game.Frame.Overlays;
 sealed class SignInPanel
 {
     static readonly Phrase Title = new("방명록", "The Register");
-    static readonly Phrase Invitation = new("이름을 남기면 어디서든 이어서 할 수 있습니다.", "Leave your name, and your progress will follow you.");
+    static readonly Phrase Invitation = new(
+        "이름을 남기면 어디서든 이어서 할 수 있습니다.",
+        "Leave your name, and your progress will follow you."
+    );
     static readonly Phrase Name = new("이름", "Name");
     static readonly Phrase Password = new("비밀번호", "Password");
     static readonly Phrase SignInText = new("로그인", "Sign in");
@@ -28,7 +31,7 @@ sealed class SignInPanel
         form = panel.Column().Wide();
         form.Prose(Invitation).Lettered(28).Colored(Palette.Ash);
         name = form.Field(Name, Limits.MaxName);
-        password = form.Field(Password, Limits.MaxPassword).With(field => field.IsSecret = true).OnSubmit(SignIn);
+        password = form.Field(Password, Limits.MaxPassword).With(field => field.IsSecret = true).OnSubmit(Submit);
         name.OnSubmit(password.Focus);
         status = form.Label().Lettered(25).Wide().Sized(height: 66);
         var buttons = form.Row().Wide();
@@ -46,6 +49,8 @@ sealed class SignInPanel
     void SignIn() => panel.Game.Platform.Accounts.SignIn(name.Value, password.Value, Await());
 
     void CreateAccount() => panel.Game.Platform.Accounts.CreateAccount(name.Value, password.Value, Await());
+
+    void Submit() => SignIn();
 
     void Cancel()
     {

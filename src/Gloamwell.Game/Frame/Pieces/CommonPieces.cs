@@ -1,4 +1,3 @@
-
 namespace Gloamwell.Game.Frame.Pieces;
 
 /// <summary>Places the pieces that many scenes share, in a line each.</summary>

@@ -1,4 +1,3 @@
-
 namespace Gloamwell.Game.Frame.Pieces;
 
 /// <summary>What the player sees after a death. The mode shows and hides it.</summary>

@@ -46,7 +46,8 @@ sealed record Machinery(
         foreach (string key in Keys)
             if (game.Settings.GetInt(key) == 1)
                 return true;
-        return HiddenStage?.Invoke(game.AppState) == true || (PreviewFlag is { } flag && game.GameService.Previews.Contains(flag));
+        return HiddenStage?.Invoke(game.AppState) == true
+            || (PreviewFlag is { } flag && game.GameService.Previews.Contains(flag));
     }
 
     /// <summary>Each sound but the last has a fresh draw of its own.</summary>
