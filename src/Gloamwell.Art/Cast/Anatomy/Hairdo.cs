@@ -1,0 +1,138 @@
+using Gloamwell.Art.Sculpt;
+using static Gloamwell.Art.Sculpt.Shapes;
+
+namespace Gloamwell.Art.Cast.Anatomy;
+
+enum Comb
+{
+    /// <summary>Falls from the crown, with a fringe.</summary>
+    Down,
+    Back,
+    Parted,
+    Wild,
+}
+
+/// <summary>Hair as locks: ribbons that are combed away from their roots, then lie on the head and fall. Centimetres, in the head's space.</summary>
+/// <param name="Cut">The height at which the hair ends behind.</param>
+sealed record Hairdo(Comb Comb, float Cut = -5)
+{
+    const float Step = 1.5f;
+
+    public int Locks { get; init; } = 110;
+    public float Volume { get; init; } = 0.9f;
+    public float Parting { get; init; }
+    public float Wave { get; init; }
+    public float Mess { get; init; } = 0.1f;
+
+    /// <summary>The height at which a fringe ends.</summary>
+    public float Fringe { get; init; } = 2.6f;
+
+    /// <summary>How many thin locks hang over the face.</summary>
+    public int Strays { get; init; }
+
+    /// <summary>No hair grows above this height.</summary>
+    public float BaldAbove { get; init; } = 20;
+
+    /// <summary>The close layer that keeps the scalp from showing between locks.</summary>
+    public Shape Cap(Head head) =>
+        head.Cranium.Grow(0.4f)
+            .Clip(0.5f, Beyond(V(0, 7.3f, 7.3f), V(0, 1, -0.8f)))
+            .Clip(0.5f, Below(BaldAbove))
+            .Carve(0.6f, Ellipsoid(V(7, -1.2f, 0.5f), V(3, 3.6f, 2.6f)).Mirror());
+
+    /// <summary>The hair as one lump, for a distant figure.</summary>
+    public Shape Mass(Head head) => Cut > -8 ? Cap(head) : Cap(head).Join(2, Capsule(V(3.5f, 0, -4), V(4.5f, Cut + 5, -9), 5.5f, 4).Mirror());
+
+    public Maquette Grow(Head head)
+    {
+        var dice = new Rng(Locks);
+        var obstacle = head.Cranium.Join(3, Ellipsoid(V(0, -4, 2.5f), V(6.8f * head.Skull.Width, 8, 7.6f)), head.Shoulders.Grow(2));
+        var hair = new Sculpture(Cap(head), 400) { Cell = 0.5f, Among = head.Cranium.Grow(-0.2f) }.Carve().Colored(Color.Grey(0.6f), 0.2f);
+        hair.Edit(v => v with { Uv = new(0.5f + v.Position.X / 20, 0.2f) });
+        foreach (var root in Roots(head))
+            hair.Add(Ribbon(Fall(root, obstacle, dice, stray: false), obstacle, dice.Range(1.5f, 2.1f), dice));
+        for (var i = 0; i < Strays; i++)
+        {
+            var root = head.Cranium.Hit(V(dice.Signed(4.5f), 8.6f, 14), -Vector3.UnitZ, 14);
+            hair.Add(Ribbon(Fall(root, obstacle, dice, stray: true), obstacle, dice.Range(0.35f, 0.9f), dice));
+        }
+        return Head.Drape(hair);
+    }
+
+    /// <summary>Points spread evenly over the scalp, by the golden angle.</summary>
+    IEnumerable<Vector3> Roots(Head head) =>
+        from i in Enumerable.Range(0, Locks * 3 / 2)
+        let y = 1 - (i + 0.5f) / Locks
+        let around = MathF.Sqrt(1 - y * y)
+        let root = V(MathF.Sin(i * 2.4f) * around * 7.2f * head.Skull.Width, 2.9f + y * 8.2f, MathF.Cos(i * 2.4f) * around * 9.3f)
+        where root.Y - 6.9f > 0.8f * (root.Z - 7.3f) && root.Y < BaldAbove && (root.Y > 1.5f || root.Z < -3)
+        select root;
+
+    List<Vector3> Fall(Vector3 root, Shape obstacle, Rng dice, bool stray)
+    {
+        var (lift, uneven, phase) = (0.5f + Volume * dice.Range(0.2f, 1) * Ease.Ramp(-4, 8, root.Y), dice.Range(0, 1), dice.Range(0, 2f));
+        var heading = (stray ? V(root.X * 0.04f, -1, 0.5f) : Combed(root, obstacle.NormalAt(root))) + dice.Direction() * Mess;
+        List<Vector3> path = [root];
+        for (var at = root; path.Count < 3 || (path.Count < MostSteps && at.Y > End(at, uneven, stray)); path.Add(at))
+        {
+            heading = (heading.Unit() + V(0, -Weight(at), 0) + dice.Direction() * Mess * 0.5f).Unit();
+            var next = at + heading * Step;
+            if (!stray && Comb == Comb.Parted && next.Z > 2)
+                next.X += Math.Sign(root.X - Parting) * Math.Clamp(7 * Ease.Ramp(9, 2, next.Y) - Math.Abs(next.X), 0, 1.2f);
+            var gap = obstacle.DistanceTo(next) - lift * Math.Min(1, path.Count / 1.6f);
+            if (gap < 0 || (next.Y > 1 && Comb != Comb.Wild))
+                next -= obstacle.NormalAt(next) * gap;
+            (heading, at) = (next - at, next);
+        }
+        return [.. path.Select((p, i) => p + V(MathF.Sin(p.Y * 0.55f + phase), 0, MathF.Cos(p.Y * 0.55f + phase)) * Wave * Ease.Ramp(3, -8, p.Y))];
+    }
+
+    int MostSteps =>
+        Comb == Comb.Wild ? 3 + (int)(Volume * 2)
+        : Cut > -8 ? 9
+        : 60;
+
+    float Weight(Vector3 at) =>
+        Comb switch
+        {
+            Comb.Wild => 0.08f,
+            Comb.Back when at.Z > -3 => 0.02f,
+            _ => Cut > -8 ? 0.12f : 0.3f,
+        };
+
+    Vector3 Combed(Vector3 root, Vector3 outwards) =>
+        Comb switch
+        {
+            Comb.Back => V(0, root.Z > 0 ? 0.5f : -0.3f, -1),
+            Comb.Parted => V(Math.Sign(root.X - Parting), -0.15f, root.Z < -3 ? -1 : Cut > -8 ? -0.55f : -0.05f),
+            Comb.Wild => outwards,
+            _ => (root - V(0, 12, -2)).Unit(),
+        };
+
+    float End(Vector3 at, float uneven, bool stray)
+    {
+        if (!stray && Comb == Comb.Down && at.Z > 4 && Math.Abs(at.X) < 6)
+            return Fringe + 1 + uneven * Mess * 6;
+        return Cut > -8 ? float.Lerp(Cut, 2.5f, Ease.Ramp(-6, -1, at.Z)) + uneven + 0.5f : Cut * (1 - uneven * (stray ? 0.85f : Mess * 1.5f));
+    }
+
+    Maquette Ribbon(List<Vector3> path, Shape obstacle, float halfWidth, Rng dice)
+    {
+        var outwards = path.Select(p => Comb == Comb.Wild ? Vector3.Cross(path[^1] - path[0], V(path[0].Z, 3, -path[0].X)).Unit() : obstacle.NormalAt(p)).ToArray();
+        var shade = dice.Range(0.72f, 1);
+        var ribbon = Sweep.Sheet(
+            2,
+            Math.Clamp(path.Count / 4 * 2, 4, 8),
+            (u, v) =>
+            {
+                // Rows crowd at the root, where the lock bends over the skull.
+                var along = path.Count > 16 ? v * (0.45f + 0.55f * v) : v;
+                var up = Spline.At(outwards, along);
+                var side = Vector3.Cross(Spline.At(path, Math.Min(along + 0.05f, 1)) - Spline.At(path, Math.Max(along - 0.05f, 0)), up).Unit();
+                var across = 2 * u - 1;
+                return Spline.At(path, along) + side * across * halfWidth * (1 - 0.4f * v * v) + up * halfWidth * (0.15f - 0.3f * across * across);
+            }
+        );
+        return ribbon.Edit(v => v with { Color = Color.Grey(shade * (0.75f + 0.25f * Ease.Ramp(0, 0.3f, v.Uv.Y))), Gloss = 0.4f });
+    }
+}

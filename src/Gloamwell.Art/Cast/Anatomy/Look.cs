@@ -1,0 +1,77 @@
+using Gloamwell.Art.Cast.Wardrobe;
+using Gloamwell.Art.Paint;
+using Gloamwell.Art.Sculpt;
+
+namespace Gloamwell.Art.Cast.Anatomy;
+
+/// <summary>Everything about how a person looks. A skin is another look, made from the default one with <c>with</c>.</summary>
+sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
+{
+    public Piece[] Hair { get; init; } = [];
+    public Piece[] Clothes { get; init; } = [];
+
+    /// <summary>Bare, unless given.</summary>
+    public Piece? Hands { get; init; }
+
+    /// <summary>How much larger than for a bald head a hat must be.</summary>
+    public float Crown { get; init; } = 1.1f;
+
+    /// <summary>Whether the face is made for the closest of close-ups; an extra's is a little coarser.</summary>
+    public bool Star { get; init; } = true;
+
+    /// <summary>Replaces every material, for those who are invisible or only a shadow.</summary>
+    public Material? Veil { get; init; }
+
+    public Material Flesh => Cloth.Skin(Complexion.Tone);
+
+    public Head Sitter => new(Skull, new(Build));
+
+    public IEnumerable<Piece> Pieces =>
+        new[] { Face, Mouthful, Hands ?? Limbs.Hands(Flesh) }
+            .Concat(Hair)
+            .Concat(Clothes)
+            .Select(piece => Veil is null ? piece : piece with { Material = Veil })
+            .Append(Eyeballs);
+
+    Piece Face =>
+        Piece.OfHead(
+            Star ? "face" : "plain face",
+            new()
+            {
+                Texture = FacePaint.Texture(Skull, Complexion, Star ? 768 : 384),
+                Wax = 0.6f,
+                Bump = 0.1f + 0.3f * Complexion.Wear,
+            },
+            head => (Star ? head.Sculpt(6600, 0.24f) : head.Sculpt(4000, 0.3f)).Add(Eyes.Lid(Skull, -1).Bind((int)Bone.LeftLid)).Add(Eyes.Lid(Skull, 1).Bind((int)Bone.RightLid))
+        ) with
+        {
+            Mass = head => head.Blank.Join(1, head.Neck).Colored(Complexion.Tone).Paint(Shapes.Ball(Skull.Eye, 1.6f).Mirror(), 0x201414, 1.5f),
+        };
+
+    static Piece Mouthful => Piece.OfHead("mouth", Material.Plain with { Wax = 0.4f }, Mouth.Of);
+
+    Piece Eyeballs =>
+        Piece.OfHead(
+            "eyes",
+            Eyes.Material,
+            _ => Eyes.Ball(Skull.Eye with { X = -Skull.Eye.X }, Skull.EyeRadius).Bind((int)Bone.LeftEye).Add(Eyes.Ball(Skull.Eye, Skull.EyeRadius).Bind((int)Bone.RightEye))
+        );
+
+    /// <summary>The meshes of this look, under a hat and with a costume's pieces over it.</summary>
+    public IEnumerable<Part> Parts(Hat hat, IEnumerable<Piece> costume) => Dressed(hat, costume).Select(Fit);
+
+    public IEnumerable<Piece> Dressed(Hat hat, IEnumerable<Piece> costume) =>
+        Pieces.Where(piece => hat == Hat.None || !piece.IsHeadwear).Concat(Hats.Of(hat, Crown)).Concat(costume);
+
+    public Part Fit(Piece piece) =>
+        Part.Of(
+            $"{Fingerprint.Of(piece.OnHead ? $"{Build}{Skull}" : $"{Build}")}/{piece.Name}",
+            Build.Height,
+            piece.Material,
+            () =>
+            {
+                var sitter = Sitter;
+                return piece.Make(sitter).Transform((piece.OnHead ? sitter.Body.FromHead : Matrix4x4.Identity) * sitter.Body.ToMetres);
+            }
+        );
+}

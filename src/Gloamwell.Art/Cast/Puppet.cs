@@ -1,0 +1,104 @@
+using Gloamwell.Art.Cast.Anatomy;
+using Gloamwell.Art.Cast.Looks;
+
+namespace Gloamwell.Art.Cast;
+
+/// <summary>A character's model: a rig, and the meshes of what it wears. It only dresses the rig; others pose it.</summary>
+public sealed class Puppet(Character character, Outfit outfit = default) : Component
+{
+    readonly List<Costume> costumes = [];
+    readonly Dictionary<Part, MeshRenderer> shown = [];
+    Model model = Model.Of(character, outfit);
+    Node wardrobe = null!;
+
+    public Character Character => character;
+    public Outfit Outfit { get; private set; } = outfit;
+    public Rig Rig { get; private set; } = null!;
+
+    /// <summary>From the soles to the top of the head, in metres.</summary>
+    public float Height => model.Height;
+
+    /// <summary>Follows the head, between the eyes, looking along +z.</summary>
+    public Node Face { get; private set; } = null!;
+
+    /// <summary>Where a held thing goes: its handle runs along +z, out past the thumb. The dog holds things in its mouth.</summary>
+    public Node RightHand { get; private set; } = null!;
+
+    public Node LeftHand { get; private set; } = null!;
+
+    /// <summary>Multiplies every colour of this puppet alone. An alpha below 1 fades it.</summary>
+    public Color Tint
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var renderer in shown.Values)
+                renderer.Tint = value;
+        }
+    } = Color.White;
+
+    /// <summary>What to give <see cref="Scene.Prepare(ReadOnlySpan{Recipe})"/> so that dressing in that outfit later is instant.</summary>
+    public static Recipe[] RecipesOf(Character character, Outfit outfit) =>
+        [.. Model.Of(character, outfit).Parts([]).SelectMany(part => new Recipe?[] { part.Mesh, part.Material.Texture }).OfType<Recipe>()];
+
+    /// <summary>Changes skin and hat at once. The pose, held things and costumes stay.</summary>
+    public Puppet Dress(Outfit outfit)
+    {
+        if (outfit == Outfit)
+            return this;
+        (Outfit, model) = (outfit, Model.Of(character, outfit));
+        Rig.Skeleton = model.Skeleton;
+        return Refit();
+    }
+
+    /// <summary>Adds a mode's costume, which stays on whatever the skin.</summary>
+    public Puppet Wear(Costume costume)
+    {
+        if (!costumes.Contains(costume))
+            costumes.Add(costume);
+        return Refit();
+    }
+
+    public Puppet TakeOff(Costume costume) => costumes.Remove(costume) ? Refit() : this;
+
+    protected override void OnAttach()
+    {
+        Rig = Node.Add(new Rig(model.Skeleton));
+        wardrobe = Node.Add("Wardrobe");
+        Face = Rig.Socket(model.Face.Bone).Add("Face");
+        RightHand = Rig.Socket(model.RightHand.Bone).Add("Right grip");
+        LeftHand = Rig.Socket(model.LeftHand.Bone).Add("Left grip");
+        Refit();
+    }
+
+    Puppet Refit()
+    {
+        Place(Face, model.Face);
+        Place(RightHand, model.RightHand);
+        Place(LeftHand, model.LeftHand);
+
+        var wanted = model.Parts(costumes).ToHashSet();
+        foreach (var part in shown.Keys.Except(wanted).ToList())
+        {
+            shown[part].Node.Destroy();
+            shown.Remove(part);
+        }
+        foreach (var part in wanted.Where(part => !shown.ContainsKey(part)))
+        {
+            var node = wardrobe.Add(part.Mesh.Key);
+            node.Layer = Node.Layer;
+            shown[part] = node.Add(new MeshRenderer(part.Mesh, part.Material) { Rig = Rig, Tint = Tint });
+        }
+        return this;
+    }
+
+    void Place(Node socket, Anchor anchor) => (socket.Position, socket.Rotation) = (anchor.At - model.Skeleton[anchor.Bone].Rest, Angles.Euler(0, 0, anchor.Roll));
+}
+
+public static class Puppets
+{
+    /// <summary>Stands a character on a new object, which is named after it unless told otherwise.</summary>
+    public static Puppet AddPuppet(this Node parent, Character character, Outfit outfit = default, Vector3 position = default, float yaw = 0, string? name = null) =>
+        parent.Add(name ?? character.ToString(), position, yaw).Add(new Puppet(character, outfit));
+}
