@@ -1,9 +1,10 @@
 using Gloamwell.Art.Cast.Anatomy;
 using Gloamwell.Art.Cast.Looks;
+using Gloamwell.Art.Cast.Motions;
 
 namespace Gloamwell.Art.Cast;
 
-/// <summary>A character's model: a rig, and the meshes of what it wears. It only dresses the rig; others pose it.</summary>
+/// <summary>A character's model: a rig, and the meshes of what it wears. Its <see cref="Performer"/> poses it.</summary>
 public sealed class Puppet(Character character, Outfit outfit = default) : Component
 {
     readonly List<Costume> costumes = [];
@@ -14,6 +15,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     public Character Character => character;
     public Outfit Outfit { get; private set; } = outfit;
     public Rig Rig { get; private set; } = null!;
+    public Performer Performer { get; private set; } = null!;
 
     /// <summary>From the soles to the top of the head, in metres.</summary>
     public float Height => model.Height;
@@ -70,6 +72,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         RightHand = Rig.Socket(model.RightHand.Bone).Add("Right grip");
         LeftHand = Rig.Socket(model.LeftHand.Bone).Add("Left grip");
         Refit();
+        Performer = Node.Add(new Performer(Rig, Manner.Of(character)));
     }
 
     Puppet Refit()

@@ -37,24 +37,18 @@ sealed record Eyes(Color Iris, float Size = 0.43f, float Pupil = 0.17f)
         Sweep.Globe(centre, radius, 14, 7, share: 0.7f)
             .Edit(v => v with { Normal = (v.Position - centre).Unit(), Gloss = 1, Uv = new Vector2(0.5f) - (v.Position - centre).AsVector2() / radius * 0.49f });
 
-    /// <summary>The upper lid, which rests just out of sight and comes down over the eye as its bone turns.</summary>
-    public static Maquette Lid(Skull skull, int side)
-    {
-        var centre = skull.Eye with { X = skull.Eye.X * side };
-        var edge = MathF.Asin(Math.Min(skull.Lid(side, 0, 1).Y / skull.EyeRadius, 0.95f)) - 0.06f;
-        var paint = FacePaint.Unwrap(centre + new Vector3(0, skull.EyeRadius * 0.95f, 2), centre);
-        return Sweep.Sheet(
-                8,
-                6,
-                (u, v) =>
-                {
-                    var (across, along) = float.SinCosPi(u);
-                    var (sin, cos) = MathF.SinCos(Math.Min(edge, 0.62f) + v * v * 1.9f);
-                    return centre + new Vector3(-along, across * sin, across * cos) * (skull.EyeRadius + 0.09f);
-                }
-            )
-            .Edit(v => v with { Color = Color.Grey(v.Uv.Y < 0.2f ? 0.15f : 0.85f), Uv = paint, Gloss = skull.Sheen });
-    }
+    /// <summary>The upper lid, whose edge rests that many radians above the pupil and comes down as its bone turns.</summary>
+    public static Maquette Lid(Vector3 centre, float radius, float edge) =>
+        Sweep.Sheet(
+            8,
+            6,
+            (u, v) =>
+            {
+                var (across, along) = float.SinCosPi(u);
+                var (sin, cos) = MathF.SinCos(edge + v * v * 1.9f);
+                return centre + new Vector3(-along, across * sin, across * cos) * (radius + 0.09f);
+            }
+        );
 
     void Paint(Canvas canvas)
     {

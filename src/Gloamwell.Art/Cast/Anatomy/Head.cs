@@ -60,7 +60,7 @@ sealed class Head(Skull skull, Body body)
             .Carve(0.22f, Aperture(1), Aperture(-1), Nostrils())
             .Carve(0.25f, Opening(SculptedGap).Colored(0xd08888, 0.8f), Cavity());
         var mesh = new Sculpture(face, triangles) { Cell = cell, OcclusionReach = 2.6f, Shadow = 0x38181a }.Carve();
-        return mesh.Edit(v => PressLips(v with { Bones = Weigh(v.Position) })).Map(FacePaint.Unwrap);
+        return mesh.Edit(v => PressLips(v with { Bones = Weigh(v.Position) })).Map(FacePaint.Unwrap).Add(Lid(-1).Bind((int)Bone.LeftLid)).Add(Lid(1).Bind((int)Bone.RightLid));
     }
 
     /// <summary>How a point of the head, or of anything stuck to it, is shared between skull, jaw, neck and chest.</summary>
@@ -83,6 +83,15 @@ sealed class Head(Skull skull, Body body)
             var low = Ease.SmoothRamp(-7, -20, v.Position.Y);
             return v with { Bones = new((byte)Bone.Head, (byte)Bone.Chest, 0, 0, new(1 - low, low, 0, 0)) };
         });
+
+    /// <summary>A lid takes its colour from the skin just above the eye.</summary>
+    Maquette Lid(int side)
+    {
+        var centre = skull.Eye * V(side, 1, 1);
+        var edge = Math.Min(MathF.Asin(Math.Min(skull.Lid(side, 0, 1).Y / skull.EyeRadius, 1)), 0.68f);
+        var paint = FacePaint.Unwrap(centre + V(0, skull.EyeRadius * 0.95f, 2), centre);
+        return Eyes.Lid(centre, skull.EyeRadius, edge).Edit(v => v with { Color = Color.Grey(v.Uv.Y < 0.2f ? 0.15f : 0.85f), Uv = paint, Gloss = skull.Sheen });
+    }
 
     Shape Block()
     {

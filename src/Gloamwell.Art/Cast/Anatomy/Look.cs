@@ -7,6 +7,9 @@ namespace Gloamwell.Art.Cast.Anatomy;
 /// <summary>Everything about how a person looks. A skin is another look, made from the default one with <c>with</c>.</summary>
 sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
 {
+    /// <summary>What goes with the face: spectacles, a beard, a false nose.</summary>
+    public Piece[] Features { get; init; } = [];
+
     public Piece[] Hair { get; init; } = [];
     public Piece[] Clothes { get; init; } = [];
 
@@ -28,6 +31,7 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
 
     public IEnumerable<Piece> Pieces =>
         new[] { Face, Mouthful, Hands ?? Limbs.Hands(Flesh) }
+            .Concat(Features)
             .Concat(Hair)
             .Concat(Clothes)
             .Select(piece => Veil is null ? piece : piece with { Material = Veil })
@@ -42,7 +46,7 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
                 Wax = 0.6f,
                 Bump = 0.1f + 0.3f * Complexion.Wear,
             },
-            head => (Star ? head.Sculpt(6600, 0.24f) : head.Sculpt(4000, 0.3f)).Add(Eyes.Lid(Skull, -1).Bind((int)Bone.LeftLid)).Add(Eyes.Lid(Skull, 1).Bind((int)Bone.RightLid))
+            head => Star ? head.Sculpt(6600, 0.24f) : head.Sculpt(4000, 0.3f)
         ) with
         {
             Mass = head => head.Blank.Join(1, head.Neck).Colored(Complexion.Tone).Paint(Shapes.Ball(Skull.Eye, 1.6f).Mirror(), 0x201414, 1.5f),

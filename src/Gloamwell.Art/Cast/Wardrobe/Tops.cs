@@ -87,6 +87,9 @@ static class Tops
     public static Piece Cuffs(Material cloth, float thickness = 0.9f) =>
         Piece.Sewn($"cuffs {thickness}", cloth, body => body.Arms(Cylinder(V(0, 4.5f - body.Wrist, 0), V(0, 0.3f - body.Wrist, 0), 2.3f * body.Build.Hands + thickness, thickness * 0.4f)), 200, 0.6f, arms: true);
 
+    public static Piece Puffs(Material cloth) =>
+        Piece.Sewn("puffed sleeves", cloth, body => body.Arms(Ellipsoid(V(0.8f, -4, 0), V(6.2f, 8, 6.2f)).Creased(0.5f, V(2.4f, 14, 2.4f))), 700, 0.6f, arms: true);
+
     public static Piece Belt(Material material, float ease, float y = Body.Waist - 3, float width = 4) =>
         Piece.Sewn($"belt {ease} {y} {width}", material, body => Trunk(body, ease + 0.9f, y - width).Clip(0.2f, Between(y - width / 2, y + width / 2)), 260, 0.7f);
 
