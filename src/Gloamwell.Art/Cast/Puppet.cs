@@ -42,7 +42,13 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
 
     /// <summary>What to give <see cref="Scene.Prepare(ReadOnlySpan{Recipe})"/> so that dressing in that outfit later is instant.</summary>
     public static Recipe[] RecipesOf(Character character, Outfit outfit) =>
-        [.. Model.Of(character, outfit).Parts([]).SelectMany(part => new Recipe?[] { part.Mesh, part.Material.Texture }).OfType<Recipe>()];
+        [
+            .. Model
+                .Of(character, outfit)
+                .Parts([])
+                .SelectMany(part => new Recipe?[] { part.Mesh, part.Material.Texture })
+                .OfType<Recipe>(),
+        ];
 
     /// <summary>Changes skin and hat at once. The pose, held things and costumes stay.</summary>
     public Puppet Dress(Outfit outfit)
@@ -67,6 +73,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     protected override void OnAttach()
     {
         Rig = Node.Add(new Rig(model.Skeleton));
+        Node.Add(new Noticeable());
         wardrobe = Node.Add("Wardrobe");
         Face = Rig.Socket(model.Face.Bone).Add("Face");
         RightHand = Rig.Socket(model.RightHand.Bone).Add("Right grip");
@@ -96,12 +103,19 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         return this;
     }
 
-    void Place(Node socket, Anchor anchor) => (socket.Position, socket.Rotation) = (anchor.At - model.Skeleton[anchor.Bone].Rest, Angles.Euler(0, 0, anchor.Roll));
+    void Place(Node socket, Mount anchor) =>
+        (socket.Position, socket.Rotation) = (anchor.At - model.Skeleton[anchor.Bone].Rest, Angles.Euler(0, 0, anchor.Roll));
 }
 
 public static class Puppets
 {
     /// <summary>Stands a character on a new object, which is named after it unless told otherwise.</summary>
-    public static Puppet AddPuppet(this Node parent, Character character, Outfit outfit = default, Vector3 position = default, float yaw = 0, string? name = null) =>
-        parent.Add(name ?? character.ToString(), position, yaw).Add(new Puppet(character, outfit));
+    public static Puppet AddPuppet(
+        this Node parent,
+        Character character,
+        Outfit outfit = default,
+        Vector3 position = default,
+        float yaw = 0,
+        string? name = null
+    ) => parent.Add(name ?? character.ToString(), position, yaw).Add(new Puppet(character, outfit));
 }

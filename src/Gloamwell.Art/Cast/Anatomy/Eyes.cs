@@ -23,19 +23,39 @@ sealed record Eyes(Color Iris, float Size = 0.43f, float Pupil = 0.17f)
     public float Glow { get; init; }
     public IrisPattern Pattern { get; init; }
 
-    public static Eyes Lamps(Color light) => new(light, 0.5f, 0.13f) { White = 0x0c0c0e, Bloodshot = 0, Glow = 2.5f, Pattern = IrisPattern.Lens };
+    public static Eyes Lamps(Color light) =>
+        new(light, 0.5f, 0.13f)
+        {
+            White = 0x0c0c0e,
+            Bloodshot = 0,
+            Glow = 2.5f,
+            Pattern = IrisPattern.Lens,
+        };
 
-    public Material Material =>
+    public Material Painted() =>
         new()
         {
-            Texture = Painting.Of($"eye/{Fingerprint.Of(ToString())}", 256, 256, canvas => canvas.At(Radius, Radius, () => Paint(canvas))),
+            Texture = Painting.Of(
+                $"eye/{Fingerprint.Of(ToString())}",
+                256,
+                256,
+                canvas => canvas.At(Radius, Radius, () => Paint(canvas))
+            ),
             Emission = Glow,
         };
 
     /// <summary>An eyeball that looks along +z, with the painting laid on from the front.</summary>
     public static Maquette Ball(Vector3 centre, float radius) =>
-        Sweep.Globe(centre, radius, 14, 7, share: 0.7f)
-            .Edit(v => v with { Normal = (v.Position - centre).Unit(), Gloss = 1, Uv = new Vector2(0.5f) - (v.Position - centre).AsVector2() / radius * 0.49f });
+        Sweep
+            .Globe(centre, radius, 14, 7, share: 0.7f)
+            .Edit(v =>
+                v with
+                {
+                    Normal = (v.Position - centre).Unit(),
+                    Gloss = 1,
+                    Uv = new Vector2(0.5f) - (v.Position - centre).AsVector2() / radius * 0.49f,
+                }
+            );
 
     /// <summary>The upper lid, whose edge rests that many radians above the pupil and comes down as its bone turns.</summary>
     public static Maquette Lid(Vector3 centre, float radius, float edge) =>
@@ -70,22 +90,31 @@ sealed record Eyes(Color Iris, float Size = 0.43f, float Pupil = 0.17f)
         switch (Pattern)
         {
             case IrisPattern.Swirl:
-                canvas.Dot(0, 0, iris * 0.92f, 0xfff4ec).Path(Enumerable.Range(0, 90).Select(i => Ray(i * 0.21f, iris * i / 100)), Ink.Pen(Iris, iris * 0.15f));
+                canvas
+                    .Dot(0, 0, iris * 0.92f, 0xfff4ec)
+                    .Path(Enumerable.Range(0, 90).Select(i => Ray(i * 0.21f, iris * i / 100)), Ink.Pen(Iris, iris * 0.15f));
                 break;
             case IrisPattern.Lens:
                 canvas.Dot(0, 0, iris * 0.7f, Ink.Pen(Ink.Shadow(0.8f), 5)).Dot(0, 0, iris * 0.42f, Ink.Pen(Ink.Shadow(0.6f), 3));
                 break;
             case IrisPattern.Button:
-                canvas.Dot(0, 0, iris * 0.75f, Ink.Pen(Ink.Shadow(0.6f), 6)).Path("M-22 -22 L22 22 M22 -22 L-22 22", Ink.Pen(0xd8c8a8, 8));
+                canvas
+                    .Dot(0, 0, iris * 0.75f, Ink.Pen(Ink.Shadow(0.6f), 6))
+                    .Path("M-22 -22 L22 22 M22 -22 L-22 22", Ink.Pen(0xd8c8a8, 8));
                 break;
             default:
                 for (var i = 0; i < 130; i++)
                 {
                     var angle = canvas.Any(0, MathF.Tau);
-                    canvas.Path([Ray(angle, iris * 0.25f), Ray(angle, iris * canvas.Any(0.55f, 0.92f))], Ink.Pen(i % 2 == 0 ? Ink.Shadow(0.3f) : Ink.Wash(Iris * 1.6f, 0.4f), 1.2f));
+                    canvas.Path(
+                        [Ray(angle, iris * 0.25f), Ray(angle, iris * canvas.Any(0.55f, 0.92f))],
+                        Ink.Pen(i % 2 == 0 ? Ink.Shadow(0.3f) : Ink.Wash(Iris * 1.6f, 0.4f), 1.2f)
+                    );
                 }
                 if (Pattern == IrisPattern.Sparkling)
-                    canvas.Dot(-iris * 0.45f, -iris * 0.45f, iris * 0.26f, Color.White).Dot(iris * 0.5f, iris * 0.5f, iris * 0.13f, Color.White);
+                    canvas
+                        .Dot(-iris * 0.45f, -iris * 0.45f, iris * 0.26f, Color.White)
+                        .Dot(iris * 0.5f, iris * 0.5f, iris * 0.13f, Color.White);
                 break;
         }
     }

@@ -8,7 +8,14 @@ sealed partial class FacePaint
 
     /// <summary>The marks that lie under the brows and lips.</summary>
     void MakeUp() =>
-        Apply((Marks.Rot, Rot), (Marks.Clown, Greasepaint), (Marks.Blush, Blush), (Marks.Freckles, Freckles), (Marks.Plates, Plates), (Marks.Tears, Tears));
+        Apply(
+            (Marks.Rot, Rot),
+            (Marks.Clown, Greasepaint),
+            (Marks.Blush, Blush),
+            (Marks.Freckles, Freckles),
+            (Marks.Plates, Plates),
+            (Marks.Tears, Tears)
+        );
 
     void Wounds() =>
         Apply(
@@ -36,7 +43,10 @@ sealed partial class FacePaint
         {
             var x = side * skull.Eye.X;
             canvas
-                .Path([new(x, 6), new(x + 1.7f, 0), new(x + side * 0.2f, -4.2f), new(x - 1.7f, 0)], Ink.Soft(side > 0 ? 0x1c4c90 : 0x18705c, 0.06f))
+                .Path(
+                    [new(x, 6), new(x + 1.7f, 0), new(x + side * 0.2f, -4.2f), new(x - 1.7f, 0)],
+                    Ink.Soft(side > 0 ? 0x1c4c90 : 0x18705c, 0.06f)
+                )
                 .Path(Edge(a => new(x + a * 2, 5.4f - 2.2f * a * a)), Ink.Pen(0x141014, 0.2f));
         }
     }
@@ -75,7 +85,10 @@ sealed partial class FacePaint
 
     void Cracks()
     {
-        foreach (var (x, y, heading) in (ReadOnlySpan<(float, float, float)>)[(-3, 1.2f, 1.8f), (-3.6f, -1, 4.3f), (-1.5f, 8, 4.4f), (6.5f, -5, 2.9f)])
+        foreach (
+            var (x, y, heading) in (ReadOnlySpan<(float, float, float)>)
+                [(-3, 1.2f, 1.8f), (-3.6f, -1, 4.3f), (-1.5f, 8, 4.4f), (6.5f, -5, 2.9f)]
+        )
             Branch(new(x, y), new(MathF.Cos(heading), MathF.Sin(heading)), 0.13f, Ink.Wash(0x1c1210, 0.85f), jag: 0.9f);
     }
 
@@ -83,7 +96,12 @@ sealed partial class FacePaint
     {
         foreach (var side in Sides)
             for (var i = 0; i < 6; i++)
-                Run(skull.Lid(side, canvas.Any(-0.8f, 0.8f), -1), canvas.Any(1.5f, 7.5f), canvas.Any(0.12f, 0.4f), Ink.Wash(0x140a0e, 0.6f));
+                Run(
+                    skull.Lid(side, canvas.Any(-0.8f, 0.8f), -1),
+                    canvas.Any(1.5f, 7.5f),
+                    canvas.Any(0.12f, 0.4f),
+                    Ink.Wash(0x140a0e, 0.6f)
+                );
     }
 
     void SplitCorners()
@@ -94,7 +112,15 @@ sealed partial class FacePaint
             Vector2[] cut = [corner, corner + new Vector2(side * 0.45f, 0.6f), corner + new Vector2(side * 0.6f, 1.5f)];
             canvas.Path(cut, new Ink(Ink.Wash(0x8c2c30, 0.6f), 0.6f, 0.2f)).Path(cut, Ink.Pen(Blood * 0.6f, 0.13f));
             for (var i = 0; i < 3; i++)
-                Run(skull.Lip(side * canvas.Any(0.45f, 0.95f), -1, skull.Gap), canvas.Any(0.6f, 2.6f), 0.16f, Blood with { A = 0.5f });
+                Run(
+                    skull.Lip(side * canvas.Any(0.45f, 0.95f), -1, skull.Gap),
+                    canvas.Any(0.6f, 2.6f),
+                    0.16f,
+                    Blood with
+                    {
+                        A = 0.5f,
+                    }
+                );
         }
     }
 
@@ -127,12 +153,21 @@ sealed partial class FacePaint
 
     void Plates()
     {
-        canvas.Mirrored(0, () =>
-        {
-            canvas.Path("M0 11 L0 1.5 M0 4.5 L4 4.5 L6.5 2.5 L13 2.5 M1.6 -2 L3 -2.6 L13 -2.6 M6 -2.6 L6 -6 L13 -8", Ink.Pen(0x101012, 0.13f));
-            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.7f, 5.2f), (3.7f, 5.2f), (0.7f, 7.5f), (5.4f, -3.2f), (3.4f, -3.2f), (1.2f, -10.6f)])
-                canvas.Dot(x, y, 0.2f, 0x18181a).Dot(x, y + 0.03f, 0.12f, 0xb0b4b8);
-        });
+        canvas.Mirrored(
+            0,
+            () =>
+            {
+                canvas.Path(
+                    "M0 11 L0 1.5 M0 4.5 L4 4.5 L6.5 2.5 L13 2.5 M1.6 -2 L3 -2.6 L13 -2.6 M6 -2.6 L6 -6 L13 -8",
+                    Ink.Pen(0x101012, 0.13f)
+                );
+                foreach (
+                    var (x, y) in (ReadOnlySpan<(float, float)>)
+                        [(0.7f, 5.2f), (3.7f, 5.2f), (0.7f, 7.5f), (5.4f, -3.2f), (3.4f, -3.2f), (1.2f, -10.6f)]
+                )
+                    canvas.Dot(x, y, 0.2f, 0x18181a).Dot(x, y + 0.03f, 0.12f, 0xb0b4b8);
+            }
+        );
     }
 
     void Rot()
@@ -140,7 +175,10 @@ sealed partial class FacePaint
         for (var i = 0; i < 12; i++)
         {
             var (x, y, size) = (canvas.Any(-8, 8), canvas.Any(-11, 8), canvas.Any(0.4f, 1.4f));
-            canvas.Glow(x, y, size * 2.6f, Ink.Wash(0x3c3040, 0.6f)).Blot(x, y, size, Ink.Wash(0x6c2820, 0.8f), 0.7f).Blot(x, y, size * 0.55f, 0x2c0c0c, 0.8f);
+            canvas
+                .Glow(x, y, size * 2.6f, Ink.Wash(0x3c3040, 0.6f))
+                .Blot(x, y, size, Ink.Wash(0x6c2820, 0.8f), 0.7f)
+                .Blot(x, y, size * 0.55f, 0x2c0c0c, 0.8f);
         }
     }
 
@@ -154,7 +192,8 @@ sealed partial class FacePaint
     void Run(Vector2 from, float length, float width, Color color)
     {
         var drift = canvas.Any(-0.3f, 0.3f);
-        Vector2 At(float t, int side) => from + new Vector2(drift * MathF.Sin(t * 5) + side * width / 2 * (1 - t * 0.75f), -t * length);
+        Vector2 At(float t, int side) =>
+            from + new Vector2(drift * MathF.Sin(t * 5) + side * width / 2 * (1 - t * 0.75f), -t * length);
         canvas.Path([.. Edge(a => At((a + 1) / 2, 1)), .. Edge(a => At((1 - a) / 2, -1))], Ink.Soft(color, 0.035f));
     }
 }

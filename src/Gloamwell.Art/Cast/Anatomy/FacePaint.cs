@@ -11,7 +11,12 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
     static readonly int[] Sides = [-1, 1];
 
     public static TextureRecipe Texture(Skull skull, Complexion look, int pixels) =>
-        Painting.Of($"face/{Fingerprint.Of($"{skull}{look}")}/{pixels}", pixels, pixels, canvas => new FacePaint(canvas, skull, look).Paint());
+        Painting.Of(
+            $"face/{Fingerprint.Of($"{skull}{look}")}/{pixels}",
+            pixels,
+            pixels,
+            canvas => new FacePaint(canvas, skull, look).Paint()
+        );
 
     /// <summary>The front is projected flat, the sides are spread outwards, and the back borrows a strip of plain skin.</summary>
     public static Vector2 Unwrap(Vector3 point, Vector3 triangle)
@@ -25,7 +30,10 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
     {
         var corner = skull.Lip(side, 0, 0);
         var start = new Vector2(side * 1.75f, -3.4f * skull.Length);
-        var bend = new Vector2(float.Lerp(start.X, corner.X + side * 0.9f, 0.62f), Math.Max(corner.Y + 1.2f, -4.9f * skull.Length));
+        var bend = new Vector2(
+            float.Lerp(start.X, corner.X + side * 0.9f, 0.62f),
+            Math.Max(corner.Y + 1.2f, -4.9f * skull.Length)
+        );
         return [start, bend, corner + new Vector2(side * 0.55f, 0.35f), corner + new Vector2(side * 0.45f, -1.1f)];
     }
 
@@ -69,7 +77,12 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
             {
                 var angle = canvas.Any(-1.9f, 1.6f);
                 var heading = new Vector2(side * MathF.Cos(angle), MathF.Sin(angle));
-                Branch(new Vector2(side * skull.Eye.X, 0) + heading * canvas.Any(1.6f, 3.4f), heading, 0.085f, Ink.Wash(0x38405c, 0.14f + look.Veins * 0.22f));
+                Branch(
+                    new Vector2(side * skull.Eye.X, 0) + heading * canvas.Any(1.6f, 3.4f),
+                    heading,
+                    0.085f,
+                    Ink.Wash(0x38405c, 0.14f + look.Veins * 0.22f)
+                );
             }
         }
     }
@@ -79,7 +92,12 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
         for (var i = 0; i < look.Stubble * 5000; i++)
         {
             var (x, y) = (canvas.Any(-9, 9), canvas.Any(-14, -3));
-            if (y < -4.9f * skull.Length + Math.Max(0, Math.Abs(x) - 5.5f) - MathF.Sin(Math.Min(Math.Abs(x), 6) / 2) * canvas.Any(0, 1.6f))
+            if (
+                y
+                < -4.9f * skull.Length
+                    + Math.Max(0, Math.Abs(x) - 5.5f)
+                    - MathF.Sin(Math.Min(Math.Abs(x), 6) / 2) * canvas.Any(0, 1.6f)
+            )
                 canvas.Line(x, y, x + canvas.Any(-0.04f, 0.04f), y - 0.09f, Ink.Wash(0x1c1c20, 0.4f), 0.04f);
         }
     }
@@ -102,12 +120,37 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
         var (corner, eye) = (skull.Lip(side, 0, 0), skull.Lid(side, 1, 1));
         Crease(Fold(skull, side), 0.1f + depth * 0.4f, 0.11f);
         for (var i = -2; i <= 2; i++)
-            Crease([eye + new Vector2(side * 0.25f, i * 0.12f), eye + new Vector2(side * 0.9f, i * 0.3f), eye + new Vector2(side * canvas.Any(1.2f, 1.8f), i * 0.6f - 0.2f)], depth * 0.4f);
+            Crease(
+                [
+                    eye + new Vector2(side * 0.25f, i * 0.12f),
+                    eye + new Vector2(side * 0.9f, i * 0.3f),
+                    eye + new Vector2(side * canvas.Any(1.2f, 1.8f), i * 0.6f - 0.2f),
+                ],
+                depth * 0.4f
+            );
         for (var i = 1; i <= 2; i++)
-            Crease([corner + new Vector2(side * (i * 0.4f - 0.3f), 1), corner + new Vector2(side * (0.5f + i * 0.35f), 0), corner + new Vector2(side * i * 0.25f, -1.5f - i * 0.5f)], grin * depth * 0.4f);
-        Crease([new(side * 0.45f, 1), new(side * 0.4f, 2), new(side * 0.65f, 3.1f)], skull.Age * 0.2f + Math.Max(0, skull.Frown) * 0.4f);
+            Crease(
+                [
+                    corner + new Vector2(side * (i * 0.4f - 0.3f), 1),
+                    corner + new Vector2(side * (0.5f + i * 0.35f), 0),
+                    corner + new Vector2(side * i * 0.25f, -1.5f - i * 0.5f),
+                ],
+                grin * depth * 0.4f
+            );
+        Crease(
+            [new(side * 0.45f, 1), new(side * 0.4f, 2), new(side * 0.65f, 3.1f)],
+            skull.Age * 0.2f + Math.Max(0, skull.Frown) * 0.4f
+        );
         for (var y = 3.9f + side * 0.25f; y < 6.8f; y += 1.1f)
-            Crease(Edge(a => new(a * 4.4f + side * 0.5f, y + 0.2f * MathF.Cos(a * 6) * -skull.Frown - 0.4f * a * a + canvas.Any(-0.07f, 0.07f))), skull.Age * 0.3f);
+            Crease(
+                Edge(a =>
+                    new(
+                        a * 4.4f + side * 0.5f,
+                        y + 0.2f * MathF.Cos(a * 6) * -skull.Frown - 0.4f * a * a + canvas.Any(-0.07f, 0.07f)
+                    )
+                ),
+                skull.Age * 0.3f
+            );
     }
 
     void Eyebrow(int side)
@@ -117,8 +160,24 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
         {
             var along = canvas.Any(0, 1);
             var x = side * (1.1f + along * 4.1f * skull.Width);
-            var y = 0.55f + skull.EyeRadius + 0.6f * MathF.Sin(along * 2.7f) + skull.Frown * (along - 0.7f) + side * skull.Smirk * 0.2f + canvas.Any(-0.26f, 0.26f) * weight * (1.1f - along * 0.7f);
-            canvas.Line(x, y, x + side * (0.15f + along * 0.4f), y + 0.28f - along * 0.42f + skull.Frown * 0.1f, look.Brows with { A = look.Brows.A * 0.6f }, 0.05f);
+            var y =
+                0.55f
+                + skull.EyeRadius
+                + 0.6f * MathF.Sin(along * 2.7f)
+                + skull.Frown * (along - 0.7f)
+                + side * skull.Smirk * 0.2f
+                + canvas.Any(-0.26f, 0.26f) * weight * (1.1f - along * 0.7f);
+            canvas.Line(
+                x,
+                y,
+                x + side * (0.15f + along * 0.4f),
+                y + 0.28f - along * 0.42f + skull.Frown * 0.1f,
+                look.Brows with
+                {
+                    A = look.Brows.A * 0.6f,
+                },
+                0.05f
+            );
         }
     }
 
@@ -126,22 +185,35 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
     {
         canvas
             .Path(Edge(a => skull.Lid(side, a, -1)), new Ink(Ink.Wash(0x9a3434, 0.7f), 0.26f, 0.06f))
-            .Path(Edge(a => skull.Lid(side, a, 1) + new Vector2(0, 0.05f)), new Ink(0x1a0e0e, Has(Marks.Lashes) ? 0.42f : 0.24f, 0.04f));
+            .Path(
+                Edge(a => skull.Lid(side, a, 1) + new Vector2(0, 0.05f)),
+                new Ink(0x1a0e0e, Has(Marks.Lashes) ? 0.42f : 0.24f, 0.04f)
+            );
         if (!Has(Marks.Lashes))
             return;
         foreach (var lid in Sides)
             for (var a = -0.5f; a <= 1; a += 0.18f)
-                canvas.Path([skull.Lid(side, a, lid), skull.Lid(side, a, lid) + new Vector2(side * (a + 0.3f) * 0.5f, lid * 0.42f + 0.14f)], Ink.Pen(0x140a0c, 0.06f));
+                canvas.Path(
+                    [
+                        skull.Lid(side, a, lid),
+                        skull.Lid(side, a, lid) + new Vector2(side * (a + 0.3f) * 0.5f, lid * 0.42f + 0.14f),
+                    ],
+                    Ink.Pen(0x140a0c, 0.06f)
+                );
     }
 
     void Lips()
     {
         Vector2 Outer(float a, int lip) =>
-            skull.Lip(a, lip, skull.Gap) + new Vector2(0, lip * (0.1f + skull.Lips * (1 - a * a) * (lip > 0 ? 0.62f - 0.2f * MathF.Exp(-a * a * 60) : 0.8f)));
+            skull.Lip(a, lip, skull.Gap)
+            + new Vector2(0, lip * (0.1f + skull.Lips * (1 - a * a) * (lip > 0 ? 0.62f - 0.2f * MathF.Exp(-a * a * 60) : 0.8f)));
         canvas.Path([.. Edge(a => Outer(a, 1)), .. Edge(a => Outer(-a, -1))], Ink.Soft(look.Lips, 0.06f));
         foreach (var lip in Sides)
             for (var a = -0.92f; a < 0.92f; a += canvas.Any(0.1f, 0.3f) / skull.Mouth)
-                canvas.Path([skull.Lip(a, lip, skull.Gap), Outer(a * 1.04f, lip)], Ink.Pen(Ink.Wash(0x280808, 0.08f + look.Wear * canvas.Any(0, 0.4f)), 0.04f));
+                canvas.Path(
+                    [skull.Lip(a, lip, skull.Gap), Outer(a * 1.04f, lip)],
+                    Ink.Pen(Ink.Wash(0x280808, 0.08f + look.Wear * canvas.Any(0, 0.4f)), 0.04f)
+                );
         Vector2[] opening = [.. Edge(a => skull.Lip(a, 1, skull.Gap)), .. Edge(a => skull.Lip(-a, -1, skull.Gap))];
         canvas.Path(opening, 0x8a3838).Path(opening, new Ink(Ink.Wash(0x400c10, 0.8f), 0.13f, 0.05f));
         foreach (var side in Sides)
@@ -153,7 +225,10 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
     {
         var path = Sculpt.Spline.Through([.. through.Select(p => new Vector3(p, 0))], 17).Select(p => p.AsVector2()).ToArray();
         for (var trim = 0; trim < 6; trim += 2)
-            canvas.Path(path[trim..^trim], new Ink(Ink.Wash(look.Tone * Color.Hex(0x482824), strength * 0.42f), width * (2 - trim * 0.3f), 0.03f));
+            canvas.Path(
+                path[trim..^trim],
+                new Ink(Ink.Wash(look.Tone * Color.Hex(0x482824), strength * 0.42f), width * (2 - trim * 0.3f), 0.03f)
+            );
     }
 
     /// <summary>A wandering, forking line: a vein or a crack.</summary>
@@ -164,7 +239,13 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
             var to = from + Vector2.Transform(heading, Matrix3x2.CreateRotation(canvas.Any(-jag, jag))) * 0.38f;
             canvas.Line(from.X, from.Y, to.X, to.Y, color, width);
             if (canvas.Any(0, 1) < 0.22f)
-                Branch(to, Vector2.Transform(heading, Matrix3x2.CreateRotation(canvas.Any(-1.1f, 1.1f))), width * 0.7f, color, jag);
+                Branch(
+                    to,
+                    Vector2.Transform(heading, Matrix3x2.CreateRotation(canvas.Any(-1.1f, 1.1f))),
+                    width * 0.7f,
+                    color,
+                    jag
+                );
             from = to;
         }
     }

@@ -35,19 +35,27 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
 
     /// <summary>The close layer that keeps the scalp from showing between locks.</summary>
     public Shape Cap(Head head) =>
-        head.Cranium.Grow(0.4f)
+        head
+            .Cranium.Grow(0.4f)
             .Clip(0.5f, Beyond(V(0, 7.3f, 7.3f), V(0, 1, -0.8f)))
             .Clip(0.5f, Below(BaldAbove))
             .Carve(0.6f, Ellipsoid(V(7, -1.2f, 0.5f), V(3, 3.6f, 2.6f)).Mirror());
 
     /// <summary>The hair as one lump, for a distant figure.</summary>
-    public Shape Mass(Head head) => Cut > -8 ? Cap(head) : Cap(head).Join(2, Capsule(V(3.5f, 0, -4), V(4.5f, Cut + 5, -9), 5.5f, 4).Mirror());
+    public Shape Mass(Head head) =>
+        Cut > -8 ? Cap(head) : Cap(head).Join(2, Capsule(V(3.5f, 0, -4), V(4.5f, Cut + 5, -9), 5.5f, 4).Mirror());
 
     public Maquette Grow(Head head)
     {
         var dice = new Rng(Locks);
-        var obstacle = head.Cranium.Join(3, Ellipsoid(V(0, -4, 2.5f), V(6.8f * head.Skull.Width, 8, 7.6f)), head.Shoulders.Grow(2));
-        var hair = new Sculpture(Cap(head), 400) { Cell = 0.5f, Among = head.Cranium.Grow(-0.2f) }.Carve().Colored(Color.Grey(0.6f), 0.2f);
+        var obstacle = head.Cranium.Join(
+            3,
+            Ellipsoid(V(0, -4, 2.5f), V(6.8f * head.Skull.Width, 8, 7.6f)),
+            head.Shoulders.Grow(2)
+        );
+        var hair = new Sculpture(Cap(head), 400) { Cell = 0.5f, Among = head.Cranium.Grow(-0.2f) }
+            .Carve()
+            .Colored(Color.Grey(0.6f), 0.2f);
         hair.Edit(v => v with { Uv = new(0.5f + v.Position.X / 20, 0.2f) });
         foreach (var root in Roots(head))
             hair.Add(Ribbon(Fall(root, obstacle, dice, stray: false), obstacle, dice.Range(1.5f, 2.1f), dice));
@@ -70,7 +78,11 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
 
     List<Vector3> Fall(Vector3 root, Shape obstacle, Rng dice, bool stray)
     {
-        var (lift, uneven, phase) = (0.5f + Volume * dice.Range(0.2f, 1) * Ease.Ramp(-4, 8, root.Y), dice.Range(0, 1), dice.Range(0, 2f));
+        var (lift, uneven, phase) = (
+            0.5f + Volume * dice.Range(0.2f, 1) * Ease.Ramp(-4, 8, root.Y),
+            dice.Range(0, 1),
+            dice.Range(0, 2f)
+        );
         var heading = (stray ? V(root.X * 0.04f, -1, 0.5f) : Combed(root, obstacle.NormalAt(root))) + dice.Direction() * Mess;
         List<Vector3> path = [root];
         for (var at = root; path.Count < 3 || (path.Count < MostSteps && at.Y > End(at, uneven, stray)); path.Add(at))
@@ -84,7 +96,12 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
                 next -= obstacle.NormalAt(next) * gap;
             (heading, at) = (next - at, next);
         }
-        return [.. path.Select((p, i) => p + V(MathF.Sin(p.Y * 0.55f + phase), 0, MathF.Cos(p.Y * 0.55f + phase)) * Wave * Ease.Ramp(3, -8, p.Y))];
+        return
+        [
+            .. path.Select(
+                (p, i) => p + V(MathF.Sin(p.Y * 0.55f + phase), 0, MathF.Cos(p.Y * 0.55f + phase)) * Wave * Ease.Ramp(3, -8, p.Y)
+            ),
+        ];
     }
 
     int MostSteps =>
@@ -104,7 +121,13 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         Comb switch
         {
             Comb.Back => V(0, root.Z > 0 ? 0.5f : -0.3f, -1),
-            Comb.Parted => V(Math.Sign(root.X - Parting), -0.15f, root.Z < -3 ? -1 : Cut > -8 ? -0.55f : -0.05f),
+            Comb.Parted => V(
+                Math.Sign(root.X - Parting),
+                -0.15f,
+                root.Z < -3 ? -1
+                    : Cut > -8 ? -0.55f
+                    : -0.05f
+            ),
             Comb.Wild => outwards,
             _ => (root - V(0, 12, -2)).Unit(),
         };
@@ -113,12 +136,17 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
     {
         if (!stray && Comb == Comb.Down && at.Z > 4 && Math.Abs(at.X) < 6)
             return Fringe + 1 + uneven * Mess * 6;
-        return Cut > -8 ? float.Lerp(Cut, 2.5f, Ease.Ramp(-6, -1, at.Z)) + uneven + 0.5f : Cut * (1 - uneven * (stray ? 0.85f : Mess * 1.5f));
+        return Cut > -8
+            ? float.Lerp(Cut, 2.5f, Ease.Ramp(-6, -1, at.Z)) + uneven + 0.5f
+            : Cut * (1 - uneven * (stray ? 0.85f : Mess * 1.5f));
     }
 
     Maquette Ribbon(List<Vector3> path, Shape obstacle, float halfWidth, Rng dice)
     {
-        var outwards = path.Select(p => Comb == Comb.Wild ? Vector3.Cross(path[^1] - path[0], V(path[0].Z, 3, -path[0].X)).Unit() : obstacle.NormalAt(p)).ToArray();
+        var outwards = path.Select(p =>
+                Comb == Comb.Wild ? Vector3.Cross(path[^1] - path[0], V(path[0].Z, 3, -path[0].X)).Unit() : obstacle.NormalAt(p)
+            )
+            .ToArray();
         var shade = dice.Range(0.72f, 1);
         var ribbon = Sweep.Sheet(
             2,
@@ -128,11 +156,21 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
                 // Rows crowd at the root, where the lock bends over the skull.
                 var along = path.Count > 16 ? v * (0.45f + 0.55f * v) : v;
                 var up = Spline.At(outwards, along);
-                var side = Vector3.Cross(Spline.At(path, Math.Min(along + 0.05f, 1)) - Spline.At(path, Math.Max(along - 0.05f, 0)), up).Unit();
+                var side = Vector3
+                    .Cross(Spline.At(path, Math.Min(along + 0.05f, 1)) - Spline.At(path, Math.Max(along - 0.05f, 0)), up)
+                    .Unit();
                 var across = 2 * u - 1;
-                return Spline.At(path, along) + side * across * halfWidth * (1 - 0.4f * v * v) + up * halfWidth * (0.15f - 0.3f * across * across);
+                return Spline.At(path, along)
+                    + side * across * halfWidth * (1 - 0.4f * v * v)
+                    + up * halfWidth * (0.15f - 0.3f * across * across);
             }
         );
-        return ribbon.Edit(v => v with { Color = Color.Grey(shade * (0.75f + 0.25f * Ease.Ramp(0, 0.3f, v.Uv.Y))), Gloss = 0.4f });
+        return ribbon.Edit(v =>
+            v with
+            {
+                Color = Color.Grey(shade * (0.75f + 0.25f * Ease.Ramp(0, 0.3f, v.Uv.Y))),
+                Gloss = 0.4f,
+            }
+        );
     }
 }

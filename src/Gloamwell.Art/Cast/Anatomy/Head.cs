@@ -4,7 +4,7 @@ using static Gloamwell.Art.Sculpt.Shapes;
 namespace Gloamwell.Art.Cast.Anatomy;
 
 /// <summary>Sculpts a <see cref="Skull"/>, in centimetres from a point level with the eyes and between the ears.</summary>
-sealed class Head(Skull skull, Body body)
+sealed class Head(Skull skull, Figure body)
 {
     public static readonly Vector3 Pivot = V(0, -5.5f, -0.5f);
     public static readonly Vector3 Hinge = V(0, -2.6f, 0.4f);
@@ -15,7 +15,7 @@ sealed class Head(Skull skull, Body body)
     static readonly int[] Sides = [-1, 1];
 
     public Skull Skull => skull;
-    public Body Body => body;
+    public Figure Figure => body;
 
     /// <summary>The torso as it lies under this head.</summary>
     public Shape Shoulders => body.Torso.Transform(Matrix4x4.Invert(body.FromHead, out var toHead) ? toHead : default);
@@ -45,7 +45,8 @@ sealed class Head(Skull skull, Body body)
     /// <summary>The point of the blank face at that place, seen from the front.</summary>
     public Vector3 On(float x, float y, float proud = 0) => Blank.Hit(V(x, y, 14), -Vector3.UnitZ, 12) + V(0, 0, proud);
 
-    public static IEnumerable<float> Across(int points) => Enumerable.Range(0, points).Select(i => -MathF.Cos(MathF.PI * i / (points - 1)));
+    public static IEnumerable<float> Across(int points) =>
+        Enumerable.Range(0, points).Select(i => -MathF.Cos(MathF.PI * i / (points - 1)));
 
     public Maquette Sculpt(int triangles, float cell)
     {
@@ -59,8 +60,16 @@ sealed class Head(Skull skull, Body body)
             .Paint(Opening(SculptedGap), Color.White, 0.7f, gloss: 0.7f)
             .Carve(0.22f, Aperture(1), Aperture(-1), Nostrils())
             .Carve(0.25f, Opening(SculptedGap).Colored(0xd08888, 0.8f), Cavity());
-        var mesh = new Sculpture(face, triangles) { Cell = cell, OcclusionReach = 2.6f, Shadow = 0x38181a }.Carve();
-        return mesh.Edit(v => PressLips(v with { Bones = Weigh(v.Position) })).Map(FacePaint.Unwrap).Add(Lid(-1).Bind((int)Bone.LeftLid)).Add(Lid(1).Bind((int)Bone.RightLid));
+        var mesh = new Sculpture(face, triangles)
+        {
+            Cell = cell,
+            OcclusionReach = 2.6f,
+            Shadow = 0x38181a,
+        }.Carve();
+        return mesh.Edit(v => PressLips(v with { Bones = Weigh(v.Position) }))
+            .Map(FacePaint.Unwrap)
+            .Add(Lid(-1).Bind((int)Bone.LeftLid))
+            .Add(Lid(1).Bind((int)Bone.RightLid));
     }
 
     /// <summary>How a point of the head, or of anything stuck to it, is shared between skull, jaw, neck and chest.</summary>
@@ -68,12 +77,22 @@ sealed class Head(Skull skull, Body body)
     {
         // The lips part cleanly; the cheeks and the back of the mouth stretch.
         var corner = Math.Abs(p.X) / skull.Mouth;
-        var stretch = 0.08f + 1.5f * MathF.Pow(Ease.Ramp(0.25f, 1, corner), 2) + Math.Max(0, Math.Abs(p.X) - skull.Mouth) + 2 * Ease.Ramp(5, 2, p.Z);
+        var stretch =
+            0.08f
+            + 1.5f * MathF.Pow(Ease.Ramp(0.25f, 1, corner), 2)
+            + Math.Max(0, Math.Abs(p.X) - skull.Mouth)
+            + 2 * Ease.Ramp(5, 2, p.Z);
         var below = skull.MouthLine(p.X) - p.Y;
         var jaw = Ease.SmoothRamp(-Math.Min(stretch, 2.2f) * 0.7f, stretch * 1.3f, below) * Ease.SmoothRamp(-1.5f, 3.5f, p.Z);
         var neck = Ease.SmoothRamp(0.3f, 3.2f, Blank.DistanceTo(p)) * Ease.SmoothRamp(-4, -8, p.Y) * Ease.Ramp(8, 5, p.Z);
         var chest = Ease.SmoothRamp(-11.5f, -16, p.Y);
-        return new((byte)Bone.Head, (byte)Bone.Jaw, (byte)Bone.Neck, (byte)Bone.Chest, new((1 - neck) * (1 - jaw), (1 - neck) * jaw, neck * (1 - chest), neck * chest));
+        return new(
+            (byte)Bone.Head,
+            (byte)Bone.Jaw,
+            (byte)Bone.Neck,
+            (byte)Bone.Chest,
+            new((1 - neck) * (1 - jaw), (1 - neck) * jaw, neck * (1 - chest), neck * chest)
+        );
     }
 
     /// <summary>Binds hair or a hood: it turns with the head above and lies on the shoulders below.</summary>
@@ -90,7 +109,8 @@ sealed class Head(Skull skull, Body body)
         var centre = skull.Eye * V(side, 1, 1);
         var edge = Math.Min(MathF.Asin(Math.Min(skull.Lid(side, 0, 1).Y / skull.EyeRadius, 1)), 0.68f);
         var paint = FacePaint.Unwrap(centre + V(0, skull.EyeRadius * 0.95f, 2), centre);
-        return Eyes.Lid(centre, skull.EyeRadius, edge).Edit(v => v with { Color = Color.Grey(v.Uv.Y < 0.2f ? 0.15f : 0.85f), Uv = paint, Gloss = skull.Sheen });
+        return Eyes.Lid(centre, skull.EyeRadius, edge)
+            .Edit(v => v with { Color = Color.Grey(v.Uv.Y < 0.2f ? 0.15f : 0.85f), Uv = paint, Gloss = skull.Sheen });
     }
 
     Shape Block()
@@ -102,20 +122,34 @@ sealed class Head(Skull skull, Body body)
                 2,
                 Cranium,
                 Ellipsoid(V(0, -3.3f * length, 3.3f), V(5.9f * width, 6.6f * length, 5.3f)),
-                Capsule(V(4.3f * skull.Jaw * width, -6.4f * length, 1.4f), V(1.1f * skull.Jaw, chin + 0.1f, 6.6f), 1.25f, 1.2f).Mirror(),
+                Capsule(V(4.3f * skull.Jaw * width, -6.4f * length, 1.4f), V(1.1f * skull.Jaw, chin + 0.1f, 6.6f), 1.25f, 1.2f)
+                    .Mirror(),
                 Ellipsoid(V(0, mouth + 0.4f, 5.9f), V(Math.Max(3.1f, skull.Mouth * 0.88f), 3.1f, 3.5f))
             )
             .Join(
                 1.2f,
                 Ellipsoid(V(0, chin, 7.5f), V(1.9f * skull.Jaw, 1.5f, 1.6f)),
                 Capsule(V(4.2f * width, -2.3f, 6.4f), V(5.7f * width, -1.6f, 2.6f), 1.45f, 0.9f).Mirror(),
-                Curve(0.8f * skull.Brow, 0.6f * skull.Brow, V(1, 1.9f - skull.Frown * 0.6f, 8.3f), V(3.4f * width, 2.3f, 7.8f), V(5.3f * width, 1.5f + skull.Frown * 0.3f, 5.9f)).Mirror()
+                Curve(
+                        0.8f * skull.Brow,
+                        0.6f * skull.Brow,
+                        V(1, 1.9f - skull.Frown * 0.6f, 8.3f),
+                        V(3.4f * width, 2.3f, 7.8f),
+                        V(5.3f * width, 1.5f + skull.Frown * 0.3f, 5.9f)
+                    )
+                    .Mirror()
             )
-            .Emboss(Capsule(V(5.9f * width, -4.9f, 4), V(4.6f * width, -6.2f * length, 6), 0.3f).Mirror(), -0.85f * skull.Gaunt, 2.6f)
+            .Emboss(
+                Capsule(V(5.9f * width, -4.9f, 4), V(4.6f * width, -6.2f * length, 6), 0.3f).Mirror(),
+                -0.85f * skull.Gaunt,
+                2.6f
+            )
             .Emboss(Ball(V(7 * width, 2.2f, 4.6f), 0.4f).Mirror(), -0.5f * Math.Max(0, skull.Gaunt), 2.6f);
     }
 
-    Shape Sockets() => Ellipsoid(V(skull.Eye.X - 0.1f, 0.05f, 9), V(skull.EyeRadius + 0.5f, skull.EyeRadius + 0.05f, 1.75f + skull.Gaunt * 0.3f)).Mirror();
+    Shape Sockets() =>
+        Ellipsoid(V(skull.Eye.X - 0.1f, 0.05f, 9), V(skull.EyeRadius + 0.5f, skull.EyeRadius + 0.05f, 1.75f + skull.Gaunt * 0.3f))
+            .Mirror();
 
     /// <summary>What a life of smiling does: bunched cheeks, the folds beside the mouth, and bags under the eyes.</summary>
     Shape Weathered(Shape face)
@@ -126,9 +160,23 @@ sealed class Head(Skull skull, Body body)
             var lift = Math.Clamp((skull.Smile + skull.Smirk * side) / 2.2f, 0, 1);
             var fold = Curve(0.02f, 0.02f, [.. FacePaint.Fold(skull, side).Select(p => On(p.X, p.Y))]);
             var (eye, radius) = (skull.Eye.X * side, skull.EyeRadius);
-            face = face.Emboss(Ball(On(float.Lerp(eye, corner.X, 0.5f), Math.Min(-2.7f, corner.Y + 2.2f)), 0.3f), 0.15f + 0.5f * lift, 2.1f)
+            face = face.Emboss(
+                    Ball(On(float.Lerp(eye, corner.X, 0.5f), Math.Min(-2.7f, corner.Y + 2.2f)), 0.3f),
+                    0.15f + 0.5f * lift,
+                    2.1f
+                )
                 .Emboss(fold, -0.08f - 0.2f * Math.Max(lift, skull.Age), 0.55f)
-                .Emboss(Curve(0.05f, 0.05f, V(eye - side * radius * 0.7f, -radius * 0.9f, 8), V(eye, -radius - 0.3f, 7.9f), V(eye + side * radius, -radius, 7.2f)), 0.26f * skull.Age, 0.6f);
+                .Emboss(
+                    Curve(
+                        0.05f,
+                        0.05f,
+                        V(eye - side * radius * 0.7f, -radius * 0.9f, 8),
+                        V(eye, -radius - 0.3f, 7.9f),
+                        V(eye + side * radius, -radius, 7.2f)
+                    ),
+                    0.26f * skull.Age,
+                    0.6f
+                );
         }
         var under = skull.Lip(0, -1, SculptedGap).Y - 1.25f;
         return face.Emboss(Capsule(On(-1, under), On(1, under), 0.05f), -0.25f, 0.9f)
@@ -143,12 +191,22 @@ sealed class Head(Skull skull, Body body)
         return Union(0, beads.Zip(beads.Skip(1), (a, b) => Capsule(a.At, b.At, a.Radius, b.Radius)));
     }
 
-    Shape Opening(float gap) => Slot(On(skull.Mouth, skull.MouthLine(skull.Mouth)).Z - 1.6f, 12, 13, (across, lip) => skull.Lip(across, lip, gap));
+    Shape Opening(float gap) =>
+        Slot(On(skull.Mouth, skull.MouthLine(skull.Mouth)).Z - 1.6f, 12, 13, (across, lip) => skull.Lip(across, lip, gap));
 
     Shape Cavity()
     {
         var (middle, half) = (skull.MouthLine(0), 1.5f + skull.Gap * 0.3f);
-        var band = Slot(1.6f, 12, 7, (across, lip) => new(across * (skull.Mouth + 0.7f), skull.MouthLine(across * skull.Mouth) + lip * half * (1.05f - 0.5f * across * across)));
+        var band = Slot(
+            1.6f,
+            12,
+            7,
+            (across, lip) =>
+                new(
+                    across * (skull.Mouth + 0.7f),
+                    skull.MouthLine(across * skull.Mouth) + lip * half * (1.05f - 0.5f * across * across)
+                )
+        );
         return band.Clip(0.5f, Blank.Grow(-0.6f))
             .Join(0.8f, Capsule(V(0, middle + 0.4f, 4), V(0, middle - 1, -0.5f), 1.9f, 1.3f))
             .Colored(0x8a2c30, 0.6f)
@@ -168,8 +226,21 @@ sealed class Head(Skull skull, Body body)
 
     Shape Ear() =>
         Ellipsoid(V(0, 0.3f, -1), V(0.5f, 2.6f, 1.7f))
-            .Join(0.6f, Ball(V(0.1f, -2.1f, -0.4f), 0.65f), Capsule(V(0, 1.3f, -1.2f), V(0.2f, 2.2f + 3.5f * skull.EarPoint, -1.5f - 4 * skull.EarPoint), 0.55f + 0.3f * skull.EarPoint, 0.3f))
-            .Emboss(Curve(0.05f, 0.05f, V(0.45f, 1.6f, -0.4f), V(0.45f, 1.9f, -1.4f), V(0.4f, 0.5f, -2.05f), V(0.45f, -1, -1.5f)), -0.26f, 0.45f)
+            .Join(
+                0.6f,
+                Ball(V(0.1f, -2.1f, -0.4f), 0.65f),
+                Capsule(
+                    V(0, 1.3f, -1.2f),
+                    V(0.2f, 2.2f + 3.5f * skull.EarPoint, -1.5f - 4 * skull.EarPoint),
+                    0.55f + 0.3f * skull.EarPoint,
+                    0.3f
+                )
+            )
+            .Emboss(
+                Curve(0.05f, 0.05f, V(0.45f, 1.6f, -0.4f), V(0.45f, 1.9f, -1.4f), V(0.4f, 0.5f, -2.05f), V(0.45f, -1, -1.5f)),
+                -0.26f,
+                0.45f
+            )
             .Join(0.4f, Ellipsoid(V(-0.5f, -0.2f, -0.4f), V(0.8f, 1.5f, 1.1f)))
             .Carve(0.3f, Ellipsoid(V(0.55f, -0.3f, -0.6f), V(0.7f, 0.95f, 0.65f)))
             .Scale(new(skull.Ears))
@@ -178,7 +249,11 @@ sealed class Head(Skull skull, Body body)
 
     /// <summary>The region between an upper and a lower edge, pushed through the face.</summary>
     static Shape Slot(float fromZ, float toZ, int points, Func<float, int, Vector2> edge) =>
-        Prism(fromZ, toZ, [.. Across(points).Select(a => edge(a, 1)).Concat(Across(points).Select(a => edge(-a, -1))).Select(p => (p.X, p.Y))]);
+        Prism(
+            fromZ,
+            toZ,
+            [.. Across(points).Select(a => edge(a, 1)).Concat(Across(points).Select(a => edge(-a, -1))).Select(p => (p.X, p.Y))]
+        );
 
     Vertex PressLips(Vertex v)
     {

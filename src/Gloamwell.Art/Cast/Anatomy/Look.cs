@@ -49,7 +49,10 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
             head => Star ? head.Sculpt(6600, 0.24f) : head.Sculpt(4000, 0.3f)
         ) with
         {
-            Mass = head => head.Blank.Join(1, head.Neck).Colored(Complexion.Tone).Paint(Shapes.Ball(Skull.Eye, 1.6f).Mirror(), 0x201414, 1.5f),
+            Mass = head =>
+                head.Blank.Join(1, head.Neck)
+                    .Colored(Complexion.Tone)
+                    .Paint(Shapes.Ball(Skull.Eye, 1.6f).Mirror(), 0x201414, 1.5f),
         };
 
     static Piece Mouthful => Piece.OfHead("mouth", Material.Plain with { Wax = 0.4f }, Mouth.Of);
@@ -57,8 +60,11 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
     Piece Eyeballs =>
         Piece.OfHead(
             "eyes",
-            Eyes.Material,
-            _ => Eyes.Ball(Skull.Eye with { X = -Skull.Eye.X }, Skull.EyeRadius).Bind((int)Bone.LeftEye).Add(Eyes.Ball(Skull.Eye, Skull.EyeRadius).Bind((int)Bone.RightEye))
+            Eyes.Painted(),
+            _ =>
+                Eyes.Ball(Skull.Eye with { X = -Skull.Eye.X }, Skull.EyeRadius)
+                    .Bind((int)Bone.LeftEye)
+                    .Add(Eyes.Ball(Skull.Eye, Skull.EyeRadius).Bind((int)Bone.RightEye))
         );
 
     /// <summary>The meshes of this look, under a hat and with a costume's pieces over it.</summary>
@@ -75,7 +81,9 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
             () =>
             {
                 var sitter = Sitter;
-                return piece.Make(sitter).Transform((piece.OnHead ? sitter.Body.FromHead : Matrix4x4.Identity) * sitter.Body.ToMetres);
+                return piece
+                    .Make(sitter)
+                    .Transform((piece.OnHead ? sitter.Figure.FromHead : Matrix4x4.Identity) * sitter.Figure.ToMetres);
             }
         );
 }

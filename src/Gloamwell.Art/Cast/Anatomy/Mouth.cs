@@ -9,7 +9,9 @@ static class Mouth
     static readonly Color Gum = 0x8c3038;
 
     public static Maquette Of(Head head) =>
-        Maquette.Of(Row(head, 1).Bind((int)Bone.Head), Row(head, -1).Add(Tongue(head.Skull)).Bind((int)Bone.Jaw)).Tint(p => Color.Grey(0.2f + 0.8f * Ease.SmoothRamp(2.5f, 8, p.Z)));
+        Maquette
+            .Of(Row(head, 1).Bind((int)Bone.Head), Row(head, -1).Add(Tongue(head.Skull)).Bind((int)Bone.Jaw))
+            .Tint(p => Color.Grey(0.2f + 0.8f * Ease.SmoothRamp(2.5f, 8, p.Z)));
 
     /// <summary>One tooth, from its root to its edge; <paramref name="across"/> runs along the row and is half its width long.</summary>
     public static Maquette Tooth(Vector3 root, Vector3 edge, Vector3 across, bool pointed, Color enamel)
@@ -26,12 +28,21 @@ static class Mouth
             (u, v) =>
             {
                 var (sin, cos) = float.SinCosPi(2 * u + 1f / 6);
-                return Vector3.Lerp(root, edge, Read(heights, v)) + across * cos * 1.13f * Read(widths, v) + outwards * sin * Read(depths, v);
+                return Vector3.Lerp(root, edge, Read(heights, v))
+                    + across * cos * 1.13f * Read(widths, v)
+                    + outwards * sin * Read(depths, v);
             }
         );
-        return tooth.Edit(v => v with { Color = Color.Lerp(enamel * Color.Hex(0x9a7040), enamel, Ease.Ramp(0, 0.55f, v.Uv.Y)), Gloss = 0.75f });
+        return tooth.Edit(v =>
+            v with
+            {
+                Color = Color.Lerp(enamel * Color.Hex(0x9a7040), enamel, Ease.Ramp(0, 0.55f, v.Uv.Y)),
+                Gloss = 0.75f,
+            }
+        );
 
-        static float Read(float[] table, float v) => float.Lerp(table[Math.Min((int)(v * 4), 3)], table[Math.Min((int)(v * 4), 3) + 1], v * 4 - Math.Min((int)(v * 4), 3));
+        static float Read(float[] table, float v) =>
+            float.Lerp(table[Math.Min((int)(v * 4), 3)], table[Math.Min((int)(v * 4), 3) + 1], v * 4 - Math.Min((int)(v * 4), 3));
     }
 
     static Maquette Row(Head head, int jaw)
@@ -50,7 +61,9 @@ static class Mouth
         // Behind shut lips the rows overlap, so that both show as soon as the jaw drops.
         var bite = skull.Gap < 0.5f ? 0.45f : 0.1f;
         var height = 0.75f + skull.Gap * 0.2f;
-        var row = Sweep.Tube([.. arch.Select(p => p + V(0, jaw * (height + 0.42f), -0.08f))], _ => 0.55f, rings: 14, sides: 6).Colored(Gum, 0.85f);
+        var row = Sweep
+            .Tube([.. arch.Select(p => p + V(0, jaw * (height + 0.42f), -0.08f))], _ => 0.55f, rings: 14, sides: 6)
+            .Colored(Gum, 0.85f);
         for (var i = 0; i < count; i++)
         {
             if (skull.Teeth == Teeth.Rotten && dice.Chance(0.2f))
@@ -59,7 +72,8 @@ static class Mouth
             var pointed = skull.Teeth == Teeth.Fangs || (disorder == 1 && i - count / 2 is 2 or -3);
             var reach = bite + dice.Signed(0.14f) * disorder + (pointed ? dice.Range(0.2f, 0.65f) : 0);
             var edge = (from + to) / 2 + V(dice.Signed(0.09f) * disorder, -jaw * reach, dice.Signed(0.14f) * disorder);
-            var across = Angles.Yaw(dice.Signed(16) * disorder).Rotate((to - from) * 0.48f) + V(0, dice.Signed(0.04f) * disorder, 0);
+            var across =
+                Angles.Yaw(dice.Signed(16) * disorder).Rotate((to - from) * 0.48f) + V(0, dice.Signed(0.04f) * disorder, 0);
             row.Add(Tooth((from + to) / 2 + V(0, jaw * (height + 0.25f), 0), edge, across, pointed, Enamel(skull.Teeth, dice)));
         }
         return row;
@@ -94,7 +108,8 @@ static class Mouth
     static Maquette Tongue(Skull skull)
     {
         var y = skull.MouthLine(0) - 0.9f;
-        var tongue = Ellipsoid(V(0.55f, y, 4.8f), V(1.35f, 0.75f, 3)).Join(0.3f, Ellipsoid(V(-0.55f, y, 4.8f), V(1.35f, 0.75f, 3)));
+        var tongue = Ellipsoid(V(0.55f, y, 4.8f), V(1.35f, 0.75f, 3))
+            .Join(0.3f, Ellipsoid(V(-0.55f, y, 4.8f), V(1.35f, 0.75f, 3)));
         return new Sculpture(tongue.Colored(0x9a3c48, 0.8f).Mottle(0x6c2030, 0.8f), 160) { Cell = 0.25f }.Carve();
     }
 }

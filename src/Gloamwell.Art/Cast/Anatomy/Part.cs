@@ -7,5 +7,8 @@ sealed record Part(MeshRecipe Mesh, Material Material)
     public const float AcrossARoom = 4.5f;
 
     public static Part Of(string key, float height, Material material, Func<Sculpt.Maquette> make) =>
-        new(new($"cast/{key}", Bounds.Around(new(0, height / 2, 0), new(height * 1.3f)), () => make().ToMesh(AcrossARoom)), material);
+        new(
+            new($"cast/{key}", Bounds.Around(new(0, height / 2, 0), new(height * 1.3f)), () => make().ToMesh(AcrossARoom)),
+            material
+        );
 }

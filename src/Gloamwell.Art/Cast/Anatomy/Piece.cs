@@ -30,33 +30,63 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
     /// <summary>What it adds to the outline of a distant figure.</summary>
     public Func<Head, Shape>? Mass { get; init; }
 
-    public static Piece OfBody(string name, Material material, Func<Body, Maquette> make) => new(name, material, head => make(head.Body));
+    public static Piece OfFigure(string name, Material material, Func<Figure, Maquette> make) =>
+        new(name, material, head => make(head.Figure));
 
-    public static Piece OfHead(string name, Material material, Func<Head, Maquette> make) => new(name, material, make) { OnHead = true };
+    public static Piece OfHead(string name, Material material, Func<Head, Maquette> make) =>
+        new(name, material, make) { OnHead = true };
 
     /// <summary>A garment sculpted round the trunk, and the limbs that it names; a hollow one has no trunk inside it.</summary>
-    public static Piece Sewn(string name, Material material, Func<Body, Shape> shape, int triangles, float cell, bool arms = false, bool legs = false, bool hollow = false) =>
-        OfBody(
+    public static Piece Sewn(
+        string name,
+        Material material,
+        Func<Figure, Shape> shape,
+        int triangles,
+        float cell,
+        bool arms = false,
+        bool legs = false,
+        bool hollow = false
+    ) =>
+        OfFigure(
             name,
             material,
             body =>
             {
-                var cloth = new Sculpture(shape(body), triangles) { Cell = cell, OcclusionReach = 4, Among = hollow ? null : body.Torso.Grow(-0.3f) };
+                var cloth = new Sculpture(shape(body), triangles)
+                {
+                    Cell = cell,
+                    OcclusionReach = 4,
+                    Among = hollow ? null : body.Torso.Grow(-0.3f),
+                };
                 return body.Bind(Weave(cloth.Carve()), arms, legs);
             }
         ) with
         {
-            Mass = head => shape(head.Body),
+            Mass = head => shape(head.Figure),
         };
 
     /// <summary>Something sculpted in the head's space.</summary>
-    public static Piece Worn(string name, Material material, Func<Head, Shape> shape, int triangles, float cell, Fixing fixing = Fixing.Skull) =>
+    public static Piece Worn(
+        string name,
+        Material material,
+        Func<Head, Shape> shape,
+        int triangles,
+        float cell,
+        Fixing fixing = Fixing.Skull
+    ) =>
         OfHead(
             name,
             material,
             head =>
             {
-                var mesh = Weave(new Sculpture(shape(head), triangles) { Cell = cell, OcclusionReach = 3, Among = head.Blank.Grow(-0.3f) }.Carve());
+                var mesh = Weave(
+                    new Sculpture(shape(head), triangles)
+                    {
+                        Cell = cell,
+                        OcclusionReach = 3,
+                        Among = head.Blank.Grow(-0.3f),
+                    }.Carve()
+                );
                 return fixing switch
                 {
                     Fixing.Face => mesh.Edit(v => v with { Bones = head.Weigh(v.Position) }),
@@ -71,5 +101,14 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
 
     /// <summary>Lays cloth on from the front and the sides, one tile to 40 cm.</summary>
     public static Maquette Weave(Maquette mesh) =>
-        mesh.Edit(v => v with { Uv = new Vector2(v.Position.X - Math.Sign(v.Position.X) * Math.Min(Math.Abs(v.Position.X) / 12, 1) * v.Position.Z * 0.7f, -v.Position.Y) / 40 });
+        mesh.Edit(v =>
+            v with
+            {
+                Uv =
+                    new Vector2(
+                        v.Position.X - Math.Sign(v.Position.X) * Math.Min(Math.Abs(v.Position.X) / 12, 1) * v.Position.Z * 0.7f,
+                        -v.Position.Y
+                    ) / 40,
+            }
+        );
 }

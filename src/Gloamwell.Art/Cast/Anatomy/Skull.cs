@@ -72,7 +72,8 @@ sealed record Skull
     public float MouthTaper(float x) => MathF.Pow(Math.Max(0, 1 - x * x / (Mouth * Mouth)), 0.62f);
 
     /// <summary>A point on the edge of the upper (+1) or lower (-1) lip, for <paramref name="across"/> from -1 to 1.</summary>
-    public Vector2 Lip(float across, int lip, float gap) => new(across * Mouth, MouthLine(across * Mouth) + lip * gap / 2 * MouthTaper(across * Mouth));
+    public Vector2 Lip(float across, int lip, float gap) =>
+        new(across * Mouth, MouthLine(across * Mouth) + lip * gap / 2 * MouthTaper(across * Mouth));
 
     /// <summary>A point on the edge of an eye's upper (+1) or lower (-1) lid, from -1 at the nose to 1 at the temple.</summary>
     public Vector2 Lid(int side, float across, int lid)

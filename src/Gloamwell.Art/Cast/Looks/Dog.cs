@@ -15,8 +15,15 @@ static class Dog
 
     public static Model In(Skin skin)
     {
-        var mouth = new Anchor((int)DogBone.Jaw, Vector3.Transform(Hound.Brow + V(0, -6, 9), ToMetres));
-        return new(Hound.Skeleton(ToMetres), Height, new((int)DogBone.Head, Vector3.Transform(Hound.Brow, ToMetres)), mouth, mouth, _ => Parts(skin));
+        var mouth = new Mount((int)DogBone.Jaw, Vector3.Transform(Hound.Brow + V(0, -6, 9), ToMetres));
+        return new(
+            Hound.Skeleton(ToMetres),
+            Height,
+            new((int)DogBone.Head, Vector3.Transform(Hound.Brow, ToMetres)),
+            mouth,
+            mouth,
+            _ => Parts(skin)
+        );
     }
 
     static IEnumerable<Part> Parts(Skin skin)
@@ -26,19 +33,25 @@ static class Dog
         {
             Skin.Dalmatian => Fur("dalmatian", c => c.Fill(0xe8e4dc).Scatter(46, (x, y) => c.Blot(x, y, c.Any(8, 24), 0x18161a))),
             Skin.WarMachine => Cloth.Metal(0x50565c),
-            _ => Fur("mongrel", c => c.Fill(0x685848).Patches(0x383028, 0.5f, 4, 0.25f).Patches(Ink.Wash(0xa88078, 0.8f), 0.14f, 5)),
+            _ => Fur(
+                "mongrel",
+                c => c.Fill(0x685848).Patches(0x383028, 0.5f, 4, 0.25f).Patches(Ink.Wash(0xa88078, 0.8f), 0.14f, 5)
+            ),
         };
-        var eyes = machine ? Eyes.Lamps(0xff2818) : new(skin == Skin.Dalmatian ? 0x88b8d8 : 0xd89820, 0.52f, 0.13f) { Bloodshot = 1 };
+        var eyes = machine
+            ? Eyes.Lamps(0xff2818)
+            : new(skin == Skin.Dalmatian ? 0x88b8d8 : 0xd89820, 0.52f, 0.13f) { Bloodshot = 1 };
         yield return Piece("body", coat, Hound.Trunk);
         yield return Piece("head", coat, Hound.Head);
         yield return Piece("jaws", machine ? Cloth.Steel : Material.Plain, Hound.Jaws);
-        yield return Piece("eyes", eyes.Material, Hound.Eyeballs);
+        yield return Piece("eyes", eyes.Painted(), Hound.Eyeballs);
         yield return Piece("collar", Cloth.Smooth(Color.White), Hound.Collar);
         if (machine)
             yield return Piece("armour", Cloth.Metal(0x788458), Hound.Armour);
     }
 
-    static Part Piece(string name, Material material, Func<Maquette> make) => Part.Of($"dog/{name}", Height * 1.6f, material, () => make().Transform(ToMetres));
+    static Part Piece(string name, Material material, Func<Maquette> make) =>
+        Part.Of($"dog/{name}", Height * 1.6f, material, () => make().Transform(ToMetres));
 
     static Material Fur(string name, Action<Canvas> markings) =>
         new()

@@ -19,9 +19,15 @@ static class Ensembles
 
     /// <summary>A man's hanbok, with its long overcoat.</summary>
     public static Piece[] Durumagi(Material silk, Material ribbon) =>
-        [.. Costumes.Hanbok(silk, ribbon, 98), new Skirt(36, 7) { Room = 1.2f, Folds = 7 }.Of(silk), Limbs.Trousers(Cloth.Plain(0xe8e4d8), 1.6f), Limbs.Shoes(Black)];
+        [
+            .. Costumes.Hanbok(silk, ribbon, 98),
+            new Skirt(36, 7) { Room = 1.2f, Folds = 7 }.Of(silk),
+            Limbs.Trousers(Cloth.Plain(0xe8e4d8), 1.6f),
+            Limbs.Shoes(Black),
+        ];
 
-    public static Piece[] Suit(Material cloth, Material shirt, Material tie) => [.. Tops.Suit(cloth, shirt), Tops.Tie(tie), Limbs.Trousers(cloth), Limbs.Shoes(Black)];
+    public static Piece[] Suit(Material cloth, Material shirt, Material tie) =>
+        [.. Tops.Suit(cloth, shirt), Tops.Tie(tie), Limbs.Trousers(cloth), Limbs.Shoes(Black)];
 
     public static Piece[] Uniform(Material shirt, Color trousers, float crown) =>
         [
@@ -43,11 +49,35 @@ static class Ensembles
             Build = look.Build with { Head = look.Build.Head * 1.14f },
             Skull = look.Skull with
             {
-                Length = 0.92f, Nose = 0.6f, Brow = 0.6f, Gaunt = -0.5f, Age = 0, Frown = -0.6f, EyeRadius = eyeRadius, Stare = 0.9f, Squint = 0,
-                Mouth = look.Skull.Mouth * 0.75f, Smile = 0.7f + look.Skull.Smile * 0.3f, Gap = look.Skull.Gap * 0.65f, Teeth = Teeth.Even,
+                Length = 0.92f,
+                Nose = 0.6f,
+                Brow = 0.6f,
+                Gaunt = -0.5f,
+                Age = 0,
+                Frown = -0.6f,
+                EyeRadius = eyeRadius,
+                Stare = 0.9f,
+                Squint = 0,
+                Mouth = look.Skull.Mouth * 0.75f,
+                Smile = 0.7f + look.Skull.Smile * 0.3f,
+                Gap = look.Skull.Gap * 0.65f,
+                Teeth = Teeth.Even,
             },
-            Complexion = new(0xf4dcd0) { Sockets = Color.Hex(0xc07880, 0.3f), Lips = 0xd86878, Wear = 0.05f, Veins = 0, BrowWeight = 0.5f, Marks = Marks.Blush | Marks.Lashes | marks },
-            Eyes = new(iris, 0.68f, 0.42f) { White = 0xf8f4f0, Bloodshot = 0, Pattern = IrisPattern.Sparkling },
+            Complexion = new(0xf4dcd0)
+            {
+                Sockets = Color.Hex(0xc07880, 0.3f),
+                Lips = 0xd86878,
+                Wear = 0.05f,
+                Veins = 0,
+                BrowWeight = 0.5f,
+                Marks = Marks.Blush | Marks.Lashes | marks,
+            },
+            Eyes = new(iris, 0.68f, 0.42f)
+            {
+                White = 0xf8f4f0,
+                Bloodshot = 0,
+                Pattern = IrisPattern.Sparkling,
+            },
         };
 
     /// <summary>The same head cast in metal.</summary>
@@ -55,7 +85,15 @@ static class Ensembles
         look with
         {
             Skull = look.Skull with { Age = 0, Nose = 0.55f, Lips = 0.1f, Ears = 0.5f, Teeth = Teeth.Steel, Sheen = 0.7f },
-            Complexion = new(metal) { Sockets = Color.Black, Lips = 0x202024, Flush = Color.Hex(0x604028, 0.25f), BrowWeight = 0, Veins = 0, Marks = Marks.Plates },
+            Complexion = new(metal)
+            {
+                Sockets = Color.Black,
+                Lips = 0x202024,
+                Flush = Color.Hex(0x604028, 0.25f),
+                BrowWeight = 0,
+                Veins = 0,
+                Marks = Marks.Plates,
+            },
             Eyes = Eyes.Lamps(light),
             Hair = [],
             Hands = Limbs.Gloves(Cloth.Metal(metal), 0.7f),

@@ -23,12 +23,48 @@ static class Extras
             Character.PaleGirl => PaleGirl(woman),
             Character.Pupil => variant % 2 == 0 ? Schoolboy(man) : Schoolgirl(woman),
             Character.Police => man with { Clothes = Ensembles.Uniform(Cloth.Plain(0x5880b0), 0x182038, 1.1f) },
-            Character.Soldier => man with { Hair = [], Clothes = [Tops.Top(Cloth.Camouflage, new(1.6f)), Tops.Collar(Cloth.Camouflage), Tops.Belt(Cloth.Plain(0x30341c), 1.7f), Limbs.Trousers(Cloth.Camouflage, 2, 22), Limbs.Shoes(Ensembles.Black, 26), Hats.Helmet(Cloth.Camouflage, 1.06f)] },
+            Character.Soldier => man with
+            {
+                Hair = [],
+                Clothes =
+                [
+                    Tops.Top(Cloth.Camouflage, new(1.6f)),
+                    Tops.Collar(Cloth.Camouflage),
+                    Tops.Belt(Cloth.Plain(0x30341c), 1.7f),
+                    Limbs.Trousers(Cloth.Camouflage, 2, 22),
+                    Limbs.Shoes(Ensembles.Black, 26),
+                    Hats.Helmet(Cloth.Camouflage, 1.06f),
+                ],
+            },
             Character.Shopkeeper => Shopkeeper(man, tint),
             Character.OldClown => OldClown(man),
             Character.Doll => Doll(woman, tint),
-            Character.Robot => Ensembles.Machine(man with { Skull = man.Skull with { Mouth = 3.8f, Gap = 1.4f, Jaw = 1.3f, Stare = 1 } }, 0x88949c, 0x40e0ff) with { Clothes = [.. Machinery.Frame(Cloth.Metal(0x88949c), 0x40e0ff), Machinery.Aerials] },
-            Character.Shadow => Killer.In(Skin.Default) with { Veil = new() { Color = 0x020203, Unlit = true, TwoSided = true }, Eyes = new(0xffffff, 0.3f, 0) { White = 0x000000, Bloodshot = 0, Glow = 2 } },
+            Character.Robot => Ensembles.Machine(
+                man with
+                {
+                    Skull = man.Skull with { Mouth = 3.8f, Gap = 1.4f, Jaw = 1.3f, Stare = 1 },
+                },
+                0x88949c,
+                0x40e0ff
+            ) with
+            {
+                Clothes = [.. Machinery.Frame(Cloth.Metal(0x88949c), 0x40e0ff), Machinery.Aerials],
+            },
+            Character.Shadow => Killer.In(Skin.Default) with
+            {
+                Veil = new()
+                {
+                    Color = 0x020203,
+                    Unlit = true,
+                    TwoSided = true,
+                },
+                Eyes = new(0xffffff, 0.3f, 0)
+                {
+                    White = 0x000000,
+                    Bloodshot = 0,
+                    Glow = 2,
+                },
+            },
             _ => man,
         };
     }
@@ -39,37 +75,152 @@ static class Extras
         new(new(), new() { Smile = 0.15f }, new(Pick(Tones, variant)) { Stubble = 0.3f }, new(0x48301c))
         {
             Star = false,
-            Hair = [Headgear.Hair(Pick(HairColors, variant), variant % 4 < 2 ? new(Comb.Down) { Fringe = 3.8f } : new(Comb.Parted) { Parting = 3 })],
-            Clothes = [Tops.Top(Cloth.Plain(Pick(Tints, variant)), new()), Tops.Collar(Cloth.Plain(0xd8d4c8)), Limbs.Trousers(Cloth.Plain(Pick(Tints, variant + 3) * 0.5f)), Limbs.Shoes(Ensembles.Black)],
+            Hair =
+            [
+                Headgear.Hair(
+                    Pick(HairColors, variant),
+                    variant % 4 < 2 ? new(Comb.Down) { Fringe = 3.8f } : new(Comb.Parted) { Parting = 3 }
+                ),
+            ],
+            Clothes =
+            [
+                Tops.Top(Cloth.Plain(Pick(Tints, variant)), new()),
+                Tops.Collar(Cloth.Plain(0xd8d4c8)),
+                Limbs.Trousers(Cloth.Plain(Pick(Tints, variant + 3) * 0.5f)),
+                Limbs.Shoes(Ensembles.Black),
+            ],
         };
 
     static Look Woman(int variant) =>
         new(
-            new(1.64f) { Shoulders = 0.87f, Chest = 0.9f, Belly = 0.84f, Limbs = 0.8f, Neck = 0.78f, Head = 1.12f, Hands = 0.98f, Bust = 0.7f },
-            new() { Length = 0.95f, Jaw = 0.8f, Brow = 0.7f, Nose = 0.8f, Ears = 0.85f, Gaunt = 0, Age = 0.1f, EyeRadius = 1.5f, Stare = 0.45f, Mouth = 2.4f, Smile = 0.25f, Lips = 1.15f },
-            new(Pick(Tones, variant + 1)) { Lips = Color.Hex(0xb04850, 0.8f), Sockets = Color.Hex(0x603c3c, 0.3f), BrowWeight = 0.6f, Wear = 0.2f, Marks = Marks.Lashes },
+            new(1.64f)
+            {
+                Shoulders = 0.87f,
+                Chest = 0.9f,
+                Belly = 0.84f,
+                Limbs = 0.8f,
+                Neck = 0.78f,
+                Head = 1.12f,
+                Hands = 0.98f,
+                Bust = 0.7f,
+            },
+            new()
+            {
+                Length = 0.95f,
+                Jaw = 0.8f,
+                Brow = 0.7f,
+                Nose = 0.8f,
+                Ears = 0.85f,
+                Gaunt = 0,
+                Age = 0.1f,
+                EyeRadius = 1.5f,
+                Stare = 0.45f,
+                Mouth = 2.4f,
+                Smile = 0.25f,
+                Lips = 1.15f,
+            },
+            new(Pick(Tones, variant + 1))
+            {
+                Lips = Color.Hex(0xb04850, 0.8f),
+                Sockets = Color.Hex(0x603c3c, 0.3f),
+                BrowWeight = 0.6f,
+                Wear = 0.2f,
+                Marks = Marks.Lashes,
+            },
             new(0x48301c, 0.47f)
         )
         {
             Star = false,
-            Hair = [Headgear.Hair(Pick(HairColors, variant + 1), variant % 4 < 2 ? new(Comb.Down, -11) { Mess = 0.04f } : new(Comb.Parted, -24) { Parting = -2 })],
-            Clothes = Skirted(Cloth.Plain(Pick(Tints, variant + 1)), Cloth.Plain(Pick(Tints, variant + 5) * 0.7f), Cloth.Skin(Pick(Tones, variant + 1)), 44),
+            Hair =
+            [
+                Headgear.Hair(
+                    Pick(HairColors, variant + 1),
+                    variant % 4 < 2 ? new(Comb.Down, -11) { Mess = 0.04f } : new(Comb.Parted, -24) { Parting = -2 }
+                ),
+            ],
+            Clothes = Skirted(
+                Cloth.Plain(Pick(Tints, variant + 1)),
+                Cloth.Plain(Pick(Tints, variant + 5) * 0.7f),
+                Cloth.Skin(Pick(Tones, variant + 1)),
+                44
+            ),
         };
 
     static Piece[] Skirted(Material top, Material skirt, Material legs, float hem) =>
-        [Tops.Top(top, new(0.8f, 1, 100) { Folds = 0.25f }), Tops.Collar(Cloth.Plain(0xe8e4dc)), new Skirt(hem, 7).Of(skirt), Limbs.BareLegs(legs), Limbs.Shoes(Ensembles.Black, 9, 0.88f)];
+        [
+            Tops.Top(top, new(0.8f, 1, 100) { Folds = 0.25f }),
+            Tops.Collar(Cloth.Plain(0xe8e4dc)),
+            new Skirt(hem, 7).Of(skirt),
+            Limbs.BareLegs(legs),
+            Limbs.Shoes(Ensembles.Black, 9, 0.88f),
+        ];
 
     static Look Zombie(Look man, Color shirt)
     {
         var rot = Cloth.Skin(0x8c987c);
         return man with
         {
-            Build = new() { Chest = 0.9f, Belly = 0.85f, Limbs = 0.8f, Neck = 0.82f, Reach = 1.06f, Hands = 1.2f },
-            Skull = new() { Gaunt = 1.3f, Age = 1, Nose = 0.6f, Frown = 0.6f, Stare = 0.9f, Squint = 0.55f, Mouth = 3.4f, Smile = -0.7f, Smirk = 0.5f, Gap = 2.2f, Lips = 0.4f, Teeth = Teeth.Rotten, Sheen = 0.5f },
-            Complexion = new(0x8c987c) { Sockets = Color.Hex(0x1c0c14, 0.85f), Lips = 0x38242c, Flush = Color.Hex(0x583c58, 0.4f), Veins = 1, Wear = 1, BrowWeight = 0.3f, Marks = Marks.Rot | Marks.Gore },
-            Eyes = new(0xa8b098) { Cloud = 0.7f, Bloodshot = 1, White = 0xd0c898 },
-            Hair = [Headgear.Hair(0x282420, new(Comb.Down) { Locks = 50, Mess = 0.4f, BaldAbove = 9.4f })],
-            Clothes = [Tops.Top(Cloth.Bloodied(shirt), new(1.2f, 0.4f, 94) { Folds = 0.6f }), Limbs.BareArms(rot), Limbs.Trousers(Cloth.Bloodied(0x383c44), 1, 24), Limbs.BareLegs(rot), Limbs.BareFeet(rot)],
+            Build = new()
+            {
+                Chest = 0.9f,
+                Belly = 0.85f,
+                Limbs = 0.8f,
+                Neck = 0.82f,
+                Reach = 1.06f,
+                Hands = 1.2f,
+            },
+            Skull = new()
+            {
+                Gaunt = 1.3f,
+                Age = 1,
+                Nose = 0.6f,
+                Frown = 0.6f,
+                Stare = 0.9f,
+                Squint = 0.55f,
+                Mouth = 3.4f,
+                Smile = -0.7f,
+                Smirk = 0.5f,
+                Gap = 2.2f,
+                Lips = 0.4f,
+                Teeth = Teeth.Rotten,
+                Sheen = 0.5f,
+            },
+            Complexion = new(0x8c987c)
+            {
+                Sockets = Color.Hex(0x1c0c14, 0.85f),
+                Lips = 0x38242c,
+                Flush = Color.Hex(0x583c58, 0.4f),
+                Veins = 1,
+                Wear = 1,
+                BrowWeight = 0.3f,
+                Marks = Marks.Rot | Marks.Gore,
+            },
+            Eyes = new(0xa8b098)
+            {
+                Cloud = 0.7f,
+                Bloodshot = 1,
+                White = 0xd0c898,
+            },
+            Hair =
+            [
+                Headgear.Hair(
+                    0x282420,
+                    new(Comb.Down)
+                    {
+                        Locks = 50,
+                        Mess = 0.4f,
+                        BaldAbove = 9.4f,
+                    }
+                ),
+            ],
+            Clothes =
+            [
+                Tops.Top(Cloth.Bloodied(shirt), new(1.2f, 0.4f, 94) { Folds = 0.6f }),
+                Limbs.BareArms(rot),
+                Limbs.Trousers(Cloth.Bloodied(0x383c44), 1, 24),
+                Limbs.BareLegs(rot),
+                Limbs.BareFeet(rot),
+            ],
             Hands = Limbs.Hands(rot, nails: 0.8f),
         };
     }
@@ -77,19 +228,56 @@ static class Extras
     static Look BigZombie(Look zombie) =>
         zombie with
         {
-            Build = new(2.25f) { Shoulders = 1.4f, Chest = 1.5f, Belly = 1.75f, Hips = 1.25f, Limbs = 1.5f, Neck = 1.4f, Reach = 1.1f, Head = 0.98f, Hands = 1.5f },
+            Build = new(2.25f)
+            {
+                Shoulders = 1.4f,
+                Chest = 1.5f,
+                Belly = 1.75f,
+                Hips = 1.25f,
+                Limbs = 1.5f,
+                Neck = 1.4f,
+                Reach = 1.1f,
+                Head = 0.98f,
+                Hands = 1.5f,
+            },
             Skull = zombie.Skull with { Width = 1.12f, Jaw = 1.35f, Gaunt = -0.6f, Brow = 1.6f, Mouth = 4.2f },
             Hair = [],
-            Clothes = [Limbs.BareTorso(zombie.Flesh), .. Costumes.Apron(Cloth.Bloodied(0x989078), 1), Limbs.Trousers(Cloth.Bloodied(0x383c44)), Limbs.BareFeet(zombie.Flesh)],
+            Clothes =
+            [
+                Limbs.BareTorso(zombie.Flesh),
+                .. Costumes.Apron(Cloth.Bloodied(0x989078), 1),
+                Limbs.Trousers(Cloth.Bloodied(0x383c44)),
+                Limbs.BareFeet(zombie.Flesh),
+            ],
         };
 
     static Look Fighter(Look man, Color tint) =>
         man with
         {
-            Build = new(1.8f) { Shoulders = 1.2f, Chest = 1.2f, Limbs = 1.25f, Neck = 1.15f, Hands = 1.25f },
-            Skull = new() { Jaw = 1.2f, Brow = 1.3f, Frown = 1, Smile = -0.3f },
+            Build = new(1.8f)
+            {
+                Shoulders = 1.2f,
+                Chest = 1.2f,
+                Limbs = 1.25f,
+                Neck = 1.15f,
+                Hands = 1.25f,
+            },
+            Skull = new()
+            {
+                Jaw = 1.2f,
+                Brow = 1.3f,
+                Frown = 1,
+                Smile = -0.3f,
+            },
             Features = [Headgear.Headband(Cloth.Plain(0xb82020))],
-            Clothes = [Tops.Top(Cloth.Soiled(tint), new(0.7f, 0, 98)), Limbs.BareArms(man.Flesh), Tops.Belt(Ensembles.Black, 0.9f), Limbs.Trousers(Cloth.Plain(0x2c3028), 2, 20), Limbs.Shoes(Ensembles.Black, 24)],
+            Clothes =
+            [
+                Tops.Top(Cloth.Soiled(tint), new(0.7f, 0, 98)),
+                Limbs.BareArms(man.Flesh),
+                Tops.Belt(Ensembles.Black, 0.9f),
+                Limbs.Trousers(Cloth.Plain(0x2c3028), 2, 20),
+                Limbs.Shoes(Ensembles.Black, 24),
+            ],
         };
 
     static Look PaleGirl(Look woman) =>
@@ -97,8 +285,25 @@ static class Extras
         {
             Star = true,
             Build = Child(woman.Build),
-            Skull = woman.Skull with { EyeRadius = 1.7f, Stare = 0.8f, Smile = -0.2f, Mouth = 2, Age = 0.3f, Frown = -0.4f, Nose = 0.62f },
-            Complexion = new(0xd8dce0) { Sockets = Color.Hex(0x24182c, 0.75f), Lips = 0x786880, Flush = Color.Hex(0x7888b0, 0.25f), Veins = 0.7f, Wear = 0.2f, BrowWeight = 0.4f },
+            Skull = woman.Skull with
+            {
+                EyeRadius = 1.7f,
+                Stare = 0.8f,
+                Smile = -0.2f,
+                Mouth = 2,
+                Age = 0.3f,
+                Frown = -0.4f,
+                Nose = 0.62f,
+            },
+            Complexion = new(0xd8dce0)
+            {
+                Sockets = Color.Hex(0x24182c, 0.75f),
+                Lips = 0x786880,
+                Flush = Color.Hex(0x7888b0, 0.25f),
+                Veins = 0.7f,
+                Wear = 0.2f,
+                BrowWeight = 0.4f,
+            },
             Eyes = new(0x0c0c10, 0.7f, 0.5f),
             Hair = [Headgear.Hair(0x141418, new(Comb.Down, -22) { Mess = 0.05f, Fringe = 2 })],
             Clothes = Skirted(Cloth.Soiled(0xd8d8d0), Cloth.Soiled(0xd8d8d0), Cloth.Skin(0xd8dce0), 40),
@@ -107,8 +312,22 @@ static class Extras
     static Look Schoolboy(Look man) =>
         man with
         {
-            Build = new(1.64f) { Shoulders = 0.92f, Limbs = 0.86f, Neck = 0.86f, Head = 1.16f },
-            Skull = new() { Length = 0.96f, Jaw = 0.88f, Nose = 0.85f, Gaunt = 0, Age = 0, Brow = 0.8f },
+            Build = new(1.64f)
+            {
+                Shoulders = 0.92f,
+                Limbs = 0.86f,
+                Neck = 0.86f,
+                Head = 1.16f,
+            },
+            Skull = new()
+            {
+                Length = 0.96f,
+                Jaw = 0.88f,
+                Nose = 0.85f,
+                Gaunt = 0,
+                Age = 0,
+                Brow = 0.8f,
+            },
             Complexion = man.Complexion with { Stubble = 0, Wear = 0.2f },
             Clothes = Ensembles.Suit(Cloth.Plain(0x242c48), Cloth.Plain(0xe8e8e4), Cloth.Striped(1, 0x882028, 0xd0c090)),
         };
@@ -117,26 +336,80 @@ static class Extras
         woman with
         {
             Build = woman.Build with { Height = 1.56f, Head = 1.18f, Bust = 0.2f },
-            Clothes = [.. Skirted(Cloth.Plain(0x242c48), Cloth.Checked(0x58606c, 0x242c48), Cloth.Plain(0x202024), 48), Tops.Tie(Cloth.Plain(0x882028), 128)],
+            Clothes =
+            [
+                .. Skirted(Cloth.Plain(0x242c48), Cloth.Checked(0x58606c, 0x242c48), Cloth.Plain(0x202024), 48),
+                Tops.Tie(Cloth.Plain(0x882028), 128),
+            ],
         };
 
     static Look Shopkeeper(Look man, Color tint) =>
         man with
         {
-            Build = new(1.68f) { Belly = 1.45f, Hips = 1.12f, Chest = 1.12f, Neck = 1.1f, Head = 1.16f },
-            Skull = new() { Width = 1.06f, Nose = 1.15f, Gaunt = -0.7f, Age = 0.8f, Smile = 0.8f, Mouth = 3, Stare = 0.25f },
+            Build = new(1.68f)
+            {
+                Belly = 1.45f,
+                Hips = 1.12f,
+                Chest = 1.12f,
+                Neck = 1.1f,
+                Head = 1.16f,
+            },
+            Skull = new()
+            {
+                Width = 1.06f,
+                Nose = 1.15f,
+                Gaunt = -0.7f,
+                Age = 0.8f,
+                Smile = 0.8f,
+                Mouth = 3,
+                Stare = 0.25f,
+            },
             Features = [Headgear.Moustache(0x484038, 3)],
             Hair = [Headgear.Hair(0x585048, new(Comb.Back) { BaldAbove = 6.5f })],
-            Clothes = [Tops.Top(Cloth.Plain(0xd8d4c8), new()), Tops.Collar(Cloth.Plain(0xd8d4c8)), .. Costumes.Apron(Cloth.Plain(tint), 2.2f), Limbs.Trousers(Cloth.Plain(0x383430)), Limbs.Shoes(Ensembles.Black)],
+            Clothes =
+            [
+                Tops.Top(Cloth.Plain(0xd8d4c8), new()),
+                Tops.Collar(Cloth.Plain(0xd8d4c8)),
+                .. Costumes.Apron(Cloth.Plain(tint), 2.2f),
+                Limbs.Trousers(Cloth.Plain(0x383430)),
+                Limbs.Shoes(Ensembles.Black),
+            ],
         };
 
     static Look OldClown(Look man) =>
         man with
         {
             Star = true,
-            Build = new(1.8f) { Belly = 1.4f, Hips = 1.1f, Limbs = 0.85f, Head = 1.2f, Hands = 1.3f },
-            Skull = new() { Length = 1.1f, Gaunt = 0.8f, Age = 1.3f, Nose = 1.1f, Frown = 0.8f, Stare = 0.8f, Squint = 0.3f, Mouth = 4.4f, Smile = 1.7f, Gap = 1.8f, Teeth = Teeth.Rotten },
-            Complexion = new(0xdcd4c0) { Sockets = Color.Hex(0x201018, 0.8f), Lips = 0x700c10, Wear = 1, BrowWeight = 0, Marks = Marks.Clown | Marks.Cracks | Marks.Tears },
+            Build = new(1.8f)
+            {
+                Belly = 1.4f,
+                Hips = 1.1f,
+                Limbs = 0.85f,
+                Head = 1.2f,
+                Hands = 1.3f,
+            },
+            Skull = new()
+            {
+                Length = 1.1f,
+                Gaunt = 0.8f,
+                Age = 1.3f,
+                Nose = 1.1f,
+                Frown = 0.8f,
+                Stare = 0.8f,
+                Squint = 0.3f,
+                Mouth = 4.4f,
+                Smile = 1.7f,
+                Gap = 1.8f,
+                Teeth = Teeth.Rotten,
+            },
+            Complexion = new(0xdcd4c0)
+            {
+                Sockets = Color.Hex(0x201018, 0.8f),
+                Lips = 0x700c10,
+                Wear = 1,
+                BrowWeight = 0,
+                Marks = Marks.Clown | Marks.Cracks | Marks.Tears,
+            },
             Eyes = new(0xb89820, 0.34f, 0.1f) { Bloodshot = 1.2f, White = 0xdccc9c },
             Features = [Headgear.ClownNose],
             Hair = [Headgear.Tufts(0x587c48)],
@@ -150,7 +423,11 @@ static class Extras
         {
             Build = Child(woman.Build) with { Height = 1.1f, Head = 1.6f },
             Eyes = new(0x5890b8, 0.56f, 0.22f) { Bloodshot = 0 },
-            Hair = [Headgear.Hair(0x7c3818, new(Comb.Down, -14) { Wave = 0.9f, Volume = 1.4f }), Headgear.Bow(Cloth.Plain(0x981828), new(0, 13, 3), 1.3f)],
+            Hair =
+            [
+                Headgear.Hair(0x7c3818, new(Comb.Down, -14) { Wave = 0.9f, Volume = 1.4f }),
+                Headgear.Bow(Cloth.Plain(0x981828), new(0, 13, 3), 1.3f),
+            ],
             Clothes = [.. Narcissist.Gown(Cloth.Brocade(tint, 0xe8e0d0), 46, 18), .. Narcissist.Stockings(0x981828)],
         };
 

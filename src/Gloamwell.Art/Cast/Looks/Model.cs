@@ -4,12 +4,20 @@ using Gloamwell.Art.Cast.Wardrobe;
 namespace Gloamwell.Art.Cast.Looks;
 
 /// <summary>A point of the resting model that follows a bone, rolled by that many degrees.</summary>
-readonly record struct Anchor(int Bone, Vector3 At, float Roll = 0);
+readonly record struct Mount(int Bone, Vector3 At, float Roll = 0);
 
 /// <summary>A character in an outfit, as a puppet needs it. Nothing is made until a part's recipe is asked for.</summary>
-sealed record Model(Skeleton Skeleton, float Height, Anchor Face, Anchor RightHand, Anchor LeftHand, Func<IEnumerable<Costume>, IEnumerable<Part>> Parts)
+sealed record Model(
+    Skeleton Skeleton,
+    float Height,
+    Mount Face,
+    Mount RightHand,
+    Mount LeftHand,
+    Func<IEnumerable<Costume>, IEnumerable<Part>> Parts
+)
 {
-    public static Model Of(Character character, Outfit outfit) => character == Character.Dog ? Dog.In(outfit.Skin) : Of(LookOf(character, outfit), outfit.Hat);
+    public static Model Of(Character character, Outfit outfit) =>
+        character == Character.Dog ? Dog.In(outfit.Skin) : Of(LookOf(character, outfit), outfit.Hat);
 
     public static Look LookOf(Character character, Outfit outfit) =>
         character switch
@@ -25,14 +33,14 @@ sealed record Model(Skeleton Skeleton, float Height, Anchor Face, Anchor RightHa
 
     static Model Of(Look look, Hat hat)
     {
-        var body = new Body(look.Build);
+        var body = new Figure(look.Build);
         var grip = Vector3.Transform(Hand.Grip, body.FromHand * body.ToMetres);
         return new(
             body.Skeleton(look.Skull),
             look.Build.Height,
             new((int)Bone.Head, Vector3.Transform(new(0, 0, 8.5f), body.FromHead * body.ToMetres)),
-            new((int)Bone.RightHand, grip, Body.ArmSpread),
-            new((int)Bone.LeftHand, grip with { X = -grip.X }, -Body.ArmSpread),
+            new((int)Bone.RightHand, grip, Figure.ArmSpread),
+            new((int)Bone.LeftHand, grip with { X = -grip.X }, -Figure.ArmSpread),
             costumes => look.Parts(hat, costumes.SelectMany(Costumes.Of))
         );
     }

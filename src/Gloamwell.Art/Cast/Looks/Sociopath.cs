@@ -8,13 +8,48 @@ static class Sociopath
 {
     static Look Default =>
         new(
-            new(1.84f) { Shoulders = 1.26f, Chest = 1.25f, Belly = 1.12f, Limbs = 1.24f, Reach = 1.06f, Neck = 1.2f, Head = 1.1f, Hands = 1.36f },
+            new(1.84f)
+            {
+                Shoulders = 1.26f,
+                Chest = 1.25f,
+                Belly = 1.12f,
+                Limbs = 1.24f,
+                Reach = 1.06f,
+                Neck = 1.2f,
+                Head = 1.1f,
+                Hands = 1.36f,
+            },
             new()
             {
-                Width = 1.06f, Jaw = 1.22f, Brow = 1.35f, Nose = 1.15f, Ears = 1.5f, Gaunt = 0.3f, Age = 0.8f, Frown = 1, Stare = 0.72f, Squint = 0.4f, Slant = 0.14f,
-                Mouth = 4.1f, Smile = 1.2f, Smirk = 1.1f, Gap = 1.1f, Lips = 0.8f, Teeth = Teeth.Crooked, Sheen = 0.5f,
+                Width = 1.06f,
+                Jaw = 1.22f,
+                Brow = 1.35f,
+                Nose = 1.15f,
+                Ears = 1.5f,
+                Gaunt = 0.3f,
+                Age = 0.8f,
+                Frown = 1,
+                Stare = 0.72f,
+                Squint = 0.4f,
+                Slant = 0.14f,
+                Mouth = 4.1f,
+                Smile = 1.2f,
+                Smirk = 1.1f,
+                Gap = 1.1f,
+                Lips = 0.8f,
+                Teeth = Teeth.Crooked,
+                Sheen = 0.5f,
             },
-            new(0xc4a488) { Sockets = Color.Hex(0x381820, 0.7f), Flush = Color.Hex(0xa84038, 0.35f), BrowWeight = 1.5f, Stubble = 1, Wear = 1, Veins = 0.35f, Marks = Marks.Scar },
+            new(0xc4a488)
+            {
+                Sockets = Color.Hex(0x381820, 0.7f),
+                Flush = Color.Hex(0xa84038, 0.35f),
+                BrowWeight = 1.5f,
+                Stubble = 1,
+                Wear = 1,
+                Veins = 0.35f,
+                Marks = Marks.Scar,
+            },
             new(0x9c8428, 0.38f, 0.13f) { Bloodshot = 0.7f, White = 0xe0d4b4 }
         )
         {
@@ -34,12 +69,24 @@ static class Sociopath
                 Complexion = complexion with { Tone = 0xc8c0a8, Stubble = 0, Marks = Marks.Hinge },
                 Eyes = new(0x101010, 0.25f),
                 Hair = [],
-                Clothes = [Tops.Top(Cloth.Striped(0, 0xd8d4c8, 0x242428), new()), Limbs.Trousers(Cloth.Striped(0, 0xd8d4c8, 0x242428)), Limbs.Shoes(Ensembles.Black)],
+                Clothes =
+                [
+                    Tops.Top(Cloth.Striped(0, 0xd8d4c8, 0x242428), new()),
+                    Limbs.Trousers(Cloth.Striped(0, 0xd8d4c8, 0x242428)),
+                    Limbs.Shoes(Ensembles.Black),
+                ],
                 Crown = 1.02f,
             },
             Skin.Cute => Ensembles.Sweetened(look, 0x50a048, Marks.Whiskers) with
             {
-                Clothes = [Tops.Top(Cloth.Dotted(0x98c8e8, 0xfff4f4, 0xf8a8c0), new(1.6f)), Tops.HighCollar(Cloth.Plain(0xf8a8c0), 1.4f, 1), Limbs.Trousers(Cloth.Plain(0xf0e4d0)), Limbs.Shoes(Cloth.Plain(0xf8a8c0)), Headgear.Ears(Cloth.Plain(0x48301c), Headgear.Animal.Cat, 1.05f)],
+                Clothes =
+                [
+                    Tops.Top(Cloth.Dotted(0x98c8e8, 0xfff4f4, 0xf8a8c0), new(1.6f)),
+                    Tops.HighCollar(Cloth.Plain(0xf8a8c0), 1.4f, 1),
+                    Limbs.Trousers(Cloth.Plain(0xf0e4d0)),
+                    Limbs.Shoes(Cloth.Plain(0xf8a8c0)),
+                    Headgear.Ears(Cloth.Plain(0x48301c), Headgear.Animal.Cat, 1.05f),
+                ],
             },
             Skin.Boss => look with
             {
@@ -48,7 +95,11 @@ static class Sociopath
                 Complexion = complexion with { Stubble = 0.3f, Marks = Marks.Mole },
                 Features = [.. Headgear.Spectacles(Cloth.Brass), Headgear.Moustache(0x38322c, 2.6f)],
                 Hair = [Headgear.Hair(0x48443e, new(Comb.Back) { BaldAbove = 6, Volume = 0.5f })],
-                Clothes = Ensembles.Suit(Cloth.Pinstriped(0x2c3448, 0x8890a0), Cloth.Plain(0xe8e4dc), Cloth.Striped(1, 0xb88828, 0x681820)),
+                Clothes = Ensembles.Suit(
+                    Cloth.Pinstriped(0x2c3448, 0x8890a0),
+                    Cloth.Plain(0xe8e4dc),
+                    Cloth.Striped(1, 0xb88828, 0x681820)
+                ),
                 Crown = 1.04f,
             },
             Skin.Monster => Monster(look),
@@ -59,8 +110,13 @@ static class Sociopath
                 Hair = [Headgear.Hair(0xb05420, new(Comb.Down) { Fringe = 4, Mess = 0.25f })],
                 Clothes =
                 [
-                    Tops.Top(Cloth.Plain(0x2c7438), new(1.2f, 1, 98)), new Skirt(74, 3) { Rags = 9, Room = 1.4f }.Of(Cloth.Plain(0x2c7438)), Costumes.Ruff(Cloth.Plain(0xb82424)), Tops.Belt(Ensembles.Black, 1.6f, 105),
-                    Limbs.Trousers(Cloth.Striped(0, 0xc02828, 0xf0e8dc), 0.3f), Limbs.Shoes(Cloth.Plain(0x2c7438), 14, 1.3f), Hats.Pointed(Cloth.Plain(0x2c7438), 1.12f),
+                    Tops.Top(Cloth.Plain(0x2c7438), new(1.2f, 1, 98)),
+                    new Skirt(74, 3) { Rags = 9, Room = 1.4f }.Of(Cloth.Plain(0x2c7438)),
+                    Costumes.Ruff(Cloth.Plain(0xb82424)),
+                    Tops.Belt(Ensembles.Black, 1.6f, 105),
+                    Limbs.Trousers(Cloth.Striped(0, 0xc02828, 0xf0e8dc), 0.3f),
+                    Limbs.Shoes(Cloth.Plain(0x2c7438), 14, 1.3f),
+                    Hats.Pointed(Cloth.Plain(0x2c7438), 1.12f),
                 ],
             },
             Skin.Invisible => look with { Veil = Cloth.Glass },
@@ -72,8 +128,21 @@ static class Sociopath
             },
             Skin.Hanbok => look with
             {
-                Hair = [.. look.Hair, Headgear.Bun(0x2c1c14, new(0, 13, -1), 2.6f) with { IsHeadwear = true }, Headgear.Headband(Cloth.Plain(0x181414))],
-                Clothes = [.. Costumes.Hanbok(Cloth.Brocade(0x803050, 0xd8b060), Cloth.Plain(0xd8b060), 86), Limbs.Trousers(Cloth.Plain(0xd8d0bc), 3), Limbs.Shoes(Ensembles.Black)],
+                Hair =
+                [
+                    .. look.Hair,
+                    Headgear.Bun(0x2c1c14, new(0, 13, -1), 2.6f) with
+                    {
+                        IsHeadwear = true,
+                    },
+                    Headgear.Headband(Cloth.Plain(0x181414)),
+                ],
+                Clothes =
+                [
+                    .. Costumes.Hanbok(Cloth.Brocade(0x803050, 0xd8b060), Cloth.Plain(0xd8b060), 86),
+                    Limbs.Trousers(Cloth.Plain(0xd8d0bc), 3),
+                    Limbs.Shoes(Ensembles.Black),
+                ],
             },
             _ => look,
         };
@@ -95,12 +164,52 @@ static class Sociopath
         var hide = Cloth.Skin(0x84707c);
         return look with
         {
-            Build = new(2) { Shoulders = 1.45f, Chest = 1.45f, Belly = 0.95f, Limbs = 1.35f, Reach = 1.2f, Neck = 1.4f, Head = 1.1f, Hands = 1.6f },
-            Skull = look.Skull with { Length = 1.1f, Brow = 1.7f, Nose = 0.6f, EarPoint = 0.7f, Gaunt = 0.9f, Frown = 1.5f, Slant = 0.3f, Squint = 0, Mouth = 5.5f, Smile = 2, Smirk = 0.4f, Gap = 2.6f, Lips = 0.4f, Teeth = Teeth.Fangs },
-            Complexion = new(0x84707c) { Sockets = Color.Hex(0x180408, 0.9f), Lips = 0x300c14, Veins = 1.4f, Wear = 1, BrowWeight = 0, Marks = Marks.Gore },
+            Build = new(2)
+            {
+                Shoulders = 1.45f,
+                Chest = 1.45f,
+                Belly = 0.95f,
+                Limbs = 1.35f,
+                Reach = 1.2f,
+                Neck = 1.4f,
+                Head = 1.1f,
+                Hands = 1.6f,
+            },
+            Skull = look.Skull with
+            {
+                Length = 1.1f,
+                Brow = 1.7f,
+                Nose = 0.6f,
+                EarPoint = 0.7f,
+                Gaunt = 0.9f,
+                Frown = 1.5f,
+                Slant = 0.3f,
+                Squint = 0,
+                Mouth = 5.5f,
+                Smile = 2,
+                Smirk = 0.4f,
+                Gap = 2.6f,
+                Lips = 0.4f,
+                Teeth = Teeth.Fangs,
+            },
+            Complexion = new(0x84707c)
+            {
+                Sockets = Color.Hex(0x180408, 0.9f),
+                Lips = 0x300c14,
+                Veins = 1.4f,
+                Wear = 1,
+                BrowWeight = 0,
+                Marks = Marks.Gore,
+            },
             Eyes = new(0xffb010, 0.5f, 0.1f) { White = 0x200808, Glow = 1.2f },
             Hair = [Headgear.Hair(0x140c10, new(Comb.Wild) { Volume = 0.6f, Mess = 0.3f }), Headgear.Horns],
-            Clothes = [Limbs.BareTorso(hide), Limbs.Trousers(Cloth.Bloodied(0x484034), 1.4f, 36), Limbs.BareLegs(hide), Limbs.BareFeet(hide)],
+            Clothes =
+            [
+                Limbs.BareTorso(hide),
+                Limbs.Trousers(Cloth.Bloodied(0x484034), 1.4f, 36),
+                Limbs.BareLegs(hide),
+                Limbs.BareFeet(hide),
+            ],
             Hands = Limbs.Hands(hide, nails: 3),
         };
     }

@@ -8,32 +8,83 @@ static class Cloth
     const int Tile = 256;
 
     static readonly TextureRecipe Threads = Painting.Tile("cloth/plain", Tile, c => Worn(c.Fill(0xececec)));
-    static readonly TextureRecipe Pores = Painting.Tile("cloth/skin", Tile, c => c.Fill(0xf4f0ec).Patches(Ink.Wash(0xb08078, 0.3f), 0.4f, 12, 0.3f).Grain(0.04f));
-    static readonly TextureRecipe Scuffs = Painting.Tile("cloth/steel", Tile, c => c.Fill(0xdcdcdc).Mottle(0.2f, 6).Patches(Ink.Wash(0x6a3818, 0.6f), 0.18f, 8).Scratches(70, Ink.Shine(0.5f), 14));
+    static readonly TextureRecipe Pores = Painting.Tile(
+        "cloth/skin",
+        Tile,
+        c => c.Fill(0xf4f0ec).Patches(Ink.Wash(0xb08078, 0.3f), 0.4f, 12, 0.3f).Grain(0.04f)
+    );
+    static readonly TextureRecipe Scuffs = Painting.Tile(
+        "cloth/steel",
+        Tile,
+        c => c.Fill(0xdcdcdc).Mottle(0.2f, 6).Patches(Ink.Wash(0x6a3818, 0.6f), 0.18f, 8).Scratches(70, Ink.Shine(0.5f), 14)
+    );
     static readonly TextureRecipe Strands = Painting.Of("cloth/hair", 128, 256, Lock);
 
     public static Material Steel => Metal(0x8c949c);
     public static Material Brass => Metal(0xc09a48);
 
-    public static Material Plain(Color color) => new() { Color = color, Texture = Threads, Bump = 0.3f, TwoSided = true };
+    public static Material Plain(Color color) =>
+        new()
+        {
+            Color = color,
+            Texture = Threads,
+            Bump = 0.3f,
+            TwoSided = true,
+        };
 
     public static Material Smooth(Color color) => new() { Color = color };
 
-    public static Material Skin(Color tone) => new() { Color = tone, Texture = Pores, Wax = 0.6f, Bump = 0.2f };
+    public static Material Skin(Color tone) =>
+        new()
+        {
+            Color = tone,
+            Texture = Pores,
+            Wax = 0.6f,
+            Bump = 0.2f,
+        };
 
-    public static Material Metal(Color color) => new() { Color = color, Texture = Scuffs, Metal = 0.8f };
+    public static Material Metal(Color color) =>
+        new()
+        {
+            Color = color,
+            Texture = Scuffs,
+            Metal = 0.8f,
+        };
 
     public static Material Glow(Color color) => new() { Color = color, Emission = 2.5f };
 
-    public static Material Hair(Color color) => new() { Color = color, Texture = Strands, Opacity = Opacity.Cutout, TwoSided = true, Metal = 0.4f };
+    public static Material Hair(Color color) =>
+        new()
+        {
+            Color = color,
+            Texture = Strands,
+            Opacity = Opacity.Cutout,
+            TwoSided = true,
+            Metal = 0.4f,
+        };
 
     /// <summary>All but invisible: a glassy shimmer.</summary>
-    public static Material Glass => new() { Color = Color.Hex(0xa8d0e0, 0.13f), Opacity = Opacity.SeeThrough, Emission = 0.15f };
+    public static Material Glass =>
+        new()
+        {
+            Color = Color.Hex(0xa8d0e0, 0.13f),
+            Opacity = Opacity.SeeThrough,
+            Emission = 0.15f,
+        };
 
     public static Material Bloodied(Color color) =>
-        Printed($"bloodied/{color}", 0.6f, c => c.Fill(color).Grime(1.4f).Patches(Ink.Wash(0x4a0c0c, 0.75f), 0.14f, 3, 0.05f).Specks(90, Ink.Wash(0x4a0808, 0.8f), 1.8f));
+        Printed(
+            $"bloodied/{color}",
+            0.6f,
+            c =>
+                c.Fill(color)
+                    .Grime(1.4f)
+                    .Patches(Ink.Wash(0x4a0c0c, 0.75f), 0.14f, 3, 0.05f)
+                    .Specks(90, Ink.Wash(0x4a0808, 0.8f), 1.8f)
+        );
 
-    public static Material Soiled(Color color) => Printed($"soiled/{color}", 0.5f, c => c.Fill(color).Grime(1.5f).Stains(5, Ink.Wash(0x4c4028, 0.18f), 40));
+    public static Material Soiled(Color color) =>
+        Printed($"soiled/{color}", 0.5f, c => c.Fill(color).Grime(1.5f).Stains(5, Ink.Wash(0x4c4028, 0.18f), 40));
 
     /// <summary>Bands of colour round the body, or with a slope, a candy cane.</summary>
     public static Material Striped(float slope, params Color[] bands) =>
@@ -44,11 +95,19 @@ static class Cloth
             {
                 var count = bands.Length * (bands.Length > 3 ? 2 : 4);
                 for (var i = -count; i <= count; i++)
-                    c.Line(-Tile, (i - count * slope) * Tile / count, Tile * 2, (i + 2 * count * slope) * Tile / count, bands[(i + count) % bands.Length], Tile / (float)count / MathF.Sqrt(1 + slope * slope) + 1);
+                    c.Line(
+                        -Tile,
+                        (i - count * slope) * Tile / count,
+                        Tile * 2,
+                        (i + 2 * count * slope) * Tile / count,
+                        bands[(i + count) % bands.Length],
+                        Tile / (float)count / MathF.Sqrt(1 + slope * slope) + 1
+                    );
             }
         );
 
-    public static Material Pinstriped(Color ground, Color line) => Printed($"pinstripe/{ground}/{line}", 1, c => c.Fill(ground).Grid(16, 1, (x, _) => c.Line(x, 0, x, Tile, line, 1.1f)));
+    public static Material Pinstriped(Color ground, Color line) =>
+        Printed($"pinstripe/{ground}/{line}", 1, c => c.Fill(ground).Grid(16, 1, (x, _) => c.Line(x, 0, x, Tile, line, 1.1f)));
 
     public static Material Dotted(Color ground, params Color[] dots) =>
         Printed(
@@ -58,7 +117,17 @@ static class Cloth
         );
 
     public static Material Checked(Color ground, Color thread) =>
-        Printed($"checked/{ground}/{thread}", 1, c => c.Fill(ground).Grid(6, 1, (x, _) => c.Rect(x, 0, 21, Tile, Ink.Wash(thread, 0.5f)).Rect(0, x, Tile, 21, Ink.Wash(thread, 0.5f))));
+        Printed(
+            $"checked/{ground}/{thread}",
+            1,
+            c =>
+                c.Fill(ground)
+                    .Grid(
+                        6,
+                        1,
+                        (x, _) => c.Rect(x, 0, 21, Tile, Ink.Wash(thread, 0.5f)).Rect(0, x, Tile, 21, Ink.Wash(thread, 0.5f))
+                    )
+        );
 
     /// <summary>Silk with a woven flower.</summary>
     public static Material Brocade(Color ground, Color thread) =>
@@ -79,7 +148,16 @@ static class Cloth
                     )
         );
 
-    public static Material Camouflage => Printed("camouflage", 0.8f, c => c.Fill(0x5c6440).Patches(0x38442c, 0.45f, 5, 0.01f).Patches(0x7c6c48, 0.3f, 5, 0.01f).Patches(0x1c2018, 0.2f, 6, 0.01f));
+    public static Material Camouflage =>
+        Printed(
+            "camouflage",
+            0.8f,
+            c =>
+                c.Fill(0x5c6440)
+                    .Patches(0x38442c, 0.45f, 5, 0.01f)
+                    .Patches(0x7c6c48, 0.3f, 5, 0.01f)
+                    .Patches(0x1c2018, 0.2f, 6, 0.01f)
+        );
 
     static Material Printed(string name, float tiling, Action<Canvas> print) =>
         Plain(Color.White) with
@@ -107,7 +185,10 @@ static class Cloth
         {
             var x = canvas.Any(3, 125);
             var length = canvas.Any(170, 256) - Math.Abs(x - 64) * 0.7f;
-            canvas.Path([new(x, 0), new(x + canvas.Any(-3, 3), length / 2), new(float.Lerp(x, 64, canvas.Any(0, 0.3f)), length)], Ink.Pen(Color.Grey(canvas.Any(0.5f, 1)), canvas.Any(1.2f, 2.8f)));
+            canvas.Path(
+                [new(x, 0), new(x + canvas.Any(-3, 3), length / 2), new(float.Lerp(x, 64, canvas.Any(0, 0.3f)), length)],
+                Ink.Pen(Color.Grey(canvas.Any(0.5f, 1)), canvas.Any(1.2f, 2.8f))
+            );
         }
     }
 }

@@ -10,9 +10,21 @@ static class Costumes
     public static Piece[] Of(Costume costume) =>
         costume switch
         {
-            Costume.ClownMachine => [Ruff(Cloth.Soiled(0xe8e0d0)), Headgear.ClownNose, Headgear.Tufts(0xc83c14), Machinery.WindUpKey, Tops.Buttons(Cloth.Plain(0xc81818), 3, 2.4f, 132, 121, 110)],
+            Costume.ClownMachine =>
+            [
+                Ruff(Cloth.Soiled(0xe8e0d0)),
+                Headgear.ClownNose,
+                Headgear.Tufts(0xc83c14),
+                Machinery.WindUpKey,
+                Tops.Buttons(Cloth.Plain(0xc81818), 3, 2.4f, 132, 121, 110),
+            ],
             Costume.Endoskeleton => [.. Machinery.TornFace(0xff2818), Machinery.Neck, Machinery.Arm],
-            Costume.Doll => [Headgear.Bow(Cloth.Plain(0x981828), V(0, 14.5f, 3), 1.6f), Machinery.BallJoints(Cloth.Smooth(0xe8dcd0)), Machinery.WindUpKey],
+            Costume.Doll =>
+            [
+                Headgear.Bow(Cloth.Plain(0x981828), V(0, 14.5f, 3), 1.6f),
+                Machinery.BallJoints(Cloth.Smooth(0xe8dcd0)),
+                Machinery.WindUpKey,
+            ],
             Costume.Robot => [Machinery.Aerials, Machinery.Neck, .. Machinery.ChestPanel(0x40e0ff)],
             Costume.Apron => Apron(Cloth.Bloodied(0xd8d4c8), 2.9f),
             Costume.SmilingMask => [Mask(0xf0e4c8, 1, -0.5f)],
@@ -23,28 +35,58 @@ static class Costumes
     public static Piece[] Apron(Material cloth, float ease) =>
         [
             Tops.Patch("bib", cloth, ease, (0, 134), (5.5f, 134), (5.5f, 146), (7.5f, 146), (8, 130), (11, 104), (0, 104)),
-            new Skirt(55, 3) { Gap = -0.62f, Room = ease + 1, Folds = 4 }.Of(cloth),
+            new Skirt(55, 3)
+            {
+                Gap = -0.62f,
+                Room = ease + 1,
+                Folds = 4,
+            }.Of(cloth),
         ];
 
     /// <summary>A jacket with swelling sleeves, a white crossed collar and a ribbon.</summary>
     public static Piece[] Hanbok(Material jacket, Material ribbon, float hem) =>
         [
             Tops.Top(jacket, new(1.5f, 1, hem) { Bell = 2.6f, Folds = 0.3f }),
-            Tops.Patch("hanbok collar", Cloth.Plain(0xf4f0e8), 2.3f, (-7.5f, 149), (-4.5f, 149), (0, 140), (4.5f, 149), (7.5f, 149), (-3.5f, 128), (-6, 129), (-1.8f, 137.5f)),
-            Tops.Patch("hanbok ribbon", ribbon, 2.9f, (-5, 130), (4, 132), (4.5f, 128.5f), (-2.5f, 127), (1, 104), (-2.2f, 104), (-4.6f, 122), (-5.5f, 108), (-8.5f, 109)),
+            Tops.Patch(
+                "hanbok collar",
+                Cloth.Plain(0xf4f0e8),
+                2.3f,
+                (-7.5f, 149),
+                (-4.5f, 149),
+                (0, 140),
+                (4.5f, 149),
+                (7.5f, 149),
+                (-3.5f, 128),
+                (-6, 129),
+                (-1.8f, 137.5f)
+            ),
+            Tops.Patch(
+                "hanbok ribbon",
+                ribbon,
+                2.9f,
+                (-5, 130),
+                (4, 132),
+                (4.5f, 128.5f),
+                (-2.5f, 127),
+                (1, 104),
+                (-2.2f, 104),
+                (-4.6f, 122),
+                (-5.5f, 108),
+                (-8.5f, 109)
+            ),
             Tops.HighCollar(Cloth.Plain(0xf4f0e8), 0.9f, 1.5f),
         ];
 
     public static Piece Ruff(Material cloth) =>
-        Piece.OfBody(
+        Piece.OfFigure(
             "ruff",
             cloth,
-            body =>
-                Maquette.Of(Frill(body, 149.5f, 10, 0), Frill(body, 147, 13, 0.5f)).Bind((int)Bone.Chest)
+            body => Maquette.Of(Frill(body, 149.5f, 10, 0), Frill(body, 147, 13, 0.5f)).Bind((int)Bone.Chest)
         );
 
-    static Maquette Frill(Body body, float y, float width, float phase) =>
-        Sweep.Sheet(
+    static Maquette Frill(Figure body, float y, float width, float phase) =>
+        Sweep
+            .Sheet(
                 84,
                 2,
                 (u, v) =>
@@ -66,9 +108,24 @@ static class Costumes
                 var x = head.Skull.Eye.X;
                 var eyes = Ellipsoid(V(x, 0, 9), V(1.75f, 0.8f, 4)).Turn(V(0, 0, anger * 22), V(x, 0, 9)).Mirror();
                 var y = head.Skull.MouthLine(0) - smile * 0.5f;
-                var mouth = Curve(0.85f, 0.25f, head.On(0, y, 0.9f), head.On(2, y + smile * 0.5f, 1), head.On(3.8f, y + smile * 2.2f, 1.2f)).Mirror();
-                var brows = Curve(0.3f, 0.15f, head.On(1, 2.4f - anger, 0.9f), head.On(3, 2.9f, 1), head.On(5.2f, 2.4f + anger, 1.2f)).Mirror();
-                return head.Blank.Join(1, head.Nose)
+                var mouth = Curve(
+                        0.85f,
+                        0.25f,
+                        head.On(0, y, 0.9f),
+                        head.On(2, y + smile * 0.5f, 1),
+                        head.On(3.8f, y + smile * 2.2f, 1.2f)
+                    )
+                    .Mirror();
+                var brows = Curve(
+                        0.3f,
+                        0.15f,
+                        head.On(1, 2.4f - anger, 0.9f),
+                        head.On(3, 2.9f, 1),
+                        head.On(5.2f, 2.4f + anger, 1.2f)
+                    )
+                    .Mirror();
+                return head
+                    .Blank.Join(1, head.Nose)
                     .Grow(1)
                     .Clip(0.3f, Ellipsoid(V(0, -2, 10), V(9, 11.8f, 7.5f)))
                     .Colored(Color.White, 0.85f)

@@ -7,7 +7,11 @@ namespace Gloamwell.Art.Cast.Wardrobe;
 /// <summary>What belongs to a look above the collar. All in the head's centimetres.</summary>
 static class Headgear
 {
-    public static Piece Hair(Color color, Hairdo hairdo) => Piece.OfHead(hairdo.ToString(), Cloth.Hair(color), hairdo.Grow) with { Mass = hairdo.Mass };
+    public static Piece Hair(Color color, Hairdo hairdo) =>
+        Piece.OfHead(hairdo.ToString(), Cloth.Hair(color), hairdo.Grow) with
+        {
+            Mass = hairdo.Mass,
+        };
 
     public static Piece Hood(Material cloth) => Piece.Worn("hood", cloth, HoodShape, 2300, 0.55f, Fixing.Draped);
 
@@ -17,7 +21,12 @@ static class Headgear
             Piece.OfHead(
                 "lenses",
                 dark ? Cloth.Smooth(0x08080a) : new() { Color = Color.Hex(0xb0c8d0, 0.07f), Opacity = Opacity.SeeThrough },
-                head => Sweep.Globe(V(head.Skull.Eye.X + 0.1f, -0.2f, 0.2f), 10, 14, 2, 0.072f).Colored(Color.White, 1).Mirror().Bind((int)Bone.Head)
+                head =>
+                    Sweep
+                        .Globe(V(head.Skull.Eye.X + 0.1f, -0.2f, 0.2f), 10, 14, 2, 0.072f)
+                        .Colored(Color.White, 1)
+                        .Mirror()
+                        .Bind((int)Bone.Head)
             ),
         ];
 
@@ -28,8 +37,13 @@ static class Headgear
             head =>
             {
                 var skull = head.Skull;
-                var mouth = Curve(skull.Gap * 0.3f + 0.3f, skull.Gap * 0.3f + 0.3f, [.. Head.Across(5).Select(a => head.On(a * skull.Mouth * 0.85f, skull.MouthLine(a * skull.Mouth * 0.85f)))]);
-                return head.Blank.Grow(1)
+                var mouth = Curve(
+                    skull.Gap * 0.3f + 0.3f,
+                    skull.Gap * 0.3f + 0.3f,
+                    [.. Head.Across(5).Select(a => head.On(a * skull.Mouth * 0.85f, skull.MouthLine(a * skull.Mouth * 0.85f)))]
+                );
+                return head
+                    .Blank.Grow(1)
                     .Clip(1, Beyond(V(0, -8, 10), V(0, -1, -0.6f)))
                     .Clip(1, Beyond(V(0, 0, 1), Vector3.UnitZ))
                     .Join(3, Capsule(V(0, -12.5f, 6.8f), V(0, -12 - length, 9.5f), 3.8f, 1))
@@ -45,16 +59,42 @@ static class Headgear
         Piece.Worn(
             $"moustache {width}",
             Cloth.Plain(color),
-            head => Curve(0.62f, 0.2f, head.On(0.45f, -5.3f * head.Skull.Length, 0.4f), head.On(width * 0.6f, -5.5f * head.Skull.Length, 0.5f), head.On(width, head.Skull.MouthLine(width) + 0.9f, 0.5f)).Mirror().Creased(0.1f, V(0.4f, 2, 1)),
+            head =>
+                Curve(
+                        0.62f,
+                        0.2f,
+                        head.On(0.45f, -5.3f * head.Skull.Length, 0.4f),
+                        head.On(width * 0.6f, -5.5f * head.Skull.Length, 0.5f),
+                        head.On(width, head.Skull.MouthLine(width) + 0.9f, 0.5f)
+                    )
+                    .Mirror()
+                    .Creased(0.1f, V(0.4f, 2, 1)),
             300,
             0.16f
         );
 
-    public static Piece ClownNose => Piece.Worn("clown nose", Cloth.Smooth(0xc81418), head => Ball(V(0, -3.2f * head.Skull.Length, 8.6f + 2 * head.Skull.Nose), 1.6f).Colored(Color.White, 0.8f), 160, 0.25f);
+    public static Piece ClownNose =>
+        Piece.Worn(
+            "clown nose",
+            Cloth.Smooth(0xc81418),
+            head => Ball(V(0, -3.2f * head.Skull.Length, 8.6f + 2 * head.Skull.Nose), 1.6f).Colored(Color.White, 0.8f),
+            160,
+            0.25f
+        );
 
     /// <summary>Two clouds of frizz over the ears.</summary>
     public static Piece Tufts(Color color) =>
-        Piece.Worn("tufts", Cloth.Plain(color), _ => Union(2, Ball(V(10, 5, -1), 4.6f), Ball(V(12.5f, 8, -1), 3), Ball(V(6, 4, -7), 4.4f)).Mirror().Rough(0.7f, 2.4f).Creased(0.35f, new(1.1f)), 1500, 0.45f);
+        Piece.Worn(
+            "tufts",
+            Cloth.Plain(color),
+            _ =>
+                Union(2, Ball(V(10, 5, -1), 4.6f), Ball(V(12.5f, 8, -1), 3), Ball(V(6, 4, -7), 4.4f))
+                    .Mirror()
+                    .Rough(0.7f, 2.4f)
+                    .Creased(0.35f, new(1.1f)),
+            1500,
+            0.45f
+        );
 
     public static Piece Ears(Material material, Animal animal, float crown) =>
         Piece.Worn(
@@ -64,9 +104,14 @@ static class Headgear
                 (
                     animal switch
                     {
-                        Animal.Rabbit => Ellipsoid(V(0, 8, 0), V(2.7f, 10, 1.3f)).Carve(0.5f, Ellipsoid(V(0, 9, 1.2f), V(1.6f, 7, 1.2f)).Colored(0xe87890)).Turn(V(8, 0, 14)),
-                        Animal.Cat => Capsule(V(0, 0, 0), V(0, 6.5f, 0), 3.4f, 0.4f).Scale(V(1, 1, 0.55f)).Carve(0.5f, Capsule(V(0, 1, 1.7f), V(0, 5, 0.8f), 1.9f, 0.4f).Colored(0xe87890)),
-                        _ => Ellipsoid(V(0, 2.2f, 0), V(3.4f, 3.3f, 1.5f)).Carve(0.6f, Ball(V(0, 2.2f, 2.4f), 2.2f).Colored(0xe8a0a0)),
+                        Animal.Rabbit => Ellipsoid(V(0, 8, 0), V(2.7f, 10, 1.3f))
+                            .Carve(0.5f, Ellipsoid(V(0, 9, 1.2f), V(1.6f, 7, 1.2f)).Colored(0xe87890))
+                            .Turn(V(8, 0, 14)),
+                        Animal.Cat => Capsule(V(0, 0, 0), V(0, 6.5f, 0), 3.4f, 0.4f)
+                            .Scale(V(1, 1, 0.55f))
+                            .Carve(0.5f, Capsule(V(0, 1, 1.7f), V(0, 5, 0.8f), 1.9f, 0.4f).Colored(0xe87890)),
+                        _ => Ellipsoid(V(0, 2.2f, 0), V(3.4f, 3.3f, 1.5f))
+                            .Carve(0.6f, Ball(V(0, 2.2f, 2.4f), 2.2f).Colored(0xe8a0a0)),
                     }
                 )
                     .Move(V(0, 7.6f * crown, 1.5f))
@@ -81,7 +126,13 @@ static class Headgear
         };
 
     public static Piece Horns =>
-        Piece.Worn("horns", Cloth.Plain(0x54483c), _ => Curve(2, 0.25f, V(4.2f, 7, 5), V(8, 11, 6), V(10, 16, 3), V(8, 20, 0)).Mirror().Creased(0.15f, V(6, 0.8f, 6)), 700, 0.3f) with
+        Piece.Worn(
+            "horns",
+            Cloth.Plain(0x54483c),
+            _ => Curve(2, 0.25f, V(4.2f, 7, 5), V(8, 11, 6), V(10, 16, 3), V(8, 20, 0)).Mirror().Creased(0.15f, V(6, 0.8f, 6)),
+            700,
+            0.3f
+        ) with
         {
             IsHeadwear = true,
         };
@@ -90,7 +141,15 @@ static class Headgear
         Piece.Worn(
             $"bow {at} {size}",
             cloth,
-            _ => Capsule(V(1, 0, 0), V(4.6f, 0.7f, 0), 0.7f, 2.6f).Scale(V(1, 1, 0.5f)).Creased(0.2f, V(6, 1.2f, 3)).Mirror().Join(0.2f, Ball(default, 1.2f)).Scale(new(size)).Turn(V(-15, 0, -at.X * 5)).Move(at),
+            _ =>
+                Capsule(V(1, 0, 0), V(4.6f, 0.7f, 0), 0.7f, 2.6f)
+                    .Scale(V(1, 1, 0.5f))
+                    .Creased(0.2f, V(6, 1.2f, 3))
+                    .Mirror()
+                    .Join(0.2f, Ball(default, 1.2f))
+                    .Scale(new(size))
+                    .Turn(V(-15, 0, -at.X * 5))
+                    .Move(at),
             450,
             0.25f * size
         ) with
@@ -98,14 +157,23 @@ static class Headgear
             IsHeadwear = true,
         };
 
-    public static Piece Bun(Color color, Vector3 at, float radius) => Piece.Worn($"bun {at} {radius}", Cloth.Plain(color), _ => Ball(at, radius).Creased(0.2f, V(5, 0.9f, 5)), 350, 0.3f);
+    public static Piece Bun(Color color, Vector3 at, float radius) =>
+        Piece.Worn($"bun {at} {radius}", Cloth.Plain(color), _ => Ball(at, radius).Creased(0.2f, V(5, 0.9f, 5)), 350, 0.3f);
 
-    public static Piece Headband(Material cloth) => Piece.Worn("headband", cloth, head => head.Cranium.Grow(1.3f).Clip(0.4f, Between(4.4f, 7).Turn(V(-10, 0, 0), V(0, 5, 3))), 350, 0.45f);
+    public static Piece Headband(Material cloth) =>
+        Piece.Worn(
+            "headband",
+            cloth,
+            head => head.Cranium.Grow(1.3f).Clip(0.4f, Between(4.4f, 7).Turn(V(-10, 0, 0), V(0, 5, 3))),
+            350,
+            0.45f
+        );
 
     static Shape HoodShape(Head head)
     {
         var width = head.Skull.Width;
-        var inside = Ellipsoid(V(0, 0.4f, 1.5f), V(8.4f * width, 12.3f, 11.5f)).Join(3, Capsule(V(0, -6, 4), V(0, -11.5f, 6), 6.4f, 3), Capsule(V(0, 0, 6), V(0, 0, 18), 7));
+        var inside = Ellipsoid(V(0, 0.4f, 1.5f), V(8.4f * width, 12.3f, 11.5f))
+            .Join(3, Capsule(V(0, -6, 4), V(0, -11.5f, 6), 6.4f, 3), Capsule(V(0, 0, 6), V(0, 0, 18), 7));
         var outside = Union(
                 4,
                 Ellipsoid(V(0, 0.8f, 0), V(9.7f * width, 13.2f, 12.4f)),
@@ -114,18 +182,35 @@ static class Headgear
                 Ellipsoid(V(0, -13, -9), V(7, 6, 4))
             )
             .Creased(0.42f, V(9, 4.5f, 13));
-        var edge = Curve(0.85f, 0.95f, V(-0.3f, 11.4f, 9.8f), V(5.2f * width, 8.6f, 8.9f), V(8.1f * width, 1, 7), V(7.6f * width, -7, 6), V(4.4f, -12.8f, 6.2f), V(0, -15.2f, 6.6f));
+        var edge = Curve(
+            0.85f,
+            0.95f,
+            V(-0.3f, 11.4f, 9.8f),
+            V(5.2f * width, 8.6f, 8.9f),
+            V(8.1f * width, 1, 7),
+            V(7.6f * width, -7, 6),
+            V(4.4f, -12.8f, 6.2f),
+            V(0, -15.2f, 6.6f)
+        );
         return outside.Carve(0.8f, inside.Colored(0x585858)).Join(1.3f, edge.Mirror().Rough(0.25f, 3));
     }
 
     static Maquette Rims(Skull skull)
     {
         var (x, side) = (skull.Eye.X + 0.1f, 7.3f * skull.Width);
-        Vector3[] rim = [.. Enumerable.Range(0, 13).Select(i => V(x + 2.25f * float.CosPi(i / 6f), 2.2f * float.SinPi(i / 6f) - 0.2f, 9.95f))];
+        Vector3[] rim =
+        [
+            .. Enumerable.Range(0, 13).Select(i => V(x + 2.25f * float.CosPi(i / 6f), 2.2f * float.SinPi(i / 6f) - 0.2f, 9.95f)),
+        ];
         return Maquette.Of(
             Sweep.Tube(rim, _ => 0.13f, 20, 5),
             Sweep.Tube([V(0, 0.8f, 10.1f), V(x / 6, 0.7f, 10.05f), V(x - 2.15f, 0.4f, 9.95f)], _ => 0.12f, 2, 5),
-            Sweep.Tube([V(x + 2.2f, 0.3f, 9.95f), V(side - 0.4f, 0.5f, 7.5f), V(side + 0.1f, 0.9f, 2), V(side, 0.2f, -1.5f)], _ => 0.12f, 6, 5)
+            Sweep.Tube(
+                [V(x + 2.2f, 0.3f, 9.95f), V(side - 0.4f, 0.5f, 7.5f), V(side + 0.1f, 0.9f, 2), V(side, 0.2f, -1.5f)],
+                _ => 0.12f,
+                6,
+                5
+            )
         );
     }
 

@@ -10,10 +10,25 @@ static class Limbs
     public static Piece Hands(Material skin, float nails = 0) => PairOfHands($"hands {nails}", skin, () => Hand.Shape(nails));
 
     public static Piece Gloves(Material material, float gloss = 0.55f) =>
-        PairOfHands($"gloves {gloss}", material, () => Hand.Shape(null).Grow(0.08f).Join(0.4f, Cone(V(0, 0, 0), V(0, 5, 0), 2.5f, 3.1f, 0.3f)).Colored(Color.White, gloss));
+        PairOfHands(
+            $"gloves {gloss}",
+            material,
+            () =>
+                Hand.Shape(null)
+                    .Grow(0.08f)
+                    .Join(0.4f, Cone(V(0, 0, 0), V(0, 5, 0), 2.5f, 3.1f, 0.3f))
+                    .Colored(Color.White, gloss)
+        );
 
     public static Piece BareArms(Material skin) =>
-        Piece.Sewn("bare arms", skin, body => body.Arms(body.Arm.Join(2, Ellipsoid(V(0, -15, 1), V(3.6f, 8, 4.2f) * body.Build.Limbs))), 1000, 0.9f, arms: true);
+        Piece.Sewn(
+            "bare arms",
+            skin,
+            body => body.Arms(body.Arm.Join(2, Ellipsoid(V(0, -15, 1), V(3.6f, 8, 4.2f) * body.Build.Limbs))),
+            1000,
+            0.9f,
+            arms: true
+        );
 
     public static Piece BareTorso(Material skin) =>
         Piece.Sewn(
@@ -22,7 +37,19 @@ static class Limbs
             body =>
                 body.Torso.Clip(1, Above(95))
                     .Join(2.5f, body.Arms(body.Arm))
-                    .Emboss(Union(0, Enumerable.Range(0, 5).Select(i => Capsule(body.Front(3, 131 - i * 3.6f, 0), body.Front(11, 127 - i * 3.6f, 0), 0.2f))).Mirror(), 0.7f, 1.7f)
+                    .Emboss(
+                        Union(
+                                0,
+                                Enumerable
+                                    .Range(0, 5)
+                                    .Select(i =>
+                                        Capsule(body.Front(3, 131 - i * 3.6f, 0), body.Front(11, 127 - i * 3.6f, 0), 0.2f)
+                                    )
+                            )
+                            .Mirror(),
+                        0.7f,
+                        1.7f
+                    )
                     .Emboss(Capsule(body.Front(0, 138, 0), body.Front(0, 104, 0), 0.5f), -0.6f, 2.5f),
             3000,
             0.9f,
@@ -31,9 +58,19 @@ static class Limbs
 
     /// <summary>The top of the chest, for a low neckline.</summary>
     public static Piece Neckline(Material skin) =>
-        Piece.Sewn("neckline", skin, body => body.Torso.Clip(1, Ball(V(0, 148, 0), 22)).Emboss(Capsule(body.Front(2, 143, 0), body.Front(12, 143.5f, 0), 0.1f).Mirror(), 0.5f, 1.6f), 600, 0.8f, arms: true);
+        Piece.Sewn(
+            "neckline",
+            skin,
+            body =>
+                body.Torso.Clip(1, Ball(V(0, 148, 0), 22))
+                    .Emboss(Capsule(body.Front(2, 143, 0), body.Front(12, 143.5f, 0), 0.1f).Mirror(), 0.5f, 1.6f),
+            600,
+            0.8f,
+            arms: true
+        );
 
-    public static Piece BareLegs(Material skin) => Piece.Sewn("bare legs", skin, body => body.Leg.Mirror(), 700, 1.3f, legs: true);
+    public static Piece BareLegs(Material skin) =>
+        Piece.Sewn("bare legs", skin, body => body.Leg.Mirror(), 700, 1.3f, legs: true);
 
     /// <param name="hem">The height at which they end.</param>
     public static Piece Trousers(Material cloth, float ease = 1, float hem = 7) =>
@@ -41,14 +78,20 @@ static class Limbs
             $"trousers {ease} {hem}",
             cloth,
             body =>
-                body.Leg.Join(2, Capsule(V(body.Stance, Body.Knee, 0.5f), V(body.Stance, 11, 0), 5 * body.Build.Limbs, 4.3f))
+                body.Leg.Join(2, Capsule(V(body.Stance, Figure.Knee, 0.5f), V(body.Stance, 11, 0), 5 * body.Build.Limbs, 4.3f))
                     .Mirror()
-                    .Join(2.5f, body.Torso.Clip(0, Below(Body.Waist)))
+                    .Join(2.5f, body.Torso.Clip(0, Below(Figure.Waist)))
                     .Grow(ease * 0.6f)
                     .Emboss(Between(14, 80), ease * 0.4f, 12)
                     .Creased(0.38f, V(5, 22, 5))
-                    .Emboss(Torus(V(body.Stance, 14, 0), 5, 0.1f, V(0.2f, 1, 0.3f)).Join(0, Torus(V(body.Stance, 49, 0), 6, 0.1f, V(-0.3f, 1, 0.2f))).Mirror(), 0.6f, 2.2f)
-                    .Clip(0.4f, Between(hem, Body.Waist)),
+                    .Emboss(
+                        Torus(V(body.Stance, 14, 0), 5, 0.1f, V(0.2f, 1, 0.3f))
+                            .Join(0, Torus(V(body.Stance, 49, 0), 6, 0.1f, V(-0.3f, 1, 0.2f)))
+                            .Mirror(),
+                        0.6f,
+                        2.2f
+                    )
+                    .Clip(0.4f, Between(hem, Figure.Waist)),
             1500,
             1.15f,
             legs: true
@@ -59,7 +102,12 @@ static class Limbs
         PairOfFeet(
             $"shoes {shaft} {size}",
             material,
-            Union(2.5f, Ellipsoid(V(0, 2.2f, 9.5f * size), V(4.3f, 3.6f, 9) * size), Capsule(V(0, 3, -2), V(0, 5, 4), 3.8f), Cone(V(0, 3, -0.5f), V(0, shaft, -0.5f), 3.7f, 3.7f + shaft * 0.08f, 0.4f))
+            Union(
+                    2.5f,
+                    Ellipsoid(V(0, 2.2f, 9.5f * size), V(4.3f, 3.6f, 9) * size),
+                    Capsule(V(0, 3, -2), V(0, 5, 4), 3.8f),
+                    Cone(V(0, 3, -0.5f), V(0, shaft, -0.5f), 3.7f, 3.7f + shaft * 0.08f, 0.4f)
+                )
                 .Colored(Color.White, 0.55f)
                 .Emboss(Below(1.3f), 0.4f, 0.5f)
                 .Paint(Below(1.4f), 0x505050, 0.4f, gloss: 0.1f)
@@ -70,32 +118,56 @@ static class Limbs
         PairOfFeet(
             "bare feet",
             skin,
-            Union(2.5f, Capsule(V(0, 2.6f, -2), V(0, 11, -0.5f), 2.9f), Capsule(V(0, 5, 1), V(-0.5f, 1.5f, 10), 2.8f, 1.7f), Capsule(V(1.5f, 1.5f, 0), V(2.4f, 1.2f, 9), 1.4f))
-                .Join(0.5f, Enumerable.Range(0, 5).Select(i => Capsule(V(i * 1.3f - 2, 1.3f, 9), V(i * 1.5f - 2.2f, 0.8f, 15.5f - i * 0.8f), 1 - i * 0.08f)))
+            Union(
+                    2.5f,
+                    Capsule(V(0, 2.6f, -2), V(0, 11, -0.5f), 2.9f),
+                    Capsule(V(0, 5, 1), V(-0.5f, 1.5f, 10), 2.8f, 1.7f),
+                    Capsule(V(1.5f, 1.5f, 0), V(2.4f, 1.2f, 9), 1.4f)
+                )
+                .Join(
+                    0.5f,
+                    Enumerable
+                        .Range(0, 5)
+                        .Select(i => Capsule(V(i * 1.3f - 2, 1.3f, 9), V(i * 1.5f - 2.2f, 0.8f, 15.5f - i * 0.8f), 1 - i * 0.08f))
+                )
         );
 
     static Piece PairOfHands(string name, Material material, Func<Shape> hand) =>
-        Piece.OfBody(
-            name,
-            material,
-            body => Body.BothSides(Hand.Bind(Piece.Weave(new Sculpture(hand(), 1100) { Cell = 0.28f, OcclusionReach = 1.6f, Shadow = 0x50302c }.Carve())).Transform(body.FromHand))
-        ) with
-        {
-            Mass = head => Ellipsoid(V(0, -8, 0), V(2, 10, 4)).Transform(head.Body.FromHand).Mirror(),
-        };
-
-    static Piece PairOfFeet(string name, Material material, Shape foot) =>
-        Piece.OfBody(
+        Piece.OfFigure(
             name,
             material,
             body =>
-                Body.BothSides(
-                    Piece.Weave(new Sculpture(foot.Move(V(body.Stance, 0, 0)), 380) { Cell = 0.6f }.Carve())
-                        .Edit(v => v with { Bones = Shared(Ease.SmoothRamp(Body.Ankle - 1, Body.Ankle + 5, v.Position.Y)) })
+                Figure.BothSides(
+                    Hand.Bind(
+                            Piece.Weave(
+                                new Sculpture(hand(), 1100)
+                                {
+                                    Cell = 0.28f,
+                                    OcclusionReach = 1.6f,
+                                    Shadow = 0x50302c,
+                                }.Carve()
+                            )
+                        )
+                        .Transform(body.FromHand)
                 )
         ) with
         {
-            Mass = head => foot.Move(V(head.Body.Stance, 0, 0)).Mirror(),
+            Mass = head => Ellipsoid(V(0, -8, 0), V(2, 10, 4)).Transform(head.Figure.FromHand).Mirror(),
+        };
+
+    static Piece PairOfFeet(string name, Material material, Shape foot) =>
+        Piece.OfFigure(
+            name,
+            material,
+            body =>
+                Figure.BothSides(
+                    Piece
+                        .Weave(new Sculpture(foot.Move(V(body.Stance, 0, 0)), 380) { Cell = 0.6f }.Carve())
+                        .Edit(v => v with { Bones = Shared(Ease.SmoothRamp(Figure.Ankle - 1, Figure.Ankle + 5, v.Position.Y)) })
+                )
+        ) with
+        {
+            Mass = head => foot.Move(V(head.Figure.Stance, 0, 0)).Mirror(),
         };
 
     static BoneWeights Shared(float shin) => new((byte)Bone.RightFoot, (byte)Bone.RightShin, 0, 0, new(1 - shin, shin, 0, 0));

@@ -20,18 +20,42 @@ static class Machinery
                 head =>
                 {
                     var eye = head.Skull.Eye with { X = -head.Skull.Eye.X };
-                    var torn = Prism(0, 14, (-0.9f, 1), (-0.4f, 4), (-1.8f, 5), (-1.5f, 7.5f), (-10, 8), (-10, -3.6f), (-5.4f, -2.7f), (-3.8f, -3.5f), (-1.7f, -1.9f));
-                    return head.Blank.Grow(0.42f)
+                    var torn = Prism(
+                        0,
+                        14,
+                        (-0.9f, 1),
+                        (-0.4f, 4),
+                        (-1.8f, 5),
+                        (-1.5f, 7.5f),
+                        (-10, 8),
+                        (-10, -3.6f),
+                        (-5.4f, -2.7f),
+                        (-3.8f, -3.5f),
+                        (-1.7f, -1.9f)
+                    );
+                    return head
+                        .Blank.Grow(0.42f)
                         .Clip(0.1f, torn)
                         .Colored(Color.White, Polish)
-                        .Carve(0.1f, Enumerable.Range(0, 3).Select(i => Capsule(head.On(-2.8f, 3.6f + i, 0.5f), head.On(-5, 3.5f + i, 0.6f), 0.28f).Colored(Oily)))
+                        .Carve(
+                            0.1f,
+                            Enumerable
+                                .Range(0, 3)
+                                .Select(i =>
+                                    Capsule(head.On(-2.8f, 3.6f + i, 0.5f), head.On(-5, 3.5f + i, 0.6f), 0.28f).Colored(Oily)
+                                )
+                        )
                         .Join(0.2f, Torus(eye with { Z = 8.9f }, 1.75f, 0.5f, V(-0.25f, 0, 1)).Colored(Oily, Polish))
                         .Join(0, Ball(head.On(-1.7f, 3.2f, 0.4f), 0.32f), Ball(head.On(-5.2f, -2.1f, 0.5f), 0.32f));
                 },
                 900,
                 0.2f
             ),
-            Piece.OfHead("lamp eye", Cloth.Glow(light), head => Sweep.Globe(V(-head.Skull.Eye.X - 0.1f, 0, 8.6f), 0.75f, 10, 4, 0.6f).Bind((int)Bone.Head)),
+            Piece.OfHead(
+                "lamp eye",
+                Cloth.Glow(light),
+                head => Sweep.Globe(V(-head.Skull.Eye.X - 0.1f, 0, 8.6f), 0.75f, 10, 4, 0.6f).Bind((int)Bone.Head)
+            ),
         ];
 
     /// <summary>Rings and cables in place of a throat.</summary>
@@ -41,11 +65,21 @@ static class Machinery
             Cloth.Steel,
             head =>
             {
-                var radius = 5 * head.Body.Build.Neck / head.Body.Build.Head;
+                var radius = 5 * head.Figure.Build.Neck / head.Figure.Build.Head;
                 return Cylinder(V(0, -6.5f, -1.8f), V(0, -16, -2), radius + 0.3f)
                     .Colored(Oily)
-                    .Join(0.1f, Enumerable.Range(0, 5).Select(i => Torus(V(0, -8 - i * 1.6f, -1.9f), radius + 0.3f, 0.55f).Colored(Color.White, Polish)))
-                    .Join(0, Curve(0.4f, 0.4f, V(4, -7, 1), V(radius + 2.5f, -11, 2), V(radius, -16, 3)).Mirror().Colored(0xd02818, Polish));
+                    .Join(
+                        0.1f,
+                        Enumerable
+                            .Range(0, 5)
+                            .Select(i => Torus(V(0, -8 - i * 1.6f, -1.9f), radius + 0.3f, 0.55f).Colored(Color.White, Polish))
+                    )
+                    .Join(
+                        0,
+                        Curve(0.4f, 0.4f, V(4, -7, 1), V(radius + 2.5f, -11, 2), V(radius, -16, 3))
+                            .Mirror()
+                            .Colored(0xd02818, Polish)
+                    );
             },
             900,
             0.3f,
@@ -60,10 +94,24 @@ static class Machinery
             body =>
             {
                 var (top, end, radius) = (-body.Elbow - 4, 2 - body.Wrist, 3.8f * body.Build.Limbs + 2);
-                var rods = Enumerable.Range(0, 5).Select(i => Capsule(V(radius + 0.5f, top, 0), V(radius - 0.4f, end, 0), 1, 0.55f).Turn(V(0, i * 72, 0)));
+                var rods = Enumerable
+                    .Range(0, 5)
+                    .Select(i => Capsule(V(radius + 0.5f, top, 0), V(radius - 0.4f, end, 0), 1, 0.55f).Turn(V(0, i * 72, 0)));
                 return Cone(V(0, top, 0), V(0, end, 0), radius, radius - 0.8f)
                     .Colored(Oily)
-                    .Join(0.2f, Union(0, [.. rods, Torus(V(0, top, 0), radius, 1.4f), Torus(V(0, end, 0), radius - 0.6f, 1.2f), Pauldron(body)]).Colored(Color.White, Polish))
+                    .Join(
+                        0.2f,
+                        Union(
+                                0,
+                                [
+                                    .. rods,
+                                    Torus(V(0, top, 0), radius, 1.4f),
+                                    Torus(V(0, end, 0), radius - 0.6f, 1.2f),
+                                    Pauldron(body),
+                                ]
+                            )
+                            .Colored(Color.White, Polish)
+                    )
                     .Transform(body.FromArm)
                     .Scale(V(-1, 1, 1));
             },
@@ -76,15 +124,43 @@ static class Machinery
     public static Piece[] Frame(Material metal, Color light) =>
         [
             Piece.Sewn("machine trunk", metal, Ribcage, 2600, 0.6f, hollow: true),
-            Piece.Sewn("machine arms", metal, body => body.Arms(Struts(default, -body.Elbow, -body.Wrist, 4 * body.Build.Limbs).Join(0, Pauldron(body))), 1600, 0.6f, arms: true),
-            Piece.Sewn("machine legs", metal, body => Struts(V(body.Stance, 90, 0), Body.Knee - 90, Body.Ankle - 90, 5.2f * body.Build.Limbs).Mirror(), 1500, 0.8f, legs: true),
-            Piece.OfBody("machine heart", Cloth.Glow(light), body => Sweep.Globe(body.Front(0, 130, -1.6f), 3, 12, 6).Bind((int)Bone.Chest)),
+            Piece.Sewn(
+                "machine arms",
+                metal,
+                body => body.Arms(Struts(default, -body.Elbow, -body.Wrist, 4 * body.Build.Limbs).Join(0, Pauldron(body))),
+                1600,
+                0.6f,
+                arms: true
+            ),
+            Piece.Sewn(
+                "machine legs",
+                metal,
+                body => Struts(V(body.Stance, 90, 0), Figure.Knee - 90, Figure.Ankle - 90, 5.2f * body.Build.Limbs).Mirror(),
+                1500,
+                0.8f,
+                legs: true
+            ),
+            Piece.OfFigure(
+                "machine heart",
+                Cloth.Glow(light),
+                body => Sweep.Globe(body.Front(0, 130, -1.6f), 3, 12, 6).Bind((int)Bone.Chest)
+            ),
             Limbs.Shoes(metal, 12),
             Neck,
         ];
 
     public static Piece Aerials =>
-        Piece.Worn("aerials", Cloth.Steel, head => Cylinder(V(6, 0, -0.5f), V(9.6f * head.Skull.Width, 0, -0.5f), 3, 0.5f).Join(0.3f, Capsule(V(9, 0, -0.5f), V(11, 15, -2), 0.5f, 0.35f), Ball(V(11, 15, -2), 1)).Mirror().Colored(Color.White, Polish), 500, 0.3f);
+        Piece.Worn(
+            "aerials",
+            Cloth.Steel,
+            head =>
+                Cylinder(V(6, 0, -0.5f), V(9.6f * head.Skull.Width, 0, -0.5f), 3, 0.5f)
+                    .Join(0.3f, Capsule(V(9, 0, -0.5f), V(11, 15, -2), 0.5f, 0.35f), Ball(V(11, 15, -2), 1))
+                    .Mirror()
+                    .Colored(Color.White, Polish),
+            500,
+            0.3f
+        );
 
     public static Piece[] ChestPanel(Color light) =>
         [
@@ -93,27 +169,60 @@ static class Machinery
         ];
 
     public static Piece WindUpKey =>
-        Piece.Sewn("wind-up key", Cloth.Brass, _ => Cylinder(V(0, 128, -8), V(0, 128, -24), 1.5f).Join(1, Torus(V(7, 128, -26), 5.6f, 1.4f, V(0, 0.5f, 1)).Mirror()).Colored(Color.White, Polish), 500, 0.6f);
+        Piece.Sewn(
+            "wind-up key",
+            Cloth.Brass,
+            _ =>
+                Cylinder(V(0, 128, -8), V(0, 128, -24), 1.5f)
+                    .Join(1, Torus(V(7, 128, -26), 5.6f, 1.4f, V(0, 0.5f, 1)).Mirror())
+                    .Colored(Color.White, Polish),
+            500,
+            0.6f
+        );
 
     /// <summary>A doll's ball joints, showing at the shoulders.</summary>
     public static Piece BallJoints(Material material) =>
         Piece.Sewn(
             "ball joints",
             material,
-            body => body.Arms(Ball(V(0.6f, -1, 0), 4.7f * body.Build.Limbs + 2.4f).Colored(Color.White, 0.8f).Carve(0.2f, Torus(V(0.6f, -2, 0), 4.7f * body.Build.Limbs + 2.4f, 0.6f).Colored(0x201814))),
+            body =>
+                body.Arms(
+                    Ball(V(0.6f, -1, 0), 4.7f * body.Build.Limbs + 2.4f)
+                        .Colored(Color.White, 0.8f)
+                        .Carve(0.2f, Torus(V(0.6f, -2, 0), 4.7f * body.Build.Limbs + 2.4f, 0.6f).Colored(0x201814))
+                ),
             600,
             0.4f,
             arms: true
         );
 
-    static Shape Pauldron(Body body) => Ellipsoid(V(1, -2, 0), V(1, 1.2f, 1.05f) * (4.7f * body.Build.Limbs + 2.6f)).Clip(0.3f, Above(-6)).Colored(Color.White, Polish);
+    static Shape Pauldron(Figure body) =>
+        Ellipsoid(V(1, -2, 0), V(1, 1.2f, 1.05f) * (4.7f * body.Build.Limbs + 2.6f))
+            .Clip(0.3f, Above(-6))
+            .Colored(Color.White, Polish);
 
-    static Shape Ribcage(Body body)
+    static Shape Ribcage(Figure body)
     {
-        var ribs = Union(0, Enumerable.Range(0, 4).Select(i => Between(115 + i * 4.6f, 117.4f + i * 4.6f)).Append(Above(134)).Append(Between(88, 99)));
-        var spine = Union(0.3f, Enumerable.Range(0, 6).Select(i => Cylinder(V(0, 99 + i * 3, -2), V(0, 101.2f + i * 3, -2), 4, 0.7f)));
-        return body.Torso.Clip(0.4f, ribs)
-            .Join(0.3f, spine, Capsule(V(9, 98, 2), V(8, 118, 2), 1.1f).Mirror(), Torus(body.Front(0, 130, 0), 3.4f, 1.1f, Vector3.UnitZ))
+        var ribs = Union(
+            0,
+            Enumerable
+                .Range(0, 4)
+                .Select(i => Between(115 + i * 4.6f, 117.4f + i * 4.6f))
+                .Append(Above(134))
+                .Append(Between(88, 99))
+        );
+        var spine = Union(
+            0.3f,
+            Enumerable.Range(0, 6).Select(i => Cylinder(V(0, 99 + i * 3, -2), V(0, 101.2f + i * 3, -2), 4, 0.7f))
+        );
+        return body
+            .Torso.Clip(0.4f, ribs)
+            .Join(
+                0.3f,
+                spine,
+                Capsule(V(9, 98, 2), V(8, 118, 2), 1.1f).Mirror(),
+                Torus(body.Front(0, 130, 0), 3.4f, 1.1f, Vector3.UnitZ)
+            )
             .Colored(Color.White, Polish)
             .Join(0, body.Torso.Grow(-2.6f).Clip(1, Above(116)).Colored(0x181818));
     }
@@ -125,7 +234,8 @@ static class Machinery
             .Join(
                 0.2f,
                 Cone(V(0, -girth - 1, 0), V(0, middle + girth + 3, 0), girth, girth * 0.72f, 0.6f).Colored(Color.White, Polish),
-                Cone(V(0, middle - girth, 0), V(0, (middle + end * 2) / 3, 0), girth * 0.88f, girth * 0.66f, 0.6f).Colored(Color.White, Polish),
+                Cone(V(0, middle - girth, 0), V(0, (middle + end * 2) / 3, 0), girth * 0.88f, girth * 0.66f, 0.6f)
+                    .Colored(Color.White, Polish),
                 Capsule(V(0, middle - girth, girth * 0.7f), V(0, end, girth * 0.4f), 0.7f).Colored(Color.White, Polish)
             )
             .Move(from);

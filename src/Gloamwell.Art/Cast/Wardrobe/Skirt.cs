@@ -8,7 +8,7 @@ namespace Gloamwell.Art.Cast.Wardrobe;
 /// <param name="Flare">How much wider than the hips the hem is, in centimetres.</param>
 sealed record Skirt(float Hem, float Flare)
 {
-    public float From { get; init; } = Body.Waist + 2;
+    public float From { get; init; } = Figure.Waist + 2;
     public float Room { get; init; } = 0.8f;
     public int Folds { get; init; } = 11;
 
@@ -22,17 +22,25 @@ sealed record Skirt(float Hem, float Flare)
     public float Bell { get; init; } = 0.3f;
 
     public Piece Of(Material cloth) =>
-        Piece.OfBody(ToString(), cloth with { TwoSided = true }, Sew) with
+        Piece.OfFigure(ToString(), cloth with { TwoSided = true }, Sew) with
         {
-            Mass = Gap < 0 ? null : head => Cone(V(0, Hem, 0), V(0, From, 0), 16 * head.Body.Build.Hips + Flare, 14).Scale(V(1, 1, 0.85f)),
+            Mass =
+                Gap < 0
+                    ? null
+                    : head => Cone(V(0, Hem, 0), V(0, From, 0), 16 * head.Figure.Build.Hips + Flare, 14).Scale(V(1, 1, 0.85f)),
         };
 
-    Maquette Sew(Body body)
+    Maquette Sew(Figure body)
     {
         var trunk = body.Torso.Grow(Room);
-        float Girth(float y, Vector3 outwards) => 40 - Vector3.Distance(V(0, y, 0) + outwards * 40, trunk.Hit(V(0, y, 0) + outwards * 40, -outwards, 40));
+        float Girth(float y, Vector3 outwards) =>
+            40 - Vector3.Distance(V(0, y, 0) + outwards * 40, trunk.Hit(V(0, y, 0) + outwards * 40, -outwards, 40));
         // A ring of measurements, taken once: at the top, and at the widest that the cloth must clear.
-        var rings = Enumerable.Range(0, 25).Select(i => Outwards(i / 24f)).Select(o => V(Girth(From, o), Math.Max(Girth(94, o), Girth(Math.Min(From, 108), o)) + 0.8f, 0)).ToArray();
+        var rings = Enumerable
+            .Range(0, 25)
+            .Select(i => Outwards(i / 24f))
+            .Select(o => V(Girth(From, o), Math.Max(Girth(94, o), Girth(Math.Min(From, 108), o)) + 0.8f, 0))
+            .ToArray();
 
         var skirt = Sweep.Sheet(
             Math.Min(Folds * 6, 66),
@@ -46,7 +54,15 @@ sealed record Skirt(float Hem, float Flare)
                 return V(0, y, 0) + Outwards(u) * radius;
             }
         );
-        return Body.BindSkirt(skirt.Edit(v => v with { Color = Color.Grey(0.86f + 0.14f * Fold(v.Uv.X, v.Uv.Y)), Uv = new(v.Uv.X * 4, -v.Position.Y / 40) }));
+        return Figure.BindSkirt(
+            skirt.Edit(v =>
+                v with
+                {
+                    Color = Color.Grey(0.86f + 0.14f * Fold(v.Uv.X, v.Uv.Y)),
+                    Uv = new(v.Uv.X * 4, -v.Position.Y / 40),
+                }
+            )
+        );
     }
 
     float Turn(float u) => Gap < 0 ? 0.5f - Gap / 2 + u * (1 + Gap) : Gap / 2 + u * (1 - Gap);

@@ -23,13 +23,14 @@ static class Tops
 {
     const float JacketEase = 1.5f;
 
-    public static Piece Top(Material cloth, Cut cut) => Piece.Sewn($"top {cut}", cloth, body => Shape(body, cut), 3300, 0.85f, arms: true, legs: cut.Hem < 95);
+    public static Piece Top(Material cloth, Cut cut) =>
+        Piece.Sewn($"top {cut}", cloth, body => Shape(body, cut), 3300, 0.85f, arms: true, legs: cut.Hem < 95);
 
     public static Piece[] Hoodie(Material cloth) =>
         [
             Top(cloth, new(2, 1, 88) { Folds = 0.6f }),
             Patch("pouch", cloth, 3, (0, 111), (7, 111), (11.5f, 100), (11.5f, 95), (0, 95)),
-            Piece.OfBody(
+            Piece.OfFigure(
                 "drawstrings",
                 Cloth.Smooth(0xc8c0b0),
                 body => Maquette.Of(Cord(body, 3.2f, 122), Cord(body, -3.4f, 127)).Bind((int)Bone.Chest)
@@ -41,7 +42,13 @@ static class Tops
         [
             Top(cloth, new(JacketEase, 0.97f, hem) { Neckline = open, Folds = 0.25f }),
             Piece.Sewn($"lapels {open}", cloth, body => Lapels(body, open), 900, 0.45f),
-            Piece.Sewn($"shirt front {open}", shirt, body => body.Torso.Grow(0.5f).Clip(0, Prism(-8, 30, (-9, 152), (9, 152), (3, open - 3), (-3, open - 3))), 250, 0.9f),
+            Piece.Sewn(
+                $"shirt front {open}",
+                shirt,
+                body => body.Torso.Grow(0.5f).Clip(0, Prism(-8, 30, (-9, 152), (9, 152), (3, open - 3), (-3, open - 3))),
+                250,
+                0.9f
+            ),
             Collar(shirt),
             Cuffs(shirt),
             Buttons(Cloth.Smooth(0x181410), JacketEase, 1, open - 2, open - 10),
@@ -53,7 +60,12 @@ static class Tops
             cloth,
             body =>
                 Band(body, 0.9f, 3.4f)
-                    .Join(0.5f, body.Torso.Join(2, NeckOf(body)).Grow(1.3f).Clip(0.2f, Prism(0, 30, (0.5f, 148), (5, 152), (6.4f, 147), (4, 142.5f)).Mirror()))
+                    .Join(
+                        0.5f,
+                        body.Torso.Join(2, NeckOf(body))
+                            .Grow(1.3f)
+                            .Clip(0.2f, Prism(0, 30, (0.5f, 148), (5, 152), (6.4f, 147), (4, 142.5f)).Mirror())
+                    )
                     .Carve(0.2f, NeckOf(body), Prism(0, 30, (-2.2f, 156), (2.2f, 156), (0, 146))),
             600,
             0.35f
@@ -78,26 +90,69 @@ static class Tops
             cloth,
             body =>
                 open
-                    ? Cone(V(0, 143, -1.5f), V(0, 147 + height, -3.5f), 8.2f, 11.5f).Carve(0.3f, Cone(V(0, 140, -1), V(0, 150 + height, -3.5f), 6.2f, 11.3f), Prism(-1, 30, (-10, 170), (10, 170), (3, 138), (-3, 138)))
+                    ? Cone(V(0, 143, -1.5f), V(0, 147 + height, -3.5f), 8.2f, 11.5f)
+                        .Carve(
+                            0.3f,
+                            Cone(V(0, 140, -1), V(0, 150 + height, -3.5f), 6.2f, 11.3f),
+                            Prism(-1, 30, (-10, 170), (10, 170), (3, 138), (-3, 138))
+                        )
                     : Band(body, thickness, height).Rough(0.12f * thickness, 1.6f).Carve(0.2f, NeckOf(body)),
             500,
             0.45f
         );
 
     public static Piece Cuffs(Material cloth, float thickness = 0.9f) =>
-        Piece.Sewn($"cuffs {thickness}", cloth, body => body.Arms(Cylinder(V(0, 4.5f - body.Wrist, 0), V(0, 0.3f - body.Wrist, 0), 2.3f * body.Build.Hands + thickness, thickness * 0.4f)), 200, 0.6f, arms: true);
+        Piece.Sewn(
+            $"cuffs {thickness}",
+            cloth,
+            body =>
+                body.Arms(
+                    Cylinder(
+                        V(0, 4.5f - body.Wrist, 0),
+                        V(0, 0.3f - body.Wrist, 0),
+                        2.3f * body.Build.Hands + thickness,
+                        thickness * 0.4f
+                    )
+                ),
+            200,
+            0.6f,
+            arms: true
+        );
 
     public static Piece Puffs(Material cloth) =>
-        Piece.Sewn("puffed sleeves", cloth, body => body.Arms(Ellipsoid(V(0.8f, -4, 0), V(6.2f, 8, 6.2f)).Creased(0.5f, V(2.4f, 14, 2.4f))), 700, 0.6f, arms: true);
+        Piece.Sewn(
+            "puffed sleeves",
+            cloth,
+            body => body.Arms(Ellipsoid(V(0.8f, -4, 0), V(6.2f, 8, 6.2f)).Creased(0.5f, V(2.4f, 14, 2.4f))),
+            700,
+            0.6f,
+            arms: true
+        );
 
-    public static Piece Belt(Material material, float ease, float y = Body.Waist - 3, float width = 4) =>
-        Piece.Sewn($"belt {ease} {y} {width}", material, body => Trunk(body, ease + 0.9f, y - width).Clip(0.2f, Between(y - width / 2, y + width / 2)), 260, 0.7f);
+    public static Piece Belt(Material material, float ease, float y = Figure.Waist - 3, float width = 4) =>
+        Piece.Sewn(
+            $"belt {ease} {y} {width}",
+            material,
+            body => Trunk(body, ease + 0.9f, y - width).Clip(0.2f, Between(y - width / 2, y + width / 2)),
+            260,
+            0.7f
+        );
 
     public static Piece Buttons(Material material, float ease, float radius, params float[] heights) =>
-        Piece.OfBody(
+        Piece.OfFigure(
             $"buttons {ease} {radius} {string.Join(' ', heights)}",
             material,
-            body => body.Bind(Maquette.Of(heights.Select(y => Sweep.Globe(Trunk(body, ease, 85).Hit(V(0.4f, y, 40), -Vector3.UnitZ, 40), radius, 8, 4, 0.8f))).Colored(Color.White, 0.4f), arms: false)
+            body =>
+                body.Bind(
+                    Maquette
+                        .Of(
+                            heights.Select(y =>
+                                Sweep.Globe(Trunk(body, ease, 85).Hit(V(0.4f, y, 40), -Vector3.UnitZ, 40), radius, 8, 4, 0.8f)
+                            )
+                        )
+                        .Colored(Color.White, 0.4f),
+                    arms: false
+                )
         );
 
     /// <summary>A flat piece sewn on the front: a pocket, a bib, a badge. An outline that starts on the middle line is mirrored.</summary>
@@ -105,32 +160,47 @@ static class Tops
         Piece.Sewn(
             $"{name} {ease}",
             cloth,
-            body => Trunk(body, ease, 85).Clip(0.3f, outline[0].X == 0 ? Prism(0, 40, [(-1, outline[0].Y), .. outline, (-1, outline[^1].Y)]).Mirror() : Prism(0, 40, outline)).Carve(0, body.Torso.Grow(-1)),
+            body =>
+                Trunk(body, ease, 85)
+                    .Clip(
+                        0.3f,
+                        outline[0].X == 0
+                            ? Prism(0, 40, [(-1, outline[0].Y), .. outline, (-1, outline[^1].Y)]).Mirror()
+                            : Prism(0, 40, outline)
+                    )
+                    .Carve(0, body.Torso.Grow(-1)),
             260,
             0.55f
         );
 
-    static Shape Shape(Body body, Cut cut)
+    static Shape Shape(Figure body, Cut cut)
     {
         var top = Trunk(body, cut.Ease, cut.Hem).Creased(cut.Folds, V(6, 19, 7)).Emboss(Above(139), -cut.Ease * 0.3f, 8);
         top = cut.Sleeves > 0 ? top.Join(1.8f, body.Arms(Sleeve(body, cut))) : top.Carve(1, body.Arms(body.Arm.Grow(1)));
         top = top.Clip(0.4f, Above(cut.Hem)).Carve(0.5f, NeckOf(body));
-        return cut.Neckline < 146 ? top.Carve(0.4f, Prism(-1, 30, (-6.5f, 152), (6.5f, 152), (6, 143), (0, cut.Neckline), (-6, 143))) : top;
+        return cut.Neckline < 146
+            ? top.Carve(0.4f, Prism(-1, 30, (-6.5f, 152), (6.5f, 152), (6, 143), (0, cut.Neckline), (-6, 143)))
+            : top;
     }
 
     /// <summary>The torso as cloth hangs on it: loose cloth falls straight from the ribs to the hem.</summary>
-    static Shape Trunk(Body body, float ease, float hem)
+    static Shape Trunk(Figure body, float ease, float hem)
     {
         if (ease < 1)
             return body.Torso.Grow(ease);
         var hips = 15.4f * body.Build.Hips + Math.Max(0, 95 - hem) * 0.18f;
-        return body.Torso.Join(2, Cone(V(0, hem - 2, -0.5f), V(0, 122, 0), hips, 12 * body.Build.Shoulders).Scale(V(1, 1, 0.7f))).Grow(ease);
+        return body
+            .Torso.Join(2, Cone(V(0, hem - 2, -0.5f), V(0, 122, 0), hips, 12 * body.Build.Shoulders).Scale(V(1, 1, 0.7f)))
+            .Grow(ease);
     }
 
-    static Shape Sleeve(Body body, Cut cut)
+    static Shape Sleeve(Figure body, Cut cut)
     {
         var (end, cuff) = (body.Wrist * cut.Sleeves - 1, 2.7f * body.Build.Hands + cut.Bell);
-        var sleeve = body.Arm.Join(1, Capsule(V(0, -body.Elbow, 0), V(0, 3 - body.Wrist, 0), 3.6f * body.Build.Limbs + cut.Bell / 2, cuff));
+        var sleeve = body.Arm.Join(
+            1,
+            Capsule(V(0, -body.Elbow, 0), V(0, 3 - body.Wrist, 0), 3.6f * body.Build.Limbs + cut.Bell / 2, cuff)
+        );
         return sleeve
             .Grow(cut.Ease * 0.65f)
             .Creased(cut.Folds * 0.7f, V(10, 4.5f, 8))
@@ -139,18 +209,50 @@ static class Tops
             .Carve(0.4f, Ball(V(0, -end - 0.6f, 0), cuff * 0.9f).Colored(0x303030));
     }
 
-    static Shape Lapels(Body body, float open) =>
+    static Shape Lapels(Figure body, float open) =>
         Trunk(body, JacketEase + 0.75f, 85)
             .Emboss(Above(139), -0.45f, 8)
-            .Clip(0.2f, Prism(0, 30, (5.4f, 150), (5.2f, 143), (-0.2f, open - 1), (1.5f, open), (10.8f, 137.5f), (8.2f, 139), (10.4f, 141.5f), (8, 150)).Mirror())
+            .Clip(
+                0.2f,
+                Prism(
+                        0,
+                        30,
+                        (5.4f, 150),
+                        (5.2f, 143),
+                        (-0.2f, open - 1),
+                        (1.5f, open),
+                        (10.8f, 137.5f),
+                        (8.2f, 139),
+                        (10.4f, 141.5f),
+                        (8, 150)
+                    )
+                    .Mirror()
+            )
             .Join(0.6f, Band(body, 2, 2.2f).Clip(0.3f, Beyond(V(0, 148, 0), -Vector3.UnitZ)))
             .Carve(0.2f, NeckOf(body).Grow(0.7f), body.Torso.Grow(-0.5f));
 
-    static Shape NeckOf(Body body) => Cylinder(V(0, 143, -2.4f), V(0, 165, -2.2f), 5 * body.Build.Neck + 0.1f);
+    static Shape NeckOf(Figure body) => Cylinder(V(0, 143, -2.4f), V(0, 165, -2.2f), 5 * body.Build.Neck + 0.1f);
 
-    static Shape Band(Body body, float thickness, float height) =>
-        Cone(V(0, 145, -1.8f), V(0, 148 + height, -2.5f), 5.2f * body.Build.Neck + thickness * 1.3f, 5 * body.Build.Neck + thickness, thickness * 0.4f).Turn(V(10, 0, 0), V(0, 148, -2));
+    static Shape Band(Figure body, float thickness, float height) =>
+        Cone(
+                V(0, 145, -1.8f),
+                V(0, 148 + height, -2.5f),
+                5.2f * body.Build.Neck + thickness * 1.3f,
+                5 * body.Build.Neck + thickness,
+                thickness * 0.4f
+            )
+            .Turn(V(10, 0, 0), V(0, 148, -2));
 
-    static Maquette Cord(Body body, float x, float end) =>
-        Sweep.Tube([body.Front(x, 145, 3), body.Front(x * 1.2f, 137, 2.9f), body.Front(x * 1.05f, 130, 3), body.Front(x * 1.25f, end, 3.1f)], t => t > 0.88f ? 0.45f : 0.3f, 8, 5);
+    static Maquette Cord(Figure body, float x, float end) =>
+        Sweep.Tube(
+            [
+                body.Front(x, 145, 3),
+                body.Front(x * 1.2f, 137, 2.9f),
+                body.Front(x * 1.05f, 130, 3),
+                body.Front(x * 1.25f, end, 3.1f),
+            ],
+            t => t > 0.88f ? 0.45f : 0.3f,
+            8,
+            5
+        );
 }

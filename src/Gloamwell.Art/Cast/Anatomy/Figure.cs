@@ -7,7 +7,7 @@ namespace Gloamwell.Art.Cast.Anatomy;
 /// The tailor's dummy. Everyone is sculpted in centimetres as if 175 tall, and scaled at the end, so that the waist is
 /// always at 104 and the collar at 149. Arms and legs are the right ones; an arm is sculpted hanging from the origin.
 /// </summary>
-sealed class Body(Build build)
+sealed class Figure(Build build)
 {
     public const float Waist = 104;
     public const float Collar = 149;
@@ -28,9 +28,11 @@ sealed class Body(Build build)
     public float Stance => 8.6f * build.Hips;
 
     public Matrix4x4 ToMetres => Matrix4x4.CreateScale(build.Height / 175);
-    public Matrix4x4 FromArm => Matrix4x4.CreateRotationZ(float.DegreesToRadians(ArmSpread)) * Matrix4x4.CreateTranslation(Shoulder);
+    public Matrix4x4 FromArm =>
+        Matrix4x4.CreateRotationZ(float.DegreesToRadians(ArmSpread)) * Matrix4x4.CreateTranslation(Shoulder);
     public Matrix4x4 FromHand => Matrix4x4.CreateScale(build.Hands) * Matrix4x4.CreateTranslation(0, -Wrist, 0) * FromArm;
-    public Matrix4x4 FromHead => Matrix4x4.CreateTranslation(-Head.Pivot) * Matrix4x4.CreateScale(build.Head) * Matrix4x4.CreateTranslation(HeadJoint);
+    public Matrix4x4 FromHead =>
+        Matrix4x4.CreateTranslation(-Head.Pivot) * Matrix4x4.CreateScale(build.Head) * Matrix4x4.CreateTranslation(HeadJoint);
 
     public Shape Torso => field ??= Union(6, Ribs, Stomach, Pelvis, Yoke.Mirror()).Join(3, Bosom);
 
@@ -59,7 +61,8 @@ sealed class Body(Build build)
     public Skeleton Skeleton(Skull skull)
     {
         var joints = new Joint[Enum.GetValues<Bone>().Length];
-        void Set(Bone bone, Bone parent, Vector3 at) => joints[(int)bone] = new(bone.ToString(), (int)parent, Vector3.Transform(at, ToMetres));
+        void Set(Bone bone, Bone parent, Vector3 at) =>
+            joints[(int)bone] = new(bone.ToString(), (int)parent, Vector3.Transform(at, ToMetres));
 
         Set(Bone.Hips, (Bone)(-1), V(0, 95, 0));
         Set(Bone.Spine, Bone.Hips, V(0, 105, -1));
@@ -93,8 +96,14 @@ sealed class Body(Build build)
     /// <summary>Binds a mesh to the trunk and whichever limbs it is near.</summary>
     public Maquette Bind(Maquette mesh, bool arms = true, bool legs = false)
     {
-        List<(int, Shape)> flesh = [((int)Bone.Hips, Pelvis), ((int)Bone.Spine, Stomach), ((int)Bone.Chest, Ribs.Join(0, Capsule(V(-8, 144, -2), V(8, 144, -2), 6)))];
-        void Pair(Bone left, Bone right, Shape shape) => flesh.AddRange([((int)right, shape), ((int)left, shape.Scale(V(-1, 1, 1)))]);
+        List<(int, Shape)> flesh =
+        [
+            ((int)Bone.Hips, Pelvis),
+            ((int)Bone.Spine, Stomach),
+            ((int)Bone.Chest, Ribs.Join(0, Capsule(V(-8, 144, -2), V(8, 144, -2), 6))),
+        ];
+        void Pair(Bone left, Bone right, Shape shape) =>
+            flesh.AddRange([((int)right, shape), ((int)left, shape.Scale(V(-1, 1, 1)))]);
         if (arms)
         {
             Pair(Bone.LeftArm, Bone.RightArm, UpperArm.Transform(FromArm));
@@ -102,7 +111,10 @@ sealed class Body(Build build)
         }
         if (legs)
         {
-            flesh.AddRange([((int)Bone.RightThigh, Thigh.Move(V(1, -3, 0))), ((int)Bone.LeftThigh, Thigh.Move(V(1, -3, 0)).Scale(V(-1, 1, 1)))]);
+            flesh.AddRange([
+                ((int)Bone.RightThigh, Thigh.Move(V(1, -3, 0))),
+                ((int)Bone.LeftThigh, Thigh.Move(V(1, -3, 0)).Scale(V(-1, 1, 1))),
+            ]);
             Pair(Bone.LeftShin, Bone.RightShin, Shin.Join(0, Ball(V(Stance, Knee - 4, 0), 5 * build.Limbs)));
             Pair(Bone.LeftFoot, Bone.RightFoot, Capsule(V(Stance, 3, -2), V(Stance, 3, 15), 4));
         }
@@ -132,6 +144,19 @@ sealed class Body(Build build)
                 _ => bone,
             };
         var left = Maquette.Of(right).Transform(Matrix4x4.CreateScale(-1, 1, 1));
-        return right.Add(left.Edit(v => v with { Bones = new(Left(v.Bones.Bone0), Left(v.Bones.Bone1), Left(v.Bones.Bone2), Left(v.Bones.Bone3), v.Bones.Weights) }));
+        return right.Add(
+            left.Edit(v =>
+                v with
+                {
+                    Bones = new(
+                        Left(v.Bones.Bone0),
+                        Left(v.Bones.Bone1),
+                        Left(v.Bones.Bone2),
+                        Left(v.Bones.Bone3),
+                        v.Bones.Weights
+                    ),
+                }
+            )
+        );
     }
 }
