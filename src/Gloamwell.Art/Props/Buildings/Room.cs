@@ -8,8 +8,7 @@ public sealed class Room : Enclosure
     internal Room(string name, Building building, RoomStyle style, Bounds plan, float height)
         : base(name, building, style, plan, height, facesOut: false)
     {
-        // A hair above the ground, so that a house can stand on land.
-        Attach(new Deck("Floor", this, style.Floor, 0) { Position = new(0, 0.001f, 0), Rotation = Angles.Euler(-90, 0) });
+        Attach(new Deck("Floor", this, style.Floor, 0) { Rotation = Angles.Euler(-90, 0) });
         Attach(new Deck("Ceiling", this, style.Ceiling, height) { Position = new(0, height, 0), Rotation = Angles.Euler(90, 0) });
     }
 

@@ -29,13 +29,20 @@ sealed class SheetShape : Shape
     public bool Fitted { get; init; }
     public bool BothSides { get; init; }
 
+    /// <summary>Whether a tiling texture starts exactly at its corner, as panelling must.</summary>
+    public bool Anchored { get; init; }
+
     /// <summary>How solid the sheet is at each point, for beams and edges that fade away.</summary>
     public Func<float, float, float>? Alpha { get; init; }
+
+    /// <summary>The way that each point is lit as if it faced, whichever side is seen: leaves look flat otherwise.</summary>
+    public Func<Vector3, Vector3>? LitAs { get; init; }
 
     public override Vector3 Min { get; }
     public override Vector3 Max { get; }
     public override Fingerprint Print { get; }
     public override bool FitsTexture => Fitted;
+    public override bool IsSeamless => Anchored;
 
     public override void Emit(Patchwork into)
     {
@@ -43,6 +50,8 @@ sealed class SheetShape : Shape
         into.Grid(columns, rows, (i, j) => Point((float)i / columns, (float)j / rows, size, 1));
         if (BothSides)
             into.Grid(columns, rows, (i, j) => Point((float)i / columns, (float)j / rows, size, -1));
+        for (var i = 0; LitAs is not null && i < into.Corners.Count; i++)
+            into.Corners[i] = into.Corners[i] with { Normal = Unit(LitAs(into.Corners[i].Position)) };
     }
 
     static float Length(Func<float, Vector3> curve) =>
