@@ -192,9 +192,9 @@ public static class Lamps
         m.Lathe((0, y + height - 1, 0), (top + 0.5f, 0), (top + 0.2f, 1.4f));
     }
 
-    static void Taper(Model m, Vector3 at, float height)
+    static void Taper(Model m, Xyz at, float height)
     {
         m.Use(Plain.Glossy(0xf0e0b8)).Lathe(at, (2.6f, 0), (1.6f, 1.2f), (1.5f, height), (0, height - 0.4f));
-        m.Use(Flame).Lathe(at + Vector3.UnitY * height, (0, 0.2f), (0.75f, 1.4f), (0, 4.6f));
+        m.Use(Flame).Lathe(at.Value + Vector3.UnitY * height, (0, 0.2f), (0.75f, 1.4f), (0, 4.6f));
     }
 }
