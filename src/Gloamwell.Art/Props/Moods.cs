@@ -23,5 +23,13 @@ public static class Moods
     public static readonly Atmosphere Day = Of(sky: 0xa0b4d0, horizon: 0x9ca0a0, ground: 0x70684f, fog: 0xa8bcc4, 25, 190);
 
     static Atmosphere Of(Color sky, Color horizon, Color ground, Color fog, float from, float to) =>
-        new() { Sky = sky, Horizon = horizon, Ground = ground, Fog = fog, FogStart = from, FogEnd = to };
+        new()
+        {
+            Sky = sky,
+            Horizon = horizon,
+            Ground = ground,
+            Fog = fog,
+            FogStart = from,
+            FogEnd = to,
+        };
 }

@@ -11,12 +11,13 @@ public sealed class PlacedProp : Node
     );
 
     readonly List<Node> fixtures = [];
-    bool isLoose;
 
     internal PlacedProp(Prop prop)
         : base(prop.Name) => Prop = prop;
 
     public Prop Prop { get; }
+
+    public bool IsLoose { get; private set; }
 
     /// <summary>The switch of a prop that lights or glows.</summary>
     public Lamp Lamp => Get<Lamp>();
@@ -28,7 +29,7 @@ public sealed class PlacedProp : Node
     public PlacedProp Top(Prop prop, float x = 0, float z = 0, float yaw = 0)
     {
         var placed = this.Put(prop, new Vector3(x, Prop.Top, z), yaw);
-        return isLoose ? placed.Loose() : placed;
+        return IsLoose ? placed.Loose() : placed;
     }
 
     /// <summary>Puts several props on top of this one, and returns this one.</summary>
@@ -44,7 +45,7 @@ public sealed class PlacedProp : Node
     {
         foreach (var placed in Tree().OfType<PlacedProp>())
         {
-            placed.isLoose = true;
+            placed.IsLoose = true;
             placed.fixtures.ForEach(fixture => fixture.Static = false);
         }
         return this;
@@ -184,14 +185,17 @@ public sealed class PlacedProp : Node
         if (bulb.Towards is { } target)
             node.Rotation = Angles.Looking(target - bulb.At);
         var kind = bulb.Towards is null ? LightKind.Point : LightKind.Spot;
-        return node.Add(
+        var light = node.Add(
             new Light(kind)
             {
                 Color = bulb.Color,
                 Intensity = bulb.Intensity,
                 Range = bulb.Range,
                 Angle = bulb.Angle,
+                Halo = bulb.Halo,
             }
         );
+        node.Add(new RoomBound(light));
+        return light;
     }
 }

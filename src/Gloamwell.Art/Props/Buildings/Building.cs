@@ -13,11 +13,18 @@ public sealed class Building(string name) : Node(name)
 
     readonly List<Enclosure> enclosures = [];
     readonly List<Bounds> openings = [];
+    readonly List<Bounds> passages = [];
 
     /// <summary>Adds a room between two opposite corners, each (x, z), which lie on the centre lines of its walls.</summary>
     /// <param name="storey">0 for the ground floor, 1 for the one above it.</param>
-    public Room Room(string name, (float X, float Z) from, (float X, float Z) to, RoomStyle style, int storey = 0, float height = RoomHeight) =>
-        Enclose(new Room(name, this, style, Plan(from, to), height), storey);
+    public Room Room(
+        string name,
+        (float X, float Z) from,
+        (float X, float Z) to,
+        RoomStyle style,
+        int storey = 0,
+        float height = RoomHeight
+    ) => Enclose(new Room(name, this, style, Plan(from, to), height), storey);
 
     /// <summary>Adds outward-facing walls around the same rectangle as the rooms inside.</summary>
     public Facade Outside((float X, float Z) from, (float X, float Z) to, RoomStyle style, int storeys = 1) =>
@@ -32,8 +39,32 @@ public sealed class Building(string name) : Node(name)
                 enclosure.Rebuild();
     }
 
+    /// <summary>Cuts an opening that nothing will ever close, so that light is let through it.</summary>
+    internal void Join(Bounds box)
+    {
+        passages.Add(box);
+        Cut(box);
+    }
+
+    /// <summary>How far a room's lamps may shine: over the room itself, and the rooms that open into it.</summary>
+    internal Bounds ReachOf(Room room)
+    {
+        var ways = passages.Where(Extent(room).Overlaps).ToArray();
+        return enclosures
+            .OfType<Room>()
+            .Select(Extent)
+            .Where(other => ways.Any(other.Overlaps))
+            .Aggregate(Extent(room), (all, other) => all.Including(other))
+            .Grown(Wall.Thickness * 1.5f);
+
+        static Bounds Extent(Room room) =>
+            Bounds.Around(room.Position + Vector3.UnitY * room.Height / 2, new(room.Width, room.Height, room.Depth)).Grown(0.02f);
+    }
+
     internal Matrix4x4 SpaceOf(Node node) =>
-        node == this ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(node.Rotation) * Matrix4x4.CreateTranslation(node.Position) * SpaceOf(node.Parent!);
+        node == this
+            ? Matrix4x4.Identity
+            : Matrix4x4.CreateFromQuaternion(node.Rotation) * Matrix4x4.CreateTranslation(node.Position) * SpaceOf(node.Parent!);
 
     static Bounds Plan((float X, float Z) from, (float X, float Z) to) =>
         Bounds.Empty.Including(new Vector3(from.X, 0, from.Z)).Including(new Vector3(to.X, 0, to.Z));
@@ -55,6 +86,15 @@ public static class Buildings
         parent.Attach(new Building(name) { Position = position, Rotation = Angles.Yaw(yaw) });
 
     /// <summary>One room about the parent's origin. Others can be joined to it through its <see cref="Enclosure.Building"/>.</summary>
-    public static Room AddRoom(this Node parent, string name, float width, float depth, RoomStyle style, float height = Building.RoomHeight) =>
-        parent.AddBuilding($"{name} building").Room(name, (-width / 2, -depth / 2), (width / 2, depth / 2), style, height: height);
+    public static Room AddRoom(
+        this Node parent,
+        string name,
+        float width,
+        float depth,
+        RoomStyle style,
+        float height = Building.RoomHeight
+    ) =>
+        parent
+            .AddBuilding($"{name} building")
+            .Room(name, (-width / 2, -depth / 2), (width / 2, depth / 2), style, height: height);
 }

@@ -36,5 +36,8 @@ public sealed class Door(PlacedProp leaf, Action<float> pose) : Component, IUpda
         speed = Openness == target ? 0 : moving;
     }
 
+    /// <summary>Routes are planned as if it stood open; whoever walks them opens it, or is stopped by it.</summary>
+    protected override void OnAttach() => leaf.AsObstacle(Obstacle.None);
+
     void MoveTo(float openness, float seconds) => (target, speed) = (openness, 1 / MathF.Max(seconds, 0.001f));
 }

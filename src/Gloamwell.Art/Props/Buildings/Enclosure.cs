@@ -15,11 +15,13 @@ public abstract class Enclosure : Node
         West = AddWall("West wall", 270, Depth, Width);
 
         Wall AddWall(string side, float bearing, float length, float across) =>
-            Attach(new Wall(side, this, length, facesOut)
-            {
-                Position = Angles.Yaw(bearing).Rotate(Vector3.UnitZ * across / 2),
-                Rotation = Angles.Yaw(facesOut ? bearing : bearing + 180),
-            });
+            Attach(
+                new Wall(side, this, length, facesOut)
+                {
+                    Position = Angles.Yaw(bearing).Rotate(Vector3.UnitZ * across / 2),
+                    Rotation = Angles.Yaw(facesOut ? bearing : bearing + 180),
+                }
+            );
     }
 
     public Building Building { get; }

@@ -48,8 +48,23 @@ public abstract class Panel(string name, Building building, Bounds face, float t
     /// <summary>What is left of a rectangle around some holes, as upright strips.</summary>
     protected static IEnumerable<Bounds> Remainder(Bounds area, IReadOnlyList<Bounds> holes)
     {
-        var inside = holes.Where(hole => hole.Overlaps(area with { Min = area.Min + new Vector3(Bite, Bite, 0), Max = area.Max - new Vector3(Bite, Bite, 0) })).ToArray();
-        var xs = inside.SelectMany(hole => (float[])[area.Nearest(hole.Min).X, area.Nearest(hole.Max).X]).Concat([area.Min.X, area.Max.X]).Distinct().Order().ToArray();
+        var inside = holes
+            .Where(hole =>
+                hole.Overlaps(
+                    area with
+                    {
+                        Min = area.Min + new Vector3(Bite, Bite, 0),
+                        Max = area.Max - new Vector3(Bite, Bite, 0),
+                    }
+                )
+            )
+            .ToArray();
+        var xs = inside
+            .SelectMany(hole => (float[])[area.Nearest(hole.Min).X, area.Nearest(hole.Max).X])
+            .Concat([area.Min.X, area.Max.X])
+            .Distinct()
+            .Order()
+            .ToArray();
         foreach (var (left, right) in xs.Zip(xs.Skip(1)).Where(strip => strip.Second - strip.First > Bite))
         {
             var bottom = area.Min.Y;
@@ -70,7 +85,9 @@ public abstract class Panel(string name, Building building, Bounds face, float t
     protected void Cover(Model model, Surface surface, float from, float to, IEnumerable<Bounds> creases)
     {
         var area = new Bounds(face.Min with { Y = from }, face.Max with { Y = to });
-        model.Use(surface).Add(new PanelShape(area, [.. holes], [.. creases], MathF.Round(ToBuilding.Translation.Length(), 1)), default);
+        model
+            .Use(surface)
+            .Add(new PanelShape(area, [.. holes], [.. creases], MathF.Round(ToBuilding.Translation.Length(), 1)), default);
     }
 
     /// <summary>Lines each hole through the slab's thickness, except where it runs out at the edge.</summary>

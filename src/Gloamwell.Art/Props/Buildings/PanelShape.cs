@@ -21,7 +21,10 @@ sealed class PanelShape(Bounds area, Bounds[] holes, Bounds[] creases, float see
     public override bool IsSeamless => true;
 
     public override Fingerprint Print =>
-        holes.Concat(creases).Append(area).Aggregate(Fingerprint.Of("panel").And(seed, holes.Length), (print, box) => print.And(box.Min).And(box.Max));
+        holes
+            .Concat(creases)
+            .Append(area)
+            .Aggregate(Fingerprint.Of("panel").And(seed, holes.Length), (print, box) => print.And(box.Min).And(box.Max));
 
     public override void Emit(Patchwork into)
     {

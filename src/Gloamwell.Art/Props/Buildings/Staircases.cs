@@ -15,25 +15,47 @@ public static class Staircases
     /// <summary>A flight with its foot at the origin, climbing towards +z.</summary>
     /// <param name="railedWell">Whether to fence the three open sides of its well on the floor above.</param>
     public static Prop Flight(float rise, float width, Surface surface, bool railedWell = false) =>
-        new("Stairs", unit: 1, m =>
-        {
-            var (steps, run) = (Steps(rise), Run(rise));
-            var (riser, pitch) = (rise / steps, -float.RadiansToDegrees(MathF.Atan2(rise, run)));
-            var (side, slope) = (width / 2 - 0.03f, MathF.Sqrt(rise * rise + run * run));
-            m.Use(surface).Box((0, riser - 0.035f, Going / 2 - 0.015f), (width - 0.06f, 0.035f, Going + 0.03f), 0.01f).Repeat(steps, (0, riser, Going));
-            m.Use(surface.Darker()).Box((0, 0, 0.01f), (width - 0.06f, riser - 0.03f, 0.018f)).Repeat(steps, (0, riser, Going));
-            m.Use(surface).Profile((side, 0, 0), 0.06f, 0.005f, (-0.04f, 0), (0.3f, 0), (run, rise - 0.22f), (run, rise + 0.04f), (run - Going, rise + 0.04f), (-0.04f, riser + 0.04f)).Mirror();
-            m.Box((side, riser, Going / 2), (0.03f, RailHeight, 0.03f), 0).Repeat(steps, (0, riser, Going)).Mirror();
-            m.Box((side, rise / 2 + RailHeight + riser / 2 - 0.03f, run / 2), (0.07f, 0.055f, slope), 0.015f).Turn(x: pitch).Mirror();
-            Newel(m, (side, 0, 0), RailHeight + 0.25f).Repeat(2, (0, rise, run)).Mirror();
+        new(
+            "Stairs",
+            unit: 1,
+            m =>
+            {
+                var (steps, run) = (Steps(rise), Run(rise));
+                var (riser, pitch) = (rise / steps, -float.RadiansToDegrees(MathF.Atan2(rise, run)));
+                var (side, slope) = (width / 2 - 0.03f, MathF.Sqrt(rise * rise + run * run));
+                m.Use(surface)
+                    .Box((0, riser - 0.035f, Going / 2 - 0.015f), (width - 0.06f, 0.035f, Going + 0.03f), 0.01f)
+                    .Repeat(steps, (0, riser, Going));
+                m.Use(surface.Darker())
+                    .Box((0, 0, 0.01f), (width - 0.06f, riser - 0.03f, 0.018f))
+                    .Repeat(steps, (0, riser, Going));
+                m.Use(surface)
+                    .Profile(
+                        (side, 0, 0),
+                        0.06f,
+                        0.005f,
+                        (-0.04f, 0),
+                        (0.3f, 0),
+                        (run, rise - 0.22f),
+                        (run, rise + 0.04f),
+                        (run - Going, rise + 0.04f),
+                        (-0.04f, riser + 0.04f)
+                    )
+                    .Mirror();
+                m.Box((side, riser, Going / 2), (0.03f, RailHeight, 0.03f), 0).Repeat(steps, (0, riser, Going)).Mirror();
+                m.Box((side, rise / 2 + RailHeight + riser / 2 - 0.03f, run / 2), (0.07f, 0.055f, slope), 0.015f)
+                    .Turn(x: pitch)
+                    .Mirror();
+                Newel(m, (side, 0, 0), RailHeight + 0.25f).Repeat(2, (0, rise, run)).Mirror();
 
-            var under = Angles.Euler(pitch, 0).Rotate(new(0, -0.1f, 0));
-            m.Solid(new Vector3(0, rise / 2, run / 2) + under, (width, 0.1f, slope), pitch);
-            foreach (var x in (float[])[-side, side])
-                m.Solid((x, rise / 2, run / 2 + 0.3f), (0.06f, RailHeight * 0.85f, slope - 0.6f), pitch);
-            if (railedWell)
-                FenceWell(m, rise, run, width);
-        });
+                var under = Angles.Euler(pitch, 0).Rotate(new(0, -0.1f, 0));
+                m.Solid(new Vector3(0, rise / 2, run / 2) + under, (width, 0.1f, slope), pitch);
+                foreach (var x in (float[])[-side, side])
+                    m.Solid((x, rise / 2, run / 2 + 0.3f), (0.06f, RailHeight * 0.85f, slope - 0.6f), pitch);
+                if (railedWell)
+                    FenceWell(m, rise, run, width);
+            }
+        );
 
     /// <summary>A level balustrade along x, about its middle.</summary>
     public static Prop Railing(float length, Surface surface) => new("Railing", unit: 1, m => Balustrade(m.Use(surface), length));
@@ -60,10 +82,13 @@ public static class Staircases
     }
 
     static Piece Newel(Model m, Xyz at, float height) =>
-        m.Group(at, post =>
-        {
-            post.Box((0, 0, 0), (0.1f, height, 0.1f), 0.01f);
-            post.Sides = 8;
-            post.Ball((0, height + 0.045f, 0), 0.055f);
-        });
+        m.Group(
+            at,
+            post =>
+            {
+                post.Box((0, 0, 0), (0.1f, height, 0.1f), 0.01f);
+                post.Sides = 8;
+                post.Ball((0, height + 0.045f, 0), 0.055f);
+            }
+        );
 }

@@ -4,18 +4,17 @@ namespace Gloamwell.Art.Props;
 public sealed partial class Wall
 {
     /// <summary>A bare hole.</summary>
-    public void Open(float along, float width, float height, float sill = 0)
-    {
-        var hole = Bounds.Around(Spot(along, sill + height / 2, -Thickness), new(width, height, Thickness * 2));
-        Building.Cut(hole.Transformed(ToBuilding));
-    }
+    public void Open(float along, float width, float height, float sill = 0) => Building.Join(Hole(along, width, height, sill));
 
     /// <summary>Takes the whole wall away, which is how a corridor joins a room or another corridor.</summary>
     public void Open() => Open(0, Length, Height);
 
     /// <summary>A framed opening with no door in it.</summary>
-    public PlacedProp Doorway(float along = 0, float width = 1.1f, float height = 2.15f) =>
-        Fit(Joinery.DoorFrame(width, height, Style.Trim), along, width, height, 0);
+    public PlacedProp Doorway(float along = 0, float width = 1.1f, float height = 2.15f)
+    {
+        Open(along, width, height);
+        return this.Fix(Joinery.DoorFrame(width, height, Style.Trim), Spot(along, 0, -Thickness));
+    }
 
     /// <summary>A door that swings towards this side of the wall.</summary>
     /// <param name="leaf">One of <see cref="DoorLeaves"/>, which gives the size; a panelled one to match the trim if not given.</param>
@@ -23,7 +22,8 @@ public sealed partial class Wall
     {
         leaf ??= DoorLeaves.Panelled(Style.Trim);
         var (width, side) = (leaf.Bounds.Size.X, hingeOnRight ? -1 : 1);
-        var hinge = Doorway(along, width, leaf.Bounds.Size.Y).Add(name, new(side * (width / 2 - 0.015f), 0, Thickness - 0.025f));
+        var frame = Fit(Joinery.DoorFrame(width, leaf.Bounds.Size.Y, Style.Trim), along, width, leaf.Bounds.Size.Y, 0);
+        var hinge = frame.Add(name, new(side * (width / 2 - 0.015f), 0, Thickness - 0.025f));
         var placed = hinge.Fix(leaf, new(-side * (width / 2 - 0.015f), 0, 0), hingeOnRight ? 180 : 0).Named(name).Loose();
         return hinge.Add(new Door(placed, openness => hinge.Rotation = Angles.Yaw(side * 100 * openness)));
     }
@@ -38,9 +38,17 @@ public sealed partial class Wall
 
     /// <summary>An air duct big enough to crawl through, behind a grille that is hinged at its top.</summary>
     /// <param name="duct">How far it runs back behind the wall.</param>
-    public Door Vent(float along, float sill = 0.2f, float width = 0.9f, float height = 0.7f, float duct = 3, string name = "Vent")
+    public Door Vent(
+        float along,
+        float sill = 0.2f,
+        float width = 0.9f,
+        float height = 0.7f,
+        float duct = 3,
+        string name = "Vent"
+    )
     {
-        var hinge = Fit(Joinery.Duct(width, height, duct), along, width, height, sill).Add(name, new(0, height, Thickness + 0.02f));
+        var hinge = Fit(Joinery.Duct(width, height, duct), along, width, height, sill)
+            .Add(name, new(0, height, Thickness + 0.02f));
         var placed = hinge.Fix(Joinery.Grille(width, height), new(0, -height, 0)).Named(name).Loose();
         return hinge.Add(new Door(placed, openness => hinge.Rotation = Angles.Euler(-100 * openness, 0)));
     }
@@ -56,12 +64,26 @@ public sealed partial class Wall
         // Without shadows nothing would cut it to the window's shape, so it then starts inside.
         var moon = Add("Moonlight", key ? Spot(along - 0.8f, height + 1.5f, -2.4f) : Spot(along, height + 0.3f, 0.1f));
         moon.Rotation = key ? Angles.Looking(Spot(along, height) - moon.Position) : Angles.Euler(35, 0);
-        return moon.Add(new Light(LightKind.Spot) { Color = Lamps.Moon, Intensity = key ? 2 : 0.7f, Range = key ? 14 : 8, Angle = key ? 50 : 110, CastsShadows = key });
+        var light = moon.Add(
+            new Light(LightKind.Spot)
+            {
+                Color = Lamps.Moon,
+                Intensity = key ? 2 : 0.7f,
+                Range = key ? 14 : 8,
+                Angle = key ? 50 : 110,
+                CastsShadows = key,
+            }
+        );
+        moon.Add(new RoomBound(light));
+        return light;
     }
+
+    Bounds Hole(float along, float width, float height, float sill) =>
+        Bounds.Around(Spot(along, sill + height / 2, -Thickness), new(width, height, Thickness * 2)).Transformed(ToBuilding);
 
     PlacedProp Fit(Prop fitting, float along, float width, float height, float sill)
     {
-        Open(along, width, height, sill);
+        Building.Cut(Hole(along, width, height, sill));
         return this.Fix(fitting, Spot(along, sill, -Thickness));
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class Wall : Panel
     public static Vector3 Spot(float along, float height, float away = 0) => new(-along, height, away);
 
     /// <summary>Stands a prop on the floor with its back to the wall.</summary>
-    public PlacedProp Stand(Prop prop, float along = 0, float gap = 0) => this.Put(prop, Spot(along, 0, TrimDepth + gap - prop.Bounds.Min.Z));
+    public PlacedProp Stand(Prop prop, float along = 0, float gap = 0) =>
+        this.Put(prop, Spot(along, 0, TrimDepth + gap - prop.Bounds.Min.Z));
 
     /// <summary>Fixes a prop to the wall with its middle at a height.</summary>
     public PlacedProp Hang(Prop prop, float along = 0, float height = 1.7f) =>
@@ -42,7 +43,8 @@ public sealed partial class Wall : Panel
     internal IEnumerable<Bounds> SpansAt(float level)
     {
         var probe = Math.Clamp(level, 0.02f, Height - 0.02f);
-        return Band(probe - 0.01f, probe + 0.01f).Select(span => new Bounds(span.Min with { Y = level }, span.Max with { Y = level }));
+        return Band(probe - 0.01f, probe + 0.01f)
+            .Select(span => new Bounds(span.Min with { Y = level }, span.Max with { Y = level }));
     }
 
     protected override void Dress(Model model)
@@ -57,9 +59,28 @@ public sealed partial class Wall : Panel
         model.Use(Style.Trim);
         Moulding(model, 0, (0, 0), (0.022f, 0), (0.022f, 0.11f), (0.01f, 0.125f), (0, SkirtingHeight));
         if (dado > 0)
-            Moulding(model, dado - 0.035f, (0, 0), (0.014f, 0.005f), (0.016f, 0.035f), (TrimDepth, 0.05f), (0.024f, 0.068f), (0, 0.07f));
+            Moulding(
+                model,
+                dado - 0.035f,
+                (0, 0),
+                (0.014f, 0.005f),
+                (0.016f, 0.035f),
+                (TrimDepth, 0.05f),
+                (0.024f, 0.068f),
+                (0, 0.07f)
+            );
         if (Style.Cornice)
-            Moulding(model, Height - 0.13f, (0, 0), (0.018f, 0), (0.022f, 0.04f), (0.05f, 0.085f), (0.1f, 0.105f), (0.1f, 0.13f), (0, 0.13f));
+            Moulding(
+                model,
+                Height - 0.13f,
+                (0, 0),
+                (0.018f, 0),
+                (0.022f, 0.04f),
+                (0.05f, 0.085f),
+                (0.1f, 0.105f),
+                (0.1f, 0.13f),
+                (0, 0.13f)
+            );
     }
 
     static Bounds FaceOf(float length, float height) => new(new(-length / 2, 0, 0), new(length / 2, height, 0));
@@ -69,7 +90,9 @@ public sealed partial class Wall : Panel
     {
         Matrix4x4.Invert(ToBuilding, out var toLocal);
         var others = ((Enclosure)Parent!).Walls.Where(wall => wall != this);
-        var spans = others.SelectMany(wall => wall.SpansAt(Height / 2).Select(span => span.Transformed(wall.ToBuilding * toLocal))).ToArray();
+        var spans = others
+            .SelectMany(wall => wall.SpansAt(Height / 2).Select(span => span.Transformed(wall.ToBuilding * toLocal)))
+            .ToArray();
         return from x in (float[])[-Length / 2, Length / 2]
             where spans.Any(span => span.DistanceTo(new(x, Height / 2, 0.1f)) < 0.01f)
             select new Bounds(new(x, 0, 0), new(x, Height, 0));
@@ -77,7 +100,8 @@ public sealed partial class Wall : Panel
 
     /// <summary>The parts of a level band that no opening touches.</summary>
     IEnumerable<Bounds> Band(float from, float to) =>
-        Remainder(new(Face.Min with { Y = from }, Face.Max with { Y = to }), Holes).Where(part => part.Size.Y > (to - from) * 0.99f);
+        Remainder(new(Face.Min with { Y = from }, Face.Max with { Y = to }), Holes)
+            .Where(part => part.Size.Y > (to - from) * 0.99f);
 
     /// <summary>Runs a section, given as (out from the wall, up), along the wall between its openings.</summary>
     void Moulding(Model model, float foot, params (float Out, float Up)[] section)

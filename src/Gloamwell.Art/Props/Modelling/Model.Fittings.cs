@@ -39,6 +39,9 @@ public sealed partial class Model
     public void Spot(Xyz at, Xyz towards, Color color, float intensity, float range, float angle) =>
         Bulbs.Add(new(Metres(at), color, intensity, range, Metres(towards), angle));
 
+    /// <summary>Gives the light just added a glow in the air around it, of this radius.</summary>
+    public void Halo(float radius) => Bulbs[^1] = Bulbs[^1] with { Halo = radius * unit };
+
     /// <summary>A faint cone of lit dust hanging down from a point, for a lamp's beam.</summary>
     public Piece Beam(Xyz at, float topRadius, float bottomRadius, float length, Color color) =>
         Group(
@@ -66,4 +69,12 @@ readonly record struct Solid(Vector3 Foot, Vector3 Size, float Pitch = 0);
 
 readonly record struct MovingPart(Prop Prop, Vector3 Pivot, Vector3 Spin);
 
-readonly record struct Bulb(Vector3 At, Color Color, float Intensity, float Range, Vector3? Towards = null, float Angle = 0);
+readonly record struct Bulb(
+    Vector3 At,
+    Color Color,
+    float Intensity,
+    float Range,
+    Vector3? Towards = null,
+    float Angle = 0,
+    float Halo = 0
+);

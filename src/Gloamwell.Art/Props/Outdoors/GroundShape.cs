@@ -18,12 +18,16 @@ sealed class GroundShape(Vector2 half) : Shape
     public override void Emit(Patchwork into)
     {
         var lines = Cells + 2 * (Rings.Length - 1);
-        into.Grid(lines, lines, (i, j) =>
-        {
-            var point = At(Line(i, half.X), Line(j, half.Y));
-            var normal = Vector3.Cross(At(point.X, point.Z + 1) - point, At(point.X + 1, point.Z) - point);
-            return new(point, Unit(normal), new(point.X, point.Z), 0.82f + 0.25f * Noise.Fractal(point * 0.13f));
-        });
+        into.Grid(
+            lines,
+            lines,
+            (i, j) =>
+            {
+                var point = At(Line(i, half.X), Line(j, half.Y));
+                var normal = Vector3.Cross(At(point.X, point.Z + 1) - point, At(point.X + 1, point.Z) - point);
+                return new(point, Unit(normal), new(point.X, point.Z), 0.82f + 0.25f * Noise.Fractal(point * 0.13f));
+            }
+        );
     }
 
     static float Line(int index, float reach)

@@ -21,17 +21,22 @@ public sealed class Land : Node
         : base(name)
     {
         (half, rng) = (new Vector2(width, depth) / 2, new Rng(name));
-        Ground = new("Ground", unit: 1, m =>
-        {
-            m.Use(surface).Add(new GroundShape(half), (0, -Sunk, 0));
-            m.Solid((0, -1, 0), (width, 1, depth));
-        });
+        Ground = new(
+            "Ground",
+            unit: 1,
+            m =>
+            {
+                m.Use(surface).Add(new GroundShape(half), (0, -Sunk, 0));
+                m.Solid((0, -1, 0), (width, 1, depth));
+            }
+        );
     }
 
     internal Prop Ground { get; }
 
     /// <summary>A worn track with soft edges that curves through these points, each (x, z).</summary>
-    public void Path(Surface surface, float width, params (float X, float Z)[] points) => Lay(surface, width, points, fray: 0.45f);
+    public void Path(Surface surface, float width, params (float X, float Z)[] points) =>
+        Lay(surface, width, points, fray: 0.45f);
 
     /// <summary>A made road with clean edges that curves through these points.</summary>
     public void Road(Surface surface, float width, params (float X, float Z)[] points) => Lay(surface, width, points, fray: 0);
@@ -40,16 +45,24 @@ public sealed class Land : Node
     public void Pave(Surface surface, float x, float z, float width, float depth)
     {
         Clear(x, z, width, depth);
-        this.Fix(new Prop("Paving", unit: 1, m =>
-        {
-            m.Use(surface).Box((0, -0.1f, 0), (width, 0.1f, depth), 0);
-            m.Use(Masonry.Rock).Frame((0, -0.03f, 0), width, depth, 0.16f, 0.1f).Forward();
-            m.NotSolid();
-        }), new(x, 0, z));
+        this.Fix(
+            new Prop(
+                "Paving",
+                unit: 1,
+                m =>
+                {
+                    m.Use(surface).Box((0, -0.1f, 0), (width, 0.1f, depth), 0);
+                    m.Use(Masonry.Rock).Frame((0, -0.03f, 0), width, depth, 0.16f, 0.1f).Forward();
+                    m.NotSolid();
+                }
+            ),
+            new(x, 0, z)
+        );
     }
 
     /// <summary>Keeps a rectangle free of whatever is scattered, for a house or a yard.</summary>
-    public void Clear(float x, float z, float width, float depth) => clearings.Add(Bounds.Around(new(x, 0, z), new(width, 0, depth)));
+    public void Clear(float x, float z, float width, float depth) =>
+        clearings.Add(Bounds.Around(new(x, 0, z), new(width, 0, depth)));
 
     /// <summary>Strews props of these kinds over the land, turned and sized at random, and this far clear of paths and clearings.</summary>
     public void Scatter(int count, float clearance, params Prop[] kinds) =>
@@ -76,7 +89,11 @@ public sealed class Land : Node
             var length = Vector3.Distance(from, to);
             var count = Math.Max(1, (int)MathF.Round(length / section.Bounds.Size.X));
             for (var i = 0; i < count; i++)
-                this.Fix(section, Vector3.Lerp(from, to, (i + 0.5f) / count), Angles.YawOf(to - from) + 90).Scale = new(length / count / section.Bounds.Size.X, 1, 1);
+                this.Fix(section, Vector3.Lerp(from, to, (i + 0.5f) / count), Angles.YawOf(to - from) + 90).Scale = new(
+                    length / count / section.Bounds.Size.X,
+                    1,
+                    1
+                );
         }
     }
 
@@ -99,11 +116,17 @@ public sealed class Land : Node
         var track = new TrackShape([.. points.Select(p => new Vector2(p.X, p.Z))], width, fray);
         trodden.AddRange(track.Middle.Select(point => (point, width / 2)));
         var level = -Sunk * 0.6f + 0.002f * (paths++ % 5);
-        this.Fix(new Prop("Path", unit: 1, m =>
-        {
-            m.Use(fray > 0 ? surface.SeeThrough() : surface).Add(track, (0, level, 0));
-            m.NotSolid();
-        }));
+        this.Fix(
+            new Prop(
+                "Path",
+                unit: 1,
+                m =>
+                {
+                    m.Use(fray > 0 ? surface.SeeThrough() : surface).Add(track, (0, level, 0));
+                    m.NotSolid();
+                }
+            )
+        );
     }
 
     void Strew(int count, float clearance, Prop[] kinds, Func<Vector2> draw)

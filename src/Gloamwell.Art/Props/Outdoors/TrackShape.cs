@@ -14,19 +14,30 @@ sealed class TrackShape(Vector2[] points, float width, float fray) : Shape
 
     public override Vector3 Min => OnGround(Middle.Aggregate(Vector2.Min) - new Vector2(width + fray));
     public override Vector3 Max => OnGround(Middle.Aggregate(Vector2.Max) + new Vector2(width + fray));
-    public override Fingerprint Print => points.Aggregate(Fingerprint.Of("track").And(width, fray), (print, p) => print.And(p.X, p.Y));
+    public override Fingerprint Print =>
+        points.Aggregate(Fingerprint.Of("track").And(width, fray), (print, p) => print.And(p.X, p.Y));
     public override bool IsSeamless => true;
 
     public override void Emit(Patchwork into) =>
-        into.Grid(Across.Length - 1, Middle.Length - 1, (lane, step) =>
-        {
-            var heading = Vector2.Normalize(Middle[Math.Min(step + 1, Middle.Length - 1)] - Middle[Math.Max(step - 1, 0)]);
-            var isEdge = lane == 0 || lane == Across.Length - 1;
-            var wander = fray * (Noise.At(step * 0.6f, lane < 3 ? 1 : 2) * 0.5f + (isEdge ? 1 : 0));
-            var at = Middle[step] + new Vector2(heading.Y, -heading.X) * Across[lane] * (width / 2 + wander);
-            var fades = fray > 0 && (isEdge || step == 0 || step == Middle.Length - 1);
-            return new(OnGround(at), Vector3.UnitY, at, Wear[lane] * (0.92f + 0.08f * Noise.At(OnGround(at) * 0.5f)), fades ? 0 : 1);
-        });
+        into.Grid(
+            Across.Length - 1,
+            Middle.Length - 1,
+            (lane, step) =>
+            {
+                var heading = Vector2.Normalize(Middle[Math.Min(step + 1, Middle.Length - 1)] - Middle[Math.Max(step - 1, 0)]);
+                var isEdge = lane == 0 || lane == Across.Length - 1;
+                var wander = fray * (Noise.At(step * 0.6f, lane < 3 ? 1 : 2) * 0.5f + (isEdge ? 1 : 0));
+                var at = Middle[step] + new Vector2(heading.Y, -heading.X) * Across[lane] * (width / 2 + wander);
+                var fades = fray > 0 && (isEdge || step == 0 || step == Middle.Length - 1);
+                return new(
+                    OnGround(at),
+                    Vector3.UnitY,
+                    at,
+                    Wear[lane] * (0.92f + 0.08f * Noise.At(OnGround(at) * 0.5f)),
+                    fades ? 0 : 1
+                );
+            }
+        );
 
     static Vector3 OnGround(Vector2 point) => new(point.X, 0, point.Y);
 

@@ -98,7 +98,7 @@ public static class SamplePlaces
         wood.Verge(12, 2, 6, Flora.DeadTree(1), Flora.DeadTree(2));
         wood.Verge(36, 1.2f, 6, Flora.Bush(1), Flora.Bush(2), Flora.Rock(1));
         wood.Verge(700, 0, 3.5f, Flora.Tuft, Flora.Tuft, Flora.Weeds);
-        Look(scene, new(0.4f, 1.6f, -2), new(0.4f, 2.1f, 8));
+        Look(scene, new(0.6f, 1.6f, -1), new(0.6f, 2.1f, 9));
     }
 
     internal static Camera Look(Scene scene, Vector3 from, Vector3 at)
