@@ -13,7 +13,7 @@ public sealed class Look(Action<Painter, Widget> draw, bool opaque = false, para
     /// <summary>A control's lettering brightens under the pointer and fades while it is disabled.</summary>
     public override Color Tint(Widget widget) =>
         widget is not Control control ? Color.White
-        : control.IsInteractable ? Color.Grey(0.88f + 0.12f * MathF.Max(control.Hover, control.Selection))
+        : control.IsInteractable ? Color.Grey(0.93f + 0.07f * MathF.Max(control.Hover, control.Selection))
         : Color.Grey(0.72f, 0.5f);
 
     public override void ListRecipes(ISet<Recipe> recipes) => recipes.UnionWith(uses);

@@ -5,7 +5,10 @@ namespace Gloamwell.Art.Theme;
 /// <summary>Builds an icon from SVG paths on a 48 by 48 grid. It is white, and takes the colour of whatever shows it.</summary>
 public sealed class Stencil
 {
-    public const float Grid = 48;
+    const float Grid = 48;
+
+    /// <summary>Room round the grid for what a turn or a stroke carries over its edge.</summary>
+    const float Bleed = 1.5f;
 
     readonly record struct Layer(string Path, float StrokeWidth, bool Erases, float Alpha, float Degrees);
 
@@ -52,7 +55,7 @@ public sealed class Stencil
     /// <summary>Crosses the icon out.</summary>
     public Stencil Struck() => Turned(0).Groove("M7 5L43 41", 9).Line("M7 7L41 41", 3.2f);
 
-    public Sprite Named(string name) => new(name, new(Grid), Paint);
+    public Sprite Named(string name) => new(name, new(Grid + 2 * Bleed), Paint);
 
     Stencil Add(Layer layer)
     {
@@ -64,6 +67,7 @@ public sealed class Stencil
     {
         // On a layer of its own, so that cuts spare whatever an icon is painted over.
         canvas.SaveLayer();
+        canvas.Translate(Bleed, Bleed);
         using var paint = new SKPaint
         {
             IsAntialias = true,

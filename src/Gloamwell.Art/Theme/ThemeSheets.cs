@@ -16,7 +16,7 @@ public static class ThemeSheets
         ("dialog", DialogSheet),
         ("memo", MemoSheet),
         ("cards", CardSheet),
-        ("icons", IconSheet),
+        ("result", ResultSheet), ("icons", IconSheet),
     ];
 
     static void ControlSheet(Widget canvas)
@@ -119,6 +119,21 @@ public static class ThemeSheets
         strip.Index = 1;
         row.IconButton(Icons.Right, new("다음", "Next"));
         page.PrimaryButton(new("시작", "Begin"), Icons.Play);
+    }
+
+    static void ResultSheet(Widget canvas)
+    {
+        canvas.Vignette(Palette.Blood).Alpha = 0.9f;
+        var death = canvas.Column(8).At(Anchor.Top, 150).Backed(Looks.Smoke);
+        death.Banner(new("당신은 기절했습니다", "You passed out")).Colored(Palette.Wound);
+        death.Rule();
+        death.Caption(new("둘째 밤 · 새벽 4시", "Second night · 4 a.m."));
+        canvas.Question(
+            new("<size=80>그 사람이 거짓말을 했다는 것을 알게 되었다면?</size>", "<size=70>What do you do when you learn that he lied to you?</size>"),
+            new("모르는 척하고 계속 지켜본다", "Pretend not to know, and keep watching him"),
+            new("그 자리에서 따져 묻는다", "Have it out with him on the spot"),
+            new("더 큰 거짓말로 되갚아 준다", "Pay him back with a larger lie, one that he will not see coming until it is far too late"),
+            new("<color=red>웃는다</color>", "<color=red>Smile</color>"));
     }
 
     static void IconSheet(Widget canvas)

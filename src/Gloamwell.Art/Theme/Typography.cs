@@ -3,22 +3,21 @@ namespace Gloamwell.Art.Theme;
 /// <summary>Adds lettering to a panel: a serif for titles and prose, a sans for all else. On paper it is dark ink.</summary>
 public static class Typography
 {
-    public static readonly TextStyle BannerStyle = new(Font.SerifBold, 110)
-    {
-        Tracking = 0.04f,
-        LineHeight = 1.2f,
-        Shadow = 0.9f,
-    };
-    public static readonly TextStyle TitleStyle = new(Font.SerifBold, 58)
-    {
-        Tracking = 0.03f,
-        LineHeight = 1.25f,
-        Shadow = 0.8f,
-    };
-    public static readonly TextStyle HeadingStyle = new(Font.SerifBold, 38) { Tracking = 0.02f, Shadow = 0.8f };
-    public static readonly TextStyle ProseStyle = new(Font.SerifBold, 33) { LineHeight = 1.5f, Shadow = 0.8f };
-    public static readonly TextStyle LabelStyle = new(Font.Sans, 29) { Tracking = 0.01f, Shadow = 0.8f };
-    public static readonly TextStyle CaptionStyle = new(Font.Sans, 23) { Tracking = 0.02f, Shadow = 0.9f };
+    /// <summary>
+    /// Canvas units for each point of a size tag. Texts count in points, of which ordinary prose has 60; at a desk a point
+    /// can be smaller than on a screen in the hand.
+    /// </summary>
+    public const float Point = 0.55f;
+
+    static readonly TextStyle Serif = new(Font.SerifBold) { TagScale = Point, Shadow = 0.8f };
+    static readonly TextStyle Sans = Serif with { Font = Font.Sans };
+
+    public static readonly TextStyle BannerStyle = Serif with { Size = 110, Tracking = 0.04f, LineHeight = 1.2f };
+    public static readonly TextStyle TitleStyle = Serif with { Size = 58, Tracking = 0.03f, LineHeight = 1.25f };
+    public static readonly TextStyle HeadingStyle = Serif with { Size = 38, Tracking = 0.02f };
+    public static readonly TextStyle ProseStyle = Serif with { Size = 33, LineHeight = 1.5f };
+    public static readonly TextStyle LabelStyle = Sans with { Size = 29, Tracking = 0.01f };
+    public static readonly TextStyle CaptionStyle = Sans with { Size = 24, Tracking = 0.02f };
     public static readonly TextStyle KeyStyle = new(Font.SansBold, 19) { Wraps = false };
 
     extension(Widget parent)

@@ -46,7 +46,7 @@ sealed class TextLayout
             var glyph = fonts.Find(style.Font, code == '\n' ? ' ' : code);
             if (glyph.IsMissing && Missing == 0)
                 Missing = code;
-            float ems = size ?? style.Size;
+            float ems = size * style.TagScale ?? style.Size;
             letters.Add(new(code, glyph, ems, (glyph.Advance + style.Tracking) * ems, color));
         }
     }

@@ -15,6 +15,9 @@ public sealed record TextStyle(Font Font = Font.Sans, float Size = 32)
     /// <summary>How bright tagged colours are, 0 to 1; on a pale ground they have to be darker.</summary>
     public float TagBrightness { get; init; } = 1;
 
+    /// <summary>Canvas units for each point of a size tag.</summary>
+    public float TagScale { get; init; } = 1;
+
     public bool Wraps { get; init; } = true;
 
     /// <summary>How dark a soft shadow lies behind the letters, 0 to 1; it keeps them readable over a scene.</summary>
