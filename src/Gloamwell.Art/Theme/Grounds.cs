@@ -52,7 +52,41 @@ static class Grounds
     /// <summary>A whole sheet: folded, ringed by a cup, browned and torn at the edges.</summary>
     public static readonly TextureRecipe Paper = Painting.Of("theme/paper", PaperSide, PaperSide, PaintPaper);
 
+    /// <summary>White that thickens towards the edges of the picture, and reaches inwards in veins.</summary>
+    public static readonly TextureRecipe Veins = Painting.Of("theme/veins", 960, 540, PaintVeins);
+
+    public static readonly TextureRecipe Snow = Painting.Tile("theme/snow", 256, canvas => canvas.Fill(0x787878).Grain(0.95f).Mottle(0.5f, across: 2, down: 64, octaves: 2));
+
+    /// <summary>One white line in four rows.</summary>
+    public static readonly TextureRecipe ScanLines = Painting.Tile("theme/scan-lines", 4, canvas => canvas.Rect(0, 0, 4, 1.5f, Color.White));
+
     const int PaperSide = 768;
+
+    static void PaintVeins(Canvas canvas)
+    {
+        const int Roots = 54;
+        var middle = new Vector2(canvas.Width, canvas.Height) / 2;
+        canvas.Fill(Color.Grey(0.8f)).Mottle(0.9f, across: 7, octaves: 5).Vignette(0.5f);
+        canvas.Oval(middle.X, middle.Y, middle.X * 0.97f, middle.Y * 1.02f, Eraser with { Blur = 62 });
+        for (int i = 0; i < Roots; i++)
+        {
+            float angle = (i + canvas.Any(0, 1)) * MathF.Tau / Roots;
+            var outwards = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            Vein(middle + middle * outwards / MathF.Max(MathF.Abs(outwards.X), MathF.Abs(outwards.Y)), angle + MathF.PI, canvas.Any(1.5f, 4.5f));
+        }
+
+        void Vein(Vector2 from, float heading, float width)
+        {
+            for (; width > 0.4f; width *= 0.9f, heading += canvas.Any(-0.4f, 0.4f))
+            {
+                var to = from + new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * 8;
+                canvas.Path([from, to], new Ink(Shine(MathF.Min(0.55f, width * 0.28f)), width, Blur: 0.7f));
+                if (canvas.Any(0, 1) < 0.2f)
+                    Vein(to, heading + canvas.Any(-1, 1), width * 0.7f);
+                from = to;
+            }
+        }
+    }
 
     static void Damask(Canvas canvas)
     {

@@ -71,6 +71,12 @@ public static class Panels
             return photo;
         }
 
+        /// <summary>A picture on a monitor.</summary>
+        public VideoScreen Screen(Image image) => parent.Attach(new VideoScreen(image));
+
+        /// <summary>A small mark in the middle, to aim by.</summary>
+        public Widget Crosshair() => parent.Attach(new Widget("Crosshair")).Backed(Looks.Crosshair).Colored(Palette.Bone).Sized(12, 12).At(Anchor.Center);
+
         /// <summary>A column that scrolls. It takes the height that its panel leaves it, unless it is given one.</summary>
         public ScrollView ScrollView(float gap = 10) =>
             parent.Attach(new ScrollView("List")).Backed(Looks.ScrollBar).AsColumn(gap).Padded(new Edges(0, 0, 26, 0)).Wide();
@@ -93,7 +99,7 @@ public static class Panels
 
         /// <summary>Black over everything, clear at first. A clip fades it by its alpha; while it is seen it takes every click.</summary>
         public Widget Curtain(string name = "Curtain") =>
-            parent.Sheet(name).Backed(Looks.Curtain).Colored(Color.Black).Blocking().With(curtain => curtain.Alpha = 0);
+            parent.Sheet(name).Backed(Looks.Flat).Colored(Color.Black).Blocking().With(curtain => curtain.Alpha = 0);
 
         /// <summary>A colour that creeps in from the edges, clear at first: a wound, a fright. It takes no click.</summary>
         public Widget Vignette(Color color) =>

@@ -10,7 +10,7 @@ public class Subtitles : Widget
     internal Subtitles(Phrase text)
         : base("Subtitles")
     {
-        this.Backed(Looks.Dusk).AsColumn(10).Padded(new Edges(90, 130, 90, 54)).At(Anchor.Bottom).Wide().EasingIn();
+        this.Backed(Looks.Dusk).AsColumn(10).Padded(new Edges(90, 140, 90, 54)).At(Anchor.Bottom).Wide().EasingIn();
         Speaker = this.Text(default, Typography.HeadingStyle with { Size = 28, Tracking = 0.08f }, Palette.Gold).Hidden();
         Line = this.Prose(text).Lettered(40).Padded(120, 0);
     }
@@ -73,7 +73,7 @@ public sealed class Question : Subtitles
             );
         }
         choices.Columns = texts.Length == 4 && longest * 4 > LongestInOneRow ? 2 : texts.Length;
-        choices.Width = MathF.Min(1740, choices.Columns * 720);
+        choices.Width = MathF.Min(1740, choices.Columns * 780);
         choices.Reappear();
         return this;
     }

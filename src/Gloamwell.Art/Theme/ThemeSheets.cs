@@ -16,7 +16,7 @@ public static class ThemeSheets
         ("dialog", DialogSheet),
         ("memo", MemoSheet),
         ("cards", CardSheet),
-        ("result", ResultSheet), ("icons", IconSheet),
+        ("result", ResultSheet), ("screens", ScreenSheet), ("icons", IconSheet),
     ];
 
     static void ControlSheet(Widget canvas)
@@ -134,6 +134,19 @@ public static class ThemeSheets
             new("그 자리에서 따져 묻는다", "Have it out with him on the spot"),
             new("더 큰 거짓말로 되갚아 준다", "Pay him back with a larger lie, one that he will not see coming until it is far too late"),
             new("<color=red>웃는다</color>", "<color=red>Smile</color>"));
+    }
+
+    static void ScreenSheet(Widget canvas)
+    {
+        var screens = canvas.Page("CCTV").Grid(2, 28).Wide().Tall();
+        foreach (float snow in (float[])[0.07f, 1])
+        {
+            var screen = screens.Screen(Grounds.Paper).Wide().Sized(height: 560).Colored(Palette.Moss * 0.6f);
+            screen.Snow = snow;
+            screen.Label("CAM 03").Lettered(34, Font.Mono).At(Anchor.TopLeft, 28);
+            screen.Badge(new("신규", "New"));
+            screen.Crosshair();
+        }
     }
 
     static void IconSheet(Widget canvas)

@@ -11,15 +11,16 @@ public sealed class Toasts : Widget
     internal Toasts()
         : base("Toasts") => this.AsColumn(12).At(Anchor.Top, 48);
 
-    public void Post(Phrase text, Sprite? icon = null, float seconds = 3)
+    /// <summary>Returns the notice's label, which has to be made plain if a player wrote any of it.</summary>
+    public Label Post(Phrase text, Sprite? icon = null, float seconds = 3)
     {
         if (shown.Count == MostAtOnce)
             Drop(0);
         var toast = this.Plaque().AsRow(16).Padded(34, 18).EasingIn(y: 30);
         if (icon is not null)
             toast.Icon(icon, 38).Colored(Palette.Gold);
-        toast.Label(text);
         shown.Add((toast, seconds));
+        return toast.Label(text);
     }
 
     protected override void Animate(float seconds)

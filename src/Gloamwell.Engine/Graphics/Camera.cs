@@ -74,6 +74,7 @@ public sealed class Camera : Component
         return seen.Z > 0 ? picture / 2 + new Vector2(seen.X, -seen.Y) / seen.Z * FocalLength(picture) : null;
     }
 
-    float FocalLength(Vector2 picture) =>
+    /// <summary>How many pixels a metre covers at a metre's distance.</summary>
+    internal float FocalLength(Vector2 picture) =>
         MathF.Min(picture.Y, picture.X * 9 / 16) / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 }

@@ -21,7 +21,8 @@ sealed class Survey(GameLoop game, UiSystem ui)
     /// <summary>Anything less opaque than this is not there.</summary>
     public const float Faint = 0.02f;
 
-    const float Solid = 0.9f;
+    /// <summary>Text cannot be read through anything as opaque as this.</summary>
+    public const float Solid = 0.85f;
 
     /// <summary>Where a widget is tried, as fractions of its visible part: the middle first.</summary>
     static readonly Vector2[] Probes = [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f)];

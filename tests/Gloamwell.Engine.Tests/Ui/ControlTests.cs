@@ -93,6 +93,21 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_takes_no_input_until_it_has_eased_in_and_a_held_key_does_not_count_then()
+    {
+        test.Button("revive", test.Canvas.Sheet().With(panel => panel.Entrance = new(Seconds: 0.5f))).Key(Key.R);
+        test.Settle();
+        test.Events.KeyDown(Key.R);
+        test.Settle();
+        test.Events.KeyRepeat(Key.R);
+        test.Events.KeyUp(Key.R);
+        test.Tick();
+        Assert.Empty(test.Calls);
+        test.Tap(Key.R);
+        Assert.Single(test.Calls);
+    }
+
+    [Fact]
     public void A_button_that_logic_hides_and_shows_in_every_tick_stays_usable()
     {
         var button = test.Button("answer");

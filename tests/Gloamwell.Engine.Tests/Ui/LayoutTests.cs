@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Gloamwell.Engine.Tests.Ui;
 
 public sealed class LayoutTests : IDisposable
@@ -65,7 +67,7 @@ public sealed class LayoutTests : IDisposable
     public void Text_shrinks_before_it_warns_and_warns_without_being_drawn()
     {
         test.Label("This has to shrink a little").Sized(300, 40);
-        test.Label("갂똠뷁 ※★♥→①Ⅳ㈜℃∞…“”ㅋㅠ");
+        
         test.Tick();
         Assert.Empty(test.Game.Warnings);
 
@@ -74,6 +76,20 @@ public sealed class LayoutTests : IDisposable
         test.Tick();
         Assert.Single(test.Game.Warnings, warning => warning.Contains("does not fit"));
         Assert.Single(test.Game.Warnings, warning => warning.Contains("U+10FFF0"));
+    }
+
+    [Theory]
+    [InlineData(Font.Sans)]
+    [InlineData(Font.SerifBold)]
+    [InlineData(Font.Mono)]
+    public void Every_syllable_and_every_symbol_of_the_Korean_character_set_has_a_glyph(Font font)
+    {
+        var korean = CodePagesEncodingProvider.Instance.GetEncoding("euc-kr", EncoderFallback.ReplacementFallback, new DecoderReplacementFallback(""))!;
+        var symbols = from row in Enumerable.Range(0xA1, 12) from cell in Enumerable.Range(0xA1, 94) select korean.GetString([(byte)row, (byte)cell]);
+        test.Label(string.Concat(symbols)).Lettered(4, font);
+        test.Label(string.Concat(Enumerable.Range('가', 11_172).Select(code => (char)code))).Lettered(4, font);
+        test.Tick();
+        Assert.Empty(test.Game.Warnings);
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public abstract class Control : Widget
     /// <summary>Shown, enabled, interactable, uncovered and settled.</summary>
     public bool IsUsable => IsShown && Point is not null && IsInteractable && !IsSettling;
 
-    public bool IsSettling => !IsInstant && exposedFor < SettlingSeconds;
+    public bool IsSettling => !IsInstant && (exposedFor < SettlingSeconds || IsEntering);
 
     /// <summary>Held down by the pointer or by its key.</summary>
     public bool IsDown => IsHeldByPointer || HeldBy != Key.None;

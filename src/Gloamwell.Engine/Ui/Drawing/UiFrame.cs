@@ -49,8 +49,8 @@ public sealed class UiFrame
     DrawList ListFor(WorldCanvas canvas, Blend blend)
     {
         var list = spare.TryPop(out var used) ? used : new();
-        list.Clear(canvas.Size);
-        (list.ToWorld, list.IsDepthTested) = (canvas.ToWorldAt(blend), !canvas.ShowsThrough);
+        list.Clear(canvas.Size * canvas.PixelScale);
+        (list.ToWorld, list.IsDepthTested) = (Matrix4x4.CreateScale(1 / canvas.PixelScale) * canvas.ToWorldAt(blend), !canvas.ShowsThrough);
         world.Add(list);
         return list;
     }

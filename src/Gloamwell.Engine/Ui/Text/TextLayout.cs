@@ -24,6 +24,7 @@ sealed class TextLayout
     List<Line> lines = [],
         spareLines = [];
     TextStyle style = new();
+    int splitWords;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
     public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
@@ -71,7 +72,11 @@ sealed class TextLayout
             bool wordsAreWhole = Break(box.X, shrink);
             bool isLastTry = shrink < LeastShrink + Slack;
             if (Size.X <= box.X + Slack && Size.Y <= box.Y + Slack && (wordsAreWhole || isLastTry))
+            {
+                if (lines.Count > 1 && wordsAreWhole && style.Align.Fraction().X == 0.5f)
+                    Balance(box.X);
                 return true;
+            }
         }
         return letters.Count == 0;
     }
@@ -80,7 +85,7 @@ sealed class TextLayout
     public bool Break(float width, float shrink = 1)
     {
         Shrink = shrink;
-        Size = default;
+        (Size, splitWords) = (default, 0);
         lines.Clear();
         bool wordsAreWhole = true;
         float room = style.Wraps ? (width + Slack) / shrink : float.PositiveInfinity;
@@ -94,6 +99,23 @@ sealed class TextLayout
             start = end < letters.Count && letters[end].Code == '\n' ? end + 1 : end;
         } while (start < letters.Count);
         return wordsAreWhole;
+    }
+
+    /// <summary>Narrows a centred text as far as it can go with no further line or break inside a word, so that none dangles.</summary>
+    void Balance(float width)
+    {
+        const int Halvings = 6;
+        var (count, height, splits) = (lines.Count, Size.Y, splitWords);
+        float tooNarrow = width / 2;
+        for (int i = 0; i < Halvings; i++)
+        {
+            float middle = (tooNarrow + width) / 2;
+            if (Break(middle, Shrink) && lines.Count == count && Size.Y <= height && splitWords <= splits)
+                width = middle;
+            else
+                tooNarrow = middle;
+        }
+        Break(width, Shrink);
     }
 
     int EndOfLine(int start, float room, ref bool wordsAreWhole)
@@ -121,6 +143,7 @@ sealed class TextLayout
                 {
                     int best = spaceAt >= room * SpaceIsNear ? afterSpace : Math.Max(afterSpace, insideWord);
                     wordsAreWhole &= best > 0;
+ splitWords += best == afterSpace ? 0 : 1;
                     return best > 0 ? best : i;
                 }
             }

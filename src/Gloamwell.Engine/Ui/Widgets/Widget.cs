@@ -78,7 +78,10 @@ public partial class Widget(string name) : Node(name), IUsesRecipes
     /// <summary>What a player can read on it, without tags.</summary>
     internal virtual string Reading => "";
 
-    internal virtual bool IsOpaque => IsModal || Backdrop?.IsOpaque == true;
+    internal virtual bool IsOpaque => IsModal || (Backdrop?.IsOpaque == true && Color.A >= Survey.Solid);
+
+    /// <summary>It, or a panel that it is on, is still easing in.</summary>
+    internal bool IsEntering => ShownFor < Entrance?.Seconds || Parent is Widget { IsEntering: true };
 
     /// <summary>How far the children that layout placed have been scrolled.</summary>
     internal virtual Vector2 ContentShift => default;

@@ -9,7 +9,19 @@ public sealed class WorldCanvas(string name, Vector2 size, float metres) : UiCan
     /// <summary>Is seen through walls.</summary>
     public bool ShowsThrough { get; set; }
 
-    internal override float PixelScale => 1;
+    /// <summary>About as fine as it is seen, so that far lettering does not sparkle nor near lettering blur.</summary>
+    internal override float PixelScale
+    {
+        get
+        {
+            const float Coarsest = 0.125f, Finest = 2;
+            if (Camera.Of(Game.Scene) is not { } camera)
+                return 1;
+            float distance = MathF.Max(camera.Near, Vector3.Distance(camera.Node.WorldPosition, WorldPosition));
+            float seen = camera.FocalLength(Ui.WindowSize) * WorldScale.X * metres / size.X / distance;
+            return MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(seen, Coarsest, Finest))));
+        }
+    }
 
     private protected override Vector2 Extent => size;
 
