@@ -55,10 +55,18 @@ static class Grounds
     /// <summary>White that thickens towards the edges of the picture, and reaches inwards in veins.</summary>
     public static readonly TextureRecipe Veins = Painting.Of("theme/veins", 960, 540, PaintVeins);
 
-    public static readonly TextureRecipe Snow = Painting.Tile("theme/snow", 256, canvas => canvas.Fill(0x787878).Grain(0.95f).Mottle(0.5f, across: 2, down: 64, octaves: 2));
+    public static readonly TextureRecipe Snow = Painting.Tile(
+        "theme/snow",
+        256,
+        canvas => canvas.Fill(0x787878).Grain(0.95f).Mottle(0.5f, across: 2, down: 64, octaves: 2)
+    );
 
     /// <summary>One white line in four rows.</summary>
-    public static readonly TextureRecipe ScanLines = Painting.Tile("theme/scan-lines", 4, canvas => canvas.Rect(0, 0, 4, 1.5f, Color.White));
+    public static readonly TextureRecipe ScanLines = Painting.Tile(
+        "theme/scan-lines",
+        4,
+        canvas => canvas.Rect(0, 0, 4, 1.5f, Color.White)
+    );
 
     const int PaperSide = 768;
 
@@ -72,7 +80,11 @@ static class Grounds
         {
             float angle = (i + canvas.Any(0, 1)) * MathF.Tau / Roots;
             var outwards = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            Vein(middle + middle * outwards / MathF.Max(MathF.Abs(outwards.X), MathF.Abs(outwards.Y)), angle + MathF.PI, canvas.Any(1.5f, 4.5f));
+            Vein(
+                middle + middle * outwards / MathF.Max(MathF.Abs(outwards.X), MathF.Abs(outwards.Y)),
+                angle + MathF.PI,
+                canvas.Any(1.5f, 4.5f)
+            );
         }
 
         void Vein(Vector2 from, float heading, float width)

@@ -79,10 +79,10 @@ public static partial class Looks
             painter.Draw(Pieces.Shadow, area.Moved(0, 8), Color.Black.WithAlpha(0.75f));
             painter.Draw(Pieces.Shadow, area, Wound.WithAlpha(0.5f * control.Hover));
             painter.Tile(Grounds.Leather, area, LeatherTile, Color.White);
-        painter.FadeDown(area, face.WithAlpha(0), face.WithAlpha(0.35f + 0.5f * MathF.Max(control.Hover, control.Selection)));
-        painter.Outline(area, rim);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
-            painter.Draw(Pieces.Diamond, Rect.Around(area.At(corner), new(13)), rim.WithAlpha(1) * (0.5f + rim.A / 2));
+            painter.FadeDown(area, face.WithAlpha(0), face.WithAlpha(0.35f + 0.5f * MathF.Max(control.Hover, control.Selection)));
+            painter.Outline(area, rim);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+                painter.Draw(Pieces.Diamond, Rect.Around(area.At(corner), new(13)), rim.WithAlpha(1) * (0.5f + rim.A / 2));
         },
         opaque: true
     );
@@ -138,7 +138,15 @@ public static partial class Looks
     );
 
     static Look ForControl(Action<Painter, Control> draw, bool opaque = false) =>
-        new((painter, widget) => draw(painter, (Control)widget), opaque, Grounds.Grime, Grounds.Leather, Sfx.Hover, Sfx.Click, Sfx.Denied);
+        new(
+            (painter, widget) => draw(painter, (Control)widget),
+            opaque,
+            Grounds.Grime,
+            Grounds.Leather,
+            Sfx.Hover,
+            Sfx.Click,
+            Sfx.Denied
+        );
 
     /// <summary>The face and the rim of a control in its present state.</summary>
     static (Color Face, Color Rim) Colors(Control control, Color face, Color rim)

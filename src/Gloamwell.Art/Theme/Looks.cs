@@ -78,22 +78,27 @@ public static partial class Looks
     );
 
     /// <summary>Darkness that gathers below the top edge, to carry subtitles.</summary>
-    public static readonly Look Dusk = new((painter, widget) =>
-    {
-        const int Steps = 7;
-        const float StepHeight = 30;
-        for (int i = 0; i < Steps; i++)
-            painter.FadeDown(new(0, i * StepHeight, widget.Size.X, StepHeight), At(i), At(i + 1));
-        painter.FadeDown(widget.Area.Inset(new Edges(0, Steps * StepHeight, 0, 0)), At(Steps), Color.Black.WithAlpha(0.9f));
+    public static readonly Look Dusk = new(
+        (painter, widget) =>
+        {
+            const int Steps = 7;
+            const float StepHeight = 30;
+            for (int i = 0; i < Steps; i++)
+                painter.FadeDown(new(0, i * StepHeight, widget.Size.X, StepHeight), At(i), At(i + 1));
+            painter.FadeDown(widget.Area.Inset(new Edges(0, Steps * StepHeight, 0, 0)), At(Steps), Color.Black.WithAlpha(0.9f));
 
-        static Color At(int step) => Color.Black.WithAlpha(0.76f * Ease.SmoothRamp(0, Steps, step));
-    });
+            static Color At(int step) => Color.Black.WithAlpha(0.76f * Ease.SmoothRamp(0, Steps, step));
+        }
+    );
 
     /// <summary>The widget's own colour, flat.</summary>
     public static readonly Look Flat = new((painter, widget) => painter.Fill(widget.Area, widget.Color), opaque: true);
 
     /// <summary>The widget's own colour, creeping in from the edges along veins.</summary>
-    public static readonly Look Vignette = new((painter, widget) => painter.Draw(Grounds.Veins, widget.Area, Rect.Unit, widget.Color), uses: Grounds.Veins);
+    public static readonly Look Vignette = new(
+        (painter, widget) => painter.Draw(Grounds.Veins, widget.Area, Rect.Unit, widget.Color),
+        uses: Grounds.Veins
+    );
 
     /// <summary>A soft patch of darkness that lifts a title off a scene.</summary>
     public static readonly Look Smoke = new(
@@ -101,17 +106,21 @@ public static partial class Looks
             painter.Draw(Pieces.Glow, widget.Area.Part(new(-0.4f, -0.8f, 1.8f, 2.6f)), Color.Black.WithAlpha(0.8f))
     );
 
-    internal static readonly Look Badge = new((painter, widget) =>
-    {
-        painter.Draw(Pieces.Cap, widget.Area, Blood * 1.25f);
-        painter.Draw(Pieces.CapRim, widget.Area, Gold.WithAlpha(0.8f));
-    });
+    internal static readonly Look Badge = new(
+        (painter, widget) =>
+        {
+            painter.Draw(Pieces.Cap, widget.Area, Blood * 1.25f);
+            painter.Draw(Pieces.CapRim, widget.Area, Gold.WithAlpha(0.8f));
+        }
+    );
 
-    internal static readonly Look Crosshair = new((painter, widget) =>
-    {
-        painter.Draw(Pieces.Glow, widget.Area.Inset(-10), Color.Black.WithAlpha(0.6f));
-        painter.Draw(Pieces.Diamond, widget.Area, widget.Color);
-    });
+    internal static readonly Look Crosshair = new(
+        (painter, widget) =>
+        {
+            painter.Draw(Pieces.Glow, widget.Area.Inset(-10), Color.Black.WithAlpha(0.6f));
+            painter.Draw(Pieces.Diamond, widget.Area, widget.Color);
+        }
+    );
 
     internal static readonly Look Rule = new(
         (painter, widget) =>
@@ -138,6 +147,8 @@ public static partial class Looks
     internal static readonly Look Mount = new(
         (painter, widget) =>
         {
+            if (widget is Picture { Image.Source: Camera })
+                return;
             var area = widget.Area;
             painter.FadeDown(area, Iron * 0.8f, Night);
             painter.Draw(Pieces.Glow, area, Blood.WithAlpha(0.4f));

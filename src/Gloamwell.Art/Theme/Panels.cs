@@ -75,7 +75,8 @@ public static class Panels
         public VideoScreen Screen(Image image) => parent.Attach(new VideoScreen(image));
 
         /// <summary>A small mark in the middle, to aim by.</summary>
-        public Widget Crosshair() => parent.Attach(new Widget("Crosshair")).Backed(Looks.Crosshair).Colored(Palette.Bone).Sized(12, 12).At(Anchor.Center);
+        public Widget Crosshair() =>
+            parent.Attach(new Widget("Crosshair")).Backed(Looks.Crosshair).Colored(Palette.Bone).Sized(12, 12).At(Anchor.Center);
 
         /// <summary>A column that scrolls. It takes the height that its panel leaves it, unless it is given one.</summary>
         public ScrollView ScrollView(float gap = 10) =>

@@ -16,7 +16,9 @@ public static class ThemeSheets
         ("dialog", DialogSheet),
         ("memo", MemoSheet),
         ("cards", CardSheet),
-        ("result", ResultSheet), ("screens", ScreenSheet), ("icons", IconSheet),
+        ("result", ResultSheet),
+        ("screens", ScreenSheet),
+        ("icons", IconSheet),
     ];
 
     static void ControlSheet(Widget canvas)
@@ -129,11 +131,18 @@ public static class ThemeSheets
         death.Rule();
         death.Caption(new("둘째 밤 · 새벽 4시", "Second night · 4 a.m."));
         canvas.Question(
-            new("<size=80>그 사람이 거짓말을 했다는 것을 알게 되었다면?</size>", "<size=70>What do you do when you learn that he lied to you?</size>"),
+            new(
+                "<size=80>그 사람이 거짓말을 했다는 것을 알게 되었다면?</size>",
+                "<size=70>What do you do when you learn that he lied to you?</size>"
+            ),
             new("모르는 척하고 계속 지켜본다", "Pretend not to know, and keep watching him"),
             new("그 자리에서 따져 묻는다", "Have it out with him on the spot"),
-            new("더 큰 거짓말로 되갚아 준다", "Pay him back with a larger lie, one that he will not see coming until it is far too late"),
-            new("<color=red>웃는다</color>", "<color=red>Smile</color>"));
+            new(
+                "더 큰 거짓말로 되갚아 준다",
+                "Pay him back with a larger lie, one that he will not see coming until it is far too late"
+            ),
+            new("<color=red>웃는다</color>", "<color=red>Smile</color>")
+        );
     }
 
     static void ScreenSheet(Widget canvas)

@@ -75,7 +75,12 @@ public static class Typography
 
         /// <summary>A small red tag on its parent's top right corner: "New", a count.</summary>
         public Label Badge(Phrase text) =>
-            parent.Attach(new Label("Badge") { Text = text, Style = KeyStyle }).Colored(Palette.Bone).Backed(Looks.Badge).Padded(12, 4).At(Anchor.TopRight, -10);
+            parent
+                .Attach(new Label("Badge") { Text = text, Style = KeyStyle })
+                .Colored(Palette.Bone)
+                .Backed(Looks.Badge)
+                .Padded(12, 4)
+                .At(Anchor.TopRight, -10);
 
         public Label KeyCap(Key key) =>
             parent

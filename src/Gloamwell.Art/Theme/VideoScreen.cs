@@ -23,7 +23,12 @@ public sealed class VideoScreen : Picture
         base.Draw(painter);
         using var glass = painter.Clip(Area);
         int field = (int)(ShownFor * SnowPerSecond);
-        painter.Draw(Grounds.Snow, Area, new(new(Noise.Hash(field), Noise.Hash(field, 1)), Size / new Vector2(900, 600)), Color.White.WithAlpha(Snow));
+        painter.Draw(
+            Grounds.Snow,
+            Area,
+            new(new(Noise.Hash(field), Noise.Hash(field, 1)), Size / new Vector2(900, 600)),
+            Color.White.WithAlpha(Snow)
+        );
 
         var bar = Area.Part(new(0, ShownFor / RollSeconds % 1 * 1.2f - 0.2f, 1, 0.2f));
         painter.FadeDown(bar, Color.White.WithAlpha(0), Color.White.WithAlpha(0.035f));

@@ -42,7 +42,7 @@ internal sealed class Renderer
         for (int i = 0; i < ui.World.Count; i++)
             DrawInsets(ui.World[i], scale: 1);
 
-        if (Camera.Of(game.Scene) is { } camera)
+        if (!ui.HidesScene && Camera.Of(game.Scene) is { } camera)
         {
             if (film?.Suits(width, height, quality) != true)
             {

@@ -26,11 +26,14 @@ public static class Properties
 
     public static Property<float> Glow(MeshRenderer mesh) => new(mesh, nameof(Glow), () => mesh.Glow, value => mesh.Glow = value);
 
-    public static Property<float> Alpha(Widget widget) => new(widget, nameof(Alpha), () => widget.Alpha, value => widget.Alpha = value);
+    public static Property<float> Alpha(Widget widget) =>
+        new(widget, nameof(Alpha), () => widget.Alpha, value => widget.Alpha = value);
 
-    public static Property<Color> Color(Widget widget) => new(widget, nameof(Color), () => widget.Color, value => widget.Color = value);
+    public static Property<Color> Color(Widget widget) =>
+        new(widget, nameof(Color), () => widget.Color, value => widget.Color = value);
 
-    public static Property<float> Fill(Widget widget) => new(widget, nameof(Fill), () => widget.Fill, value => widget.Fill = value);
+    public static Property<float> Fill(Widget widget) =>
+        new(widget, nameof(Fill), () => widget.Fill, value => widget.Fill = value);
 
     public static Property<Phrase> Text(Label label) => new(label, nameof(Text), () => label.Text, value => label.Text = value);
 

@@ -4,6 +4,13 @@ namespace Gloamwell.Engine.Tests.Ui;
 
 public sealed class LayoutTests : IDisposable
 {
+    sealed class Wall : Backdrop
+    {
+        public override bool IsOpaque => true;
+
+        public override void Draw(Painter painter, Widget widget) => painter.Fill(widget.Area, Color.Black);
+    }
+
     static readonly Sprite Square = new("square", new(10), canvas => canvas.Clear(SkiaSharp.SKColors.White));
 
     readonly TestUi test = new();
@@ -67,7 +74,7 @@ public sealed class LayoutTests : IDisposable
     public void Text_shrinks_before_it_warns_and_warns_without_being_drawn()
     {
         test.Label("This has to shrink a little").Sized(300, 40);
-        
+
         test.Tick();
         Assert.Empty(test.Game.Warnings);
 
@@ -84,8 +91,15 @@ public sealed class LayoutTests : IDisposable
     [InlineData(Font.Mono)]
     public void Every_syllable_and_every_symbol_of_the_Korean_character_set_has_a_glyph(Font font)
     {
-        var korean = CodePagesEncodingProvider.Instance.GetEncoding("euc-kr", EncoderFallback.ReplacementFallback, new DecoderReplacementFallback(""))!;
-        var symbols = from row in Enumerable.Range(0xA1, 12) from cell in Enumerable.Range(0xA1, 94) select korean.GetString([(byte)row, (byte)cell]);
+        var korean = CodePagesEncodingProvider.Instance.GetEncoding(
+            "euc-kr",
+            EncoderFallback.ReplacementFallback,
+            new DecoderReplacementFallback("")
+        )!;
+        var symbols =
+            from row in Enumerable.Range(0xA1, 12)
+            from cell in Enumerable.Range(0xA1, 94)
+            select korean.GetString([(byte)row, (byte)cell]);
         test.Label(string.Concat(symbols)).Lettered(4, font);
         test.Label(string.Concat(Enumerable.Range('가', 11_172).Select(code => (char)code))).Lettered(4, font);
         test.Tick();
@@ -102,6 +116,19 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(["beside", "over"], test.Ui.Texts());
         cover.Alpha = 0.5f;
         Assert.Contains("under", test.Ui.Texts());
+    }
+
+    [Fact]
+    public void The_scene_is_left_out_only_behind_a_sheet_that_hides_all_of_it()
+    {
+        var page = test.Canvas.Sheet().Backed(new Wall());
+        Assert.True(IsHidden());
+        page.Alpha = 0.99f;
+        Assert.False(IsHidden());
+        (page.Alpha, page.Offset) = (1, new(3, 0));
+        Assert.False(IsHidden());
+
+        bool IsHidden() => test.Ui.Draw(Blend.Latest).HidesScene;
     }
 
     [Theory]

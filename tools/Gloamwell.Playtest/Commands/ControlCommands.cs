@@ -50,7 +50,8 @@ public static class ControlCommands
         (Control Control, Key Key) Reach(string target)
         {
             // A control that has only just appeared takes input in a moment, as it would by the time that a hand got there.
-            player.TryUntil(() => player.Find(target) is not { IsSettling: true }, 2 * Control.SettlingSeconds);
+            const double LongestEntrance = 3;
+            player.TryUntil(() => player.Find(target) is not { IsSettling: true }, LongestEntrance);
             if (player.Find(target) is not { IsSettling: false } found)
                 throw new PlaytestException($"'{target}' is not a usable control. {player.Situation()}");
             if (!player.Game.Input.IsCursorCaptured)

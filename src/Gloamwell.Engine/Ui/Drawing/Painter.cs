@@ -30,7 +30,6 @@ public sealed partial class Painter
     const int LargestSprite = 640;
 
     readonly Atlas atlas;
-    DrawList list = new();
     Setting current;
     float surfaceScale = 1;
 
@@ -47,6 +46,8 @@ public sealed partial class Painter
 
     /// <summary>All that could be drawn on, in the widget's units: the window, unless something clips it.</summary>
     public Rect Surface => Matrix3x2.Invert(Current.ToPixels, out var inverse) ? Current.Clip.Transformed(inverse) : default;
+
+    internal DrawList List { get; private set; } = new();
 
     internal Setting Current
     {
@@ -163,7 +164,7 @@ public sealed partial class Painter
 
     internal void Begin(DrawList into, float scale)
     {
-        (list, surfaceScale) = (into, scale);
+        (List, surfaceScale) = (into, scale);
         Current = new(Matrix3x2.CreateScale(scale), new(Vector2.Zero, into.Size), Color.White);
     }
 
@@ -199,7 +200,7 @@ public sealed partial class Painter
     {
         if (current.Sweep >= 1 && IsUntouched(quad.A) && IsUntouched(quad.B) && IsUntouched(quad.C) && IsUntouched(quad.D))
         {
-            list.Add(quad, texture, size);
+            List.Add(quad, texture, size);
             return;
         }
 
@@ -216,10 +217,10 @@ public sealed partial class Painter
             {
                 left.Keep(hub, -Vector2.UnitX);
                 left.Keep(hub, behindHand);
-                left.AddTo(list, texture, size, current.Feather);
+                left.AddTo(List, texture, size, current.Feather);
             }
         }
-        right.AddTo(list, texture, size, current.Feather);
+        right.AddTo(List, texture, size, current.Feather);
     }
 
     bool IsUntouched(in UiVertex corner) =>

@@ -21,6 +21,9 @@ public sealed class UiFrame
     /// <summary>One list for each canvas that stands in the world.</summary>
     public IReadOnlyList<DrawList> World => world;
 
+    /// <summary>A page or a curtain fills the window, so that the scene need not be drawn.</summary>
+    public bool HidesScene { get; private set; }
+
     internal void Paint(List<UiCanvas> canvases, Vector2 window, Blend blend)
     {
         PaintOnce(canvases, window, blend);
@@ -39,6 +42,7 @@ public sealed class UiFrame
             spare.Push(list);
         world.Clear();
         Screen.Clear(window);
+        HidesScene = false;
         foreach (var canvas in canvases)
         {
             painter.Begin(canvas is WorldCanvas standing ? ListFor(standing, blend) : Screen, canvas.PixelScale);
@@ -50,10 +54,19 @@ public sealed class UiFrame
     {
         var list = spare.TryPop(out var used) ? used : new();
         list.Clear(canvas.Size * canvas.PixelScale);
-        (list.ToWorld, list.IsDepthTested) = (Matrix4x4.CreateScale(1 / canvas.PixelScale) * canvas.ToWorldAt(blend), !canvas.ShowsThrough);
+        (list.ToWorld, list.IsDepthTested) = (
+            Matrix4x4.CreateScale(1 / canvas.PixelScale) * canvas.ToWorldAt(blend),
+            !canvas.ShowsThrough
+        );
         world.Add(list);
         return list;
     }
+
+    bool FillsWindow(Widget widget, in Painter.Setting setting) =>
+        widget is { Backdrop.IsOpaque: true, Color.A: 1 }
+        && setting is { Tint.A: 1, ToPixels.M12: 0, Feather.Axis: { X: 0, Y: 0 } }
+        && painter.List == Screen
+        && Vector2.Distance(widget.Area.Transformed(setting.ToPixels).Intersect(setting.Clip).Size, Screen.Size) < 0.5f;
 
     void Paint(Widget widget, Painter.Setting setting, Blend blend)
     {
@@ -66,6 +79,11 @@ public sealed class UiFrame
             return;
         if (!widget.Area.Inset(-Overhang).Transformed(setting.ToPixels).Intersect(setting.Clip).IsEmpty)
         {
+            if (FillsWindow(widget, setting))
+            {
+                Screen.Clear(Screen.Size);
+                HidesScene = true;
+            }
             painter.Current = setting;
             widget.Backdrop?.Draw(painter, widget);
             widget.Draw(painter);

@@ -143,7 +143,7 @@ sealed class TextLayout
                 {
                     int best = spaceAt >= room * SpaceIsNear ? afterSpace : Math.Max(afterSpace, insideWord);
                     wordsAreWhole &= best > 0;
- splitWords += best == afterSpace ? 0 : 1;
+                    splitWords += best == afterSpace ? 0 : 1;
                     return best > 0 ? best : i;
                 }
             }

@@ -14,7 +14,8 @@ public sealed class WorldCanvas(string name, Vector2 size, float metres) : UiCan
     {
         get
         {
-            const float Coarsest = 0.125f, Finest = 2;
+            const float Coarsest = 0.125f,
+                Finest = 2;
             if (Camera.Of(Game.Scene) is not { } camera)
                 return 1;
             float distance = MathF.Max(camera.Near, Vector3.Distance(camera.Node.WorldPosition, WorldPosition));
