@@ -17,6 +17,19 @@ internal readonly record struct Drawable(
 {
     public Opacity Opacity => Tint.W < 1 && Material.Opacity < Opacity.SeeThrough ? Opacity.SeeThrough : Material.Opacity;
 
+    public static Drawable Of(MeshRenderer renderer, GpuMesh mesh, in Matrix4x4 world, in Bounds bounds) =>
+        new(
+            mesh,
+            renderer.Material,
+            world,
+            bounds,
+            TintOf(renderer.Material, renderer.Tint),
+            renderer.Glow,
+            mesh.IsSkinned ? renderer.Rig : null,
+            renderer.CastsShadow,
+            renderer.Rig is null && renderer.Node.IsStatic
+        );
+
     public static Vector4 TintOf(Material material, Color tint)
     {
         // The same fit of the sRGB curve as the shaders use.

@@ -6,6 +6,7 @@ namespace Gloamwell.Desktop.Rendering;
 internal sealed class Gatherer(Assets assets)
 {
     readonly GpuCache<Scene, StaticChunks> statics = new(lifetime: 8);
+    readonly Rehearsal rehearsal = new(assets);
     readonly List<MeshRenderer> renderers = [];
     readonly List<Drawable> drawables = [];
 
@@ -19,6 +20,8 @@ internal sealed class Gatherer(Assets assets)
             if (chunks?.Holds(renderer) != true && renderer.Tint.A > 0 && view.Includes(renderer.Node.Layer))
                 Add(renderer, view);
         renderers.Clear();
+        if (view.Scene is { IsLive: true, Game.Options.MakesAhead: true } && !view.Camera.Offscreen)
+            rehearsal.AddTo(drawables, view);
         return CollectionsMarshal.AsSpan(drawables);
     }
 
@@ -31,22 +34,8 @@ internal sealed class Gatherer(Assets assets)
     {
         if (assets.Mesh(renderer.Mesh) is not { Triangles: > 0 } mesh)
             return;
-        var (rig, material) = (renderer.Rig, renderer.Material);
-        var world = view.Place(rig?.Node ?? renderer.Node);
-        var bounds = (rig?.Bounds ?? renderer.Mesh.Bounds).Transformed(world);
-        mesh = mesh.SeenFrom(bounds.DistanceTo(view.Position) / view.Zoom);
-        drawables.Add(
-            new(
-                mesh,
-                material,
-                world,
-                bounds,
-                Drawable.TintOf(material, renderer.Tint),
-                renderer.Glow,
-                mesh.IsSkinned ? rig : null,
-                renderer.CastsShadow,
-                rig is null && renderer.Node.IsStatic
-            )
-        );
+        var world = view.Place(renderer.Rig?.Node ?? renderer.Node);
+        var bounds = (renderer.Rig?.Bounds ?? renderer.Mesh.Bounds).Transformed(world);
+        drawables.Add(Drawable.Of(renderer, mesh.SeenFrom(bounds.DistanceTo(view.Position) / view.Zoom), world, bounds));
     }
 }

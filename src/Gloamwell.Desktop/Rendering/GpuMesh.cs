@@ -49,7 +49,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         Bytes += coarser?.Bytes ?? 0;
     }
 
-    public uint Id => array;
     public int Triangles { get; }
     public bool IsSkinned { get; }
     public long Bytes { get; private set; }

@@ -33,7 +33,7 @@ public sealed class Camera : Component
     public float Vignette { get; set; } = 0.55f;
 
     /// <summary>From 0 to 1.</summary>
-    public float Grain { get; set; } = 0.3f;
+    public float Grain { get; set; } = 0.24f;
 
     /// <summary>
     /// Asked in every picture for its world rotation, so that mouse look need not wait for a tick. Null leaves it to its object.
