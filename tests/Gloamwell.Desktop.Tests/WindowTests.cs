@@ -1,10 +1,15 @@
+using System.Diagnostics;
 using Gloamwell.Desktop.Windowing;
+using Gloamwell.Game.Frame.Saves;
+using Gloamwell.Game.Frame.State;
 
 namespace Gloamwell.Desktop.Tests;
 
 /// <summary>Real windows on a virtual display, worked from outside with xdotool.</summary>
 public sealed class WindowTests : IDisposable
 {
+    const string GuestButton = "Intro_게스트로그인하기";
+
     readonly VirtualDisplay display = new();
     readonly ScratchFolder scratch = new();
 
@@ -38,24 +43,27 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheRealGameOpensIsClickedAndLeavesItsSave()
+    public void TheRealGameOpensTakesAClickAndKeepsItInTheSave()
     {
+        using var twin = new Player();
+        twin.UntilControl(GuestButton);
         using var game = Launched.Assembly(
             "Gloamwell.Desktop",
             ["--data", scratch["save"]],
             ("DISPLAY", display.Name),
-            ("XDG_CACHE_HOME", scratch["cache"])
+            ("XDG_CACHE_HOME", scratch["cache"]),
+            ("LC_ALL", "C.UTF-8")
         );
-        string window = FocusedWindow();
-        Xdotool($"sleep 3 {PointAt(window, new(640, 360))} click 1 sleep 1");
 
-        using (var signal = new Launched("sh", ["-c", $"kill {game.Id}"]))
-            signal.WaitForExit();
+        // Nothing outside the window tells when the title is there, so the place of the button is clicked until it has worked.
+        string click = $"{PointAt(FocusedWindow(), twin.Find(GuestButton)!.Point)} click 1 sleep 1";
+        for (var clock = Stopwatch.StartNew(); !HasChosenGuest(); Xdotool(click))
+            Assert.True(clock.Elapsed < Launched.Patience, $"The click was never taken. {game.Errors}");
+
+        Shell($"kill {game.Id}");
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal("", game.Errors);
         Assert.Null(game.ReadLine());
-        using var next = new Player(new() { DataFolder = scratch["save"] });
-        Assert.NotEmpty(next.Settings.All);
     }
 
     public void Dispose()
@@ -65,6 +73,21 @@ public sealed class WindowTests : IDisposable
     }
 
     static string PointAt(string window, Vector2 pixel) => $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y}";
+
+    static void Shell(string command)
+    {
+        using var shell = new Launched("sh", ["-c", command]);
+        shell.WaitForExit();
+    }
+
+    // A running game keeps its folder to itself, so a copy is read.
+    bool HasChosenGuest()
+    {
+        string copy = scratch[Path.GetRandomFileName()];
+        Shell($"cp -r '{scratch["save"]}' '{copy}'");
+        using var reader = new Player(new() { DataFolder = copy });
+        return reader.Settings.GetInt(SettingKeys.LoginState) == (int)LoginState.Guest;
+    }
 
     // With no window manager, nothing else would give it the keyboard.
     string FocusedWindow()
