@@ -18,7 +18,9 @@ internal sealed class Rehearsal(Assets assets)
             scene = view.Scene;
             waiting.Clear();
             var hiddenFirst = scene.Root.Inside<MeshRenderer>().OrderBy(renderer => renderer.IsRunning);
-            foreach (var renderer in hiddenFirst.DistinctBy(renderer => (renderer.IsRunning ? null : renderer.Mesh, renderer.Material)))
+            foreach (
+                var renderer in hiddenFirst.DistinctBy(renderer => (renderer.IsRunning ? null : renderer.Mesh, renderer.Material))
+            )
                 waiting.Enqueue(renderer);
         }
 

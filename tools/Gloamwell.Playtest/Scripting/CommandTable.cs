@@ -33,6 +33,7 @@ internal static class CommandTable
         new("shot FILE", (player, words) => player.Shot(words[1])),
         new("listen SECONDS FILE", (player, words) => player.Listen(words.Seconds(1), words[2])),
         new("measure SECONDS", (player, words) => player.Measure(words.Seconds(1))),
+        new("gallery DIR [PREFIX]", (player, words) => player.Gallery(words[1], words.From(2).FirstOrDefault(""))),
     ];
 
     static StoredValue ValueOf(Words words) =>
