@@ -12,7 +12,7 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
     public const float StandingHeight = 1.62f;
     public const float SeatedHeight = 1.2f;
 
-    const float UnderlightIntensity = 1.1f;
+    const float UnderlightIntensity = 1.7f;
 
     Light underlight = null!;
     Stride stride = Stride.Still;
@@ -74,7 +74,7 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
     protected override void OnAttach()
     {
         Node.Add("Lens").Add(Camera);
-        underlight = Node.Add("Underlight", new(0.07f, -0.3f, 0.1f)).Add(new Light { Color = Color.Hex(0xFFD9B0), Range = 1 });
+        underlight = Node.Add("Underlight", new(0.06f, -0.27f, 0.06f)).Add(new Light { Color = Color.Hex(0xFFE4C8), Range = 1 });
         Illuminate(0);
     }
 

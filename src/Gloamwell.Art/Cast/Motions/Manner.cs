@@ -46,7 +46,12 @@ public sealed record Manner
                 Quickness = 3,
                 BlinkSeconds = 14,
             },
-            Character.Dog => new() { OnAllFours = true, Quickness = 12 },
+            Character.Dog => new()
+            {
+                OnAllFours = true,
+                Posture = Pant,
+                Quickness = 12,
+            },
             _ => Ordinary,
         };
 
@@ -59,10 +64,15 @@ public sealed record Manner
         return stance;
     }
 
-    internal float SizeOf(Skeleton skeleton) => OnAllFours ? 0.6f : HumanBody.SizeOf(skeleton);
+    internal float SizeOf(Skeleton skeleton) => OnAllFours ? DogBody.Size : HumanBody.SizeOf(skeleton);
 
-    internal void Take(Skeleton skeleton, Pose pose, in Stance stance, in Intent intent) =>
-        new HumanBody(skeleton, pose).Take(stance, intent);
+    internal void Take(Skeleton skeleton, Pose pose, in Stance stance, in Intent intent)
+    {
+        if (OnAllFours)
+            new DogBody(skeleton, pose).Take(stance, intent);
+        else
+            new HumanBody(skeleton, pose).Take(stance, intent);
+    }
 
     /// <summary>Chin down, looking up; now and then the head tips suddenly to another angle.</summary>
     static void Slink(ref Stance s, in Beat b)
@@ -99,6 +109,12 @@ public sealed record Manner
         s.Lids = 0.2f;
         s.LeftArm = s.LeftArm with { Hand = new(0.42f, -0.8f, 0.15f), Bend = -40, Curl = 0.15f, Spread = 0.5f };
         s.RightArm = s.RightArm with { Hand = new(0.2f, -0.12f, 0.42f), Elbow = new(0.2f, -1, 0), Bend = 40, Twist = 60 };
+    }
+
+    static void Pant(ref Stance s, in Beat b)
+    {
+        s.Jaw = 0.22f + 0.06f * MathF.Sin(b.Life * 17);
+        s.Wag = MathF.Sin(b.Life * 11) * Math.Max(0, b.Wander(0.3f, 33) + 0.5f);
     }
 
     static void Droop(ref Stance s, in Beat b)

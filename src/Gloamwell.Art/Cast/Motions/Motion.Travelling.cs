@@ -50,7 +50,7 @@ public sealed partial class Motion
         Fade = 0.4f,
     };
 
-    /// <summary>On hands and feet, belly low, elbows and knees out like a spider's: it fits a duct 0.7 m high.</summary>
+    /// <summary>On hands and feet, belly low, elbows and knees out like a spider's: it fits a duct 0.9 m high.</summary>
     public static readonly Motion Crawl = new(
         nameof(Crawl),
         (ref s, in b) =>

@@ -187,7 +187,7 @@ public sealed partial class Motion
             s.Jolt = new(0, 0, 0.03f * b.Wave(2.4f));
             s.LeftArm = s.RightArm = new()
             {
-                Hand = new(-0.18f, 0.22f, 0.68f),
+                Hand = new(-0.1f, 0.06f, 0.62f),
                 Elbow = new(1, -0.3f, 0),
                 Curl = 0.55f,
                 Spread = 0.6f,
@@ -214,8 +214,8 @@ public sealed partial class Motion
         s.Spine.X += 12;
         s.Head.X -= 30;
         (s.Jaw, s.Lids, s.Shrug) = (1, -1, 14);
-        s.LeftArm = Claw(new(0.14f, 0.5f, 0.42f), bend: -10);
-        s.RightArm = Claw(new(0.18f, 0.56f, 0.38f), bend: -10);
+        s.LeftArm = Claw(new(0.14f, 0.14f, 0.24f), bend: -15) with { Elbow = new(0.5f, -1, 0.3f), Twist = 75 };
+        s.RightArm = s.LeftArm with { Hand = new(0.17f, 0.21f, 0.24f) };
         s.LeftLeg.Foot.Z += 0.25f;
         s.RightLeg.Foot.Z -= 0.3f;
     }

@@ -9,7 +9,7 @@ namespace Gloamwell.Art.Cast.Motions;
 public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, ISettle, IUsesRecipes
 {
     /// <summary>Metres from the lens to the eyes, at which a face fills more than half of the picture.</summary>
-    const float InYourFace = 0.37f;
+    const float InYourFace = 0.31f;
 
     Stance shown = Stance.Standing;
     Stance leftover;
@@ -161,7 +161,7 @@ public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, 
         intent.Pinned = Prey is null ? 0 : Closeness;
         if (Prey is { } prey && Closeness > 0)
         {
-            var before = (stance.Jolt + new Vector3(0, 0.055f, InYourFace)) * space.WorldScale.Y;
+            var before = (stance.Jolt + new Vector3(0, 0.045f, InYourFace)) * space.WorldScale.Y;
             intent.Pin = space.ToLocal(prey.WorldPosition + prey.WorldRotation.Rotate(before));
             (intent.Gaze, intent.Gazing) = (space.ToLocal(prey.WorldPosition), Math.Max(intent.Gazing, Closeness));
         }

@@ -82,6 +82,9 @@ public struct Stance
     /// <summary>From 0 to 1: how much head and eyes follow what is watched, and whether the eyes blink.</summary>
     public float Awake;
 
+    /// <summary>From -1 to 1: the swing of a tail.</summary>
+    public float Wag;
+
     /// <summary>Metres by which a face that is held before the camera is thrown about.</summary>
     public Vector3 Jolt;
 
