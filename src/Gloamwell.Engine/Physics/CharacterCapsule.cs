@@ -26,7 +26,7 @@ public sealed class CharacterCapsule : Collider
     /// <summary>Raised after a move, for each thing that it touched.</summary>
     public event Action<Hit>? Touched;
 
-    public float Radius { get; init; } = 0.28f;
+    public float Radius { get; init; } = 0.25f;
 
     /// <summary>The height that it has wherever there is room. It grows and shrinks at the top.</summary>
     public float Height

@@ -152,7 +152,7 @@ public class PhysicsTests
         {
             door.Position += Vector3.UnitZ * 0.03f;
             capsule.Move(new(0, -0.2f, 0));
-            Assert.True(capsule.Node.Position is { X: < 1.73f, Z: < 1.73f, Y: > -0.01f and < 0.01f }, $"{capsule.Node.Position}");
+            Assert.True(capsule.Node.Position is { X: < 1.76f, Z: < 1.76f, Y: > -0.01f and < 0.01f }, $"{capsule.Node.Position}");
         }
     }
 
