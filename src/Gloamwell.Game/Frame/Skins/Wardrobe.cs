@@ -15,15 +15,15 @@ public static class Wardrobe
             select $"{worn.Skin:D}.{worn.Hat:D}.{worn.Color:D}.{worn.Face:D}.{worn.Eyes:D}"
         );
 
-    /// <summary>With no skin equipped, the outfit keeps the one that it has. Player-made parts go over either.</summary>
+    /// <summary>With nothing equipped, as for a fresh guest, it is the default. Player-made parts go over the skin that is on.</summary>
     internal static Outfit WithWornSkin(Outfit outfit, KeyValueStore settings, Character character)
     {
         var equipped = Catalogue
             .SkinsOf(character)
             .Where(item => item.EquippedKey is { } key && settings.GetInt(key) == 1)
             .ToList();
-        if (equipped.Find(item => item.Price.Kind != ItemKind.PlayerMade) is { } skin)
-            outfit = outfit.WithSkin(skin.Skin);
+        if (equipped is not [{ Price.Kind: ItemKind.PlayerMade }, ..])
+            outfit = outfit.WithSkin(equipped.FirstOrDefault()?.Skin ?? Skin.Default);
         if (equipped.Find(item => item.Price.Kind == ItemKind.PlayerMade) is not { } made)
             return outfit;
         int Part(string name) => settings.GetInt($"psychopath_skin{(made.Skin == Skin.PlayerMade1 ? 1 : 2)}_{name}");
@@ -37,5 +37,5 @@ public static class Wardrobe
             {
                 Hat = worn.Hat,
             }
-            : outfit;
+            : outfit with { Hat = Hat.None };
 }

@@ -1,0 +1,110 @@
+namespace Gloamwell.Game.Frame.Skins;
+
+/// <summary>
+/// Dresses a puppet in the skin and hat that the player has equipped, or in those that the shop is previewing, and makes a
+/// machine spark. Each operation reads the keys or flags afresh.
+/// </summary>
+public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
+{
+    static readonly ParticleStyle Sparks = new()
+    {
+        Burst = 36,
+        Life = 0.55f,
+        Area = new(0.22f),
+        Velocity = new(0, 0.6f, 0),
+        Scatter = 2.4f,
+        Gravity = 6,
+        Size = 0.008f,
+        Streak = 0.03f,
+        Color = Color.Hex(0xD8ECFF) * 3,
+        EndColor = Color.Hex(0xFF8A30),
+        Additive = true,
+    };
+
+    readonly Machinery? machinery = Machinery.Of(puppet.Character);
+    Particles? sparks;
+    bool wasHidden;
+
+    Character Character => puppet.Character;
+
+    public void WearSkin() => Dress(Wardrobe.WithWornSkin(puppet.Outfit, Game.Settings, Character));
+
+    public void PreviewSkin()
+    {
+        if (Catalogue.SkinsOf(Character).FirstOrDefault(Game.GameService.IsPreviewed) is { } previewed)
+            Dress(puppet.Outfit.WithSkin(previewed.Skin));
+    }
+
+    /// <summary>Puts on the equipped hat.</summary>
+    public void Accessory() => puppet.Dress(Wardrobe.WithWornHat(puppet.Outfit, Game.Settings, Character));
+
+    /// <summary>Puts on the previewed hat, if the shop is showing this character's hats. The killer tries on everybody's.</summary>
+    public void Accessory_Selected()
+    {
+        int looking = Game.GameService.shop_accessory_looking_character;
+        bool isViewed = Character == Character.Killer || Catalogue.HatWearers.Index().Contains((looking, Character));
+        if (isViewed && Catalogue.Hats.FirstOrDefault(Game.GameService.IsPreviewed) is { } previewed)
+            puppet.Dress(puppet.Outfit with { Hat = previewed.Hat });
+    }
+
+    public void ListRecipes(ISet<Recipe> recipes) => recipes.UnionWith(machinery?.Sounds ?? []);
+
+    protected override void Start()
+    {
+        if (machinery is not null)
+            Run(기계소리(machinery));
+        SparkIfWarDog();
+    }
+
+    // Hiding a puppet ends its routines, and a machine must go on sparking when it is next seen.
+    protected override void OnDisable() => wasHidden = !Node.IsShown;
+
+    protected override void OnEnable()
+    {
+        if (wasHidden && machinery is not null)
+            Run(기계소리(machinery));
+    }
+
+    void Dress(Outfit outfit)
+    {
+        puppet.Dress(outfit);
+        SparkIfWarDog();
+    }
+
+    void SparkIfWarDog()
+    {
+        if (puppet.Outfit.Skin == Skin.WarMachine)
+            Spark();
+    }
+
+    void Spark()
+    {
+        sparks ??= puppet.Face.Add("Sparks", new(0, -0.18f, -0.05f)).Add(new Particles(Sparks) { PlaysWhenShown = false });
+        sparks.Play();
+    }
+
+    /// <summary>Sparks and crackles now and then, for as long as the character is a machine.</summary>
+    IEnumerable<Wait> 기계소리(Machinery machine)
+    {
+        while (true)
+        {
+            if (machine.IsRunning(Game))
+            {
+                Spark();
+                Node.PlayHere(machine.DrawSound(Game.Random));
+            }
+            yield return Wait.Seconds(machine.DrawPause(Game.Random));
+        }
+    }
+}
+
+public static class CharacterSkins
+{
+    /// <summary>Stands a character in the player's equipped skin and hat. Its <see cref="CharacterSkin"/> is on the same object.</summary>
+    public static Puppet AddCharacter(this Node parent, Character character, Vector3 position = default, float yaw = 0, string? name = null)
+    {
+        var puppet = parent.AddPuppet(character, Wardrobe.Worn(parent.Game.Settings, character), position, yaw, name);
+        puppet.Node.Add(new CharacterSkin(puppet));
+        return puppet;
+    }
+}
