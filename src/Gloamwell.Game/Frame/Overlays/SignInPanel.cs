@@ -79,7 +79,7 @@ sealed class SignInPanel
     void Close()
     {
         attempt++;
-        password.Value = "";
+        name.Value = password.Value = "";
         panel.Hide();
     }
 }

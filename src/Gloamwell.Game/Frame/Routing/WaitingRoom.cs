@@ -1,10 +1,3 @@
-using Gloamwell.Art.Cast.Motions;
-using Gloamwell.Art.Props;
-using Gloamwell.Art.Props.Buildings;
-using Gloamwell.Art.Props.Stock;
-using Gloamwell.Art.Staging;
-using Gloamwell.Art.Surfaces;
-
 namespace Gloamwell.Game.Frame.Routing;
 
 /// <summary>A chair under a swinging lamp. The lamp fails for a moment, and afterwards the chair is being held out for you.</summary>
@@ -38,7 +31,9 @@ sealed class WaitingRoom
         Animator = scene.Add(new Animator());
         Animator.When(Visit, Arrival(lamp, host, view).Meanwhile(Clip.Of(view).MoveBy(new(0, 0, 0.5f), 6, Ease.Out)));
         hook.Euler = new(0, 0, -7);
-        scene.Add(new Animator()).Idle(Clip.Of(hook).TurnTo(new Vector3(0, 0, 7), 1.2f).TurnTo(new Vector3(0, 0, -7), 1.2f).Loop());
+        scene
+            .Add(new Animator())
+            .Idle(Clip.Of(hook).TurnTo(new Vector3(0, 0, 7), 1.2f).TurnTo(new Vector3(0, 0, -7), 1.2f).Loop());
     }
 
     public Node Chair { get; }
@@ -57,12 +52,27 @@ sealed class WaitingRoom
 
     Clip Arrival(Lamp lamp, Puppet host, Viewpoint view)
     {
-        var brightness = new Property<float>(lamp, nameof(lamp.Brightness), () => lamp.Brightness, value => lamp.Brightness = value);
+        var brightness = new Property<float>(
+            lamp,
+            nameof(lamp.Brightness),
+            () => lamp.Brightness,
+            value => lamp.Brightness = value
+        );
         return Clip.Of(Chair)
-            .Wait(0.2f).Cue(LeftStep).Wait(0.4f).Cue(RightStep).Wait(0.2f)
-            .Cue(LampFails).Tween(brightness, 0, 0.1f)
-            .Cue(ChairTurns).TurnTo(180, 0.45f)
-            .And(host).Show().Play(Motion.Tilt).Watch(view.Node)
-            .Cue(LampReturns).Tween(brightness, 1, 0.12f);
+            .Wait(0.2f)
+            .Cue(LeftStep)
+            .Wait(0.4f)
+            .Cue(RightStep)
+            .Wait(0.2f)
+            .Cue(LampFails)
+            .Tween(brightness, 0, 0.1f)
+            .Cue(ChairTurns)
+            .TurnTo(180, 0.45f)
+            .And(host)
+            .Show()
+            .Play(Motion.Tilt)
+            .Watch(view.Node)
+            .Cue(LampReturns)
+            .Tween(brightness, 1, 0.12f);
     }
 }

@@ -30,7 +30,10 @@ static class WellPainting
     static void Sky(Canvas c)
     {
         c.Oval(-50, -30, 90, 7, Soft(Wash(0x484058, 0.5f), 5)).Oval(70, -62, 70, 5, Soft(Wash(0x484058, 0.5f), 4));
-        c.Path("M-130 -40 Q-90 -52 -70 -84 L-52 -96 M-92 -58 L-58 -58 L-40 -70 M-74 -58 L-60 -42 M-76 -76 L-80 -104", Pen(Figure, 2.4f));
+        c.Path(
+            "M-130 -40 Q-90 -52 -70 -84 L-52 -96 M-92 -58 L-58 -58 L-40 -70 M-74 -58 L-60 -42 M-76 -76 L-80 -104",
+            Pen(Figure, 2.4f)
+        );
         c.Path("M92 -96 Q84 -20 74 22", Pen(Figure, 3)).Path("M74 22 l-5 10 M74 22 l0 12 M74 22 l4 9", Pen(Figure, 1.2f));
     }
 
@@ -47,21 +50,35 @@ static class WellPainting
     static void Fingers(Canvas c)
     {
         for (int finger = 0; finger < 4; finger++)
-            c.At(0, 0, () => c.Rect(-3.4f, Mouth - 8, 6.8f, 38 - Math.Abs(finger - 1.4f) * 6, 0xB8A894, 4).Rect(-3.4f, Mouth - 8, 6.8f, 38 - Math.Abs(finger - 1.4f) * 6, Pen(Figure, 1.2f), 4), 36 + finger * 3.4f);
+            c.At(
+                0,
+                0,
+                () =>
+                    c.Rect(-3.4f, Mouth - 8, 6.8f, 38 - Math.Abs(finger - 1.4f) * 6, 0xB8A894, 4)
+                        .Rect(-3.4f, Mouth - 8, 6.8f, 38 - Math.Abs(finger - 1.4f) * 6, Pen(Figure, 1.2f), 4),
+                36 + finger * 3.4f
+            );
     }
 
     /// <summary>One ring of stones, the darker the further down it lies.</summary>
     static void Course(Canvas c, float radius, int number)
     {
         float light = MathF.Pow(1 - Ease.Ramp(Mouth, Middle * 0.98f, radius), 2.6f);
-        float height = radius * 0.118f, width = MathF.Tau * radius / StonesInACourse;
+        float height = radius * 0.118f,
+            width = MathF.Tau * radius / StonesInACourse;
         for (int stone = 0; stone < StonesInACourse; stone++)
         {
             float degrees = (stone + number * 0.5f + c.Any(-0.05f, 0.05f)) * 360 / StonesInACourse;
             var face = Color.Lerp(Color.Black, Color.Lerp(0x34403C, 0x806850, c.Any(0, 1) * light), light * c.Any(0.6f, 1));
             void Stone() =>
                 c.Rect(-width / 2, radius, width, height, face, height * 0.3f)
-                    .Rect(-width * 0.44f, radius + height * 0.55f, width * 0.88f, height * 0.45f, Soft(Shadow(0.5f), height * 0.18f))
+                    .Rect(
+                        -width * 0.44f,
+                        radius + height * 0.55f,
+                        width * 0.88f,
+                        height * 0.45f,
+                        Soft(Shadow(0.5f), height * 0.18f)
+                    )
                     .Line(-width * 0.4f, radius + 1, width * 0.4f, radius + 1, Wash(0xF0C090, light * c.Any(0.2f, 0.6f)), 1.4f);
             c.At(Middle, Middle, Stone, degrees);
         }

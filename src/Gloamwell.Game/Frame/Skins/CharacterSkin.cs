@@ -16,7 +16,7 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
         Gravity = 6,
         Size = 0.008f,
         Streak = 0.03f,
-        Color = Color.Hex(0xD8ECFF) * 3,
+        Color = Color.Hex(0xD8ECFF) * 3f,
         EndColor = Color.Hex(0xFF8A30),
         Additive = true,
     };
@@ -101,7 +101,13 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
 public static class CharacterSkins
 {
     /// <summary>Stands a character in the player's equipped skin and hat. Its <see cref="CharacterSkin"/> is on the same object.</summary>
-    public static Puppet AddCharacter(this Node parent, Character character, Vector3 position = default, float yaw = 0, string? name = null)
+    public static Puppet AddCharacter(
+        this Node parent,
+        Character character,
+        Vector3 position = default,
+        float yaw = 0,
+        string? name = null
+    )
     {
         var puppet = parent.AddPuppet(character, Wardrobe.Worn(parent.Game.Settings, character), position, yaw, name);
         puppet.Node.Add(new CharacterSkin(puppet));

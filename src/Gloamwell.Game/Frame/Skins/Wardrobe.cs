@@ -37,5 +37,8 @@ public static class Wardrobe
             {
                 Hat = worn.Hat,
             }
-            : outfit with { Hat = Hat.None };
+            : outfit with
+            {
+                Hat = Hat.None,
+            };
 }
