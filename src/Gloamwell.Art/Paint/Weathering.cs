@@ -10,6 +10,10 @@ public static class Weathering
         return canvas.Multiply(i => 1 + (clouds[i] - 0.5f) * 2 * strength);
     }
 
+    /// <summary>Multiplies the brightness by a factor that changes evenly from the top to the bottom.</summary>
+    public static Canvas Darken(this Canvas canvas, float top, float bottom) =>
+        canvas.Multiply(i => float.Lerp(top, bottom, (float)i / (canvas.Width * canvas.Height)));
+
     /// <summary>Roughens every pixel.</summary>
     public static Canvas Grain(this Canvas canvas, float strength) => canvas.Multiply(_ => 1 + canvas.Any(-strength, strength));
 

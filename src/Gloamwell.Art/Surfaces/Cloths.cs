@@ -25,7 +25,7 @@ public static class Cloths
         256,
         metres: 0.6f,
         gloss: 0.45f,
-        c => c.Fill(0xdedede).Mottle(0.25f, 3).Bumps(0.12f, 64, 2).Cracks(14, 50, 0.16f)
+        c => c.Fill(0xdedede).Mottle(0.4f, 4).Bumps(0.12f, 64, 2).Cracks(22, 50, 0.22f)
     );
 
     static readonly Surface Checked = Surface.Tile(

@@ -6,13 +6,13 @@ namespace Gloamwell.Art.Surfaces;
 /// <summary>Marks to lay over a wall or a floor, clear around their edges.</summary>
 public static class Decals
 {
-    static readonly Color Gore = 0x640a0c;
+    static readonly Color Gore = 0x4c0c0c;
 
     public static readonly Surface BloodPool = Wet(
         "blood-pool",
         c =>
             c.Blot(128, 128, 74, Gore, 0.4f)
-                .Blot(122, 132, 44, Soft(0x380406, 10))
+                .Blot(122, 132, 44, Soft(0x2c0606, 10))
                 .Scatter(16, (x, y) => c.Dot(20 + x * 0.84f, 20 + y * 0.84f, c.Any(1, 5), Gore))
     );
     public static readonly Surface BloodSplatter = Wet("blood-splatter", PaintSplatter);
@@ -46,7 +46,7 @@ public static class Decals
 
     /// <summary>Words daubed by an unsteady hand, running; in blood unless a colour is given. Twice as wide as high.</summary>
     public static Surface Scrawl(string words, Color? color = null) =>
-        Surface.Decal($"scrawl/{words}", 512, 256, c => PaintScrawl(c, words)).Tinted(color ?? 0x8c1010);
+        Surface.Decal($"scrawl/{words}", 512, 256, c => PaintScrawl(c, words)).Tinted(color ?? 0x701010);
 
     /// <summary>Sprayed block letters, for a crate, a wall or a floor. Twice as wide as high.</summary>
     public static Surface Stencil(string words, Color color) =>

@@ -48,7 +48,7 @@ public static class Floors
     );
 
     /// <summary>Poured slabs with joints and oil stains.</summary>
-    public static readonly Surface Slab = Surface.Tile("slab", 512, metres: 4, gloss: 0.3f, PaintSlab).Tinted(0x9c9a92);
+    public static readonly Surface Slab = Surface.Tile("slab", 512, metres: 4, gloss: 0.3f, PaintSlab).Tinted(0x8c8a84);
 
     static void PaintPlanks(Canvas c)
     {
@@ -136,7 +136,8 @@ public static class Floors
         c.Fill(0xd8d8d8)
             .Mottle(0.25f, 4, 4, 6)
             .Specks(900, Shadow(0.2f), 1)
-            .Stains(7, Shadow(0.13f), 26)
+            .Patches(Wash(0x484034, 0.35f), 0.4f, 3, 0.3f)
+            .Stains(6, Shadow(0.07f), 30)
             .Cracks(5, 160, 0.45f)
             .Scratches(50, Shadow(0.12f), 50)
             .Rect(0, 0, 512, 512, Pen(Shadow(0.4f), 1.6f))

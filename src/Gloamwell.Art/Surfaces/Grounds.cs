@@ -14,7 +14,7 @@ public static class Grounds
         512,
         metres: 3,
         gloss: 0.08f,
-        c => Pebbles(c.Fill(0x86705a).Mottle(0.3f, 5, 5, 6).Bumps(0.25f, 28, 4), 320, 3.2f).Grain(0.08f)
+        c => Pebbles(c.Fill(0x72685a).Mottle(0.4f, 5, 5, 6).Bumps(0.08f, 28, 4).Cracks(8, 90, 0.25f), 420, 4).Grain(0.08f)
     );
 
     /// <summary>The floor of a wood in autumn.</summary>

@@ -21,7 +21,7 @@ public static class Metals
         256,
         metres: 1.1f,
         gloss: 0.4f,
-        c => c.Fill(0xeeeeee).Scratches(26, Shadow(0.22f), 14).Patches(Wash(0x6a3c20, 0.8f), 0.07f, 8, 0.03f).Grime(0.8f)
+        c => c.Fill(0xeeeeee).Scratches(26, Shadow(0.22f), 14).Patches(Wash(0x8a5c38, 0.55f), 0.07f, 20, 0.05f).Grime(0.8f)
     );
 
     static readonly Surface Corroded = Surface.Tile(
@@ -31,8 +31,9 @@ public static class Metals
         gloss: 0.25f,
         c =>
             c.Fill(0xe8e8e8)
-                .Patches(Wash(0xc88a50, 0.6f), 0.42f, 4, 0.2f)
-                .Patches(0x80401e, 0.24f, 5, 0.04f)
+                .Patches(Wash(0xd8a070, 0.55f), 0.42f, 4, 0.35f)
+                .Scatter(22, (x, y) => c.Oval(x, y, c.Any(1, 3), c.Any(10, 34), Soft(Wash(0xb86c38, 0.35f), 1.5f)))
+                .Patches(Wash(0xa85c30, 0.75f), 0.2f, 16, 0.1f)
                 .Scratches(30, Shadow(0.3f), 16)
                 .Grime(1.3f)
     );

@@ -40,7 +40,7 @@ public static class Signs
                 c.Fill(ground)
                     .Rect(7, 7, width - 14, height - 14, Pen(ink, 3), 6)
                     .Text(words, width / 2f, height / 2f, height * 0.58f / words.Split('\n').Length, ink, style, width - 44)
-                    .Patches(Wash(0x503018, 0.8f), 0.07f, 7, 0.03f)
+                    .Specks(40, Wash(0x503018, 0.5f), 1.6f)
                     .Grime()
         );
     }
@@ -101,7 +101,7 @@ public static class Signs
                         .Grid(1, 48, (_, y) => c.Rect(0, y, 192, 1, Shadow(0.3f)))
                         .Vignette(0.8f)
             )
-            .Glowing(1.1f);
+            .Glowing(0.9f);
 
     /// <summary>Draws lines of print too small to read.</summary>
     public static Canvas SmallPrint(Canvas c, float left, float top, float width, int lines, float spacing = 14)

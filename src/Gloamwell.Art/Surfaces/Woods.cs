@@ -21,7 +21,7 @@ public static class Woods
 
     public static readonly Surface Oak = Polished.Tinted(0xb08654);
     public static readonly Surface Walnut = Polished.Tinted(0x7c5538);
-    public static readonly Surface Mahogany = Polished.Tinted(0x7a3c2a);
+    public static readonly Surface Mahogany = Polished.Tinted(0x6c4030);
     public static readonly Surface Ebony = Polished.Tinted(0x3e3029);
     public static readonly Surface Pine = Sawn.Tinted(0xc4a06e);
     public static readonly Surface Weathered = Sawn.Tinted(0x8c8070);

@@ -12,7 +12,7 @@ public sealed record RoomStyle(Surface Wall, Surface Floor, Surface Ceiling, Sur
     };
     public static readonly RoomStyle Hotel = new(Wallpapers.Stripes, Floors.PatternedCarpet, Masonry.Plaster, Woods.Mahogany)
     {
-        Wainscot = Wallpapers.Panelling.Tinted(0x7a3c2a),
+        Wainscot = Wallpapers.Panelling.Tinted(0x6c4030),
     };
     public static readonly RoomStyle Bedroom = new(Wallpapers.Floral, Floors.Planks, Masonry.Plaster, Woods.Painted(0xd4ccb4));
     public static readonly RoomStyle Nursery = new(Wallpapers.Stars, Floors.Planks, Masonry.Plaster, Woods.Painted(0xdcd8cc))

@@ -33,7 +33,8 @@ public sealed partial class Wall : Panel
 
     /// <summary>Fixes a prop to the wall with its middle at a height.</summary>
     public PlacedProp Hang(Prop prop, float along = 0, float height = 1.7f) =>
-        this.Fix(prop, Spot(along, height - prop.Bounds.Center.Y, 0.004f - prop.Bounds.Min.Z)).Grounded(onWall: true);
+        this.Fix(prop, Spot(along, height - prop.Bounds.Center.Y, 0.004f + prop.Model.WallGap - prop.Bounds.Min.Z))
+            .Grounded(onWall: true);
 
     /// <summary>Lays a decal or a poster of the given width flat on the wall, with its middle at a height.</summary>
     public PlacedProp Mark(Surface decal, float along, float height, float width) =>

@@ -9,6 +9,7 @@ public sealed partial class Model
     internal List<MovingPart> Parts { get; } = [];
     internal List<Bulb> Bulbs { get; } = [];
     internal float? TopHeight { get; private set; }
+    internal float WallGap { get; private set; }
     internal bool HasContactShadow { get; private set; } = true;
 
     /// <summary>Adds a box collider, tipped about its foot. A prop with none of its own gets one round all of it, unless small.</summary>
@@ -22,6 +23,9 @@ public sealed partial class Model
 
     /// <summary>The height at which things are put on the prop, if that is not its highest point.</summary>
     public void TopAt(float height) => TopHeight = height * unit;
+
+    /// <summary>How far from a wall it hangs, so as to clear the frame of a door or a window.</summary>
+    public void StandOff(float gap) => WallGap = gap * unit;
 
     /// <summary>A named part that can move about a pivot, or spin by itself. It is modelled in the prop's own space.</summary>
     public void Part(string name, Xyz pivot, Action<Model> build, Xyz degreesPerSecond = default)
@@ -47,21 +51,20 @@ public sealed partial class Model
         Group(
             at,
             beam =>
-            {
-                // Nested shells thicken towards the middle, as a real beam does.
-                for (var shell = 1; shell <= 4; shell++)
-                {
-                    var spread = 0.2f + shell / 5f;
-                    beam.Add(new SheetShape(16, 4, (u, v) => Point(u, v, spread)) { Alpha = (_, v) => v * v }, default)
-                        .Of(Surface.Haze(color));
-                }
-
-                Vector3 Point(float u, float v, float spread)
-                {
-                    var radius = float.Lerp(bottomRadius, topRadius, v) * spread;
-                    return new Vector3(radius * float.SinPi(2 * u), (v - 1) * length, radius * float.CosPi(2 * u)) * unit;
-                }
-            }
+                beam.Add(
+                        new SheetShape(
+                            4,
+                            6,
+                            (u, v) => new Vector3(u * float.Lerp(bottomRadius, topRadius, v), (v - 1) * length, 0) * unit
+                        )
+                        {
+                            // Fins that fade towards their rims overlap into a cone with no edge, from whichever side it is seen.
+                            Alpha = (u, v) => v * v * Ease.Smooth(1 - u),
+                        },
+                        default
+                    )
+                    .Of(Surface.Haze(color))
+                    .Around(10)
         );
 }
 

@@ -22,8 +22,8 @@ public static class Flora
             )
     );
 
-    public static readonly Prop Tuft = Clump("Grass", Blades.Tinted(0x8ca468), 70, 42);
-    public static readonly Prop Weeds = Clump("Weeds", Blades.Tinted(0xa8a070), 80, 80);
+    public static readonly Prop Tuft = Clump("Grass", Blades.Tinted(0x78905c), 70, 42);
+    public static readonly Prop Weeds = Clump("Weeds", Blades.Tinted(0x908a64), 80, 80);
 
     public static readonly Prop Stump = new(
         "Stump",
@@ -300,5 +300,6 @@ public static class Flora
                 Color.Grey(c.Any(0.55f, 1))
             );
         }
+        c.Darken(top: 1, bottom: 0.45f);
     }
 }

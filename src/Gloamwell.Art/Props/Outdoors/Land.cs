@@ -3,7 +3,7 @@ using Gloamwell.Art.Surfaces;
 namespace Gloamwell.Art.Props;
 
 /// <summary>
-/// Level ground to walk on, which rises into hills beyond its edge. Lay its paths and clearings first: what is scattered
+/// Level ground to walk on, which rises into hills beyond its edge. Lay its paths and put its props first: what is scattered
 /// afterwards keeps off them.
 /// </summary>
 public sealed class Land : Node
@@ -64,7 +64,7 @@ public sealed class Land : Node
     public void Clear(float x, float z, float width, float depth) =>
         clearings.Add(Bounds.Around(new(x, 0, z), new(width, 0, depth)));
 
-    /// <summary>Strews props of these kinds over the land, turned and sized at random, and this far clear of paths and clearings.</summary>
+    /// <summary>Strews props of these kinds over the land, turned and sized at random, and this far clear of paths, clearings and solid things.</summary>
     public void Scatter(int count, float clearance, params Prop[] kinds) =>
         Strew(count, clearance, kinds, () => new(rng.Signed(half.X), rng.Signed(half.Y)));
 
@@ -132,10 +132,19 @@ public sealed class Land : Node
     void Strew(int count, float clearance, Prop[] kinds, Func<Vector2> draw)
     {
         const int triesEach = 12;
+        var standing = Children.OfType<PlacedProp>().Where(placed => placed.Prop != Ground).SelectMany(Footprints).ToList();
         var spots = Enumerable.Range(0, count * triesEach).Select(_ => draw()).Where(spot => IsFree(spot, clearance));
-        foreach (var spot in spots.Take(count))
-            this.Put(rng.Pick(kinds), new Vector3(spot.X, -Sunk, spot.Y), rng.Range(0f, 360)).Scaled(rng.Range(0.75f, 1.3f));
+        var points = spots.Select(spot => new Vector3(spot.X, -Sunk, spot.Y));
+        foreach (var at in points.Where(at => standing.All(box => box.DistanceTo(at) > MathF.Max(clearance, 0.15f))).Take(count))
+            standing.AddRange(Footprints(this.Put(rng.Pick(kinds), at, rng.Range(0f, 360)).Scaled(rng.Range(0.75f, 1.3f))));
     }
+
+    static IEnumerable<Bounds> Footprints(PlacedProp placed) =>
+        placed.Prop.Solids.Select(solid =>
+            Bounds
+                .Around(solid.Foot, solid.Size)
+                .Transformed(Matrix4x4.CreateFromQuaternion(placed.Rotation) * Matrix4x4.CreateTranslation(placed.Position))
+        );
 
     bool IsFree(Vector2 spot, float clearance) =>
         Vector2.LessThanAll(Vector2.Abs(spot), half)

@@ -44,7 +44,7 @@ public static class Skies
                     .Glow(32, 40, 44, 0xffe0a0)
                     .Mirrored(32, () => c.Path("M0 0 H28 Q24 34 6 44 V64 H0Z", Ink.Wash(0x80381c, 0.7f)))
         )
-        .Glowing(1.4f);
+        .Glowing(0.9f);
 
     static readonly Surface Moon = Distant(
         Surface.Decal(
@@ -115,7 +115,7 @@ public static class Skies
                 m.Picture(Towards(0, sky.Elevation) * Radius * 0.9f, 80, 80, sky.IsNight ? Moon : Sun).Turn(sky.Elevation, 180);
                 m.Use(Treeline)
                     .Add(
-                        new SheetShape(4, 1, (u, v) => Towards(u * 40, 0) * Radius * 0.8f + Vector3.UnitY * (v * 32 - 6))
+                        new SheetShape(4, 1, (u, v) => Towards(u * 40, 0) * Radius * 0.8f + Vector3.UnitY * (v * 50 - 6))
                         {
                             Fitted = true,
                             BothSides = true,
@@ -143,7 +143,7 @@ public static class Skies
             sky.Horizon
         );
         if (sky.IsNight)
-            c.Scatter(1100, (x, y) => c.Dot(x, 130 + y * 0.58f, c.Any(0.3f, 0.6f), Ink.Shine(c.Any(0.2f, 1))));
+            c.Scatter(1100, (x, y) => c.Dot(x, 130 + y * 0.58f, c.Any(0.25f, 0.5f), Ink.Shine(c.Any(0.1f, 0.8f))));
         var clouds = c.Clouds(9, 12, 6);
         var pixels = c.Pixels;
         ReadOnlySpan<float> cloud = [sky.Cloud.R, sky.Cloud.G, sky.Cloud.B];

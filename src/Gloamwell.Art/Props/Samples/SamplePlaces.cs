@@ -2,7 +2,7 @@ using Gloamwell.Art.Surfaces;
 
 namespace Gloamwell.Art.Props;
 
-/// <summary>Three places built from the kit alone, to learn it from and to judge it by. Each has a camera.</summary>
+/// <summary>Places built from the kit alone, to learn it from and to judge it by. Each has a camera.</summary>
 public static class SamplePlaces
 {
     public static void Office(Scene scene)
@@ -10,7 +10,7 @@ public static class SamplePlaces
         scene.Atmosphere = Moods.Gloom;
         var room = scene.Root.AddRoom("Office", 6, 5.6f, RoomStyle.Study);
         room.Put(Decor.Rug(0xb04c40), 0, 0.3f, yaw: 90);
-        room.Put(Furniture.WingChair(Cloths.Leather(0x7c3028)), 0.1f, 1.75f, yaw: 190);
+        room.Put(Furniture.WingChair(Cloths.Leather(0x542c24)), 0.1f, 1.75f, yaw: 190);
         room.Put(Furniture.Chair, -1.25f, -0.1f, yaw: 50);
         room.Put(Clutter.WasteBasket, 1.15f, 0.75f);
         room.Put(Lamps.Standard, 2.5f, 2.3f).Shining(0.7f);
@@ -99,6 +99,72 @@ public static class SamplePlaces
         wood.Verge(36, 1.2f, 6, Flora.Bush(1), Flora.Bush(2), Flora.Rock(1));
         wood.Verge(700, 0, 3.5f, Flora.Tuft, Flora.Tuft, Flora.Weeds);
         Look(scene, new(0.6f, 1.6f, -1), new(0.6f, 2.1f, 9));
+    }
+
+    public static void Hotel(Scene scene)
+    {
+        scene.Atmosphere = Moods.Gloom;
+        var hotel = scene.Root.AddBuilding("Hotel");
+        var lobby = hotel.Room("Lobby", (-3.6f, -4), (3.6f, 4), RoomStyle.Hotel with { Floor = Floors.Chequer });
+        var corridor = hotel.Room("Corridor", (-1.6f, 4), (0.8f, 16), RoomStyle.Hotel);
+        var landing = hotel.Room("Landing", (-3.6f, -4), (3.6f, 4), RoomStyle.Hotel, storey: 1);
+        corridor.South.Open();
+        lobby.Stairs(2.85f, -1.8f);
+        landing.Hang(Lamps.Bulb, 2, 1).Shining(1, Lamps.Moon);
+
+        for (var i = 0; i < 3; i++)
+        {
+            var bedroom = hotel.Room($"10{i + 1}", (0.8f, 4 + i * 4), (5, 8 + i * 4), RoomStyle.Bedroom);
+            bedroom.West.Door(0, DoorLeaves.Panelled(Woods.Mahogany, bedroom.Name)).Openness = i == 1 ? 0.6f : 0;
+            bedroom.East.Stand(Furniture.Bed(Cloths.Plaid(0x8c5448)));
+            corridor.West.Hang(Lamps.Sconce, i * 4 - 4.5f, 2).Flickering(i * 0.4f);
+            corridor.West.Hang(Decor.Framed(Pictures.Portrait(i, defaced: i == 1)), i * 4 - 3.2f);
+        }
+        corridor.North.Window();
+        corridor.Put(Clutter.Teddy, 0.2f, -3, yaw: 170);
+
+        lobby.Hang(Lamps.Chandelier, -0.4f, 0.6f).Shining(0.7f);
+        lobby
+            .Put(Furniture.Counter(), -2.1f, 1.2f, yaw: 90)
+            .With((Clutter.Bell, 0.6f, 0.1f, 0), (Books.Open, 0, 0, 0), (Lamps.Table, -0.9f, 0, 0));
+        lobby.West.Hang(Decor.Noticeboard, 1.4f);
+        lobby.North.Hang(Lamps.Sign("HOTEL", 0xa82028, 100), -2.6f, 2.3f);
+        lobby.North.Stand(Decor.GrandfatherClock, 1.4f);
+        lobby.Put(Decor.DeadPlant, 1.7f, 0.2f);
+        lobby.Put(Clutter.Suitcase, -1.35f, 0.4f, yaw: 60);
+        lobby.Mark(Decals.Footprints, -0.3f, 2, 0.6f);
+        Look(scene, new(-0.4f, 1.6f, -3.6f), new(0.2f, 1.5f, 4));
+    }
+
+    public static void Yard(Scene scene)
+    {
+        scene.Root.AddSky(Skies.Day, bearing: 230);
+        var land = scene.Root.AddLand("Yard", 70, 70, Grounds.Grass);
+        var house = land.AddBuilding("House");
+        var kitchen = house.Room("Kitchen", (-4, 0), (4, 6), RoomStyle.Bedroom);
+        var outside = house.Outside((-4, 0), (4, 6), RoomStyle.Boarded);
+        outside.Roof();
+        outside.South.Door(0, DoorLeaves.Planked(Woods.Weathered)).Openness = 0.5f;
+        outside.South.Window(-2.5f, night: false);
+        outside.South.Window(2.5f, night: false);
+        outside.South.Hang(Decor.Boards(), 2.5f, 1.8f);
+        outside.South.Stand(Houses.Porch(3, Woods.Weathered));
+        outside.West.Stand(Depot.Cask, 2);
+        kitchen.Put(Furniture.Table(), 0, 0);
+        land.Clear(0, 2, 9, 9);
+
+        land.Road(Grounds.Asphalt, 5, (-35, -10), (0, -11), (35, -9));
+        land.Path(Grounds.Gravel, 1.4f, (0, -9), (0.4f, -5), (0, -1));
+        land.Pave(Grounds.Cobbles, 12, -2, 8, 7);
+        land.Fence(Street.PicketFence(0xe4dcc8), (-1, -7), (-7, -7), (-7, 8));
+        land.Fence(Flora.Hedge, (1.4f, -7), (7, -7), (7, 8));
+        land.Put(Street.Letterbox, -1.4f, -7.5f, yaw: 180);
+        land.Put(Street.Stall("상점 SHOP", 0xc03c30), 12, -1, yaw: 190);
+        land.Put(Vehicles.Car(0x5c8494), 5, -9.6f, yaw: 270).Off();
+        land.Put(Houses.Cottage(0xe8d4a4, 0xa85038, storeys: 2, lit: false), 15, 8, yaw: 185);
+        land.Scatter(36, 2.5f, Flora.Tree(1), Flora.Tree(2), Flora.Tree(3, 0xc8a048));
+        land.Verge(500, 0.1f, 5, Flora.Tuft, Flora.Tuft, Flora.Flowers(0xfff0c0));
+        Look(scene, new(-5, 1.7f, -13), new(2.5f, 2, 0));
     }
 
     internal static Camera Look(Scene scene, Vector3 from, Vector3 at)

@@ -92,6 +92,8 @@ public static class StockSheets
             new("place-office", SamplePlaces.Office),
             new("place-warehouse", SamplePlaces.Warehouse),
             new("place-night-path", SamplePlaces.NightPath),
+            new("place-hotel", SamplePlaces.Hotel),
+            new("place-yard", SamplePlaces.Yard),
             .. Sheets("props", Props, ShowProp),
             .. Sheets("surfaces", Surfaces, ShowSurface),
         ];
@@ -120,7 +122,7 @@ public static class StockSheets
                                     yaw: 180
                                 );
                                 show(cell, item);
-                                cell.Fix(Placing.Sticker(Label(name), Cell), new(0, -0.64f, 1));
+                                cell.Fix(Placing.Sticker(Label(name), Cell), new(0, -0.68f, 1));
                             }
                         }
                     )

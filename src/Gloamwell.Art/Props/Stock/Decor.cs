@@ -152,12 +152,10 @@ public static class Decor
             {
                 var rng = new Rng(count);
                 for (var i = 0; i < count; i++)
-                    m.Add(
-                            Tools.Plank(width + rng.Range(10f, 26)),
-                            (rng.Signed(4), height * (i + 0.5f) / count, 11 + i % 2 * 2.6f)
-                        )
+                    m.Add(Tools.Plank(width + rng.Range(10f, 26)), (rng.Signed(4), height * (i + 0.5f) / count, i % 2 * 2.6f))
                         .Turn(z: rng.Signed(11));
-                m.Box((0, height / 2, 0), (0.1f, 0.1f, 0.1f));
+                m.StandOff(4);
+
                 m.NoContactShadow();
             }
         );

@@ -14,9 +14,9 @@ public static class Lamps
     public static readonly Color Moon = 0x9cb8f0;
     public static readonly Color Alarm = 0xff3020;
 
-    static readonly Surface Filament = Surface.Glow(0xffe2b0, 6);
-    static readonly Surface Flame = Surface.Glow(0xffc070, 6);
-    static readonly Surface Parchment = Cloths.Fabric(0xf0bc78).Glowing(0.9f);
+    static readonly Surface Filament = Surface.Glow(0xffd090, 4);
+    static readonly Surface Flame = Surface.Glow(0xffa040, 2.6f);
+    static readonly Surface Parchment = Cloths.Fabric(0xf0ac60).Glowing(0.8f);
 
     /// <summary>A jointed desk lamp, shining forwards and down.</summary>
     public static readonly Prop Desk = new(
@@ -73,9 +73,8 @@ public static class Lamps
         {
             m.Use(Metals.Brass).Lathe((0, 8, 0), (6, 0), (5, 1.2f), (0, 2.5f)).Forward();
             m.Tube(0.7f, (0, 8, 1), (0, 0, 8), (0, 2, 15), (0, 11, 15));
-            m.Use(Surface.Glow(0xffd090, 2.2f)).Lathe((0, 10, 15), (0, 0), (4.5f, 2), (6, 7), (5.4f, 12), (7.5f, 16), (0, 8));
+            m.Use(Surface.Glow(0xffb860, 1.2f)).Lathe((0, 10, 15), (0, 0), (4.5f, 2), (6, 7), (5.4f, 12), (7.5f, 16), (0, 8));
             m.Light((0, 20, 34), Warm, 0.7f, 4.5f);
-            m.Halo(40);
             m.NoContactShadow();
         }
     );
@@ -156,7 +155,7 @@ public static class Lamps
             m.Lathe((0, 21, 0), (0, 0), (6.5f, 0), (3, 4), (3, 7), (0, 8));
             m.Tube(0.6f, (7, 4, 0), (9, 20, 0), (3, 26, 0)).Mirror();
             m.Tube(0.3f, (8, 22, 0), (7, 38, 0), (-7, 38, 0), (-8, 22, 0));
-            m.Use(Surface.Glow(0xffc070, 3)).Lathe((0, 7, 0), (3.5f, 0), (5.5f, 6), (3.5f, 14));
+            m.Use(Surface.Glow(0xffa848, 1.6f)).Lathe((0, 7, 0), (3.5f, 0), (5.5f, 6), (3.5f, 14));
             m.Light((0, 24, 0), Fire, 1, 6);
             m.Halo(40);
         }
@@ -184,7 +183,7 @@ public static class Lamps
             m.Sides = 12;
             m.Lathe((0, 388, 90), (0, 3), (30, 0), (12, 13), (6, 24), (0, 26));
             m.Use(Surface.Glow(0xffd08c, 6)).Ball((0, 386, 90), 10);
-            m.Beam((0, 386, 90), 12, 260, 386, 0x2a2114);
+            m.Beam((0, 386, 90), 12, 260, 386, 0x40321e);
             m.Spot((0, 375, 90), (0, 0, 92), 0xffc884, 1.7f, 12, 135);
             m.Halo(150);
             m.Solid((0, 0, 0), (24, 350, 24));
@@ -204,9 +203,9 @@ public static class Lamps
             {
                 Flex(m, 18, 18 + drop);
                 m.Use(Metals.Painted(0x38584c)).Lathe((0, 0, 0), (25, 0), (21, 7), (7, 14), (5, 20));
-                m.Use(Surface.Glow(0xffe0b0, 1.2f)).Lathe((0, 0, 0), (0, 12), (20, 6.5f), (24.6f, 0));
+                m.Use(Surface.Glow(0xffd498, 0.7f)).Lathe((0, 0, 0), (0, 12), (20, 6.5f), (24.6f, 0));
                 m.Use(Filament).Ball((0, 2, 0), 5);
-                m.Beam((0, 0, 0), 22, beam * 0.7f, beam, 0x201a11);
+                m.Beam((0, 0, 0), 22, beam * 0.7f, beam, 0x302618);
                 m.Spot((0, -4, 0), (0, -100, 1), Warm, 1.4f, beam * 0.02f + 3.5f, 130);
                 m.Halo(70);
                 m.Light((0, -70, 0), Warm, 0.16f, beam * 0.012f + 3);
@@ -222,7 +221,7 @@ public static class Lamps
                 m.Use(Metals.Iron).Cylinder((0, 10, 0), 10, 4).Forward();
                 m.Group((0, 10, 0), cage => cage.Tube(0.4f, (-8.5f, 0, 0), (-8, 14, 0), (8, 14, 0), (8.5f, 0, 0)).Around(3))
                     .Forward();
-                m.Use(Surface.Glow(color, 4)).Lathe((0, 10, 4), (7, 0), (6, 6), (0, 9)).Forward();
+                m.Use(Surface.Glow(color, 1.8f)).Lathe((0, 10, 4), (7, 0), (6, 6), (0, 9)).Forward();
                 m.Light((0, 10, 35), color, 0.8f, 5.5f);
                 m.Halo(45);
             }
@@ -235,7 +234,7 @@ public static class Lamps
             m =>
             {
                 m.Use(Metals.Iron).Box((0, 0, 0), (width + 3, width / 3 + 3, 8));
-                m.Picture((0, width / 6 + 1.5f, 4.2f), width, width / 3, Signs.Plate(words, Color.White, color).Glowing(1.8f));
+                m.Picture((0, width / 6 + 1.5f, 4.2f), width, width / 3, Signs.Plate(words, Color.White, color).Glowing(1.05f));
                 m.Light((0, 0, 35), color, 0.45f, 2.5f + width / 60);
             }
         );

@@ -18,8 +18,8 @@ public static class Machines
             m.Box((-37, 66, 31), (26, 120, 14), 1.5f);
             m.Box((47, 66, 31), (6, 120, 14));
             m.Box((10, 160, 31), (70, 26, 14));
-            m.Use(Surface.Glow(0xd8f0f0, 1.1f)).Box((10, 66, 25), (68, 94, 0.5f));
-            m.Picture((10, 173, 38.3f), 66, 18, Signs.Plate("시원한 음료 DRINKS", 0xc02018, 0xfff4dc, 3.7f).Glowing(1.3f));
+            m.Use(Surface.Glow(0xd8f0f0, 0.7f)).Box((10, 66, 25), (68, 94, 0.5f));
+            m.Picture((10, 173, 38.3f), 66, 18, Signs.Plate("시원한 음료 DRINKS", 0xc02018, 0xfff4dc, 3.7f).Glowing(0.7f));
             m.Use(Metals.Steel).Box((10, 66, 31), (68, 4, 11)).Repeat(4, (0, 23, 0));
             m.Box((-37, 96, 38), (16, 50, 1));
             for (var i = 0; i < 24; i++)
