@@ -152,7 +152,7 @@ public static partial class Looks
     static (Color Face, Color Rim) Colors(Control control, Color face, Color rim)
     {
         if (!control.IsInteractable)
-            return (Color.Grey(0.1f, face.A * 0.8f), Color.Grey(0.4f, 0.35f));
+            return (Soot.WithAlpha(face.A * 0.8f), Ash.WithAlpha(0.22f));
         face = Color.Lerp(face, Blood * 0.9f, control.Selection);
         face = Color.Lerp(face, Color.Lerp(face, Blood, 0.45f).WithAlpha(1) * 1.3f, control.Hover);
         float lit = MathF.Max(control.Pressure, MathF.Max(control.Hover, control.Selection));

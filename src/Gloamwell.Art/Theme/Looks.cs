@@ -2,23 +2,6 @@ using static Gloamwell.Art.Theme.Palette;
 
 namespace Gloamwell.Art.Theme;
 
-/// <summary>A backdrop that is drawn by a function.</summary>
-/// <param name="uses">The textures and sounds that have to be ready for it.</param>
-public sealed class Look(Action<Painter, Widget> draw, bool opaque = false, params Recipe[] uses) : Backdrop
-{
-    public override bool IsOpaque => opaque;
-
-    public override void Draw(Painter painter, Widget widget) => draw(painter, widget);
-
-    /// <summary>A control's lettering brightens under the pointer and fades while it is disabled.</summary>
-    public override Color Tint(Widget widget) =>
-        widget is not Control control ? Color.White
-        : control.IsInteractable ? Color.Grey(0.93f + 0.07f * MathF.Max(control.Hover, control.Selection))
-        : Color.Grey(0.72f, 0.5f);
-
-    public override void ListRecipes(ISet<Recipe> recipes) => recipes.UnionWith(uses);
-}
-
 /// <summary>The theme's backdrops. This file holds those of surfaces.</summary>
 public static partial class Looks
 {

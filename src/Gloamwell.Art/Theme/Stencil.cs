@@ -86,6 +86,16 @@ public sealed class Stencil
             canvas.DrawPath(path, paint);
             canvas.Restore();
         }
+
+        // Lit from above, like the plates that it sits on.
+        using var light = SKShader.CreateLinearGradient(
+            new(16, 12),
+            new(30, Grid),
+            [SKColors.White, new SKColor(196, 188, 176)],
+            SKShaderTileMode.Clamp
+        );
+        using var shading = new SKPaint { Shader = light, BlendMode = SKBlendMode.Modulate };
+        canvas.DrawPaint(shading);
         canvas.Restore();
     }
 }

@@ -33,6 +33,8 @@ sealed class Dispatcher(PlayerInput input, Survey survey, UiSystem ui)
             control.DownChanged();
         }
 
+        if (!input.Held(Key.MouseLeft))
+            (pressed, drag) = (null, null);
         MoveHover(under is { IsUsable: true } ? under : null);
     }
 

@@ -10,6 +10,8 @@ public sealed record Entrance(Vector2 From = default, float Scale = 1, float Sec
 /// </summary>
 public partial class Widget(string name) : Node(name), IUsesRecipes
 {
+    long seenTick = long.MinValue;
+
     /// <summary>The object's position, as a step away from the place that layout gave.</summary>
     public Vector2 Offset
     {
@@ -87,8 +89,6 @@ public partial class Widget(string name) : Node(name), IUsesRecipes
     internal virtual Vector2 ContentShift => default;
 
     protected UiSystem Ui => field ??= Game.Ui;
-
-    long seenTick = long.MinValue;
 
     /// <summary>Eases in again, as if just shown: for a panel that has been given new contents.</summary>
     public void Reappear()
