@@ -25,7 +25,7 @@ public static class Portrait
         var whole = new Vector3(0, puppet.Height * 0.55f, 0);
         var (aim, offset, angle) = framing switch
         {
-            Framing.FullLength => (whole, new Vector3(0.75f, 0.15f, 2.2f) * Math.Max(puppet.Height, 1.2f), 30),
+            Framing.FullLength => (whole, new Vector3(0.7f, 0.15f, 2.1f) * Math.Max(puppet.Height, 1.2f), 30),
             Framing.Behind => (whole, new Vector3(-1.6f, 0.15f, -1.7f) * Math.Max(puppet.Height, 1.2f), 30),
             Framing.Bust => (face - new Vector3(0, 0.02f, 0.04f), new Vector3(0.28f, 0, 0.8f), 32),
             _ => (face - new Vector3(0, 0.05f, 0), new Vector3(0, -0.02f, 0.36f), 52),
@@ -51,6 +51,7 @@ public static class Portrait
                 (ref s, in _) =>
                 {
                     (s.Jaw, s.Lids) = (jaw, -jaw);
+s.Head.X -= 8 * jaw;
                 }
             )
         );

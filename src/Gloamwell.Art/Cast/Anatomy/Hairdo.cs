@@ -16,7 +16,7 @@ enum Comb
 /// <param name="Cut">The height at which the hair ends behind.</param>
 sealed record Hairdo(Comb Comb, float Cut = -5)
 {
-    const float Step = 1.5f;
+    const float Step = 1.2f;
 
     public int Locks { get; init; } = 110;
     public float Volume { get; init; } = 0.9f;
@@ -37,9 +37,9 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
     public Shape Cap(Head head) =>
         head
             .Cranium.Grow(0.4f)
-            .Clip(0.5f, Beyond(V(0, 7.3f, 7.3f), V(0, 1, -0.8f)))
+            .Clip(0.5f, Beyond(V(0, 7.6f, 7.3f), V(0, 1, -0.8f)).Join(1, Beyond(V(0, 0, 2.8f), V(0, 0.25f, -1))))
             .Clip(0.5f, Below(BaldAbove))
-            .Carve(0.6f, Ellipsoid(V(7, -1.2f, 0.5f), V(3, 3.6f, 2.6f)).Mirror());
+            .Carve(0.6f, Ellipsoid(V(7, -1.6f, -0.4f), V(3, 3.6f, 2.4f)).Mirror());
 
     /// <summary>The hair as one lump, for a distant figure.</summary>
     public Shape Mass(Head head) =>
@@ -55,14 +55,17 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         );
         var hair = new Sculpture(Cap(head), 400) { Cell = 0.5f, Among = head.Cranium.Grow(-0.2f) }
             .Carve()
-            .Colored(Color.Grey(0.6f), 0.2f);
-        hair.Edit(v => v with { Uv = new(0.5f + v.Position.X / 20, 0.2f) });
-        foreach (var root in Roots(head))
-            hair.Add(Ribbon(Fall(root, obstacle, dice, stray: false), obstacle, dice.Range(1.5f, 2.1f), dice));
+            .Colored(Color.Grey(0.8f), 0.2f);
+        hair.Edit(v => v with { Uv = new(0.5f + v.Position.X / 34, 0.3f) });
+        foreach (var (i, root) in Roots(head).Index())
+        {
+            var ribbon = Ribbon(Fall(root, obstacle, dice, stray: false), obstacle, dice.Range(1.3f, 2), dice);
+            hair.Add(i % 5 < 2 ? ribbon : ribbon.OnlyNear());
+        }
         for (var i = 0; i < Strays; i++)
         {
-            var root = head.Cranium.Hit(V(dice.Signed(4.5f), 8.6f, 14), -Vector3.UnitZ, 14);
-            hair.Add(Ribbon(Fall(root, obstacle, dice, stray: true), obstacle, dice.Range(0.35f, 0.9f), dice));
+            var root = head.Cranium.Hit(V((i % 2 * 2 - 1) * dice.Range(0.8f, 4.8f), 8.6f, 14), -Vector3.UnitZ, 14);
+            hair.Add(Ribbon(Fall(root, obstacle, dice, stray: true), obstacle, dice.Range(0.08f, 0.26f), dice).OnlyNear());
         }
         return Head.Drape(hair);
     }
@@ -73,41 +76,40 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         let y = 1 - (i + 0.5f) / Locks
         let around = MathF.Sqrt(1 - y * y)
         let root = V(MathF.Sin(i * 2.4f) * around * 7.2f * head.Skull.Width, 2.9f + y * 8.2f, MathF.Cos(i * 2.4f) * around * 9.3f)
-        where root.Y - 6.9f > 0.8f * (root.Z - 7.3f) && root.Y < BaldAbove && (root.Y > 1.5f || root.Z < -3)
+        where (root.Y - 6.6f > 0.8f * (root.Z - 7.3f) || root.Z < 3) && root.Y < BaldAbove && (root.Y > 3 || root.Z < -4)
         select root;
 
     List<Vector3> Fall(Vector3 root, Shape obstacle, Rng dice, bool stray)
     {
         var (lift, uneven, phase) = (
-            0.5f + Volume * dice.Range(0.2f, 1) * Ease.Ramp(-4, 8, root.Y),
+            0.55f + Volume * dice.Range(0.55f, 1) * Ease.Ramp(-4, 9, root.Y),
             dice.Range(0, 1),
             dice.Range(0, 2f)
         );
-        var heading = (stray ? V(root.X * 0.04f, -1, 0.5f) : Combed(root, obstacle.NormalAt(root))) + dice.Direction() * Mess;
+        var heading = (stray ? V(root.X * 0.1f, -1, 0.5f) : Combed(root, obstacle.NormalAt(root))) + dice.Direction() * Mess;
         List<Vector3> path = [root];
         for (var at = root; path.Count < 3 || (path.Count < MostSteps && at.Y > End(at, uneven, stray)); path.Add(at))
         {
             heading = (heading.Unit() + V(0, -Weight(at), 0) + dice.Direction() * Mess * 0.5f).Unit();
             var next = at + heading * Step;
             if (!stray && Comb == Comb.Parted && next.Z > 2)
-                next.X += Math.Sign(root.X - Parting) * Math.Clamp(7 * Ease.Ramp(9, 2, next.Y) - Math.Abs(next.X), 0, 1.2f);
-            var gap = obstacle.DistanceTo(next) - lift * Math.Min(1, path.Count / 1.6f);
-            if (gap < 0 || (next.Y > 1 && Comb != Comb.Wild))
+                next.X += Math.Sign(root.X - Parting) * Math.Clamp(7 * Ease.Ramp(9, 2, next.Y) - Math.Abs(next.X), 0, 0.8f);
+            var gap = obstacle.DistanceTo(next) - float.Lerp(0.4f, lift, Ease.Out(Math.Min(1, path.Count / 5f)));
+            if (gap < 0 || ((next.Y > 1 || Cut > -8) && Comb != Comb.Wild))
                 next -= obstacle.NormalAt(next) * gap;
             (heading, at) = (next - at, next);
         }
         return
         [
             .. path.Select(
-                (p, i) => p + V(MathF.Sin(p.Y * 0.55f + phase), 0, MathF.Cos(p.Y * 0.55f + phase)) * Wave * Ease.Ramp(3, -8, p.Y)
+                (p, i) => p + V(MathF.Sin(p.Y * 0.42f + phase) * Math.Sign(p.X), 0, MathF.Cos(p.Y * 0.42f + phase)) * Wave * Ease.Ramp(3, -8, p.Y)
             ),
         ];
     }
 
     int MostSteps =>
         Comb == Comb.Wild ? 3 + (int)(Volume * 2)
-        : Cut > -8 ? 9
-        : 60;
+        : Cut > -8 ? 10 : 70;
 
     float Weight(Vector3 at) =>
         Comb switch
@@ -147,30 +149,19 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
                 Comb == Comb.Wild ? Vector3.Cross(path[^1] - path[0], V(path[0].Z, 3, -path[0].X)).Unit() : obstacle.NormalAt(p)
             )
             .ToArray();
-        var shade = dice.Range(0.72f, 1);
+        var shade = dice.Range(0.8f, 1);
+        // Rows crowd at the root, where the lock bends over the skull.
+        float Along(float v) => path.Count > 30 ? v * (0.5f + 0.5f * v) : v;
         var ribbon = Sweep.Sheet(
-            2,
-            Math.Clamp(path.Count / 4 * 2, 4, 8),
+            1,
+            Math.Clamp(path.Count / 3 * 2, 4, 18),
             (u, v) =>
             {
-                // Rows crowd at the root, where the lock bends over the skull.
-                var along = path.Count > 16 ? v * (0.45f + 0.55f * v) : v;
-                var up = Spline.At(outwards, along);
-                var side = Vector3
-                    .Cross(Spline.At(path, Math.Min(along + 0.05f, 1)) - Spline.At(path, Math.Max(along - 0.05f, 0)), up)
-                    .Unit();
-                var across = 2 * u - 1;
-                return Spline.At(path, along)
-                    + side * across * halfWidth * (1 - 0.4f * v * v)
-                    + up * halfWidth * (0.15f - 0.3f * across * across);
+                var ahead = Spline.At(path, Math.Min(Along(v) + 0.06f, 1)) - Spline.At(path, Math.Max(Along(v) - 0.06f, 0));
+                return Spline.At(path, Along(v)) + Vector3.Cross(ahead, Spline.At(outwards, Along(v))).Unit() * (2 * u - 1) * halfWidth * (1 - 0.4f * v * v);
             }
         );
-        return ribbon.Edit(v =>
-            v with
-            {
-                Color = Color.Grey(shade * (0.75f + 0.25f * Ease.Ramp(0, 0.3f, v.Uv.Y))),
-                Gloss = 0.4f,
-            }
-        );
+        // Lit as the head of hair that it is part of, and not as a flat strip.
+        return ribbon.Edit(v => v with { Normal = Comb == Comb.Wild ? v.Normal : (obstacle.NormalAt(v.Position) + v.Normal * 0.4f).Unit(), Color = Color.Grey(shade), Gloss = 0.5f });
     }
 }

@@ -7,7 +7,9 @@ namespace Gloamwell.Art.Cast.Anatomy;
 sealed class Head(Skull skull, Figure body)
 {
     public static readonly Vector3 Pivot = V(0, -5.5f, -0.5f);
-    public static readonly Vector3 Hinge = V(0, -2.6f, 0.4f);
+    
+    /// <summary>Lower and further back than in life, so that the jaw drops like a snake's and stays out of the throat.</summary>
+    public static readonly Vector3 Hinge = V(0, -6, -3);
 
     /// <summary>Lips closer than this would fuse on the grid, so they are sculpted apart and pressed together afterwards.</summary>
     const float LeastGap = 0.8f;
@@ -27,7 +29,7 @@ sealed class Head(Skull skull, Figure body)
 
     public Shape Neck =>
         Capsule(V(0, -5, -1.6f), V(0, -15, -2), NeckRadius, NeckRadius * 1.04f)
-            .Join(1.2f, Capsule(V(NeckRadius * 0.8f, -5, -0.5f), V(1.2f, -17, NeckRadius - 2.4f), 0.9f).Mirror());
+            .Join(1.2f, Capsule(V(NeckRadius * 0.8f, -5, -0.5f), V(1.1f, -15, NeckRadius - 3.1f), 0.9f).Mirror());
 
     public Shape Nose =>
         Union(

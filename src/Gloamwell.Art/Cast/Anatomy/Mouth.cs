@@ -11,7 +11,8 @@ static class Mouth
     public static Maquette Of(Head head) =>
         Maquette
             .Of(Row(head, 1).Bind((int)Bone.Head), Row(head, -1).Add(Tongue(head.Skull)).Bind((int)Bone.Jaw))
-            .Tint(p => Color.Grey(0.2f + 0.8f * Ease.SmoothRamp(2.5f, 8, p.Z)));
+            .Edit(v => v with { Position = BehindTheLips(head, v.Position) })
+.Tint(p => Color.Grey(0.2f + 0.8f * Ease.SmoothRamp(2.5f, 8, p.Z)));
 
     /// <summary>One tooth, from its root to its edge; <paramref name="across"/> runs along the row and is half its width long.</summary>
     public static Maquette Tooth(Vector3 root, Vector3 edge, Vector3 across, bool pointed, Color enamel)
@@ -36,7 +37,7 @@ static class Mouth
         return tooth.Edit(v =>
             v with
             {
-                Color = Color.Lerp(enamel * Color.Hex(0x9a7040), enamel, Ease.Ramp(0, 0.55f, v.Uv.Y)),
+                Color = Color.Lerp(enamel * Color.Hex(0xa08860), enamel, Ease.Ramp(0, 0.55f, v.Uv.Y)),
                 Gloss = 0.75f,
             }
         );
@@ -44,6 +45,9 @@ static class Mouth
         static float Read(float[] table, float v) =>
             float.Lerp(table[Math.Min((int)(v * 4), 3)], table[Math.Min((int)(v * 4), 3) + 1], v * 4 - Math.Min((int)(v * 4), 3));
     }
+
+    static Vector3 BehindTheLips(Head head, Vector3 point) =>
+        head.Blank.DistanceTo(point) + 0.5f is > 0 and var excess ? point - head.Blank.NormalAt(point) * excess : point;
 
     static Maquette Row(Head head, int jaw)
     {
@@ -59,7 +63,7 @@ static class Mouth
             _ => 1,
         };
         // Behind shut lips the rows overlap, so that both show as soon as the jaw drops.
-        var bite = skull.Gap < 0.5f ? 0.45f : 0.1f;
+        var bite = skull.Gap < 0.5f ? 0.55f : 0.1f - Math.Max(0, skull.Gap - 2.2f) * 0.6f;
         var height = 0.75f + skull.Gap * 0.2f;
         var row = Sweep
             .Tube([.. arch.Select(p => p + V(0, jaw * (height + 0.42f), -0.08f))], _ => 0.55f, rings: 14, sides: 6)
@@ -101,8 +105,8 @@ static class Mouth
         {
             Teeth.Even => Color.Lerp(0xeee8d8, 0xe0d4b4, dice.Value()),
             Teeth.Steel => Color.Lerp(0xb4bcc0, 0x80888c, dice.Value()),
-            Teeth.Rotten => Color.Lerp(0xc8b478, 0x5c4828, dice.Value()),
-            _ => Color.Lerp(0xeee4c4, 0xc4ac74, dice.Value()),
+            Teeth.Rotten => Color.Lerp(0xd8cca8, 0x6c5c40, dice.Value()),
+            _ => Color.Lerp(0xf0ead8, 0xccbc94, dice.Value()),
         };
 
     static Maquette Tongue(Skull skull)
@@ -110,6 +114,6 @@ static class Mouth
         var y = skull.MouthLine(0) - 0.9f;
         var tongue = Ellipsoid(V(0.55f, y, 4.8f), V(1.35f, 0.75f, 3))
             .Join(0.3f, Ellipsoid(V(-0.55f, y, 4.8f), V(1.35f, 0.75f, 3)));
-        return new Sculpture(tongue.Colored(0x9a3c48, 0.8f).Mottle(0x6c2030, 0.8f), 160) { Cell = 0.25f }.Carve();
+        return new Sculpture(tongue.Colored(0x8c4048, 0.8f).Mottle(0x582028, 0.8f), 160) { Cell = 0.25f }.Carve();
     }
 }

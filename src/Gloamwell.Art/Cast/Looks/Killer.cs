@@ -17,7 +17,7 @@ static class Killer
                 Limbs = 0.7f,
                 Reach = 1.14f,
                 Neck = 0.74f,
-                Head = 0.98f,
+                Head = 1.04f,
                 Hands = 1.12f,
             },
             new()

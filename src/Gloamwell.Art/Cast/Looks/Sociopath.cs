@@ -11,13 +11,11 @@ static class Sociopath
             new(1.84f)
             {
                 Shoulders = 1.26f,
-                Chest = 1.25f,
-                Belly = 1.12f,
+                Chest = 1.3f, Belly = 1.3f, Hips = 1.08f,
                 Limbs = 1.24f,
                 Reach = 1.06f,
                 Neck = 1.2f,
-                Head = 1.1f,
-                Hands = 1.36f,
+                Head = 1.2f, Hands = 1.36f,
             },
             new()
             {
@@ -54,7 +52,7 @@ static class Sociopath
         )
         {
             Hair = [Headgear.Hair(0x2c1c14, new(Comb.Back) { Volume = 0.4f })],
-            Clothes = Labourer(Cloth.Checked(0x84302c, 0x1c1418)),
+            Clothes = Labourer(Cloth.Checked(0x68302c, 0x1c1418)),
         };
 
     public static Look In(Skin skin)
@@ -150,10 +148,10 @@ static class Sociopath
 
     static Piece[] Labourer(Material shirt) =>
         [
-            Tops.Top(shirt, new(0.9f, 0.62f, 98) { Folds = 0.5f }),
+            Tops.Top(shirt, new(1.1f, 0.62f, 98) { Folds = 0.5f }),
             Tops.Collar(shirt),
-            Tops.Patch("braces", Cloth.Plain(0x241c14), 1.8f, (0, 103), (6, 103), (8.5f, 150), (12, 150), (9.5f, 99), (0, 99)),
-            Tops.Buttons(Cloth.Smooth(0xc8c0a8), 0.9f, 0.7f, 139, 130, 121, 112),
+            Tops.Patch("braces", Cloth.Plain(0x241c14), 2.4f, (0, 103), (6, 103), (8.5f, 150), (12, 150), (9.5f, 99), (0, 99)),
+            Tops.Buttons(Cloth.Smooth(0xc8c0a8), 1.4f, 0.7f, 139, 130, 121, 112),
             Limbs.BareArms(Cloth.Skin(0xc4a488)),
             Limbs.Trousers(Cloth.Soiled(0x484034), 1.4f),
             Limbs.Shoes(Cloth.Smooth(0x30200f), 14, 1.1f),

@@ -27,8 +27,7 @@ static class Cloth
         new()
         {
             Color = color,
-            Texture = Threads,
-            Bump = 0.3f,
+            Texture = Threads, Tiling = new(2), Bump = 0.1f,
             TwoSided = true,
         };
 
@@ -60,7 +59,7 @@ static class Cloth
             Texture = Strands,
             Opacity = Opacity.Cutout,
             TwoSided = true,
-            Metal = 0.4f,
+            Metal = 0.25f,
         };
 
     /// <summary>All but invisible: a glassy shimmer.</summary>
@@ -163,7 +162,7 @@ static class Cloth
         Plain(Color.White) with
         {
             Tiling = new(tiling),
-            Bump = 0.12f,
+            Bump = 0.05f,
             Texture = Painting.Tile(
                 $"cloth/{name}",
                 Tile,
@@ -175,20 +174,18 @@ static class Cloth
             ),
         };
 
-    static Canvas Worn(Canvas canvas) => canvas.Mottle(0.14f, 3).Grain(0.07f);
+    static Canvas Worn(Canvas canvas) => canvas.Mottle(0.13f, 2).Grain(0.06f);
 
     /// <summary>One lock, root at the top: solid at first, parting into single hairs towards the tip.</summary>
     static void Lock(Canvas canvas)
     {
-        canvas.Path("M14 0 L114 0 L104 130 L64 200 L24 130 Z", 0x8c8c8c);
-        for (var i = 0; i < 150; i++)
+        canvas.Path("M64 4 L104 44 L100 130 L64 200 L28 130 L24 44 Z", 0xb0b0b0);
+        for (var i = 0; i < 130; i++)
         {
             var x = canvas.Any(3, 125);
-            var length = canvas.Any(170, 256) - Math.Abs(x - 64) * 0.7f;
-            canvas.Path(
-                [new(x, 0), new(x + canvas.Any(-3, 3), length / 2), new(float.Lerp(x, 64, canvas.Any(0, 0.3f)), length)],
-                Ink.Pen(Color.Grey(canvas.Any(0.5f, 1)), canvas.Any(1.2f, 2.8f))
-            );
+            var (root, tip) = (canvas.Any(0, 16) + Math.Abs(x - 64) * 0.35f, canvas.Any(180, 256) - Math.Abs(x - 64) * 0.8f);
+            Vector2[] hair = [new(float.Lerp(x, 64, 0.3f), root), new(x, 60), new(x + canvas.Any(-3, 3), 130), new(float.Lerp(x, 64, canvas.Any(0, 0.3f)), tip)];
+            canvas.Path(hair, Ink.Pen(Color.Grey(canvas.Any(0.62f, 1)), canvas.Any(1.4f, 3)));
         }
     }
 }

@@ -24,7 +24,7 @@ static class Limbs
         Piece.Sewn(
             "bare arms",
             skin,
-            body => body.Arms(body.Arm.Join(2, Ellipsoid(V(0, -15, 1), V(3.6f, 8, 4.2f) * body.Build.Limbs))),
+            body => body.Arms(body.Arm.Emboss(Ball(V(0, -16, 5), 1), 0.5f, 7).Grow(-0.25f)),
             1000,
             0.9f,
             arms: true
@@ -62,8 +62,8 @@ static class Limbs
             "neckline",
             skin,
             body =>
-                body.Torso.Clip(1, Ball(V(0, 148, 0), 22))
-                    .Emboss(Capsule(body.Front(2, 143, 0), body.Front(12, 143.5f, 0), 0.1f).Mirror(), 0.5f, 1.6f),
+                body.Torso.Clip(1, Box(V(0, 140, 4), V(17, 28, 24)))
+                    .Emboss(Capsule(body.Front(2, 143, 0), body.Front(6, 143.5f, 0), 0.1f).Mirror(), 0.3f, 1.6f),
             600,
             0.8f,
             arms: true
@@ -83,7 +83,7 @@ static class Limbs
                     .Join(2.5f, body.Torso.Clip(0, Below(Figure.Waist)))
                     .Grow(ease * 0.6f)
                     .Emboss(Between(14, 80), ease * 0.4f, 12)
-                    .Creased(0.38f, V(5, 22, 5))
+                    .Creased(0.45f, V(5, 24, 5)).Creased(0.22f, V(9, 5, 9))
                     .Emboss(
                         Torus(V(body.Stance, 14, 0), 5, 0.1f, V(0.2f, 1, 0.3f))
                             .Join(0, Torus(V(body.Stance, 49, 0), 6, 0.1f, V(-0.3f, 1, 0.2f)))
@@ -92,7 +92,7 @@ static class Limbs
                         2.2f
                     )
                     .Clip(0.4f, Between(hem, Figure.Waist)),
-            1500,
+            1900,
             1.15f,
             legs: true
         );

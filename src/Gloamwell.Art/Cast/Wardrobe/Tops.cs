@@ -24,7 +24,7 @@ static class Tops
     const float JacketEase = 1.5f;
 
     public static Piece Top(Material cloth, Cut cut) =>
-        Piece.Sewn($"top {cut}", cloth, body => Shape(body, cut), 3300, 0.85f, arms: true, legs: cut.Hem < 95);
+        Piece.Sewn($"top {cut}", cloth, body => Shape(body, cut), 3800, 0.85f, arms: true, legs: cut.Hem < 95);
 
     public static Piece[] Hoodie(Material cloth) =>
         [
@@ -59,12 +59,12 @@ static class Tops
             "collar",
             cloth,
             body =>
-                Band(body, 0.9f, 3.4f)
+                Band(body, 0.8f, 2.6f)
                     .Join(
                         0.5f,
                         body.Torso.Join(2, NeckOf(body))
                             .Grow(1.3f)
-                            .Clip(0.2f, Prism(0, 30, (0.5f, 148), (5, 152), (6.4f, 147), (4, 142.5f)).Mirror())
+                            .Clip(0.2f, Prism(0, 30, (0.4f, 147.5f), (4.4f, 150.5f), (5.6f, 147), (3.6f, 143.4f)).Mirror())
                     )
                     .Carve(0.2f, NeckOf(body), Prism(0, 30, (-2.2f, 156), (2.2f, 156), (0, 146))),
             600,
@@ -175,7 +175,7 @@ static class Tops
 
     static Shape Shape(Figure body, Cut cut)
     {
-        var top = Trunk(body, cut.Ease, cut.Hem).Creased(cut.Folds, V(6, 19, 7)).Emboss(Above(139), -cut.Ease * 0.3f, 8);
+        var top = Trunk(body, cut.Ease, cut.Hem).Creased(cut.Folds, V(5, 22, 7)).Emboss(Drags(body, cut.Ease), cut.Folds * 1.5f, 2).Emboss(Above(139), -cut.Ease * 0.3f, 8);
         top = cut.Sleeves > 0 ? top.Join(1.8f, body.Arms(Sleeve(body, cut))) : top.Carve(1, body.Arms(body.Arm.Grow(1)));
         top = top.Clip(0.4f, Above(cut.Hem)).Carve(0.5f, NeckOf(body));
         return cut.Neckline < 146
@@ -190,8 +190,15 @@ static class Tops
             return body.Torso.Grow(ease);
         var hips = 15.4f * body.Build.Hips + Math.Max(0, 95 - hem) * 0.18f;
         return body
-            .Torso.Join(2, Cone(V(0, hem - 2, -0.5f), V(0, 122, 0), hips, 12 * body.Build.Shoulders).Scale(V(1, 1, 0.7f)))
+            .Torso.Join(2, Cone(V(0, hem - 2, -0.5f), V(0, 128, 0), hips, 13.6f * body.Build.Shoulders).Scale(V(1, 1, 0.7f)))
             .Grow(ease);
+    }
+
+    /// <summary>The folds that are dragged from the armpits, and that gather above the hem.</summary>
+    static Shape Drags(Figure body, float ease)
+    {
+        Shape Fold(params (float X, float Y)[] through) => Curve(0.05f, 0.05f, [.. through.Select(p => body.Front(p.X * body.Build.Shoulders, p.Y, ease))]);
+        return Union(0, Fold((12.5f, 133), (9, 124), (4, 118)), Fold((12, 123), (9.5f, 115), (6, 110)), Fold((-12.5f, 131), (-8, 121), (-1, 113)), Fold((-11, 117), (-7, 109), (1, 105)));
     }
 
     static Shape Sleeve(Figure body, Cut cut)
@@ -203,7 +210,7 @@ static class Tops
         );
         return sleeve
             .Grow(cut.Ease * 0.65f)
-            .Creased(cut.Folds * 0.7f, V(10, 4.5f, 8))
+            .Creased(cut.Folds * 0.9f, V(10, 4.5f, 8))
             .Emboss(Torus(V(0, 1 - body.Elbow, 0), 4.5f, 0.1f, V(0.2f, 1, 0.4f)), cut.Folds, 1.8f)
             .Clip(0.4f, Above(-end))
             .Carve(0.4f, Ball(V(0, -end - 0.6f, 0), cuff * 0.9f).Colored(0x303030));
