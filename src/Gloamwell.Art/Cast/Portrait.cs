@@ -20,7 +20,8 @@ public static class Portrait
     public static Puppet Stage(Scene scene, Character character, Outfit outfit = default, Framing framing = Framing.Bust)
     {
         var puppet = scene.Root.AddPuppet(character, outfit);
-        var camera = scene.Add("Camera");
+        puppet.Node.Rotation = Angles.Yaw(character == Character.Dog && framing == Framing.FullLength ? -35 : 0);
+var camera = scene.Add("Camera");
         var face = puppet.Face.WorldPosition;
         var whole = new Vector3(0, puppet.Height * 0.55f, 0);
         var (aim, offset, angle) = framing switch

@@ -11,6 +11,9 @@ public record struct Vertex(
     BoneWeights Bones = default
 );
 
+/// <summary>Where a triangle lies and which way it faces.</summary>
+public readonly record struct Facet(Vector3 Middle, Vector3 Normal);
+
 /// <summary>A mesh on the workbench: vertices that can still be moved, tinted and bound, shared by two levels of detail.</summary>
 public sealed class Maquette
 {
@@ -89,10 +92,10 @@ public sealed class Maquette
     }
 
     /// <summary>
-    /// Lays a texture on. The map is given a vertex and the middle of the triangle that is using it; where triangles
+    /// Lays a texture on. The map is given a vertex and the triangle that is using it; where triangles
     /// disagree the vertex is split, which makes a clean seam.
     /// </summary>
-    public Maquette Map(Func<Vector3, Vector3, Vector2> map)
+    public Maquette Map(Func<Vector3, Facet, Vector2> map)
     {
         Vertex[] old = [.. Vertices];
         var split = new Dictionary<(int, Vector2), int>();
@@ -100,10 +103,11 @@ public sealed class Maquette
         foreach (var level in (List<int>[])[Fine, Coarse])
             for (var i = 0; i < level.Count; i += 3)
             {
-                var middle = (old[level[i]].Position + old[level[i + 1]].Position + old[level[i + 2]].Position) / 3;
+                var (a, b, c) = (old[level[i]], old[level[i + 1]], old[level[i + 2]]);
+ var facet = new Facet((a.Position + b.Position + c.Position) / 3, (a.Normal + b.Normal + c.Normal).Unit());
                 for (var corner = i; corner < i + 3; corner++)
                 {
-                    var vertex = old[level[corner]] with { Uv = map(old[level[corner]].Position, middle) };
+                    var vertex = old[level[corner]] with { Uv = map(old[level[corner]].Position, facet) };
                     if (split.TryAdd((level[corner], vertex.Uv), Vertices.Count))
                         Vertices.Add(vertex);
                     level[corner] = split[(level[corner], vertex.Uv)];

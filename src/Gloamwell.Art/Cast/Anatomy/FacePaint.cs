@@ -1,4 +1,5 @@
 using Gloamwell.Art.Paint;
+using Gloamwell.Art.Sculpt;
 
 namespace Gloamwell.Art.Cast.Anatomy;
 
@@ -19,9 +20,9 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
         );
 
     /// <summary>The front is projected flat, the sides are spread outwards, and the back borrows a strip of plain skin.</summary>
-    public static Vector2 Unwrap(Vector3 point, Vector3 triangle)
+    public static Vector2 Unwrap(Vector3 point, Facet facet)
     {
-        var x = triangle.Z < -2.5f ? 11 + point.X * 0.2f : point.X * (1 + 0.11f * Math.Max(0, 4.5f - point.Z));
+        var x = facet.Middle.Z < -2.5f ? 11 + point.X * 0.2f : point.X * (1 + 0.11f * Math.Max(0, 4.5f - point.Z));
         return Vector2.Clamp(new(0.5f + x / Span, (Top - point.Y) / Span), new(0.005f), new(0.995f));
     }
 
@@ -223,7 +224,7 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
     /// <summary>A wrinkle: dark in its bed, fading at both ends.</summary>
     void Crease(Vector2[] through, float strength, float width = 0.06f)
     {
-        var path = Sculpt.Spline.Through([.. through.Select(p => new Vector3(p, 0))], 17).Select(p => p.AsVector2()).ToArray();
+        var path = Spline.Through([.. through.Select(p => new Vector3(p, 0))], 17).Select(p => p.AsVector2()).ToArray();
         for (var trim = 0; trim < 6; trim += 2)
             canvas.Path(
                 path[trim..^trim],

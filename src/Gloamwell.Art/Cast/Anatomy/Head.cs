@@ -9,7 +9,7 @@ sealed class Head(Skull skull, Figure body)
     public static readonly Vector3 Pivot = V(0, -5.5f, -0.5f);
     
     /// <summary>Lower and further back than in life, so that the jaw drops like a snake's and stays out of the throat.</summary>
-    public static readonly Vector3 Hinge = V(0, -6, -3);
+    public static readonly Vector3 Hinge = V(0, -5, -1.6f);
 
     /// <summary>Lips closer than this would fuse on the grid, so they are sculpted apart and pressed together afterwards.</summary>
     const float LeastGap = 0.8f;
@@ -110,7 +110,7 @@ sealed class Head(Skull skull, Figure body)
     {
         var centre = skull.Eye * V(side, 1, 1);
         var edge = Math.Min(MathF.Asin(Math.Min(skull.Lid(side, 0, 1).Y / skull.EyeRadius, 1)), 0.68f);
-        var paint = FacePaint.Unwrap(centre + V(0, skull.EyeRadius * 0.95f, 2), centre);
+        var paint = FacePaint.Unwrap(centre + V(0, skull.EyeRadius * 0.95f, 2), default);
         return Eyes.Lid(centre, skull.EyeRadius, edge)
             .Edit(v => v with { Color = Color.Grey(v.Uv.Y < 0.2f ? 0.15f : 0.85f), Uv = paint, Gloss = skull.Sheen });
     }
@@ -247,7 +247,7 @@ sealed class Head(Skull skull, Figure body)
             .Carve(0.3f, Ellipsoid(V(0.55f, -0.3f, -0.6f), V(0.7f, 0.95f, 0.65f)))
             .Scale(new(skull.Ears))
             .Turn(V(-10, -18 - 22 * skull.Ears * skull.Ears, -6))
-            .Move(V(6.75f * skull.Width, -1.2f, 0.6f));
+            .Move(V(6.85f * skull.Width + 0.9f * (skull.Ears - 1), -1.3f - (skull.Ears - 1), 0.6f));
 
     /// <summary>The region between an upper and a lower edge, pushed through the face.</summary>
     static Shape Slot(float fromZ, float toZ, int points, Func<float, int, Vector2> edge) =>

@@ -12,7 +12,7 @@ static class Hound
     const float Bite = -4.2f;
 
     static readonly Vector3 Skull = V(0, 70, 39);
-    static readonly Vector3 Eye = V(3.5f, 1.7f, 5.3f);
+    static readonly Vector3 Eye = V(3.3f, 1.7f, 5);
     static readonly Vector3 EarRoot = V(4.4f, 4.6f, -2);
     static readonly Vector3[] FrontLeg = [V(7.5f, 50, 19), V(7.5f, 29, 15), V(7.5f, 5, 18)];
     static readonly Vector3[] HindLeg = [V(6.5f, 52, -25), V(7.5f, 33, -18), V(7.5f, 5, -29)];
@@ -111,7 +111,9 @@ static class Hound
             )
             .Emboss(Union(0, snarl).Clip(0, Above(-2)), 0.3f, 0.65f)
             .Carve(1, Ball(Eye + V(0.6f, 0, 1.6f), 1.7f).Mirror())
-            .Join(0.7f, Capsule(V(1.6f, 2.7f, 6.2f), V(4.9f, 3.7f, 4.4f), 0.75f).Mirror(), ear.Mirror())
+.Join(0.8f, Ball(Eye, EyeRadius + 0.35f).Mirror())
+.Carve(0.2f, Ellipsoid(Eye + V(0.2f, 0, 1), V(1.55f, 0.85f, 1.6f)).Turn(V(0, 0, 20), Eye).Mirror().Colored(0x501818, 0.8f))
+            .Join(0.7f, Capsule(V(1.7f, 2.3f, 6.4f), V(4.5f, 3.7f, 4.4f), 0.6f).Mirror(), ear.Mirror())
             .Paint(Ball(Eye, 1.7f).Mirror(), 0x302020, 1.4f)
             .Paint(Beyond(V(0, 0, 15), Vector3.UnitZ), 0x686060, 7)
             .Join(
@@ -122,7 +124,7 @@ static class Hound
             )
             .Carve(
                 0.5f,
-                Box(V(0, Bite, 11.5f), V(20, 2.3f, 19), 1.1f)
+                Gape
                     .Join(2, Capsule(V(0, Bite, 5), V(0, Bite, -2), 1.6f))
                     .Colored(0x802830, 0.7f)
                     .Paint(Ball(V(0, Bite, 0), 2), 0x080000, 5, gloss: 0)
@@ -158,7 +160,7 @@ static class Hound
             .Select(o => Capsule(middle + o * 6.6f, middle + o * 9.2f, 0.9f, 0.2f).Colored(0xa8acb0, 0.8f));
         return Bind(
             new Sculpture(
-                Cylinder(middle - axis * 1.7f, middle + axis * 1.7f, 6.9f, 0.5f).Colored(0x581814, 0.4f).Join(0, studs),
+                Cylinder(middle - axis * 1.7f, middle + axis * 1.7f, 6.9f, 0.5f).Colored(0x3c1c14, 0.4f).Join(0, studs),
                 700
             )
             {
@@ -185,6 +187,9 @@ static class Hound
         );
     }
 
+    /// <summary>The lips are drawn back from the front teeth, and close to a point that curls up into the cheek.</summary>
+    static Shape Gape => Prism(-10, 10, (-21, Bite + 1.3f), (-12, Bite + 1.5f), (-6, Bite + 0.9f), (-1.2f, Bite + 1.2f), (-4, Bite - 0.7f), (-12, Bite - 1.15f), (-21, Bite - 1.15f)).Turn(V(0, 90, 0));
+
     static Shape Paw(Vector3 ankle) =>
         Union(
             0.5f,
@@ -202,12 +207,16 @@ static class Hound
                 .Append(Ball(ankle + V(0, -3, 1), 2))
         );
 
+    /// <summary>Projects the coat from whichever of three sides a triangle faces, so that its hairs run back and down.</summary>
     static Maquette Furred(Maquette mesh) =>
-        mesh.Edit(v =>
-            v with
-            {
-                Uv = new Vector2(v.Position.Z, Math.Abs(v.Position.X) * 0.8f + v.Position.X * 0.2f - v.Position.Y) / 48,
-            }
+        mesh.Map(
+            (p, facet) =>
+                Vector3.Abs(facet.Normal) switch
+                {
+                    var n when n.X > n.Y * 0.8f && n.X > n.Z * 0.8f => new Vector2(p.Z + Math.Sign(facet.Normal.X) * 11, p.Y),
+                    var n when n.Y > n.Z => new(p.Z, p.X),
+                    _ => new(p.Y, p.X),
+                } / 48
         );
 
     static Maquette Bind(Maquette mesh) =>
@@ -241,7 +250,7 @@ static class Hound
         );
     }
 
-    static Maquette Lid(int side) => Eyes.Lid(Eye * V(side, 1, 1), EyeRadius, 0.55f).Colored(0x403030);
+    static Maquette Lid(int side) => Eyes.Lid(Eye * V(side, 1, 1), EyeRadius, 0.65f).Colored(0x403030);
 
     /// <summary>Two rows in each jaw, one inside the other.</summary>
     static Maquette Teeth(int jaw)
@@ -258,7 +267,7 @@ static class Hound
                     .Concat(half.Reverse())
                     .Select(p => V(p.X * inset, Bite + jaw * 1.25f, p.Z - (1 - inset) * 4)),
             ];
-            teeth.Add(Sweep.Tube(arch, _ => 0.55f, 16, 5).Colored(0x802834, 0.85f));
+            teeth.Add(Sweep.Tube(arch, _ => 0.55f, 16, 5).Colored(0x6c2c30, 0.85f));
             for (var i = 0; i < count; i++)
             {
                 var (from, to) = (Spline.At(arch, (float)i / count), Spline.At(arch, (i + 1f) / count));

@@ -32,7 +32,7 @@ static class Dog
         var coat = skin switch
         {
             Skin.Dalmatian => Fur("dalmatian", c => c.Fill(0xe8e4dc).Scatter(46, (x, y) => c.Blot(x, y, c.Any(8, 24), 0x18161a))),
-            Skin.WarMachine => Cloth.Metal(0x50565c),
+            Skin.WarMachine => Cloth.Metal(0x788088),
             _ => Fur(
                 "mongrel",
                 c => c.Fill(0x685848).Patches(0x383028, 0.5f, 4, 0.25f).Patches(Ink.Wash(0xa88078, 0.8f), 0.14f, 5)
@@ -47,7 +47,7 @@ static class Dog
         yield return Piece("eyes", eyes.Painted(), Hound.Eyeballs);
         yield return Piece("collar", Cloth.Smooth(Color.White), Hound.Collar);
         if (machine)
-            yield return Piece("armour", Cloth.Metal(0x788458), Hound.Armour);
+            yield return Piece("armour", Cloth.Metal(0x98a470), Hound.Armour);
     }
 
     static Part Piece(string name, Material material, Func<Maquette> make) =>
@@ -56,14 +56,14 @@ static class Dog
     static Material Fur(string name, Action<Canvas> markings) =>
         new()
         {
-            Bump = 0.4f,
+            Bump = 0.2f,
             Texture = Painting.Tile(
                 $"fur/{name}",
                 512,
                 canvas =>
                 {
                     markings(canvas);
-                    canvas.Mottle(0.4f, 40, 256, 2);
+                    canvas.Mottle(0.3f, 64, 256, 2);
                 }
             ),
         };

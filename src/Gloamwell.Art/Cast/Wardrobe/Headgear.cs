@@ -173,7 +173,7 @@ static class Headgear
     {
         var width = head.Skull.Width;
         var inside = Ellipsoid(V(0, 0.4f, 1.5f), V(8.4f * width, 12.3f, 11.5f))
-            .Join(3, Capsule(V(0, -6, 4), V(0, -11.5f, 6), 6.4f, 3), Capsule(V(0, 0, 6), V(0, 0, 18), 7));
+            .Join(3, Capsule(V(0, -6, 4), V(0, -11.5f, 6), 6.8f, 4.8f), Capsule(V(0, 0, 6), V(0, 0, 18), 7));
         var outside = Union(
                 4,
                 Ellipsoid(V(0, 0.8f, 0), V(9.7f * width, 13.2f, 12.4f)),
@@ -181,16 +181,13 @@ static class Headgear
                 Ellipsoid(V(0, -11.5f, -2), V(10.5f, 4.4f, 9.8f)),
                 Ellipsoid(V(0, -13, -9), V(7, 6, 4))
             )
-            .Creased(0.42f, V(9, 4.5f, 13));
+            .Creased(0.55f, V(9, 4.2f, 11));
         var edge = Curve(
-            0.85f,
-            0.95f,
+            0.7f, 0.8f,
             V(-0.3f, 11.4f, 9.8f),
             V(5.2f * width, 8.6f, 8.9f),
             V(8.1f * width, 1, 7),
-            V(7.6f * width, -7, 6),
-            V(4.4f, -12.8f, 6.2f),
-            V(0, -15.2f, 6.6f)
+            V(8.1f * width, -7, 5.2f), V(5.6f, -13.2f, 4.4f), V(0, -16.6f, 5.6f)
         );
         return outside.Carve(0.8f, inside.Colored(0x585858)).Join(1.3f, edge.Mirror().Rough(0.25f, 3));
     }
