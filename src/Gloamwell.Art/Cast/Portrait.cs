@@ -21,7 +21,7 @@ public static class Portrait
     {
         var puppet = scene.Root.AddPuppet(character, outfit);
         puppet.Node.Rotation = Angles.Yaw(character == Character.Dog && framing == Framing.FullLength ? -35 : 0);
-var camera = scene.Add("Camera");
+        var camera = scene.Add("Camera");
         var face = puppet.Face.WorldPosition;
         var whole = new Vector3(0, puppet.Height * 0.55f, 0);
         var (aim, offset, angle) = framing switch
@@ -52,7 +52,7 @@ var camera = scene.Add("Camera");
                 (ref s, in _) =>
                 {
                     (s.Jaw, s.Lids) = (jaw, -jaw);
-s.Head.X -= 8 * jaw;
+                    s.Head.X -= 8 * jaw;
                 }
             )
         );

@@ -1,6 +1,7 @@
 using Gloamwell.Art.Cast.Anatomy;
 using Gloamwell.Art.Cast.Looks;
 using Gloamwell.Art.Cast.Motions;
+using Gloamwell.Art.Props;
 
 namespace Gloamwell.Art.Cast;
 
@@ -9,7 +10,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
 {
     readonly List<Costume> costumes = [];
     readonly Dictionary<Part, MeshRenderer> shown = [];
-    Model model = Model.Of(character, outfit);
+    Likeness likeness = Likeness.Of(character, outfit);
     Node wardrobe = null!;
 
     public Character Character => character;
@@ -18,15 +19,18 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     public Performer Performer { get; private set; } = null!;
 
     /// <summary>From the soles to the top of the head, in metres.</summary>
-    public float Height => model.Height;
+    public float Height => likeness.Height;
 
     /// <summary>Follows the head, between the eyes, looking along +z.</summary>
     public Node Face { get; private set; } = null!;
 
-    /// <summary>Where a held thing goes: its handle runs along +z, out past the thumb. The dog holds things in its mouth.</summary>
+    /// <summary>Where a held thing goes: its handle runs up +y, out past the thumb. The dog holds things in its mouth.</summary>
     public Node RightHand { get; private set; } = null!;
 
     public Node LeftHand { get; private set; } = null!;
+
+    /// <summary>What <see cref="Hold"/> has put in the right hand.</summary>
+    public PlacedProp? Held { get; private set; }
 
     /// <summary>Multiplies every colour of this puppet alone. An alpha below 1 fades it.</summary>
     public Color Tint
@@ -43,7 +47,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     /// <summary>What to give <see cref="Scene.Prepare(ReadOnlySpan{Recipe})"/> so that dressing in that outfit later is instant.</summary>
     public static Recipe[] RecipesOf(Character character, Outfit outfit) =>
         [
-            .. Model
+            .. Likeness
                 .Of(character, outfit)
                 .Parts([])
                 .SelectMany(part => new Recipe?[] { part.Mesh, part.Material.Texture })
@@ -55,8 +59,8 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     {
         if (outfit == Outfit)
             return this;
-        (Outfit, model) = (outfit, Model.Of(character, outfit));
-        Rig.Skeleton = model.Skeleton;
+        (Outfit, likeness) = (outfit, Likeness.Of(character, outfit));
+        Rig.Skeleton = likeness.Skeleton;
         return Refit();
     }
 
@@ -70,25 +74,35 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
 
     public Puppet TakeOff(Costume costume) => costumes.Remove(costume) ? Refit() : this;
 
+    /// <summary>Closes the right hand on a prop, such as <see cref="Tools.Knife"/>; null empties it.</summary>
+    public Puppet Hold(Prop? prop)
+    {
+        Held?.Destroy();
+        Held = prop is null ? null : RightHand.Carry(prop);
+        Performer.Grips = prop is not null;
+        return this;
+    }
+
     protected override void OnAttach()
     {
-        Rig = Node.Add(new Rig(model.Skeleton));
+        Rig = Node.Add(new Rig(likeness.Skeleton));
         Node.Add(new Noticeable());
         wardrobe = Node.Add("Wardrobe");
-        Face = Rig.Socket(model.Face.Bone).Add("Face");
-        RightHand = Rig.Socket(model.RightHand.Bone).Add("Right grip");
-        LeftHand = Rig.Socket(model.LeftHand.Bone).Add("Left grip");
+        Face = Rig.Socket(likeness.Face.Bone).Add("Face");
+        RightHand = Rig.Socket(likeness.RightHand.Bone).Add("Right grip");
+        LeftHand = Rig.Socket(likeness.LeftHand.Bone).Add("Left grip");
         Refit();
+
         Performer = Node.Add(new Performer(Rig, Manner.Of(character)));
     }
 
     Puppet Refit()
     {
-        Place(Face, model.Face);
-        Place(RightHand, model.RightHand);
-        Place(LeftHand, model.LeftHand);
+        Place(Face, likeness.Face);
+        Place(RightHand, likeness.RightHand);
+        Place(LeftHand, likeness.LeftHand);
 
-        var wanted = model.Parts(costumes).ToHashSet();
+        var wanted = likeness.Parts(costumes).ToHashSet();
         foreach (var part in shown.Keys.Except(wanted).ToList())
         {
             shown[part].Node.Destroy();
@@ -103,8 +117,8 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         return this;
     }
 
-    void Place(Node socket, Mount anchor) =>
-        (socket.Position, socket.Rotation) = (anchor.At - model.Skeleton[anchor.Bone].Rest, Angles.Euler(0, 0, anchor.Roll));
+    void Place(Node socket, Mount mount) =>
+        (socket.Position, socket.Rotation) = (mount.At - likeness.Skeleton[mount.Bone].Rest, mount.Rotation);
 }
 
 public static class Puppets

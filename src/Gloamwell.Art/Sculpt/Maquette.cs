@@ -104,7 +104,7 @@ public sealed class Maquette
             for (var i = 0; i < level.Count; i += 3)
             {
                 var (a, b, c) = (old[level[i]], old[level[i + 1]], old[level[i + 2]]);
- var facet = new Facet((a.Position + b.Position + c.Position) / 3, (a.Normal + b.Normal + c.Normal).Unit());
+                var facet = new Facet((a.Position + b.Position + c.Position) / 3, (a.Normal + b.Normal + c.Normal).Unit());
                 for (var corner = i; corner < i + 3; corner++)
                 {
                     var vertex = old[level[corner]] with { Uv = map(old[level[corner]].Position, facet) };

@@ -37,5 +37,7 @@ sealed record Complexion(Color Tone)
     /// <summary>Pores, blotches and liver spots, from 0 (porcelain) to 1.</summary>
     public float Wear { get; init; } = 0.6f;
 
+    public bool IsMetal { get; init; }
+
     public Marks Marks { get; init; }
 }

@@ -24,7 +24,7 @@ sealed class Figure(Build build)
     public Build Build => build;
     public float Elbow => 29 * build.Reach;
     public float Wrist => 55 * build.Reach;
-    public Vector3 Shoulder => V(17.5f * build.Shoulders, 141, -1.5f);
+    public Vector3 Shoulder => V(17.5f * build.Shoulders, 140.5f - 9 * Math.Max(0, build.Shoulders - 1), -1.5f);
     public float Stance => 8.6f * build.Hips;
 
     public Matrix4x4 ToMetres => Matrix4x4.CreateScale(build.Height / 175);
@@ -43,7 +43,7 @@ sealed class Figure(Build build)
 
     public Shape Leg => Union(2, Thigh, Shin);
 
-    Shape Ribs => Ellipsoid(V(0, 128, 0), V(14.2f * build.Shoulders, 17, 10.3f * build.Chest));
+    Shape Ribs => Ellipsoid(V(0, 127.5f, 0), V(14.2f * build.Shoulders, 17, 10.3f * build.Chest));
     Shape Stomach => Ellipsoid(V(0, 108, 6 * (build.Belly - 0.95f)), V(12.6f * build.Belly, 14, 9.2f * build.Belly));
     Shape Yoke => Capsule(V(2, 144.5f, -2.8f), Shoulder - V(1.5f, 0, 0), 4.6f * build.Neck, 4.2f * build.Limbs);
     Shape Bosom => Ellipsoid(V(6, 127, 2 + 5.5f * build.Bust), V(5.4f, 5.6f, 5.4f)).Mirror();

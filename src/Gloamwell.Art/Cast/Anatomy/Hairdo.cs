@@ -102,14 +102,19 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         return
         [
             .. path.Select(
-                (p, i) => p + V(MathF.Sin(p.Y * 0.42f + phase) * Math.Sign(p.X), 0, MathF.Cos(p.Y * 0.42f + phase)) * Wave * Ease.Ramp(3, -8, p.Y)
+                (p, i) =>
+                    p
+                    + V(MathF.Sin(p.Y * 0.42f + phase) * Math.Sign(p.X), 0, MathF.Cos(p.Y * 0.42f + phase))
+                        * Wave
+                        * Ease.Ramp(3, -8, p.Y)
             ),
         ];
     }
 
     int MostSteps =>
         Comb == Comb.Wild ? 3 + (int)(Volume * 2)
-        : Cut > -8 ? 10 : 70;
+        : Cut > -8 ? 10
+        : 70;
 
     float Weight(Vector3 at) =>
         Comb switch
@@ -158,10 +163,18 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
             (u, v) =>
             {
                 var ahead = Spline.At(path, Math.Min(Along(v) + 0.06f, 1)) - Spline.At(path, Math.Max(Along(v) - 0.06f, 0));
-                return Spline.At(path, Along(v)) + Vector3.Cross(ahead, Spline.At(outwards, Along(v))).Unit() * (2 * u - 1) * halfWidth * (1 - 0.4f * v * v);
+                return Spline.At(path, Along(v))
+                    + Vector3.Cross(ahead, Spline.At(outwards, Along(v))).Unit() * (2 * u - 1) * halfWidth * (1 - 0.4f * v * v);
             }
         );
         // Lit as the head of hair that it is part of, and not as a flat strip.
-        return ribbon.Edit(v => v with { Normal = Comb == Comb.Wild ? v.Normal : (obstacle.NormalAt(v.Position) + v.Normal * 0.4f).Unit(), Color = Color.Grey(shade), Gloss = 0.5f });
+        return ribbon.Edit(v =>
+            v with
+            {
+                Normal = Comb == Comb.Wild ? v.Normal : (obstacle.NormalAt(v.Position) + v.Normal * 0.4f).Unit(),
+                Color = Color.Grey(shade),
+                Gloss = 0.5f,
+            }
+        );
     }
 }

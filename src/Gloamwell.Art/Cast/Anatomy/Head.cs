@@ -7,7 +7,7 @@ namespace Gloamwell.Art.Cast.Anatomy;
 sealed class Head(Skull skull, Figure body)
 {
     public static readonly Vector3 Pivot = V(0, -5.5f, -0.5f);
-    
+
     /// <summary>Lower and further back than in life, so that the jaw drops like a snake's and stays out of the throat.</summary>
     public static readonly Vector3 Hinge = V(0, -5, -1.6f);
 
@@ -227,7 +227,7 @@ sealed class Head(Skull skull, Figure body)
             .Colored(0x301010, 0);
 
     Shape Ear() =>
-        Ellipsoid(V(0, 0.3f, -1), V(0.5f, 2.6f, 1.7f))
+        Ellipsoid(V(0, 0.3f, -1), V(0.62f, 2.6f, 1.7f))
             .Join(
                 0.6f,
                 Ball(V(0.1f, -2.1f, -0.4f), 0.65f),
@@ -240,7 +240,7 @@ sealed class Head(Skull skull, Figure body)
             )
             .Emboss(
                 Curve(0.05f, 0.05f, V(0.45f, 1.6f, -0.4f), V(0.45f, 1.9f, -1.4f), V(0.4f, 0.5f, -2.05f), V(0.45f, -1, -1.5f)),
-                -0.26f,
+                -0.2f,
                 0.45f
             )
             .Join(0.4f, Ellipsoid(V(-0.5f, -0.2f, -0.4f), V(0.8f, 1.5f, 1.1f)))

@@ -92,6 +92,23 @@ static class Hound
         return Bind(Furred(new Sculpture(body, 6500) { Cell = 0.65f, OcclusionReach = 5 }.Carve()));
     }
 
+    public static Maquette Distant(Color coat) =>
+        Bind(
+            Silhouette.Of(
+                Union(
+                        4,
+                        Ribs,
+                        Loin,
+                        Rump,
+                        Neck,
+                        Capsule(Skull, Skull + V(0, -4, 15), 6, 3),
+                        Curve(1.9f, 1, TailLine),
+                        Union(0, RightLegs.Select(leg => leg.Flesh)).Mirror()
+                    )
+                    .Colored(coat)
+            )
+        );
+
     public static Maquette Head()
     {
         var snarl = Enumerable
@@ -111,8 +128,11 @@ static class Hound
             )
             .Emboss(Union(0, snarl).Clip(0, Above(-2)), 0.3f, 0.65f)
             .Carve(1, Ball(Eye + V(0.6f, 0, 1.6f), 1.7f).Mirror())
-.Join(0.8f, Ball(Eye, EyeRadius + 0.35f).Mirror())
-.Carve(0.2f, Ellipsoid(Eye + V(0.2f, 0, 1), V(1.55f, 0.85f, 1.6f)).Turn(V(0, 0, 20), Eye).Mirror().Colored(0x501818, 0.8f))
+            .Join(0.8f, Ball(Eye, EyeRadius + 0.35f).Mirror())
+            .Carve(
+                0.2f,
+                Ellipsoid(Eye + V(0.2f, 0, 1), V(1.55f, 0.85f, 1.6f)).Turn(V(0, 0, 20), Eye).Mirror().Colored(0x501818, 0.8f)
+            )
             .Join(0.7f, Capsule(V(1.7f, 2.3f, 6.4f), V(4.5f, 3.7f, 4.4f), 0.6f).Mirror(), ear.Mirror())
             .Paint(Ball(Eye, 1.7f).Mirror(), 0x302020, 1.4f)
             .Paint(Beyond(V(0, 0, 15), Vector3.UnitZ), 0x686060, 7)
@@ -124,8 +144,7 @@ static class Hound
             )
             .Carve(
                 0.5f,
-                Gape
-                    .Join(2, Capsule(V(0, Bite, 5), V(0, Bite, -2), 1.6f))
+                Gape.Join(2, Capsule(V(0, Bite, 5), V(0, Bite, -2), 1.6f))
                     .Colored(0x802830, 0.7f)
                     .Paint(Ball(V(0, Bite, 0), 2), 0x080000, 5, gloss: 0)
             );
@@ -188,7 +207,19 @@ static class Hound
     }
 
     /// <summary>The lips are drawn back from the front teeth, and close to a point that curls up into the cheek.</summary>
-    static Shape Gape => Prism(-10, 10, (-21, Bite + 1.3f), (-12, Bite + 1.5f), (-6, Bite + 0.9f), (-1.2f, Bite + 1.2f), (-4, Bite - 0.7f), (-12, Bite - 1.15f), (-21, Bite - 1.15f)).Turn(V(0, 90, 0));
+    static Shape Gape =>
+        Prism(
+                -10,
+                10,
+                (-21, Bite + 1.3f),
+                (-12, Bite + 1.5f),
+                (-6, Bite + 0.9f),
+                (-1.2f, Bite + 1.2f),
+                (-4, Bite - 0.7f),
+                (-12, Bite - 1.15f),
+                (-21, Bite - 1.15f)
+            )
+            .Turn(V(0, 90, 0));
 
     static Shape Paw(Vector3 ankle) =>
         Union(

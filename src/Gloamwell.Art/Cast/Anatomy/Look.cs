@@ -34,7 +34,7 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
             .Concat(Features)
             .Concat(Hair)
             .Concat(Clothes)
-            .Select(piece => Veil is null ? piece : piece with { Material = Veil })
+            .Select(piece => Veil is null ? piece : piece with { Material = Veil, IsOwnColor = false })
             .Append(Eyeballs);
 
     Piece Face =>
@@ -43,12 +43,14 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
             new()
             {
                 Texture = FacePaint.Texture(Skull, Complexion, Star ? 768 : 384),
-                Wax = 0.6f,
+                Wax = Complexion.IsMetal ? 0 : 0.6f,
+                Metal = Complexion.IsMetal ? 0.8f : 0,
                 Bump = 0.1f + 0.3f * Complexion.Wear,
             },
             head => Star ? head.Sculpt(6600, 0.24f) : head.Sculpt(4000, 0.3f)
         ) with
         {
+            IsOwnColor = true,
             Mass = head =>
                 head.Blank.Join(1, head.Neck)
                     .Colored(Complexion.Tone)

@@ -12,7 +12,7 @@ static class Mouth
         Maquette
             .Of(Row(head, 1).Bind((int)Bone.Head), Row(head, -1).Add(Tongue(head.Skull)).Bind((int)Bone.Jaw))
             .Edit(v => v with { Position = BehindTheLips(head, v.Position) })
-.Tint(p => Color.Grey(0.2f + 0.8f * Ease.SmoothRamp(2.5f, 8, p.Z)));
+            .Tint(p => Color.Grey(0.2f + 0.8f * Ease.SmoothRamp(2.5f, 8, p.Z)));
 
     /// <summary>One tooth, from its root to its edge; <paramref name="across"/> runs along the row and is half its width long.</summary>
     public static Maquette Tooth(Vector3 root, Vector3 edge, Vector3 across, bool pointed, Color enamel)

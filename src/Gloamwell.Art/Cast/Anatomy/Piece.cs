@@ -30,6 +30,9 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
     /// <summary>What it adds to the outline of a distant figure.</summary>
     public Func<Head, Shape>? Mass { get; init; }
 
+    /// <summary>Its mass has the colours that it shows from afar; any other is the colour of its material.</summary>
+    public bool IsOwnColor { get; init; }
+
     public static Piece OfFigure(string name, Material material, Func<Figure, Maquette> make) =>
         new(name, material, head => make(head.Figure));
 
@@ -106,7 +109,7 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
             {
                 Uv =
                     new Vector2(
-                        v.Position.X - Math.Sign(v.Position.X) * Math.Min(Math.Abs(v.Position.X) / 12, 1) * v.Position.Z * 0.7f,
+                        v.Position.X + Math.Clamp(v.Position.X / 12, -1, 1) * (11 - Math.Abs(v.Position.Z)) * 0.6f,
                         -v.Position.Y
                     ) / 40,
             }

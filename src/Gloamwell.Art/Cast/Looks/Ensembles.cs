@@ -92,6 +92,7 @@ static class Ensembles
                 Flush = Color.Hex(0x604028, 0.25f),
                 BrowWeight = 0,
                 Veins = 0,
+                IsMetal = true,
                 Marks = Marks.Plates,
             },
             Eyes = Eyes.Lamps(light),

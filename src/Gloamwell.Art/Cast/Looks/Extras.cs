@@ -412,7 +412,7 @@ static class Extras
             },
             Eyes = new(0xb89820, 0.34f, 0.1f) { Bloodshot = 1.2f, White = 0xdccc9c },
             Features = [Headgear.ClownNose],
-            Hair = [Headgear.Tufts(0x587c48)],
+            Hair = Headgear.Tufts(0x587c48),
             Clothes = Ensembles.Clown(Cloth.Striped(1, 0x6c2430, 0xb0a484)),
             Hands = Limbs.Gloves(Cloth.Soiled(0xd8d0b8), 0.1f),
             Crown = 1.04f,

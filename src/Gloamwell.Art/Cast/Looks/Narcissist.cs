@@ -6,7 +6,7 @@ namespace Gloamwell.Art.Cast.Looks;
 /// <summary>Yellow hair, a porcelain face and a fine dress.</summary>
 static class Narcissist
 {
-    static readonly Color Yellow = 0xf0c848;
+    static readonly Color Yellow = 0xffdc68;
     static readonly Color Porcelain = 0xf0e2d8;
 
     static Look Default =>
@@ -90,7 +90,7 @@ static class Narcissist
                 [
                     .. Gown(Cloth.Striped(1, 0xf078a0, 0xfff4ec), 52, 20),
                     .. Stockings(0x88d8c8),
-                    Headgear.Bow(Cloth.Dotted(0x68d0c0, 0xffffff), new(3, 13, 3), 1.3f),
+                    Headgear.Bow(Cloth.Dotted(0x68d0c0, 0xffffff), new(3, 12, 3.5f), 1.3f),
                 ],
             },
             Skin.NightmareDoll => Dolled(look) with

@@ -107,7 +107,7 @@ static class Psychopath
                 Complexion = complexion with { Tone = 0xf0ece4, Lips = 0x900c10, Marks = Marks.Clown | Marks.Cracks },
                 Eyes = new(0xd8b820, 0.38f, 0.1f) { Bloodshot = 1 },
                 Features = [Headgear.ClownNose],
-                Hair = [Headgear.Tufts(0xd84418)],
+                Hair = Headgear.Tufts(0xd84418),
                 Clothes =
                 [
                     .. Ensembles.Clown(Cloth.Dotted(0xd8b838, 0xc02020, 0x2858a0)),

@@ -11,11 +11,14 @@ static class Sociopath
             new(1.84f)
             {
                 Shoulders = 1.26f,
-                Chest = 1.3f, Belly = 1.3f, Hips = 1.08f,
+                Chest = 1.3f,
+                Belly = 1.3f,
+                Hips = 1.08f,
                 Limbs = 1.24f,
                 Reach = 1.06f,
                 Neck = 1.2f,
-                Head = 1.2f, Hands = 1.36f,
+                Head = 1.2f,
+                Hands = 1.36f,
             },
             new()
             {
@@ -133,7 +136,7 @@ static class Sociopath
                     {
                         IsHeadwear = true,
                     },
-                    Headgear.Headband(Cloth.Plain(0x181414)),
+                    Headgear.Headband(Cloth.Plain(0xd8d0bc)),
                 ],
                 Clothes =
                 [
@@ -159,19 +162,19 @@ static class Sociopath
 
     static Look Monster(Look look)
     {
-        var hide = Cloth.Skin(0x84707c);
+        var hide = Cloth.Skin(0x6c6870);
         return look with
         {
             Build = new(2)
             {
                 Shoulders = 1.45f,
                 Chest = 1.45f,
-                Belly = 0.95f,
-                Limbs = 1.35f,
+                Belly = 1.15f,
+                Limbs = 1.5f,
                 Reach = 1.2f,
                 Neck = 1.4f,
-                Head = 1.1f,
-                Hands = 1.6f,
+                Head = 1.25f,
+                Hands = 1.7f,
             },
             Skull = look.Skull with
             {
@@ -190,7 +193,7 @@ static class Sociopath
                 Lips = 0.4f,
                 Teeth = Teeth.Fangs,
             },
-            Complexion = new(0x84707c)
+            Complexion = new(0x6c6870)
             {
                 Sockets = Color.Hex(0x180408, 0.9f),
                 Lips = 0x300c14,

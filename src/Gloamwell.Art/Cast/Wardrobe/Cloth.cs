@@ -27,7 +27,9 @@ static class Cloth
         new()
         {
             Color = color,
-            Texture = Threads, Tiling = new(2), Bump = 0.1f,
+            Texture = Threads,
+            Tiling = new(2),
+            Bump = 0.1f,
             TwoSided = true,
         };
 
@@ -59,7 +61,7 @@ static class Cloth
             Texture = Strands,
             Opacity = Opacity.Cutout,
             TwoSided = true,
-            Metal = 0.25f,
+            Metal = 0.12f,
         };
 
     /// <summary>All but invisible: a glassy shimmer.</summary>
@@ -184,7 +186,13 @@ static class Cloth
         {
             var x = canvas.Any(3, 125);
             var (root, tip) = (canvas.Any(0, 16) + Math.Abs(x - 64) * 0.35f, canvas.Any(180, 256) - Math.Abs(x - 64) * 0.8f);
-            Vector2[] hair = [new(float.Lerp(x, 64, 0.3f), root), new(x, 60), new(x + canvas.Any(-3, 3), 130), new(float.Lerp(x, 64, canvas.Any(0, 0.3f)), tip)];
+            Vector2[] hair =
+            [
+                new(float.Lerp(x, 64, 0.3f), root),
+                new(x, 60),
+                new(x + canvas.Any(-3, 3), 130),
+                new(float.Lerp(x, 64, canvas.Any(0, 0.3f)), tip),
+            ];
             canvas.Path(hair, Ink.Pen(Color.Grey(canvas.Any(0.62f, 1)), canvas.Any(1.4f, 3)));
         }
     }

@@ -14,7 +14,7 @@ static class Costumes
             [
                 Ruff(Cloth.Soiled(0xe8e0d0)),
                 Headgear.ClownNose,
-                Headgear.Tufts(0xc83c14),
+                .. Headgear.Tufts(0xc83c14),
                 Machinery.WindUpKey,
                 Tops.Buttons(Cloth.Plain(0xc81818), 3, 2.4f, 132, 121, 110),
             ],

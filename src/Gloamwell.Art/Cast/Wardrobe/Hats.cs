@@ -66,10 +66,10 @@ static class Hats
     public static Piece Gat(float crown) =>
         Fitted(
             "gat",
-            Cloth.Plain(0x18161a),
+            Cloth.Plain(0x302c34),
             crown,
             Cone(V(0, 7, 0), V(0, 20, 0), 7.8f, 5.6f, 0.6f)
-                .Join(0.8f, Ellipsoid(V(0, 7.4f, 0), V(21, 0.75f, 21)))
+                .Join(0.8f, Cylinder(V(0, 6.8f, 0), V(0, 7.9f, 0), 19, 0.4f))
                 .Turn(V(-6, 0, 0), V(0, 7, 0))
         );
 
@@ -116,7 +116,10 @@ static class Hats
 
     static Piece[] Pumpkin =>
         [
-            Piece.Worn("pumpkin", Cloth.Skin(Color.White), _ => Gourd(), 2200, 0.45f),
+            Piece.Worn("pumpkin", Cloth.Skin(Color.White), _ => Gourd(), 2000, 0.45f) with
+            {
+                IsOwnColor = true,
+            },
             Piece.Worn(
                 "pumpkin light",
                 Cloth.Glow(0xff9820),

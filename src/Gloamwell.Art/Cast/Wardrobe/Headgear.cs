@@ -43,10 +43,10 @@ static class Headgear
                     [.. Head.Across(5).Select(a => head.On(a * skull.Mouth * 0.85f, skull.MouthLine(a * skull.Mouth * 0.85f)))]
                 );
                 return head
-                    .Blank.Grow(1)
+                    .Blank.Grow(1.3f)
                     .Clip(1, Beyond(V(0, -8, 10), V(0, -1, -0.6f)))
                     .Clip(1, Beyond(V(0, 0, 1), Vector3.UnitZ))
-                    .Join(3, Capsule(V(0, -12.5f, 6.8f), V(0, -12 - length, 9.5f), 3.8f, 1))
+                    .Join(3, Capsule(V(0, -12.5f, 6.8f), V(0, -12 - length, 9.5f), 5, 2))
                     .Creased(0.4f, V(1.1f, 6, 1.6f))
                     .Carve(0.6f, mouth.Grow(0.9f));
             },
@@ -83,18 +83,17 @@ static class Headgear
         );
 
     /// <summary>Two clouds of frizz over the ears.</summary>
-    public static Piece Tufts(Color color) =>
-        Piece.Worn(
-            "tufts",
-            Cloth.Plain(color),
-            _ =>
-                Union(2, Ball(V(10, 5, -1), 4.6f), Ball(V(12.5f, 8, -1), 3), Ball(V(6, 4, -7), 4.4f))
-                    .Mirror()
-                    .Rough(0.7f, 2.4f)
-                    .Creased(0.35f, new(1.1f)),
-            1500,
-            0.45f
-        );
+    public static Piece[] Tufts(Color color) =>
+        [
+            Piece.Worn(
+                "tufts",
+                Cloth.Plain(color * 0.8f),
+                _ => Union(2, Ball(V(9, 4.6f, -1.5f), 3.4f), Ball(V(5, 3.5f, -7), 3.6f)).Mirror().Rough(0.6f, 2),
+                400,
+                0.6f
+            ),
+            Piece.OfHead("frizz", Cloth.Hair(color), _ => Frizz().Bind((int)Bone.Head)),
+        ];
 
     public static Piece Ears(Material material, Animal animal, float crown) =>
         Piece.Worn(
@@ -169,6 +168,21 @@ static class Headgear
             0.45f
         );
 
+    static Maquette Frizz()
+    {
+        var dice = new Rng(nameof(Frizz));
+        return Maquette.Of(Enumerable.Range(0, 200).Select(Wisp));
+
+        Maquette Wisp(int i)
+        {
+            var root = (i % 6 < 4 ? V(8.6f, 4.6f, -1.5f) : V(5, 3.5f, -7)) * V(i % 2 * 2 - 1, 1, 1);
+            var heading = (dice.Direction() + (root - V(0, 2, 0)).Unit() * 0.9f).Unit();
+            var (side, curl) = (Vector3.Cross(heading, dice.Direction()).Unit() * 1.3f, dice.Direction() * 2.2f);
+            var wisp = Sweep.Sheet(1, 3, (u, v) => root + heading * v * 7.5f + curl * v * v + side * (2 * u - 1));
+            return i % 5 == 0 ? wisp : wisp.OnlyNear();
+        }
+    }
+
     static Shape HoodShape(Head head)
     {
         var width = head.Skull.Width;
@@ -183,11 +197,14 @@ static class Headgear
             )
             .Creased(0.55f, V(9, 4.2f, 11));
         var edge = Curve(
-            0.7f, 0.8f,
+            0.7f,
+            0.8f,
             V(-0.3f, 11.4f, 9.8f),
             V(5.2f * width, 8.6f, 8.9f),
             V(8.1f * width, 1, 7),
-            V(8.1f * width, -7, 5.2f), V(5.6f, -13.2f, 4.4f), V(0, -16.6f, 5.6f)
+            V(8.1f * width, -7, 5.2f),
+            V(5.6f, -13.2f, 4.4f),
+            V(0, -16.6f, 5.6f)
         );
         return outside.Carve(0.8f, inside.Colored(0x585858)).Join(1.3f, edge.Mirror().Rough(0.25f, 3));
     }

@@ -24,7 +24,7 @@ static class Limbs
         Piece.Sewn(
             "bare arms",
             skin,
-            body => body.Arms(body.Arm.Emboss(Ball(V(0, -16, 5), 1), 0.5f, 7).Grow(-0.25f)),
+            body => body.Arms(Sinewy(body).Grow(-0.45f).Colored(Color.White, 0.3f)),
             1000,
             0.9f,
             arms: true
@@ -36,22 +36,26 @@ static class Limbs
             skin,
             body =>
                 body.Torso.Clip(1, Above(95))
-                    .Join(2.5f, body.Arms(body.Arm))
+                    .Join(4, Ellipsoid(V(0, 141, -7), V(13, 10, 8) * body.Build.Chest * 0.8f))
+                    .Join(2.5f, body.Arms(Sinewy(body)))
                     .Emboss(
                         Union(
                                 0,
                                 Enumerable
-                                    .Range(0, 5)
-                                    .Select(i =>
-                                        Capsule(body.Front(3, 131 - i * 3.6f, 0), body.Front(11, 127 - i * 3.6f, 0), 0.2f)
-                                    )
+                                    .Range(0, 4)
+                                    .Select(i => Capsule(body.Front(4, 125 - i * 4, 0), body.Front(14, 121 - i * 4, 0), 0.2f))
                             )
                             .Mirror(),
-                        0.7f,
-                        1.7f
+                        1.1f,
+                        2
                     )
-                    .Emboss(Capsule(body.Front(0, 138, 0), body.Front(0, 104, 0), 0.5f), -0.6f, 2.5f),
-            3000,
+                    .Emboss(Capsule(body.Front(5, 133, 0), body.Front(11, 134, 0), 2).Mirror(), 1.2f, 4)
+                    .Emboss(Capsule(body.Front(2, 143, 0), body.Front(15, 142, 0), 0.1f).Mirror(), 0.9f, 2)
+                    .Emboss(Capsule(body.Front(0, 139, 0), body.Front(0, 124, 0), 0.5f), -1, 2.5f)
+                    .Creased(0.2f, V(3, 8, 3))
+                    .Colored(Color.White, 0.4f)
+                    .Mottle(Color.Hex(0x684858, 0.7f), 7),
+            4200,
             0.9f,
             arms: true
         );
@@ -81,9 +85,10 @@ static class Limbs
                 body.Leg.Join(2, Capsule(V(body.Stance, Figure.Knee, 0.5f), V(body.Stance, 11, 0), 5 * body.Build.Limbs, 4.3f))
                     .Mirror()
                     .Join(2.5f, body.Torso.Clip(0, Below(Figure.Waist)))
-                    .Grow(ease * 0.6f)
-                    .Emboss(Between(14, 80), ease * 0.4f, 12)
-                    .Creased(0.45f, V(5, 24, 5)).Creased(0.22f, V(9, 5, 9))
+                    .Grow(0.4f)
+                    .Emboss(Between(14, 72), ease - 0.4f, 16)
+                    .Creased(0.45f, V(5, 24, 5))
+                    .Creased(0.22f, V(9, 5, 9))
                     .Emboss(
                         Torus(V(body.Stance, 14, 0), 5, 0.1f, V(0.2f, 1, 0.3f))
                             .Join(0, Torus(V(body.Stance, 49, 0), 6, 0.1f, V(-0.3f, 1, 0.2f)))
@@ -131,6 +136,12 @@ static class Limbs
                         .Select(i => Capsule(V(i * 1.3f - 2, 1.3f, 9), V(i * 1.5f - 2.2f, 0.8f, 15.5f - i * 0.8f), 1 - i * 0.08f))
                 )
         );
+
+    static Shape Sinewy(Figure body) =>
+        body
+            .Arm.Emboss(Ball(V(0, -17, 5), 1), 0.8f, 7)
+            .Emboss(Ball(V(5, -4, 0), 1), 0.8f, 7)
+            .Emboss(Capsule(V(3, -body.Elbow - 5, 2), V(1, 4 - body.Wrist, 2), 0.1f), 0.5f, 2.5f);
 
     static Piece PairOfHands(string name, Material material, Func<Shape> hand) =>
         Piece.OfFigure(

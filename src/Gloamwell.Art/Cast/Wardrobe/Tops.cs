@@ -7,7 +7,7 @@ namespace Gloamwell.Art.Cast.Wardrobe;
 /// <summary>The cut of a top, in the dummy's centimetres.</summary>
 /// <param name="Ease">How far it stands off the body.</param>
 /// <param name="Sleeves">The share of the arm that it covers.</param>
-readonly record struct Cut(float Ease = 1.2f, float Sleeves = 1, float Hem = 90)
+sealed record Cut(float Ease = 1.2f, float Sleeves = 1, float Hem = 90)
 {
     /// <summary>How far down the front is open.</summary>
     public float Neckline { get; init; } = 146;
@@ -175,9 +175,13 @@ static class Tops
 
     static Shape Shape(Figure body, Cut cut)
     {
-        var top = Trunk(body, cut.Ease, cut.Hem).Creased(cut.Folds, V(5, 22, 7)).Emboss(Drags(body, cut.Ease), cut.Folds * 1.5f, 2).Emboss(Above(139), -cut.Ease * 0.3f, 8);
+        var top = Trunk(body, cut.Ease, cut.Hem)
+            .Creased(cut.Folds, V(5, 22, 7))
+            .Emboss(Drags(body, cut.Ease), cut.Folds * 1.5f, 2)
+            .Emboss(Above(139), -cut.Ease * 0.3f, 8)
+            .Clip(0.4f, Above(cut.Hem));
         top = cut.Sleeves > 0 ? top.Join(1.8f, body.Arms(Sleeve(body, cut))) : top.Carve(1, body.Arms(body.Arm.Grow(1)));
-        top = top.Clip(0.4f, Above(cut.Hem)).Carve(0.5f, NeckOf(body));
+        top = top.Carve(0.5f, NeckOf(body));
         return cut.Neckline < 146
             ? top.Carve(0.4f, Prism(-1, 30, (-6.5f, 152), (6.5f, 152), (6, 143), (0, cut.Neckline), (-6, 143)))
             : top;
@@ -197,8 +201,15 @@ static class Tops
     /// <summary>The folds that are dragged from the armpits, and that gather above the hem.</summary>
     static Shape Drags(Figure body, float ease)
     {
-        Shape Fold(params (float X, float Y)[] through) => Curve(0.05f, 0.05f, [.. through.Select(p => body.Front(p.X * body.Build.Shoulders, p.Y, ease))]);
-        return Union(0, Fold((12.5f, 133), (9, 124), (4, 118)), Fold((12, 123), (9.5f, 115), (6, 110)), Fold((-12.5f, 131), (-8, 121), (-1, 113)), Fold((-11, 117), (-7, 109), (1, 105)));
+        Shape Fold(params (float X, float Y)[] through) =>
+            Curve(0.05f, 0.05f, [.. through.Select(p => body.Front(p.X * body.Build.Shoulders, p.Y, ease))]);
+        return Union(
+            0,
+            Fold((12.5f, 133), (9, 124), (4, 118)),
+            Fold((12, 123), (9.5f, 115), (6, 110)),
+            Fold((-12.5f, 131), (-8, 121), (-1, 113)),
+            Fold((-11, 117), (-7, 109), (1, 105))
+        );
     }
 
     static Shape Sleeve(Figure body, Cut cut)

@@ -1,22 +1,24 @@
 using Gloamwell.Art.Cast.Anatomy;
 using Gloamwell.Art.Cast.Wardrobe;
+using Gloamwell.Art.Sculpt;
 
 namespace Gloamwell.Art.Cast.Looks;
 
-/// <summary>A point of the resting model that follows a bone, rolled by that many degrees.</summary>
-readonly record struct Mount(int Bone, Vector3 At, float Roll = 0);
+/// <summary>A point of the resting model that follows a bone.</summary>
+readonly record struct Mount(int Bone, Vector3 At, Quaternion Rotation);
 
 /// <summary>A character in an outfit, as a puppet needs it. Nothing is made until a part's recipe is asked for.</summary>
-sealed record Model(
+sealed record Likeness(
     Skeleton Skeleton,
     float Height,
     Mount Face,
     Mount RightHand,
     Mount LeftHand,
-    Func<IEnumerable<Costume>, IEnumerable<Part>> Parts
+    Func<IEnumerable<Costume>, IEnumerable<Part>> Parts,
+    Func<Maquette> Distant
 )
 {
-    public static Model Of(Character character, Outfit outfit) =>
+    public static Likeness Of(Character character, Outfit outfit) =>
         character == Character.Dog ? Dog.In(outfit.Skin) : Of(LookOf(character, outfit), outfit.Hat);
 
     public static Look LookOf(Character character, Outfit outfit) =>
@@ -31,17 +33,21 @@ sealed record Model(
             _ => Extras.Of(character, outfit.Variant),
         };
 
-    static Model Of(Look look, Hat hat)
+    /// <summary>Turns +y out past the thumb, and +z the way that the knuckles point.</summary>
+    static Quaternion Fist(float spread) => Angles.Euler(0, 0, spread) * Angles.Euler(90, 0);
+
+    static Likeness Of(Look look, Hat hat)
     {
         var body = new Figure(look.Build);
         var grip = Vector3.Transform(Hand.Grip, body.FromHand * body.ToMetres);
         return new(
             body.Skeleton(look.Skull),
             look.Build.Height,
-            new((int)Bone.Head, Vector3.Transform(new(0, 0, 8.5f), body.FromHead * body.ToMetres)),
-            new((int)Bone.RightHand, grip, Figure.ArmSpread),
-            new((int)Bone.LeftHand, grip with { X = -grip.X }, -Figure.ArmSpread),
-            costumes => look.Parts(hat, costumes.SelectMany(Costumes.Of))
+            new((int)Bone.Head, Vector3.Transform(new(0, 0, 8.5f), body.FromHead * body.ToMetres), Quaternion.Identity),
+            new((int)Bone.RightHand, grip, Fist(Figure.ArmSpread)),
+            new((int)Bone.LeftHand, grip with { X = -grip.X }, Fist(-Figure.ArmSpread)),
+            costumes => look.Parts(hat, costumes.SelectMany(Costumes.Of)),
+            () => Silhouette.Of(look.Sitter, look.Dressed(hat, []))
         );
     }
 }
