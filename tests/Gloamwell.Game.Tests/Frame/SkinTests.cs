@@ -20,6 +20,7 @@ public sealed class SkinTests : IDisposable
     [InlineData(Character.Psychopath, Skin.Default, Hat.None)]
     [InlineData(Character.Psychopath, Skin.Clown, Hat.Cap, "산타스킨", "삐에로스킨", "악세사리_사이코패스_모자")]
     [InlineData(Character.Killer, Skin.Janitor, Hat.None, "킬러경비스킨", "악세사리_사이코패스_모자")]
+    [InlineData(Character.Dog, Skin.WarMachine, Hat.None, "강아지전투기계스킨")]
     public void ACharacterWearsItsFirstEquippedSkinAndHat(Character character, Skin skin, Hat hat, params string[] equipped) =>
         Assert.Equal(new Outfit(skin, hat), Show(character, equipped).Outfit);
 

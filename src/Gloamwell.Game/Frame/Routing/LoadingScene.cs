@@ -5,6 +5,14 @@ static class LoadingScene
 {
     static readonly Phrase Loading = new("불러오는 중", "Loading");
 
+    /// <summary>Has the room's art made in the background, since the first launch has no bar to wait behind.</summary>
+    public static void MakeAhead(GameLoop game)
+    {
+        if (game.Options.MakesAhead)
+            foreach (var recipe in game.Scenes.BuildApart(Build).AllRecipes())
+                game.Recipes.Request(recipe);
+    }
+
     public static void Build(Scene scene)
     {
         var room = new WaitingRoom(scene);

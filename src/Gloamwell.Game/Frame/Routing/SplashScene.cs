@@ -28,5 +28,6 @@ sealed class SplashLoadingManager(Node keptObjects) : Component
         var load = Game.Scenes.LoadInBackground(SceneNames.Title);
         yield return Wait.Until(() => load.IsReady);
         load.Activate();
+        LoadingScene.MakeAhead(Game);
     }
 }

@@ -21,11 +21,11 @@ sealed class WaitingRoom
         room.AddLoop(Beds.OldHouse, volume: 0.6f);
         Chair = room.Put(Furniture.Chair, 0, 1.1f, yaw: 35).Loose();
 
-        var hook = room.Add("Hook", new(0, Ceiling, 0.75f));
-        var pendant = Lamps.Pendant(drop: 50, beam: 230);
+        var hook = room.Add("Hook", new(0, Ceiling, 0.95f));
+        var pendant = Lamps.Pendant(drop: 62, beam: 230);
         var lamp = hook.Carry(pendant, new(0, -pendant.Bounds.Max.Y, 0)).KeyLight().Flickering(0.2f).Lamp;
-        var view = room.AddViewpoint(new(0, 1.25f, -2.3f), lookingAt: new(0, 1.05f, 1.1f));
-        var host = room.AddCharacter(Character.Psychopath, new(0.1f, 0, 1.7f), yaw: 180);
+        var view = room.AddViewpoint(new(0, 1.3f, -2.2f), lookingAt: new(0, 0.92f, 1.1f));
+        var host = room.AddCharacter(Character.Psychopath, new(0, 0, 1.68f), yaw: 180);
         host.Node.Hide();
 
         Animator = scene.Add(new Animator());
@@ -58,21 +58,10 @@ sealed class WaitingRoom
             () => lamp.Brightness,
             value => lamp.Brightness = value
         );
-        return Clip.Of(Chair)
-            .Wait(0.2f)
-            .Cue(LeftStep)
-            .Wait(0.4f)
-            .Cue(RightStep)
-            .Wait(0.2f)
-            .Cue(LampFails)
-            .Tween(brightness, 0, 0.1f)
-            .Cue(ChairTurns)
-            .TurnTo(180, 0.45f)
-            .And(host)
-            .Show()
-            .Play(Motion.Tilt)
-            .Watch(view.Node)
-            .Cue(LampReturns)
-            .Tween(brightness, 1, 0.12f);
+        var (left, right) = (Chair.Add("Left grip", new(-0.17f, 1, -0.27f)), Chair.Add("Right grip", new(0.17f, 1, -0.27f)));
+        var steps = Clip.Of(Chair).Wait(0.1f).Cue(LeftStep).Wait(0.3f).Cue(RightStep).Wait(0.1f);
+        var darkness = Clip.Of(Chair).Cue(LampFails).Tween(brightness, 0, 0.08f).Cue(ChairTurns).TurnTo(180, 0.35f);
+        var welcome = Clip.Of(host).Show().Play(Motion.Tilt).Watch(view.Node).Reach(left, 0.02f, Side.Left).Reach(right, 0.02f);
+        return steps.Then(darkness).Then(welcome).Cue(LampReturns).Tween(brightness, 0.55f, 0.1f);
     }
 }
