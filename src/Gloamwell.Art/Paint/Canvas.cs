@@ -94,10 +94,10 @@ public sealed class Canvas : IDisposable
         );
 
     /// <summary>Writes Korean or English centred on a point, shrunk if need be to fit a width. A line feed starts a line.</summary>
-    public Canvas Text(string text, float x, float y, float size, Ink ink, Lettering style = Lettering.Sans, float fit = 0)
+    public Canvas Text(string text, float x, float y, float size, Ink ink, Font style = Font.Sans, float fit = 0)
     {
         var lines = text.Split('\n');
-        using var font = style.FontFor(text, size);
+        using var font = new SKFont(FontLibrary.Typeface(style), size);
         var widest = lines.Max(line => font.MeasureText(line));
         font.Size *= MathF.Min(1, (fit > 0 ? fit : Width * 0.9f) / MathF.Max(widest, 1));
         for (var i = 0; i < lines.Length; i++)

@@ -52,7 +52,7 @@ public sealed class Prop
 
     Plan Survey(Model model)
     {
-        const float betweenSamples = 0.03f;
+        const float rounding = 0.001f;
         var items = model.Placements.ToArray();
         var print = items.Aggregate(
             Fingerprint.Of(Name),
@@ -63,7 +63,7 @@ public sealed class Prop
             .Select(group =>
             {
                 var members = items.Aggregate(print, (sum, item) => sum.And(item.Surface.Material == group.Key ? 1 : 0));
-                var bounds = Around(group).Grown(betweenSamples);
+                var bounds = Around(group).Grown(rounding);
                 return (new MeshRecipe($"prop/{Name}/{members}", bounds, () => new Baker(items).Mesh(group.Key)), group.Key);
             });
         var body = Around(items.Where(item => item.Surface.Material.Opacity != Opacity.Additive));

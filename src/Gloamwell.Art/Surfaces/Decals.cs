@@ -55,7 +55,7 @@ public static class Decals
                 $"stencil/{words}",
                 256,
                 128,
-                c => c.Text(words, 128, 64, words.Contains('\n') ? 48 : 96, Color.White, Lettering.Bold).Erode(0.25f, 16)
+                c => c.Text(words, 128, 64, words.Contains('\n') ? 48 : 96, Color.White, Font.SansBold).Erode(0.25f, 16)
             )
             .Tinted(color);
 

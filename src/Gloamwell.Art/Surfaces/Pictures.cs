@@ -31,7 +31,7 @@ public static class Pictures
                         152,
                         7
                     )
-                    .Text(title, 120, 70, 34, 0x2c2418, Lettering.Serif, 176)
+                    .Text(title, 120, 70, 34, 0x2c2418, Font.SerifBold, 176)
                     .Blot(172, 258, 20, 0x941c1c, 0.12f)
                     .Path("M40 266 q10 -30 14 -6 t12 -6 t12 2 t30 -4", Pen(0x202040, 1.5f))
                     .Grime()
@@ -55,7 +55,7 @@ public static class Pictures
                         128 - 92 * MathF.Cos(hour * MathF.Tau / 12),
                         30,
                         0x201810,
-                        Lettering.Serif
+                        Font.SerifBold
                     );
                 c.Grime();
             }

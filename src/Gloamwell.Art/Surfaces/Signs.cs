@@ -28,7 +28,7 @@ public static class Signs
     );
 
     /// <summary>An enamel plate with a border; <paramref name="aspect"/> is its width over its height.</summary>
-    public static Surface Plate(string words, Color ink, Color ground, float aspect = 3, Lettering style = Lettering.Bold)
+    public static Surface Plate(string words, Color ink, Color ground, float aspect = 3, Font style = Font.SansBold)
     {
         var height = (int)(256 / MathF.Sqrt(aspect));
         var width = (int)(height * aspect);
@@ -53,12 +53,12 @@ public static class Signs
             320,
             c =>
                 SmallPrint(c.Fill(0xdcd2b4), 28, 270, 184, 3)
-                    .Text(headline, 120, 38, 44, 0x8c1814, Lettering.Bold)
+                    .Text(headline, 120, 38, 44, 0x8c1814, Font.SansBold)
                     .Rect(54, 72, 132, 150, 0x8c8878)
                     .Oval(120, 136, 33, 42, Soft(0x24221e, 2))
                     .Path("M58 222 Q62 180 120 174 Q178 180 182 222Z", 0x24221e)
                     .Mirrored(120, () => c.Oval(133, 132, 4, 2.4f, Soft(0xd8d0b8, 1)))
-                    .Text(caption, 120, 244, 22, 0x24201c, Lettering.Bold)
+                    .Text(caption, 120, 244, 22, 0x24201c, Font.SansBold)
                     .Line(0, 160, 240, 162, Shadow(0.15f))
                     .Stains(2, Wash(0x70501c, 0.16f), 40)
                     .Grime(1.3f)
@@ -77,9 +77,9 @@ public static class Signs
                     c.At(120, 140, () => c.Path("M0 0 L-34 -260 H34Z", color), ray * 30);
                 c.Dot(120, 140, 88, 0x201a1c)
                     .Dot(120, 140, 81, Pen(0xe0c060, 2))
-                    .Text(headline, 120, 140, 44, 0xf0e0b0, Lettering.Serif, 140)
+                    .Text(headline, 120, 140, 44, 0xf0e0b0, Font.SerifBold, 140)
                     .Rect(0, 256, 240, 46, 0x201a1c)
-                    .Text(caption, 120, 279, 22, 0xf0e0b0, Lettering.Bold, 200)
+                    .Text(caption, 120, 279, 22, 0xf0e0b0, Font.SansBold, 200)
                     .Rect(0, 0, 240, 320, Pen(0xe0d0a4, 16))
                     .Patches(0xd0c4a4, 0.1f, 6, 0.02f)
                     .Grime(1.4f);
@@ -97,7 +97,7 @@ public static class Signs
                     c.Fill(words == "" ? 0x8c9ca4 : 0x14382c)
                         .Mottle(0.4f, 1, 9, 3)
                         .Grain(words == "" ? 0.6f : 0.2f)
-                        .Text(words, 96, 72, 26, 0xb0f8c8, Lettering.Typed, 150)
+                        .Text(words, 96, 72, 26, 0xb0f8c8, Font.Mono, 150)
                         .Grid(1, 48, (_, y) => c.Rect(0, y, 192, 1, Shadow(0.3f)))
                         .Vignette(0.8f)
             )

@@ -184,6 +184,6 @@ public static class Wallpapers
                         .Rect(c.Any(0, 512), y, 1.5f, 43, Shadow(0.4f))
             )
             .Mottle(0.12f, 4, 128, 2)
-            .Patches(Wash(0x70604c, 0.6f), 0.13f, 10, 0.03f)
-            .Grime(1.3f);
+            .Patches(Wash(0x70604c, 0.3f), 0.08f, 16, 0.05f)
+            .Grime(0.8f);
 }

@@ -5,7 +5,7 @@ using Gloamwell.Desktop;
 
 namespace Gloamwell.Playtest.Gallery;
 
-/// <summary>The props, the surfaces and the panels' theme.</summary>
+/// <summary>The props, the surfaces, the sample places and the panels' theme.</summary>
 internal static class KitSheets
 {
     const int Cell = 320;
@@ -14,8 +14,17 @@ internal static class KitSheets
 
     public static IEnumerable<Sheet> All =>
         [
-            .. Shelves<Prop>("props", (scene, prop) => Display(scene, prop, from: new(0.55f, 0.45f, 1), fill: 0.9f)),
-            .. Shelves<Surface>("surfaces", (scene, surface) => Display(scene, Swatch(surface), from: new(0, 0, 1), fill: 1.3f)),
+            .. Shelves<Prop>("props", ShowProp),
+            .. Shelves<Surface>("surfaces", ShowSurface),
+            MadeToOrder("props", Specimens.Props.Select(prop => (prop.Name, prop)), ShowProp),
+            MadeToOrder("surfaces", Specimens.Paintings, ShowSurface),
+            .. SamplePlaces.All.Select(place => new Sheet(
+                $"places/{place.Key}",
+                Screenshot.Width,
+                Screenshot.Height,
+                1,
+                [new("", place.Build)]
+            )),
             .. ThemeSheets.All.Select(screen => new Sheet(
                 $"panels/{screen.Name}",
                 Screenshot.Width,
@@ -29,6 +38,19 @@ internal static class KitSheets
         from shelf in Stock.Shelves<T>()
         let exhibits = shelf.Items.ConvertAll(stock => new Exhibit(stock.Name, scene => show(scene, stock.Item)))
         select new Sheet($"{folder}/{shelf.Name}", Cell, Cell, Columns, exhibits);
+
+    static Sheet MadeToOrder<T>(string folder, IEnumerable<(string Name, T Item)> items, Action<Scene, T> show) =>
+        new(
+            $"{folder}/made-to-order",
+            Cell,
+            Cell,
+            Columns,
+            [.. items.Select(stock => new Exhibit(stock.Name, scene => show(scene, stock.Item)))]
+        );
+
+    static void ShowProp(Scene scene, Prop prop) => Display(scene, prop, from: new(0.55f, 0.45f, 1), fill: 0.9f);
+
+    static void ShowSurface(Scene scene, Surface surface) => Display(scene, Swatch(surface), from: new(0, 0, 1), fill: 1.3f);
 
     static Prop Swatch(Surface surface) =>
         new(

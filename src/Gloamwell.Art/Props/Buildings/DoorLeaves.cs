@@ -1,4 +1,3 @@
-using Gloamwell.Art.Paint;
 using Gloamwell.Art.Surfaces;
 
 namespace Gloamwell.Art.Props;
@@ -24,7 +23,7 @@ public static class DoorLeaves
                 m.Use(Metals.Brass).Box((7 - width / 2, 86, 0), (5, 20, 5.2f), 0);
                 m.Lathe((7 - width / 2, 100, 2.5f), (1, 0), (1, 2.5f), (2.9f, 4), (2.4f, 6), (0, 6.6f)).Forward().MirrorZ();
                 if (number != "")
-                    BothFaces(m, 165, 2.5f, 18, Signs.Plate(number, 0x2c2010, 0xc4a050, 1.8f, Lettering.Serif));
+                    BothFaces(m, 165, 2.5f, 18, Signs.Plate(number, 0x2c2010, 0xc4a050, 1.8f, Font.SerifBold));
                 m.Solid((0, 0, 0), (width, Height, 5));
             }
         );

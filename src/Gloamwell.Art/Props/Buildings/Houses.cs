@@ -60,7 +60,7 @@ public static class Houses
                     Trim = Woods.Painted(0xe4dcc8),
                 };
                 var window = ShutteredWindow(style.Trim, roof, lit);
-                m.Use(style.Wall with { Grained = false }).Box((0, 0, 0), (width, height, depth), 0);
+                m.Use(style.Wall).Box((0, 0, 0), (width, height, depth), 0);
                 m.Use(Masonry.Stone).Box((0, 0, 0), (width + 0.1f, 0.5f, depth + 0.1f));
                 m.Use(style.Trim).Box((width / 2, 0.5f, depth / 2), (0.18f, height - 0.5f, 0.18f), 0).Mirror().MirrorZ();
                 m.Add(Roof(width, depth, depth * 0.4f, style), (0, height, 0));

@@ -53,18 +53,18 @@ public sealed partial class Model
             beam =>
                 beam.Add(
                         new SheetShape(
-                            4,
                             6,
+                            5,
                             (u, v) => new Vector3(u * float.Lerp(bottomRadius, topRadius, v), (v - 1) * length, 0) * unit
                         )
                         {
                             // Fins that fade towards their rims overlap into a cone with no edge, from whichever side it is seen.
-                            Alpha = (u, v) => v * v * Ease.Smooth(1 - u),
+                            Alpha = (u, v) => v * v * MathF.Min(0.5f + u, 1) * (1 - u * u) * 0.75f,
                         },
                         default
                     )
                     .Of(Surface.Haze(color))
-                    .Around(10)
+                    .Around(12)
         );
 }
 

@@ -16,11 +16,12 @@ sealed class SheetShape : Shape
     public SheetShape(int columns, int rows, Func<float, float, Vector3> at)
     {
         (this.columns, this.rows, this.at) = (columns, rows, at);
-        var (across, up) = (Math.Min(columns, 8), Math.Min(rows, 8));
-        var samples = Enumerable
-            .Range(0, (across + 1) * (up + 1))
-            .Select(i => at(i % (across + 1) / (float)across, i / (across + 1) / (float)up))
-            .ToArray();
+        Vector3[] samples =
+        [
+            .. from j in Enumerable.Range(0, rows + 1)
+            from i in Enumerable.Range(0, columns + 1)
+            select at((float)i / columns, (float)j / rows),
+        ];
         Min = samples.Aggregate(Vector3.Min);
         Max = samples.Aggregate(Vector3.Max);
         Print = samples.Aggregate(Fingerprint.Of("sheet").And(columns, rows), (print, p) => print.And(p));

@@ -1,4 +1,3 @@
-using Gloamwell.Art.Paint;
 using Gloamwell.Art.Surfaces;
 
 namespace Gloamwell.Art.Props;
@@ -229,7 +228,7 @@ public static class Street
                             (0, 288),
                             (-100, 246)
                         );
-                m.Picture((0, 52, 70.6f), 150, 50, Signs.Plate(name, 0xf4ecd4, stripe, 3, Lettering.Serif));
+                m.Picture((0, 52, 70.6f), 150, 50, Signs.Plate(name, 0xf4ecd4, stripe, 3, Font.SerifBold));
                 m.Solid((0, 0, 40), (270, 95, 76));
                 m.TopAt(95);
             }

@@ -5,6 +5,15 @@ namespace Gloamwell.Art.Props;
 /// <summary>Places built from the kit alone, to learn it from and to judge it by. Each has a camera.</summary>
 public static class SamplePlaces
 {
+    public static IEnumerable<Still> All =>
+        [
+            new("office", Office),
+            new("warehouse", Warehouse),
+            new("night-path", NightPath),
+            new("hotel", Hotel),
+            new("yard", Yard),
+        ];
+
     public static void Office(Scene scene)
     {
         scene.Atmosphere = Moods.Gloom;
@@ -18,7 +27,7 @@ public static class SamplePlaces
         var desk = room.Put(Furniture.Desk, 0, 0.8f);
         desk.With((Clutter.Papers(), 0, 0, 0), (Clutter.Telephone, 0.62f, -0.1f, 200), (Clutter.Teacup, 0.3f, -0.25f, 0));
         desk.With((Books.Pile(3), -0.42f, -0.26f, 10), (Clutter.PenPot, 0.42f, 0.2f, 0), (Clutter.Pills, -0.16f, -0.3f, 0));
-        desk.Top(Lamps.Desk, -0.68f, -0.05f, yaw: 65).KeyLight();
+        desk.Top(Lamps.Desk, -0.68f, 0.05f, yaw: 82).KeyLight();
 
         var back = room.North;
         back.Stand(Furniture.Bookcase(1), 1.55f);
@@ -57,6 +66,7 @@ public static class SamplePlaces
         hall.Hang(Lamps.Pendant(190, 340), -1.6f, 5.6f).Shining(0.7f).Flickering();
         hall.East.Moonlight(-4, 3.9f);
         hall.Hang(Depot.Chain(330), 1.5f, -1);
+        hall.West.Hang(Lamps.Bulkhead(Lamps.Cold), -4.2f, 3.4f).Shining(1.3f);
 
         hall.North.Shutter(-1.2f, 3.6f, 3).Openness = 0.2f;
         hall.North.Door(2.4f, DoorLeaves.Steel(0x48685c, "출입 금지"));
@@ -167,10 +177,10 @@ public static class SamplePlaces
         Look(scene, new(-5, 1.7f, -13), new(2.5f, 2, 0));
     }
 
-    internal static Camera Look(Scene scene, Vector3 from, Vector3 at)
+    static void Look(Scene scene, Vector3 from, Vector3 at)
     {
         var eye = scene.Add("Camera", from);
         eye.LookAt(at);
-        return eye.Add(new Camera());
+        eye.Add(new Camera());
     }
 }

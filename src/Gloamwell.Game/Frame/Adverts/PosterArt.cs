@@ -56,8 +56,8 @@ static class PosterArt
             {
                 paint(c);
                 c.Rect(0, 640, 600, 160, band).Line(60, 730, 540, 730, Amber, 1.5f);
-                c.Text(title, 303, 691, 62, Red, Lettering.Serif, 500).Text(title, 300, 688, 62, Cream, Lettering.Serif, 500);
-                c.Text(line, 300, 755, 22, Amber, Lettering.Bold, 480);
+                c.Text(title, 303, 691, 62, Red, Font.SerifBold, 500).Text(title, 300, 688, 62, Cream, Font.SerifBold, 500);
+                c.Text(line, 300, 755, 22, Amber, Font.SansBold, 480);
                 c.Rect(0, 0, 600, 800, Pen(Cream, 36)).Rect(26, 26, 548, 748, Pen(Wash(Cream, 0.6f), 1.5f));
                 Age(c);
             }

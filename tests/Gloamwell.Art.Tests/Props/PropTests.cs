@@ -1,0 +1,70 @@
+using Gloamwell.Art.Paint;
+using Gloamwell.Art.Props;
+using Gloamwell.Art.Surfaces;
+
+namespace Gloamwell.Art.Tests.Props;
+
+public class PropTests
+{
+    [Fact]
+    public void EveryStockPropMeshesSoundlyWithinTheBoundsThatItPromised()
+    {
+        var fields = typeof(Prop)
+            .Assembly.ExportedTypes.SelectMany(type => type.GetFields())
+            .Where(field => field.FieldType == typeof(Prop));
+        foreach (var prop in fields.Select(field => (Prop)field.GetValue(null)!).Concat(Specimens.Props))
+        foreach (var (recipe, _) in prop.Meshes)
+        {
+            var mesh = recipe.Make();
+            Assert.True(mesh.Triangles is > 0 and < 5000, $"{prop.Name} has {mesh.Triangles} triangles of one material");
+            Assert.True(mesh.Positions.All(recipe.Bounds.Contains), $"{prop.Name} is out of bounds");
+            Assert.True(mesh.Normals.All(normal => normal.Length() > 0.99f), $"{prop.Name} has a bad normal");
+            Assert.True(mesh.Colors.All(color => float.IsFinite(color.R)), $"{prop.Name} has a bad colour");
+        }
+    }
+
+    [Fact]
+    public void ClosedShapesFaceOutwardsAlsoWhenMirrored()
+    {
+        (Action<Model> Build, float Litres)[] shapes =
+        [
+            (m => m.Box((20, 0, 0), (10, 20, 30), 0).Turn(10, 20, 30).Mirror(), 12),
+            (m => m.Box((0, 0, 0), (50, 50, 50), 0.2f), 125),
+            (m => m.Cylinder((0, 0, 0), 30, 10), 28.3f),
+            (m => m.Rod((0, 0, 0), (0, 60, 80), 30), 283),
+            (m => m.Cushion((0, 0, 0), (40, 40, 40), 0.02f), 64),
+            (m => m.Slab((0, 0, 0), 10, (0, 0), (0, 20), (10, 20), (10, 10), (20, 10), (20, 0)), 3),
+        ];
+        foreach (var (build, litres) in shapes)
+        {
+            var mesh = new Prop("Shape", build).Meshes.Single().Mesh.Make();
+            var corners = mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3);
+            Assert.InRange(
+                corners.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6 * 1000,
+                litres * 0.95f,
+                litres * 1.01f
+            );
+        }
+    }
+
+    [Fact]
+    public void MeshKeysFollowWhatIsModelledAndNothingElse()
+    {
+        Assert.Equal(Keys(Depot.Barrel(0x102030)), Keys(Depot.Barrel(0x102030)));
+        Assert.Empty(Keys(Depot.Barrel(0x102030)).Intersect(Keys(Depot.Barrel(0x102031))));
+        Assert.Empty(Keys(Furniture.Table(150)).Intersect(Keys(Furniture.Table(151))));
+        Assert.Distinct(Keys(Machines.Vending));
+
+        static string[] Keys(Prop prop) => [.. prop.Meshes.Select(part => part.Mesh.Key)];
+    }
+
+    [Fact]
+    public void PaintOnATileWrapsAroundAndKeepsItsColourWhereItIsThin()
+    {
+        var tile = Painting.Tile("test", 16, c => c.Dot(0, 0, 4, Ink.Wash(0xff0000, 0.5f))).Make();
+
+        Assert.Equal([255, 0, 0, 128], tile.Pixels[^4..]);
+        Assert.Equal(0, tile.Pixels[(8 * 16 + 8) * 4 + 3]);
+        Assert.Equal(Woods.Oak.Material.Texture!.Make().Pixels, Woods.Oak.Material.Texture.Make().Pixels);
+    }
+}
