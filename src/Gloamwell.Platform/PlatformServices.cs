@@ -3,6 +3,7 @@ using Gloamwell.Platform.Ads;
 using Gloamwell.Platform.Boards;
 using Gloamwell.Platform.Cloud;
 using Gloamwell.Platform.Requests;
+using Gloamwell.Platform.Rooms;
 using Gloamwell.Platform.Settings;
 
 namespace Gloamwell.Platform;
@@ -30,6 +31,7 @@ public sealed class PlatformServices : IDisposable
         Cloud = new CloudStore(Accounts, save);
         Leaderboards = new LeaderboardClient(Accounts);
         Achievements = new AchievementClient(Accounts);
+        Rooms = new RoomClient(() => new RoomConnection(server, Accounts.Session, options.RequestTimeout));
     }
 
     /// <summary>Something has happened to the save. Notices wait until someone listens.</summary>
@@ -40,6 +42,7 @@ public sealed class PlatformServices : IDisposable
     public CloudStore Cloud { get; }
     public LeaderboardClient Leaderboards { get; }
     public AchievementClient Achievements { get; }
+    public RoomClient Rooms { get; }
     public AdKit Ads { get; } = new();
 
     /// <summary>Whether every request has been answered.</summary>
@@ -53,6 +56,7 @@ public sealed class PlatformServices : IDisposable
         requests.Pump();
         Accounts.Pump(unscaledDelta);
         Cloud.Pump(unscaledDelta);
+        Rooms.Pump();
         while (SaveNoticed is not null && save.Notices.TryDequeue(out var notice))
             SaveNoticed(notice);
     }
@@ -67,6 +71,7 @@ public sealed class PlatformServices : IDisposable
             return;
         disposed = true;
         Commit();
+        Rooms.Disconnect();
         Cloud.Flush();
         requests.Dispose();
         server.Dispose();

@@ -10,4 +10,5 @@ public static class Routes
     public const string Boards = "v1/boards";
     public const string Achievements = "v1/achievements";
     public const string Progress = "v1/progress";
+    public const string Rooms = "v1/rooms";
 }

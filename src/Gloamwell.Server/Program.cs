@@ -16,7 +16,11 @@ internal static class Program
             if (builder.Configuration[WebHostDefaults.ServerUrlsKey] is null)
                 builder.WebHost.UseUrls($"http://127.0.0.1:{BuiltInServer.SharedPort}");
 
-            await using var app = ServerApp.Build(builder, new ServerOptions(builder.Configuration["data"] ?? UserFolder.Server));
+            var options = new ServerOptions(builder.Configuration["data"] ?? UserFolder.Server)
+            {
+                MaxPlayers = builder.Configuration.GetValue("max-players", ServerOptions.DefaultMaxPlayers),
+            };
+            await using var app = ServerApp.Build(builder, options);
             await app.RunAsync();
             return 0;
         }

@@ -3,6 +3,7 @@ using Gloamwell.Server.Accounts;
 using Gloamwell.Server.Boards;
 using Gloamwell.Server.Cloud;
 using Gloamwell.Server.Http;
+using Gloamwell.Server.Rooms;
 using Gloamwell.Server.Storage;
 
 namespace Gloamwell.Server;
@@ -43,11 +44,13 @@ internal static class ServerApp
         services.AddSingleton<CloudTable>();
         services.AddSingleton<ScoreTable>();
         services.AddSingleton<ProgressTable>();
+        services.AddRooms(options.MaxPlayers);
     }
 
     static void MapFeatures(IEndpointRouteBuilder anyone, IEndpointRouteBuilder signedIn)
     {
         anyone.MapSignIn();
+        anyone.MapRooms();
         signedIn.MapSession();
         signedIn.MapCloud();
         signedIn.MapLeaderboards();

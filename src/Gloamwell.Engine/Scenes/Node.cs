@@ -154,6 +154,9 @@ public partial class Node(string name)
         return Game.Scheduler.Run(this, routine);
     }
 
+    /// <summary>Starts what has just been shown here, without waiting for the next phase of the tick.</summary>
+    public void StartNow() => Visit(static component => component.StartOnce());
+
     public void StopRoutines() => Game.Scheduler.StopRoutines(this);
 
     /// <summary>Makes a call after scaled seconds, even if the object is hidden by then. Calls stack.</summary>

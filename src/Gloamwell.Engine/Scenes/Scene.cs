@@ -112,10 +112,11 @@ public sealed class Scene
 
     public override string ToString() => $"scene {Name}";
 
-    internal void Begin()
+    internal void Begin(Action? woken = null)
     {
         IsLive = true;
         Root.Refresh();
+        woken?.Invoke();
         StartNewcomers();
     }
 

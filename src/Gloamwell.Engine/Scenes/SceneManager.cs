@@ -19,6 +19,9 @@ public sealed class SceneManager
     /// <summary>Raised when a scene has become the running one, before its objects wake.</summary>
     public event Action<Scene>? Entering;
 
+    /// <summary>Raised when the objects of a new scene are awake and enabled, before they start.</summary>
+    public event Action<Scene>? Starting;
+
     public Scene Current { get; private set; }
     public IEnumerable<string> Names => builders.Keys;
     public bool IsLoading => pending is not null;
@@ -61,7 +64,7 @@ public sealed class SceneManager
         Current.Unload();
         Current = load.Scene!;
         game.Log.Guard(() => Entering?.Invoke(Current), Current);
-        Current.Begin();
+        Current.Begin(woken: () => game.Log.Guard(() => Starting?.Invoke(Current), Current));
     }
 
     SceneLoad Begin(string name, bool inBackground) =>

@@ -39,6 +39,8 @@ public sealed class AccountClient
 
     public CloudUser? User { get; private set; }
 
+    internal SessionGrant? Session => IsAuthenticated ? session : null;
+
     /// <summary>
     /// Signs in as this device did last time, and goes on trying while the server is away. With no stored sign-in, or one
     /// that the server refuses, raises <see cref="SignInRequested"/>.

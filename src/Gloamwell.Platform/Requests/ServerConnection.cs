@@ -35,8 +35,7 @@ internal sealed class ServerConnection(IServerHost? host) : IDisposable
         {
             try
             {
-                var address = await host.LocateAsync(cancel);
-                var objection = await CheckAsync(address, session, cancel);
+                var (address, objection) = await LocateAsync(session, cancel);
                 return objection != ServiceError.None
                     ? objection
                     : await ExchangeAsync<T>(method, new Uri(address, route), body, session?.Token, cancel);
@@ -47,6 +46,13 @@ internal sealed class ServerConnection(IServerHost? host) : IDisposable
             }
         }
         return ServiceError.Unreachable;
+    }
+
+    /// <summary>Finds the server for a connection of another kind, and tells what speaks against showing it this session.</summary>
+    public async Task<(Uri Address, ServiceError Objection)> LocateAsync(SessionGrant? session, CancellationToken cancel)
+    {
+        var address = await (host ?? throw new IOException("This game has no server.")).LocateAsync(cancel);
+        return (address, await CheckAsync(address, session, cancel));
     }
 
     public void Dispose()
