@@ -18,6 +18,7 @@ public sealed class Player : IDisposable
     readonly string scratchFolder = Path.Combine(Path.GetTempPath(), $"gloamwell-{Guid.NewGuid():N}");
     readonly List<string> warnings = [];
     readonly List<Uri> links = [];
+    readonly WallClockPace pace = new();
     PlaytestException? failure;
 
     /// <summary>A player of the whole game. Until its first tick, the save can be prepared through <see cref="Settings"/>.</summary>
@@ -63,6 +64,9 @@ public sealed class Player : IDisposable
     /// <summary>Unscaled seconds since the start.</summary>
     public double Time => Game.Clock.UnscaledTime;
 
+    /// <summary>Whether it is connected for rooms. Time is then shared with others, so it passes as the wall clock's does.</summary>
+    public bool IsOnline => Game.Get<PlatformServices>().Rooms.IsOnline;
+
     public IReadOnlyList<string> Warnings => warnings;
 
     /// <summary>The links that the game asked to have opened. None is.</summary>
@@ -90,7 +94,7 @@ public sealed class Player : IDisposable
     {
         if (Game.WantsToQuit)
             throw new PlaytestException("The game has quit.");
-        Game.Tick();
+        Advance();
         Check();
     }
 
@@ -100,6 +104,14 @@ public sealed class Player : IDisposable
         server.Dispose();
         if (Directory.Exists(scratchFolder))
             Directory.Delete(scratchFolder, recursive: true);
+    }
+
+    /// <summary>Runs one tick, and leaves what goes wrong in it for the next <see cref="Check"/>.</summary>
+    internal void Advance()
+    {
+        if (IsOnline)
+            pace.AwaitTick(Game.Scene.FrameRate);
+        Game.Tick();
     }
 
     /// <summary>Throws if the game has gone wrong since the last check.</summary>

@@ -10,4 +10,6 @@ public static class SceneNames
     public const string GeneralTest = "NormalGloamwell";
     public const string MyRoom = "TestRoom";
     public const string Lobby = "MultiplayerLobby";
+    public const string TeamDeathmatch = "MultiplayerTeamDeathmatch";
+    public const string CosmicHorror = "MultiplayerCosmicHorror";
 }

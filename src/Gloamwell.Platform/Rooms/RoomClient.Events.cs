@@ -126,7 +126,7 @@ public sealed partial class RoomClient
                 room.Scene = loaded.Scene;
                 Relayed?.Invoke(report);
                 break;
-            case Report.Spawned or Report.Moved or Report.Called:
+            case Report.Spawned or Report.Moved or Report.Called or Report.Vacated:
                 Relayed?.Invoke(report);
                 break;
         }

@@ -17,6 +17,7 @@ internal sealed class RoomConnection
     const int MostWaitingPackets = 50_000;
 
     static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan LastWords = TimeSpan.FromMilliseconds(300);
 
     readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     readonly ConcurrentQueue<List<Report?>> packets = [];
@@ -62,10 +63,10 @@ internal sealed class RoomConnection
             await hub.StartAsync(patience.Token);
             cause = DisconnectCause.ConnectionLost;
 
-            // If sending fails, a farewell may still be on its way in; the hub closes after it has handed that over.
+            // The hub tells of its end without waiting for the last packet to be handed over, and that one says why.
             var sending = SendAllAsync(hub);
-            if (await Task.WhenAny(sending, closed.Task) == sending && sending.Exception is not null)
-                await closed.Task.WaitAsync(timeout);
+            if (await Task.WhenAny(sending, closed.Task) != sending || sending.Exception is not null)
+                await Task.Delay(LastWords);
         }
         catch (Exception)
         {

@@ -51,5 +51,6 @@ public readonly record struct CallRule(
 )
 {
     /// <summary>Whether that player may send it to an object of that owner.</summary>
-    public bool Admits(int sender, int owner, int master) => From == From.Anyone || sender == (From == From.Owner ? owner : master);
+    public bool Admits(int sender, int owner, int master) =>
+        From == From.Anyone || sender == (From == From.Owner ? owner : master);
 }

@@ -12,7 +12,11 @@ public enum DatumKind : byte
 
 /// <summary>The value of a property, or the argument of a call. The default is no value.</summary>
 [MessagePackObject]
-public readonly record struct Datum([property: Key(0)] DatumKind Kind, [property: Key(1)] double Number, [property: Key(2)] string? Text)
+public readonly record struct Datum(
+    [property: Key(0)] DatumKind Kind,
+    [property: Key(1)] double Number,
+    [property: Key(2)] string? Text
+)
 {
     public static implicit operator Datum(int value) => new(DatumKind.Int, value, null);
 

@@ -46,7 +46,10 @@ public static class RoomWordings
             DisconnectCause.Unreachable => new("서버에 연결할 수 없습니다.", "The server cannot be reached."),
             DisconnectCause.InsecureConnection => ServiceError.InsecureConnection.Message(),
             DisconnectCause.ServerFull => new("서버에 자리가 없습니다.", "The server is full."),
-            DisconnectCause.BadMessage or DisconnectCause.Flood => new("서버가 연결을 끊었습니다.", "The server ended the connection."),
+            DisconnectCause.BadMessage or DisconnectCause.Flood => new(
+                "서버가 연결을 끊었습니다.",
+                "The server ended the connection."
+            ),
             _ => new("서버와의 연결이 끊어졌습니다.", "The connection to the server was lost."),
         };
 }

@@ -6,15 +6,15 @@ namespace Gloamwell.Protocol.Rooms;
 /// <param name="Time">Seconds on the mover's own clock. Only the differences mean anything.</param>
 /// <param name="Booleans">One bit for each animator boolean that the object shares.</param>
 /// <param name="Jumps">Counts its teleports, so that a copy does not glide across one.</param>
-[MessagePackObject]
+[MessagePackFormatter(typeof(PlacementFormatter))]
 public readonly record struct Placement(
-    [property: Key(0)] int View,
-    [property: Key(1)] double Time,
-    [property: Key(2)] Vector3 Position,
-    [property: Key(3)] Quaternion Rotation,
-    [property: Key(4)] Vector3 Scale,
-    [property: Key(5)] uint Booleans = 0,
-    [property: Key(6)] byte Jumps = 0
+    int View,
+    double Time,
+    Vector3 Position,
+    Quaternion Rotation,
+    Vector3 Scale,
+    uint Booleans = 0,
+    byte Jumps = 0
 );
 
 /// <summary>How networked objects are numbered. Those placed in a scene lie below <see cref="Range"/>.</summary>

@@ -19,6 +19,7 @@ namespace Gloamwell.Protocol.Rooms;
 [Union(13, typeof(Spawned))]
 [Union(14, typeof(Moved))]
 [Union(15, typeof(Called))]
+[Union(16, typeof(Vacated))]
 public abstract record Report
 {
     [MessagePackObject]
@@ -43,7 +44,14 @@ public abstract record Report
 
     /// <summary>Followed, in the same packet, by the room's objects and kept calls.</summary>
     [MessagePackObject]
-    public sealed record Joined([property: Key(0)] string Room, [property: Key(1)] int Number, [property: Key(2)] int Master, [property: Key(3)] PlayerInfo[] Players, [property: Key(4)] Dictionary<string, Datum> Properties, [property: Key(5)] string? Scene) : Report;
+    public sealed record Joined(
+        [property: Key(0)] string Room,
+        [property: Key(1)] int Number,
+        [property: Key(2)] int Master,
+        [property: Key(3)] PlayerInfo[] Players,
+        [property: Key(4)] Dictionary<string, Datum> Properties,
+        [property: Key(5)] string? Scene
+    ) : Report;
 
     [MessagePackObject]
     public sealed record Left : Report;
@@ -71,5 +79,15 @@ public abstract record Report
     public sealed record Moved([property: Key(0)] Placement[] Placements) : Report;
 
     [MessagePackObject]
-    public sealed record Called([property: Key(0)] int Sender, [property: Key(1)] int View, [property: Key(2)] CallRule Rule, [property: Key(3)] Datum Argument, [property: Key(4)] int Times) : Report;
+    public sealed record Called(
+        [property: Key(0)] int Sender,
+        [property: Key(1)] int View,
+        [property: Key(2)] CallRule Rule,
+        [property: Key(3)] Datum Argument,
+        [property: Key(4)] int Times
+    ) : Report;
+
+    /// <summary>That player's objects are gone, though the player stays.</summary>
+    [MessagePackObject]
+    public sealed record Vacated([property: Key(0)] int Player) : Report;
 }

@@ -17,6 +17,7 @@ namespace Gloamwell.Protocol.Rooms;
 [Union(11, typeof(Spawn))]
 [Union(12, typeof(Move))]
 [Union(13, typeof(Call))]
+[Union(14, typeof(Vacate))]
 public abstract record Request
 {
     /// <summary>The first request. Players of different versions never meet.</summary>
@@ -28,7 +29,8 @@ public abstract record Request
 
     /// <summary>Replaces the player's nickname and properties.</summary>
     [MessagePackObject]
-    public sealed record Describe([property: Key(0)] string Nickname, [property: Key(1)] Dictionary<string, Datum> Properties) : Request;
+    public sealed record Describe([property: Key(0)] string Nickname, [property: Key(1)] Dictionary<string, Datum> Properties)
+        : Request;
 
     [MessagePackObject]
     public sealed record JoinLobby : Request;
@@ -44,7 +46,11 @@ public abstract record Request
 
     /// <summary>With no name, the service gives one.</summary>
     [MessagePackObject]
-    public sealed record Create([property: Key(0)] string? Room, [property: Key(1)] int MaxPlayers, [property: Key(2)] Dictionary<string, Datum> Properties) : Request;
+    public sealed record Create(
+        [property: Key(0)] string? Room,
+        [property: Key(1)] int MaxPlayers,
+        [property: Key(2)] Dictionary<string, Datum> Properties
+    ) : Request;
 
     [MessagePackObject]
     public sealed record Leave : Request;
@@ -62,5 +68,10 @@ public abstract record Request
     public sealed record Move([property: Key(0)] Placement[] Placements) : Request;
 
     [MessagePackObject]
-    public sealed record Call([property: Key(0)] int View, [property: Key(1)] CallRule Rule, [property: Key(2)] Datum Argument) : Request;
+    public sealed record Call([property: Key(0)] int View, [property: Key(1)] CallRule Rule, [property: Key(2)] Datum Argument)
+        : Request;
+
+    /// <summary>The player has changed scene, and left its objects and kept calls behind.</summary>
+    [MessagePackObject]
+    public sealed record Vacate : Request;
 }

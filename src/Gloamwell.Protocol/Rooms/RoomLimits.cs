@@ -42,7 +42,7 @@ public static class RoomLimits
                 && Allows(create.Properties),
             Request.SetRoomProperty property => IsName(property.Key) && Allows(property.Value),
             Request.LoadScene load => IsName(load.Scene),
-            Request.Ping or Request.JoinLobby or Request.LeaveLobby or Request.Leave => true,
+            Request.Ping or Request.JoinLobby or Request.LeaveLobby or Request.Leave or Request.Vacate => true,
             _ => false,
         };
 

@@ -45,7 +45,10 @@ internal sealed class KeptCalls
     }
 
     public IEnumerable<Report> Replay() =>
-        topics.Values.SelectMany(entries => entries).OrderBy(entry => entry.Order).Select(entry => entry.Call with { Times = entry.Times });
+        topics
+            .Values.SelectMany(entries => entries)
+            .OrderBy(entry => entry.Order)
+            .Select(entry => entry.Call with { Times = entry.Times });
 
     // Otherwise anyone could wipe what only the owner or the master may say.
     static bool Supersedes(CallRule later, CallRule earlier) => earlier.From == later.From || earlier.From == From.Anyone;

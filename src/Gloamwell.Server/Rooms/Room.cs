@@ -13,8 +13,8 @@ internal sealed class Room : IDisposable
     readonly Dictionary<string, Datum> properties;
     readonly ITimer ticker;
     readonly OrderedDictionary<int, Visitor> members = [];
-    RoomObjects objects = new();
-    KeptCalls kept = new();
+    readonly RoomObjects objects = new();
+    readonly KeptCalls kept = new();
     string? scene;
     int lastNumber;
 
@@ -47,7 +47,12 @@ internal sealed class Room : IDisposable
             members.Add(lastNumber, visitor);
 
             PlayerInfo[] players = [.. members.Values.Select(member => member.Player)];
-            Report[] story = [new Report.Joined(name, lastNumber, Master, players, properties, scene), .. objects.Replay(), .. kept.Replay()];
+            Report[] story =
+            [
+                new Report.Joined(name, lastNumber, Master, players, properties, scene),
+                .. objects.Replay(),
+                .. kept.Replay(),
+            ];
             visitor.Outbox.Post([.. story.SelectMany(RoomWire.Pack)]);
         }
     }
@@ -96,7 +101,14 @@ internal sealed class Room : IDisposable
                     Broadcast(new Report.RoomPropertySet(set.Key, set.Value));
                     break;
                 case Request.LoadScene load when sender == Master && load.Scene != scene:
-                    ChangeScene(load.Scene);
+                    scene = load.Scene;
+                    Broadcast(new Report.SceneLoaded(scene));
+                    break;
+                // Each player clears up for itself: a quick joiner may be in the room's scene before the master has named it.
+                case Request.Vacate:
+                    objects.Forget(sender);
+                    kept.Forget(sender);
+                    Broadcast(new Report.Vacated(sender), except: sender);
                     break;
             }
             return true;
@@ -119,15 +131,6 @@ internal sealed class Room : IDisposable
             return false;
         Broadcast(packed, except: call.Rule.Delivery == Delivery.ToAll ? call.Sender : 0);
         return true;
-    }
-
-    void ChangeScene(string next)
-    {
-        // A quick joiner may be in the room's first scene before the master has named it, so that one clears nothing.
-        if (scene is not null)
-            (objects, kept) = (new(), new());
-        scene = next;
-        Broadcast(new Report.SceneLoaded(next));
     }
 
     void SendMovement()

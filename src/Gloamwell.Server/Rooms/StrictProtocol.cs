@@ -20,7 +20,11 @@ internal sealed class StrictProtocol : IHubProtocol
     public int Version => usual.Version;
     public TransferFormat TransferFormat => usual.TransferFormat;
 
-    public bool TryParseMessage(ref ReadOnlySequence<byte> input, IInvocationBinder binder, [NotNullWhen(true)] out HubMessage? message)
+    public bool TryParseMessage(
+        ref ReadOnlySequence<byte> input,
+        IInvocationBinder binder,
+        [NotNullWhen(true)] out HubMessage? message
+    )
     {
         if (!usual.TryParseMessage(ref input, binder, out message))
             return false;

@@ -12,7 +12,7 @@ internal sealed class Visitor(Lobby lobby, Outbox outbox, string userId)
     const int BytesPerSecond = 64 * 1024;
     const int BurstSeconds = 8;
 
-    // Everyone in a room answers a newcomer, and everyone in the lobby hears of it.
+    // An entrance, of a player or an object or into a scene, makes work for everyone else.
     const int CostOfEntering = 50;
 
     readonly Lock gate = new();
@@ -61,8 +61,7 @@ internal sealed class Visitor(Lobby lobby, Outbox outbox, string userId)
             {
                 if (!RoomLimits.Allows(request) || request is Request.Hello != (Version == ""))
                     return DisconnectCause.BadMessage;
-                var cost = request is Request.Join or Request.JoinRandom or Request.Create or Request.JoinLobby ? CostOfEntering : 1;
-                if (!requests.TrySpend(cost, lobby.Now) || !TryCarryOut(request!))
+                if (!requests.TrySpend(CostOf(request!), lobby.Now) || !TryCarryOut(request!))
                     return DisconnectCause.Flood;
             }
             return null;
@@ -72,6 +71,18 @@ internal sealed class Visitor(Lobby lobby, Outbox outbox, string userId)
             return DisconnectCause.BadMessage;
         }
     }
+
+    static int CostOf(Request request) =>
+        request
+            is Request.Join
+                or Request.JoinRandom
+                or Request.Create
+                or Request.JoinLobby
+                or Request.Vacate
+                or Request.Spawn
+                or Request.LoadScene
+            ? CostOfEntering
+            : 1;
 
     /// <summary>False if it asks its room to hold more than its share.</summary>
     bool TryCarryOut(Request request)

@@ -8,6 +8,9 @@ namespace Gloamwell.Playtest.Scripting;
 /// <summary>Has a player follow commands that are written one to a line.</summary>
 public static class Script
 {
+    // Lets a line that is there already through without a tick.
+    static readonly TimeSpan LineGrace = TimeSpan.FromMilliseconds(2);
+
     static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
@@ -19,11 +22,13 @@ public static class Script
     public static bool Converse(Player player, TextReader commands, TextWriter answers)
     {
         bool allOk = true;
-        while (commands.ReadLine() is { } line)
+        int known = player.Warnings.Count;
+        while (NextLine(player, commands) is { } line)
         {
             if (string.IsNullOrWhiteSpace(line))
                 continue;
-            var answer = Answer(player, line);
+            var answer = Answer(player, line, known);
+            known = player.Warnings.Count;
             allOk &= (bool)answer["ok"]!;
             answers.WriteLine(answer.ToJsonString(Json));
             answers.Flush();
@@ -43,9 +48,19 @@ public static class Script
         return added;
     }
 
-    static JsonObject Answer(Player player, string line)
+    /// <summary>Time stands still between commands, unless the game is online.</summary>
+    static string? NextLine(Player player, TextReader commands)
     {
-        int known = player.Warnings.Count;
+        if (!player.IsOnline)
+            return commands.ReadLine();
+        var reading = Task.Run(commands.ReadLine);
+        while (!reading.Wait(LineGrace) && player.IsOnline && !player.Game.WantsToQuit)
+            player.Advance();
+        return reading.GetAwaiter().GetResult();
+    }
+
+    static JsonObject Answer(Player player, string line, int known)
+    {
         JsonObject answer;
         try
         {

@@ -70,7 +70,10 @@ sealed class MotionSync(Node node, int id)
             return;
         }
         double offset = now - placement.Time;
-        clockOffset = clockOffset is { } known && Math.Abs(offset - known) < LongestSlip ? double.Lerp(known, offset, SlipCorrection) : offset;
+        clockOffset =
+            clockOffset is { } known && Math.Abs(offset - known) < LongestSlip
+                ? double.Lerp(known, offset, SlipCorrection)
+                : offset;
         if (coming.Count == MostWaiting)
             coming.Dequeue();
         coming.Enqueue(new(placement.Time + clockOffset.Value + Delay, placement));

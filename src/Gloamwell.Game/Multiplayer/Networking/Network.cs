@@ -7,7 +7,7 @@ namespace Gloamwell.Game.Multiplayer.Networking;
 public sealed class Network : IGameSystem
 {
     /// <summary>The only scenes into which a master can lead the others.</summary>
-    static readonly string[] RoomScenes = ["MultiplayerTeamDeathmatch", "MultiplayerCosmicHorror"];
+    static readonly string[] RoomScenes = [SceneNames.TeamDeathmatch, SceneNames.CosmicHorror];
 
     readonly GameLoop game;
     Room? room;
@@ -19,6 +19,7 @@ public sealed class Network : IGameSystem
         Rooms = game.Platform.Rooms;
         Calls = new(Rooms, game.Clock);
         Rooms.IsHeld = () => game.Scenes.IsLoading;
+        game.Scenes.Entering += _ => Rooms.SendToRoom(new Request.Vacate());
         game.Scenes.Starting += _ => Rooms.CatchUp();
 
         // The frame's own handlers come first, so that listeners find the scene in step with the room.
@@ -38,7 +39,8 @@ public sealed class Network : IGameSystem
     NetworkedScene Objects => game.Scene.Networked;
 
     /// <summary>Spawns an object for everyone in the room. This player owns it, and it goes when this player does.</summary>
-    public NetworkView Spawn(NetworkPrefab prefab, Vector3 position, float yaw = 0) => Objects.Spawn(prefab, position, Angles.Yaw(yaw), Rooms);
+    public NetworkView Spawn(NetworkPrefab prefab, Vector3 position, float yaw = 0) =>
+        Objects.Spawn(prefab, position, Angles.Yaw(yaw), Rooms);
 
     public NetworkView? Find(int id) => Objects.Find(id);
 
@@ -90,6 +92,9 @@ public sealed class Network : IGameSystem
             case Report.Spawned spawn:
                 Objects.Copy(spawn, Rooms.Room!);
                 break;
+            case Report.Vacated vacated:
+                Objects.RemoveObjectsOf(vacated.Player);
+                break;
             case Report.SceneLoaded loaded:
                 FollowInto(loaded.Scene);
                 break;
@@ -120,7 +125,7 @@ public sealed class Network : IGameSystem
 
     void Dismiss(RoomPlayer player)
     {
-        Objects.RemoveObjectsOf(player);
+        Objects.RemoveObjectsOf(player.Number);
         Calls.Forget(player);
     }
 

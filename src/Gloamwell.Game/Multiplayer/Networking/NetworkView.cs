@@ -28,7 +28,8 @@ public sealed class NetworkView : Component
     public NetworkView On(RemoteCall call, Action handler) => Bind(call.Rule, DatumKind.None, (_, _) => handler());
 
     /// <inheritdoc cref="On(RemoteCall, Action)"/>
-    public NetworkView On(RemoteCall call, Action<RoomPlayer> handler) => Bind(call.Rule, DatumKind.None, (_, sender) => handler(sender));
+    public NetworkView On(RemoteCall call, Action<RoomPlayer> handler) =>
+        Bind(call.Rule, DatumKind.None, (_, sender) => handler(sender));
 
     /// <inheritdoc cref="On(RemoteCall, Action)"/>
     public NetworkView On<T>(RemoteCall<T> call, Action<T> handler)

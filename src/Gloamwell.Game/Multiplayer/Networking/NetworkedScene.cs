@@ -29,7 +29,9 @@ sealed class NetworkedScene(Scene scene) : ISceneSystem
 
     public NetworkView Spawn(NetworkPrefab prefab, Vector3 position, Quaternion rotation, RoomClient rooms)
     {
-        var self = rooms.Room?.LocalPlayer ?? throw new InvalidOperationException($"\"{prefab.Name}\" cannot be spawned outside a room.");
+        var self =
+            rooms.Room?.LocalPlayer
+            ?? throw new InvalidOperationException($"\"{prefab.Name}\" cannot be spawned outside a room.");
         if (resources.GetValueOrDefault(prefab.Name) != prefab)
             throw new InvalidOperationException($"\"{prefab.Name}\" is not among the spawns that {scene} allows.");
         if (spawned == RoomLimits.ObjectsOfPlayer)
@@ -74,14 +76,18 @@ sealed class NetworkedScene(Scene scene) : ISceneSystem
             if (view.IsMine && !view.Node.IsDestroyed)
             {
                 view.Motion.NoteJump();
-                if (isDue && moves.Count < RoomLimits.PlacementsInMove && view.Motion.TrySample(scene.Game.Clock.UnscaledTime, out var sample))
+                if (
+                    isDue
+                    && moves.Count < RoomLimits.PlacementsInMove
+                    && view.Motion.TrySample(scene.Game.Clock.UnscaledTime, out var sample)
+                )
                     moves.Add(sample);
             }
         if (moves.Count > 0)
             rooms.SendToRoom(new Request.Move([.. moves]));
     }
 
-    public void RemoveObjectsOf(RoomPlayer player) => Remove(id => ViewIds.SpawnerOf(id) == player.Number);
+    public void RemoveObjectsOf(int player) => Remove(id => ViewIds.SpawnerOf(id) == player);
 
     /// <summary>Lets the placed objects go on from wherever they stand, under a new mover.</summary>
     public void RestartPlaced()
