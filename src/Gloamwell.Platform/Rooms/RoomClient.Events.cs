@@ -78,7 +78,7 @@ public sealed partial class RoomClient
                 HearRefusal(refused.Reason);
                 break;
             case Report.Joined joined:
-                (State, Room) = (RoomState.InRoom, new Room(joined));
+                (State, Room) = (RoomState.InRoom, new OnlineRoom(joined));
                 JoinedRoom?.Invoke();
                 break;
             case Report.Left:
@@ -100,7 +100,7 @@ public sealed partial class RoomClient
             (joining is Request.Create ? CreateRoomFailed : JoinRandomFailed)?.Invoke();
     }
 
-    void HearInRoom(Room room, Report report)
+    void HearInRoom(OnlineRoom room, Report report)
     {
         switch (report)
         {

@@ -39,7 +39,7 @@ public sealed partial class RoomClient
     public bool IsConnected => State > RoomState.Connecting;
 
     /// <summary>From the joining of a room until the service has confirmed that it was left.</summary>
-    public Room? Room { get; private set; }
+    public OnlineRoom? Room { get; private set; }
 
     public bool IsMaster => Room is { Master.IsLocal: true };
 

@@ -10,7 +10,7 @@ public sealed class Network : IGameSystem
     static readonly string[] RoomScenes = [SceneNames.TeamDeathmatch, SceneNames.CosmicHorror];
 
     readonly GameLoop game;
-    Room? room;
+    OnlineRoom? room;
     double nextSample;
 
     internal Network(GameLoop game)

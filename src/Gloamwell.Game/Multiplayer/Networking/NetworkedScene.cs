@@ -44,7 +44,7 @@ sealed class NetworkedScene(Scene scene) : ISceneSystem
     }
 
     /// <summary>Builds the copy of another player's object, and starts it before any of its calls can come.</summary>
-    public void Copy(Report.Spawned spawn, Room room)
+    public void Copy(Report.Spawned spawn, OnlineRoom room)
     {
         var place = spawn.Placement;
         if (!resources.TryGetValue(spawn.Resource, out var prefab) || room.Find(ViewIds.SpawnerOf(place.View)) is not { } owner)

@@ -23,11 +23,11 @@ public sealed class RoomPlayer
 }
 
 /// <summary>The room that this client is in, as far as it has been told.</summary>
-public sealed class Room
+public sealed class OnlineRoom
 {
     readonly OrderedDictionary<int, RoomPlayer> players = [];
 
-    internal Room(Report.Joined joined)
+    internal OnlineRoom(Report.Joined joined)
     {
         foreach (var player in joined.Players)
             players[player.Number] = new(player, player.Number == joined.Number);
