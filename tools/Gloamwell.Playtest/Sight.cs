@@ -1,3 +1,5 @@
+using Gloamwell.Art.Props;
+
 namespace Gloamwell.Playtest;
 
 /// <summary>Judges, without drawing, which <see cref="Noticeable"/> things a person at the screen would make out.</summary>
@@ -36,7 +38,9 @@ internal static class Sight
             .Select(height => bounds.Center with { Y = float.Lerp(bounds.Min.Y, bounds.Max.Y, height) })
             .Append(bounds.Nearest(ahead))
             .Any(point =>
-                IsInView(point, camera) && (shines ? 1 : LightAt(point, camera.Scene)) * Clarity(point, camera) >= LeastLight
+                IsInView(point, camera)
+                && (shines ? 1 : LightAt(point, camera.Scene)) * Clarity(point, camera) >= LeastLight
+                && !IsBlocked(camera, point, thing)
             );
     }
 
@@ -47,6 +51,26 @@ internal static class Sight
         var half = camera.Slope(window.X / window.Y) * local.Z;
         return local.Z > camera.Near && local.Z < camera.Far && Math.Abs(local.X) <= half.X && Math.Abs(local.Y) <= half.Y;
     }
+
+    static bool IsBlocked(Camera camera, Vector3 point, Node thing)
+    {
+        const float past = 0.01f;
+        var eye = camera.Node.WorldPosition;
+        while (camera.Scene.Physics.Between(eye, point, ignore: thing) is { } hit && Vector3.Distance(hit.Point, point) > past)
+        {
+            // A shelf or a chair is one solid box, but what is in that box is in plain view.
+            if (!hit.Collider.Contains(point) && !IsPane(hit) && hit.Node.Above<CharacterCapsule>() is null)
+                return true;
+            eye = hit.Point + (point - eye).Unit() * past;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a prop is glass or mesh where it was hit.</summary>
+    static bool IsPane(Hit hit) =>
+        hit.Node is PlacedProp prop
+        && prop.Inside<MeshRenderer>()
+            .Any(part => part.Material.Opacity != Opacity.Solid && part.WorldBounds.DistanceTo(hit.Point) < 0.15f);
 
     static float LightAt(Vector3 point, Scene scene)
     {

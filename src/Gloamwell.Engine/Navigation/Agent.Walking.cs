@@ -13,7 +13,6 @@ public sealed partial class Agent
 
     const float Yielding = 4;
     const float Crawl = 0.05f;
-    const float Height = 1.7f;
     const int TicksBetweenBearings = 8;
 
     Vector3 pace;
@@ -89,10 +88,10 @@ public sealed partial class Agent
 
     Collider? BarrierTo(Vector3 place)
     {
-        var body = Volume.Standing(place, Radius, Height);
+        var body = Volume.Standing(place, Radius, GridBaker.PersonHeight);
         foreach (var barrier in world.Barriers)
             if (
-                barrier.Proxy.Roomy.DistanceTo(body.Center) < Height
+                barrier.Proxy.Roomy.DistanceTo(body.Center) < GridBaker.PersonHeight
                 && barrier.Volume.GapTo(body, out _, out var away) < 0
                 && Vector3.Dot(away, (place - Feet).Flat()) < 0
             )

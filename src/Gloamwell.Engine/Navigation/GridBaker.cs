@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Gloamwell.Engine.Navigation;
 
 /// <summary>Finds, column by column, every height at which a person could stand among some solids.</summary>
-sealed class GridBaker(Volume[] solids, Lattice lattice)
+sealed class GridBaker(Volume[] solids, Lattice lattice, float bodyHeight)
 {
+    public const float PersonHeight = 1.7f;
+
     const float BodyRadius = 0.25f;
-    const float BodyHeight = 1.7f;
 
     /// <summary>The upward part of the normal of the steepest walkable slope, a little under 50 degrees.</summary>
     const float LeastLevel = 0.65f;
@@ -19,8 +20,8 @@ sealed class GridBaker(Volume[] solids, Lattice lattice)
     // For each column, one more than the index of its latest surface; each surface leads to the one before.
     readonly int[] latest = new int[lattice.Count];
 
-    public static WalkGrid Bake(Volume[] solids, Bounds? area) =>
-        new GridBaker(solids, Lattice.Over(area ?? AreaOf(solids))).Bake();
+    public static WalkGrid Bake(Volume[] solids, Bounds? area, float bodyHeight = PersonHeight) =>
+        new GridBaker(solids, Lattice.Over(area ?? AreaOf(solids)), bodyHeight).Bake();
 
     /// <summary>All of the solids, but of a land that runs to the horizon only what surrounds the rest.</summary>
     static Bounds AreaOf(Volume[] solids)
@@ -77,16 +78,18 @@ sealed class GridBaker(Volume[] solids, Lattice lattice)
     {
         var bounds = solid.Bounds;
         var (from, to) = (lattice.At(bounds.Grown(BodyRadius).Min), lattice.At(bounds.Grown(BodyRadius).Max));
+        // What is below the knees is stepped onto.
+        float legs = Math.Clamp(bodyHeight - 2 * BodyRadius, 0.06f, WalkGrid.Step);
         var all = CollectionsMarshal.AsSpan(surfaces);
         for (int z = from.Z; z <= to.Z; z++)
         for (int x = from.X; x <= to.X; x++)
         for (int i = latest[lattice.Index(x, z)]; i > 0; i = all[i - 1].Earlier)
         {
             ref var surface = ref all[i - 1];
-            float knees = surface.Height + WalkGrid.Step;
-            if (surface.IsObstructed || knees >= bounds.Max.Y || surface.Height + BodyHeight <= bounds.Min.Y)
+            float knees = surface.Height + legs;
+            if (surface.IsObstructed || knees >= bounds.Max.Y || surface.Height + bodyHeight <= bounds.Min.Y)
                 continue;
-            var body = Volume.Standing(lattice.Middle(x, z, knees), BodyRadius, BodyHeight - WalkGrid.Step);
+            var body = Volume.Standing(lattice.Middle(x, z, knees), BodyRadius, bodyHeight - legs);
             surface.IsObstructed = solid.GapTo(body, out _, out _) < 0;
         }
     }

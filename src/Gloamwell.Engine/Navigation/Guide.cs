@@ -8,6 +8,7 @@ public sealed class Guide(CharacterCapsule walker)
 {
     readonly Course course = new();
     Volume[] solids = [];
+    float height;
     WalkGrid? grid;
     Flood? flood;
 
@@ -54,9 +55,10 @@ public sealed class Guide(CharacterCapsule walker)
     WalkGrid Survey()
     {
         Volume[] now = [.. NavigationWorld.SolidsOf(walker.Scene).Where(walker.Accepts).Select(solid => solid.Volume)];
-        if (grid is null || !now.SequenceEqual(solids))
+        if (grid is null || height != walker.FittedHeight || !now.SequenceEqual(solids))
         {
-            (solids, grid) = (now, GridBaker.Bake(now, null));
+            (solids, height) = (now, walker.FittedHeight);
+            grid = GridBaker.Bake(solids, null, height);
             flood = new(grid);
         }
         return grid;

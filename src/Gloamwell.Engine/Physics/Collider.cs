@@ -82,6 +82,8 @@ public abstract class Collider : Component
     /// <summary>The point of its surface that is nearest to another; that point itself if it lies inside.</summary>
     public Vector3 Nearest(Vector3 point) => Volume.GapTo(Volume.Sphere(point, 0), out var nearest, out _) > 0 ? nearest : point;
 
+    public bool Contains(Vector3 point) => Nearest(point) == point;
+
     public bool Overlaps(Collider other) => Volume.Overlaps(other.Volume);
 
     public Collider OnEnter(string tag, Action handler)

@@ -98,7 +98,7 @@ public sealed class PhysicsWorld : ISceneSystem, ISoundBarriers
                 && IsWall(collider)
                 && IsTarget(collider, LayerMask.All, source)
                 && collider.Volume.Catches(ears, direction, reach, out crossings[count], out _)
-                && collider.Nearest(place) != place
+                && !collider.Contains(place)
             )
                 count++;
 

@@ -29,6 +29,8 @@ internal static class CommandTable
         new("up NAME", (player, words) => player.Up(words.Key(1))),
         new("mouse DX DY", (player, words) => player.Mouse(words.Number(1), words.Number(2))),
         new("type TEXT […]", (player, words) => player.Type(string.Join(' ', words.From(1)))),
+        new("face OBJECT", (player, words) => player.Face(words[1])),
+        new("goto OBJECT [SECONDS]", (player, words) => player.Goto(words[1], words.Seconds(2, WalkCommands.Patience))),
         new("monkey SECONDS", (player, words) => player.Monkey(words.Seconds(1))),
         new("shot FILE", (player, words) => player.Shot(words[1])),
         new("listen SECONDS FILE", (player, words) => player.Listen(words.Seconds(1), words[2])),

@@ -66,7 +66,8 @@ public partial class FirstPersonController : Component, IUpdate, IPhysicsUpdate,
         Eyes.Node.Cut();
     }
 
-    public void Teleport(Node place) => Teleport(place.WorldPosition, Angles.YawOf(place.Forward));
+    /// <summary>Puts it where an object is, facing the same way.</summary>
+    public void StandAt(Node place) => Teleport(place.WorldPosition, Angles.YawOf(place.Forward));
 
     public virtual void Update()
     {
@@ -152,7 +153,8 @@ public partial class FirstPersonController : Component, IUpdate, IPhysicsUpdate,
 
     void PushBody(Hit touch)
     {
+        // The velocity that it ran in with: what is left after meeting a crate head on is none.
         if (m_CollisionFlags != CollisionFlags.Below && touch.Collider.Body is { IsRunning: true } body)
-            body.AddImpulse(Capsule.Velocity * Push, touch.Point);
+            body.AddImpulse(m_MoveDir.Flat() * MathF.Min(Push, body.Mass), touch.Point);
     }
 }

@@ -16,7 +16,7 @@ public static class Walkers
         body.Tag = Player;
         var walker = body.Add(new FirstPersonController());
         walker.Eyes.Camera.FieldOfView = FieldOfView;
-        body.Add(new TouchCamera(body, walker.Eyes.Camera, walker.Eyes.Node));
+        body.AddLook(walker.Eyes.Camera, walker.Eyes.Node);
         return walker;
     }
 }
