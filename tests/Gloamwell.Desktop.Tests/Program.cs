@@ -6,6 +6,14 @@ static class Program
 {
     static void Main(string[] arguments)
     {
+        if (arguments is ["measure", .. var rest])
+            Benchmark.Run(picture: rest.FirstOrDefault());
+        else
+            ShowControlDesk();
+    }
+
+    static void ShowControlDesk()
+    {
         using var window = new GameWindow(obstacle => Environment.FailFast(obstacle.Message));
         using var game = new GameLoop(new() { MakesAhead = true });
         game.Log.Warned += warning => Console.WriteLine($"warning {warning}");

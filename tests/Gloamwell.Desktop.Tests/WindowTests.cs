@@ -27,6 +27,7 @@ public sealed class WindowTests : IDisposable
         Expect("key b", "ring");
         Expect($"{At("Name")} click 1 type x", "name x");
         Expect("key BackSpace", "name ");
+        Expect("key --delay 0 y Return", "name y");
         Expect($"{At("Torch")} mousedown 1", "torch on");
         Expect($"windowfocus {Xdotool("search --maxdepth 0 --name .*")}", "torch off");
 

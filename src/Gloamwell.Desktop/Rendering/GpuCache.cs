@@ -2,12 +2,13 @@ namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>Keeps things on the graphics card for as long as pictures go on using them.</summary>
 /// <param name="lifetime">How many pictures an unused thing outlasts.</param>
-/// <param name="weigh">A thing's size in bytes. Over budget, all that the last picture did not use is dropped.</param>
-internal sealed class GpuCache<TKey, TValue>(int lifetime, Func<TValue, long>? weigh = null)
+/// <param name="weigh">A thing's size in bytes. Over budget, those that have gone unused the longest are dropped.</param>
+/// <param name="isSpent">Whether a key will never be asked for again.</param>
+internal sealed class GpuCache<TKey, TValue>(int lifetime, Func<TValue, long>? weigh = null, Func<TKey, bool>? isSpent = null)
     where TKey : notnull
     where TValue : class, IDisposable
 {
-    const long BudgetBytes = 64 << 20;
+    const long BudgetBytes = 96 << 20;
 
     readonly Dictionary<TKey, Entry> entries = [];
     long picture;
@@ -31,13 +32,24 @@ internal sealed class GpuCache<TKey, TValue>(int lifetime, Func<TValue, long>? w
     public void EndPicture()
     {
         long bytes = 0;
-        foreach (var entry in entries.Values)
-            bytes += weigh?.Invoke(entry.Value) ?? 0;
-        long oldest = bytes > BudgetBytes ? picture : picture - lifetime;
         foreach (var (key, entry) in entries)
-            if (entry.LastUse < oldest && entries.Remove(key))
-                entry.Value.Dispose();
+            if (entry.LastUse < picture - lifetime || isSpent?.Invoke(key) == true)
+                Drop(key);
+            else
+                bytes += weigh?.Invoke(entry.Value) ?? 0;
+
+        while (bytes > BudgetBytes && entries.MinBy(pair => pair.Value.LastUse) is var (key, entry) && entry.LastUse < picture)
+        {
+            bytes -= weigh!(entry.Value);
+            Drop(key);
+        }
         picture++;
+    }
+
+    void Drop(TKey key)
+    {
+        entries[key].Value.Dispose();
+        entries.Remove(key);
     }
 
     sealed class Entry(TValue value)

@@ -36,7 +36,7 @@ internal sealed unsafe class SceneRenderer
     public void Expose(Film film, Camera camera, Blend blend)
     {
         view.Aim(camera, blend, film.Picture.Width, film.Picture.Height);
-        var drawables = gatherer.Gather(view);
+        var drawables = gatherer.Gather(view, film.Quality);
         lamps.Gather(view, film.Shadows is not null);
 
         Gl.Enable(GlEnum.DepthTest);

@@ -82,6 +82,9 @@ internal sealed class WindowInput(PlayerInput input)
         {
             if (native == KeyboardKey.F11)
                 Raylib.ToggleBorderlessWindowed();
+            // Characters have a queue of their own; taking one for each printing key keeps them in order with Enter and Tab.
+            if (native < KeyboardKey.Escape)
+                TypeNext();
             if (!KeyOf.TryGetValue(native, out var key))
                 continue;
             Hold(key, false);
@@ -89,8 +92,7 @@ internal sealed class WindowInput(PlayerInput input)
             if (key == Key.V && held.Contains(Key.Control) && Raylib.GetClipboardText_() is { Length: > 0 } pasted)
                 events.Type(pasted);
         }
-        for (int character; (character = Raylib.GetCharPressed()) != 0; )
-            events.Type(char.ConvertFromUtf32(character));
+        while (TypeNext()) { }
 
         for (var index = held.Count - 1; index >= 0; index--)
         {
@@ -100,6 +102,14 @@ internal sealed class WindowInput(PlayerInput input)
             else if (!key.IsMouseButton() && !Keyboard[key].Any(native => Raylib.IsKeyDown(native)))
                 Hold(key, false);
         }
+    }
+
+    bool TypeNext()
+    {
+        int character = Raylib.GetCharPressed();
+        if (character != 0)
+            events.Type(char.ConvertFromUtf32(character));
+        return character != 0;
     }
 
     void Point(Vector2 position)

@@ -62,10 +62,12 @@ void main()
 
     // What adds its light to the picture fades to nothing in fog, not to the fog's colour.
     vec3 color = mix(toDisplay(min(light, 1.0)), uFog.rgb * COVERS, fog);
-    float noise = (dither(gl_FragCoord.xy) - 0.5) / 255.0;
 #ifdef BLENDED
+    // Layers that face different ways dither differently, or their noise would pile up.
+    float noise = (dither(gl_FragCoord.xy + floor(vNormal.xz * 23.0 + 23.5)) - 0.5) / 255.0;
     oColor = vec4(color * albedo.a + noise, albedo.a * mix(glow * (1.0 - fog), 1.0, COVERS));
 #else
+    float noise = (dither(gl_FragCoord.xy) - 0.5) / 255.0;
     oColor = vec4(color + noise, glow * (1.0 - fog));
 #endif
 }
