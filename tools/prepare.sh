@@ -50,6 +50,12 @@ build_if_changed() {
   command -v dotnet >/dev/null || fail "Gloamwell is built with the .NET 10 SDK: install it, and put dotnet on the PATH."
   mkdir -p "$root/artifacts"
   touch "$stamp.started"
-  log=$(dotnet build "$root/$1" --verbosity quiet </dev/null 2>&1) || fail "$log"
+  # The projects form a chain, so further build processes only cost their start; and a restore is slow even when idle.
+  local options=(--verbosity quiet -maxcpucount:1)
+  if [ -f "$stamp" ] &&
+    [ -z "$(find "$root/src" "$root/tools" "$root"/*.props \( -name '*.csproj' -o -name '*.props' \) -newer "$stamp" -print -quit)" ]; then
+    options+=(--no-restore)
+  fi
+  log=$(dotnet build "$root/$1" "${options[@]}" </dev/null 2>&1) || fail "$log"
   mv "$stamp.started" "$stamp" 2>/dev/null || true
 }
