@@ -16,6 +16,10 @@ public sealed partial class Agent
     const int TicksBetweenBearings = 8;
 
     Vector3 pace;
+    Patience patience;
+
+    // The cell in which a wall last got in its way.
+    int snaggedIn = WalkGrid.None;
 
     internal void Plan(int turn)
     {
@@ -53,7 +57,7 @@ public sealed partial class Agent
     {
         var grid = world.Grid;
         Course.Advance(Cell, Feet, grid);
-        var heading = (Course.Aim(grid) - Feet).Flat().Unit();
+        var heading = ((Cell == snaggedIn ? Course.WayRound(Cell, grid) : Course.Aim(grid)) - Feet).Flat().Unit();
         float left = Course.LengthFrom(Feet, grid) - StoppingDistance;
         if (left <= There)
         {
@@ -63,7 +67,10 @@ public sealed partial class Agent
             return;
         }
 
-        var wish = heading + crowd.PressOn(this, heading) * Yielding;
+        // One who is bound for an exact spot must get there; one of a throng waits its turn.
+        patience.Pass(seconds, left, Speed);
+        bool squeezes = patience.IsLost && StoppingDistance == 0 && Target is null;
+        var wish = squeezes ? heading : heading + crowd.PressOn(this, heading) * Yielding;
         pace = Vector3.Lerp(pace, Capped(wish, 1) * Speed, MathF.Min(1, seconds / inertia));
         // Braking in proportion to what is left keeps it from circling its destination.
         pace = Capped(pace, MathF.Min(Speed, left / (2 * inertia) + Crawl));
@@ -81,6 +88,8 @@ public sealed partial class Agent
             var reached = world.Grid.Slide(ref cell, Feet, way / parts);
             if ((Blocker = BarrierTo(reached)) is not null)
                 return;
+            bool snagged = Vector3.Distance(reached, Feet) < way.Length() / parts / 2;
+            snaggedIn = snagged || cell == snaggedIn ? cell : WalkGrid.None;
             Cell = cell;
             Node.WorldPosition = Feet = reached;
         }

@@ -35,6 +35,10 @@ sealed class Course
 
     public Vector3 Aim(WalkGrid grid) => PointOf(next, grid);
 
+    /// <summary>Where to go first, for a walker whom the straight line to its aim has run into a corner.</summary>
+    public Vector3 WayRound(int cell, WalkGrid grid) =>
+        cell == corners[next] ? Aim(grid) : grid.Middle(grid.Towards(cell, corners[next]));
+
     public float LengthFrom(Vector3 point, WalkGrid grid) => (Aim(grid) - point).Flat().Length() + beyond;
 
     /// <summary>Whether the walker has been pushed to where the next corner is out of sight.</summary>

@@ -77,6 +77,14 @@ sealed partial class WalkGrid
         return from == to;
     }
 
+    /// <summary>The first cell on the straight line from one to another, or the same cell if that is closed.</summary>
+    public int Towards(int from, int to)
+    {
+        var (dx, dz) = (columns[to].X - columns[from].X, columns[to].Z - columns[from].Z);
+        int side = Math.Abs(dx) > Math.Abs(dz) ? (dx > 0 ? East : West) : (dz > 0 ? North : South);
+        return from != to && Beside(from, side) is not None and var next ? next : from;
+    }
+
     /// <summary>Moves a point over the ground, sliding along whatever is in its way.</summary>
     public Vector3 Slide(ref int cell, Vector3 point, Vector3 way)
     {

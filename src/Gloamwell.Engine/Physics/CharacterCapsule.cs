@@ -52,7 +52,7 @@ public sealed class CharacterCapsule : Collider
     public Vector3 Velocity { get; private set; }
 
     public CollisionFlags Flags { get; private set; }
-    public bool IsGrounded => Flags.HasFlag(CollisionFlags.Below);
+    public bool IsGrounded => (Flags & CollisionFlags.Below) != 0;
 
     /// <summary>What it came to rest on in the last move.</summary>
     public Collider? Ground { get; private set; }

@@ -44,7 +44,11 @@ public abstract class Collider : Component
     public bool? CatchesRays { get; set; }
 
     /// <summary>The layers that it collides with or senses. Two colliders meet only if each accepts the other.</summary>
-    public LayerMask Meets { get; set; }
+    public LayerMask Meets
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     public Obstacle Obstacle
     {

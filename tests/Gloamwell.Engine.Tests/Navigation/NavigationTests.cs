@@ -71,6 +71,40 @@ public class NavigationTests
     }
 
     [Fact]
+    public void NoCornerOfAClutteredYardCatchesAnAgent()
+    {
+        var chance = new Rng(1);
+        using var game = new TestGame(scene =>
+        {
+            scene.Floor(30);
+            for (int i = 0; i < 200; i++)
+                scene.Add("Crate", chance.InBox(new(15, 0, 15)), chance.Range(0, 90f)).Add(new BoxCollider(new(1, 2, 1)));
+        });
+        var agent = game.Scene.Add("Agent").Add(new Agent());
+        for (int errand = 0; errand < 300; errand++)
+        {
+            (agent.Speed, agent.Destination) = (chance.Range(1f, 9), chance.InBox(new(15, 0, 15)));
+            for (int tick = 0; tick < 4000 && !agent.HasArrived; tick++)
+                game.Loop.Tick();
+            Assert.True(agent.HasArrived, $"{agent.RemainingDistance} short at {agent.Node.Position}, errand {errand}");
+        }
+    }
+
+    [Fact]
+    public void AnAgentSqueezesPastOneWhoStandsInTheDoorway()
+    {
+        using var game = new TestGame(scene =>
+        {
+            scene.Floor(10);
+            scene.WallWithDoorway(2, 0);
+            scene.Add("Idler", new(0, 0, 2)).Add(new Agent());
+        });
+        var agent = game.Scene.Add("Agent").Add(new Agent { Destination = new(0, 0, 4) });
+        game.Run(8);
+        Assert.True(agent.HasArrived);
+    }
+
+    [Fact]
     public void TwoAgentsWhoMeetHeadOnPassEachOther()
     {
         using var game = new TestGame(scene => scene.Floor(10));

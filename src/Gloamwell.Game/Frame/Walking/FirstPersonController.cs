@@ -101,7 +101,7 @@ public partial class FirstPersonController : Component, IUpdate, IPhysicsUpdate,
         m_CollisionFlags = Capsule.Move(m_MoveDir * Clock.Delta);
         hasMoved = true;
         // Or it would hang under a ceiling for the rest of its rise.
-        if (m_CollisionFlags.HasFlag(CollisionFlags.Above))
+        if ((m_CollisionFlags & CollisionFlags.Above) != 0)
             m_MoveDir.Y = MathF.Min(m_MoveDir.Y, 0);
 
         float pace = Capsule.Velocity.Length() + speed * (m_IsWalking ? 1 : m_RunstepLenghten);
