@@ -39,7 +39,7 @@ built() {
 
 # Builds a project, unless no source is newer than its last build.
 build_if_changed() {
-  local name stamp log
+  local name stamp in_turn=()
   name=$(basename "$1")
   stamp=$root/artifacts/$name.built
   if [ -f "$stamp" ] && [ -f "$(built "$name")" ] &&
@@ -56,6 +56,8 @@ build_if_changed() {
     [ -z "$(find "$root/src" "$root/tools" "$root"/*.props \( -name '*.csproj' -o -name '*.props' \) -newer "$stamp" -print -quit)" ]; then
     options+=(--no-restore)
   fi
-  log=$(dotnet build "$root/$1" "${options[@]}" </dev/null 2>&1) || fail "$log"
+  # Two playtests that start together must not build into one folder at once.
+  if command -v flock >/dev/null; then in_turn=(flock --close "$root/artifacts/build.lock"); fi
+  ${in_turn[@]+"${in_turn[@]}"} dotnet build "$root/$1" "${options[@]}" </dev/null >"$stamp.log" 2>&1 || fail "$(cat "$stamp.log")"
   mv "$stamp.started" "$stamp" 2>/dev/null || true
 }
