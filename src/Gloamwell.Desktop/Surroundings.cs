@@ -10,6 +10,9 @@ public static partial class Surroundings
     const int BuildsKept = 4;
     const int KoreanOnWindows = 0x412;
 
+    // Another build that has written to its folder this lately may still be running.
+    static readonly TimeSpan InUseFor = TimeSpan.FromMinutes(10);
+
     public static Language SystemLanguage =>
         (
             OperatingSystem.IsWindows()
@@ -68,7 +71,8 @@ public static partial class Surroundings
             var own = home.CreateSubdirectory(build);
             own.LastWriteTimeUtc = DateTime.UtcNow;
             foreach (var old in home.GetDirectories().OrderByDescending(folder => folder.LastWriteTimeUtc).Skip(BuildsKept))
-                old.Delete(recursive: true);
+                if (old.LastWriteTimeUtc < DateTime.UtcNow - InUseFor)
+                    old.Delete(recursive: true);
             return new(own.FullName);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

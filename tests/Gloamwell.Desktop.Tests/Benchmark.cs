@@ -37,7 +37,7 @@ static class Benchmark
         foreach (var level in Levels)
         {
             (settings.Quality, settings.RenderScale) = level;
-            Console.WriteLine($"{title}, quality {level.Quality}: {player.Measure(2)}");
+            Console.WriteLine($"{title}, quality {level.Quality}: {player.Measure(1)}");
         }
     }
 }

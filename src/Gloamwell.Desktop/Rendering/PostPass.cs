@@ -8,7 +8,7 @@ internal sealed unsafe class PostPass
     const float GrainFramesPerSecond = 24;
     const float GlowStrength = 1.1f;
     const float FullDistortion = 0.35f;
-    const float FullAberration = 0.02f;
+    const float FullAberration = 0.014f;
 
     readonly uint emptyArray = Gl.New(Gl.GenVertexArrays);
     readonly Dictionary<(string File, string First, string Second), ShaderProgram> programs = [];

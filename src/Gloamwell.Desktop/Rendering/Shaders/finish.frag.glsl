@@ -21,8 +21,8 @@ void main()
 {
     vec2 fromCentre = vUv - 0.5;
     float outward = dot(fromCentre, fromCentre) * 2.0;
-    // Scaled so that the corners stay inside the picture, whichever way it bends.
-    fromCentre *= uShake.z * (1.0 + uLens.x * outward) / max(1.0 + uLens.x, 1.0);
+    // The middles of the edges stay where they are, so that nothing moves far from where it would be clicked.
+    fromCentre *= uShake.z * (1.0 + uLens.x * (outward - 0.5));
     vec2 uv = fromCentre + 0.5 + uShake.xy;
 
     vec3 color = texture(uTexture, uv).rgb;
@@ -37,6 +37,7 @@ void main()
 
     color = mix(vec3(luma(color)), color, uFilm.z);
     color *= 1.0 - uFilm.x * smoothstep(0.1, 1.1, outward);
+    color *= clamp(1.0 - 60.0 * (max(abs(fromCentre.x), abs(fromCentre.y)) - 0.5), 0.0, 1.0);
     color += grain(gl_FragCoord.xy) * (uFilm.y * (0.3 + min(luma(color) * 2.0, 0.7)) + 1.0 / 255.0);
     oColor = vec4(color, 1.0);
 }
