@@ -29,7 +29,7 @@ public static class Portrait
             Framing.FullLength => (whole, new Vector3(0.7f, 0.15f, 2.1f) * Math.Max(puppet.Height, 1.2f), 30),
             Framing.Behind => (whole, new Vector3(-1.6f, 0.15f, -1.7f) * Math.Max(puppet.Height, 1.2f), 30),
             Framing.Bust => (face - new Vector3(0, 0.02f, 0.04f), new Vector3(0.28f, 0, 0.8f), 32),
-            _ => (face - new Vector3(0, 0.05f, 0), new Vector3(0, -0.02f, 0.36f), 52),
+            _ => (face - new Vector3(0, 0.05f, 0), new Vector3(0, -0.02f, 0.33f), 52),
         };
         camera.Position = aim + offset;
         camera.LookAt(aim);

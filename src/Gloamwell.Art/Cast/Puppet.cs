@@ -18,6 +18,9 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     public Rig Rig { get; private set; } = null!;
     public Performer Performer { get; private set; } = null!;
 
+    /// <summary>The player's own body: it has no head to get in the way, and casts no shadow.</summary>
+    public bool IsFirstPerson { get; init; }
+
     /// <summary>From the soles to the top of the head, in metres.</summary>
     public float Height => likeness.Height;
 
@@ -86,7 +89,8 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     protected override void OnAttach()
     {
         Rig = Node.Add(new Rig(likeness.Skeleton));
-        Node.Add(new Noticeable());
+        if (!IsFirstPerson)
+Node.Add(new Noticeable());
         wardrobe = Node.Add("Wardrobe");
         Face = Rig.Socket(likeness.Face.Bone).Add("Face");
         RightHand = Rig.Socket(likeness.RightHand.Bone).Add("Right grip");
@@ -102,7 +106,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         Place(RightHand, likeness.RightHand);
         Place(LeftHand, likeness.LeftHand);
 
-        var wanted = likeness.Parts(costumes).ToHashSet();
+        var wanted = likeness.Parts(costumes).Where(part => !(IsFirstPerson && part.IsOnHead)).ToHashSet();
         foreach (var part in shown.Keys.Except(wanted).ToList())
         {
             shown[part].Node.Destroy();
@@ -112,7 +116,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         {
             var node = wardrobe.Add(part.Mesh.Key);
             node.Layer = Node.Layer;
-            shown[part] = node.Add(new MeshRenderer(part.Mesh, part.Material) { Rig = Rig, Tint = Tint });
+            shown[part] = node.Add(new MeshRenderer(part.Mesh, part.Material) { Rig = Rig, Tint = Tint, CastsShadow = !IsFirstPerson });
         }
         return this;
     }
@@ -132,4 +136,13 @@ public static class Puppets
         float yaw = 0,
         string? name = null
     ) => parent.Add(name ?? character.ToString(), position, yaw).Add(new Puppet(character, outfit));
+
+    /// <summary>Hangs the player's own body under a camera, so that its hands come into view when they reach or strike.</summary>
+    public static Puppet AddOwnBody(this Node eyes, Character character = Character.Man, Outfit outfit = default)
+    {
+        var puppet = eyes.Add("Own body").Add(new Puppet(character, outfit) { IsFirstPerson = true });
+        // Carried high, as a lens sees far less below it than eyes do.
+        puppet.Node.Position = new Vector3(0, 0.06f, 0.04f) - puppet.Node.ToLocal(puppet.Face.WorldPosition);
+        return puppet;
+    }
 }

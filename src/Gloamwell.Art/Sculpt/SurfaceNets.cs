@@ -5,20 +5,31 @@ using static System.Runtime.CompilerServices.MethodImplOptions;
 namespace Gloamwell.Art.Sculpt;
 
 /// <summary>
-/// Meshes a shape with one vertex in each grid cell that its surface crosses. An octree finds the bricks of cells near
-/// the surface, so the cost follows the shape's area and not its volume.
+/// Meshes a shape with one vertex in each grid cell that its surface crosses. An octree finds bricks of cells near
+/// the surface, so the cost follows the shape's area and not its volume. Blends and displacements overstate distances and
+/// would make it miss some, so the surface is also followed from each brick into the next.
 /// </summary>
 sealed class SurfaceNets
 {
     const int Brick = 4;
     const int Side = Brick + 1;
+    const float HalfDiagonal = 0.866f;
 
-    /// <summary>Blends and displacements overstate distances by up to about this much.</summary>
-    const float Slack = 1.35f;
+    
 
     static readonly Vector3[] Corners = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2))];
     static readonly Points CornerLanes = Points.Load(Corners, 0);
-    static readonly Points[] BrickSamples = LayOutBrick();
+    static readonly Vector3[] Lattice = [.. Enumerable.Range(0, Side * Side * Side).Select(i => new Vector3(i % Side, i / Side % Side, i / (Side * Side)))];
+    static readonly Points[] BrickSamples = [.. Lattice.Chunk(Points.Count).Select(chunk => Points.Load(chunk, 0))];
+
+    /// <summary>For each side of a brick, a bit for each sample on it, and the way to the brick beyond.</summary>
+    static readonly (UInt128 Samples, Vector3 Step)[] BrickSides =
+    [
+        .. from axis in Enumerable.Range(0, 3)
+        from level in (int[])[0, Brick]
+        let samples = Lattice.Index().Where(s => s.Item[axis] == level).Aggregate(UInt128.Zero, (bits, s) => bits | UInt128.One << s.Index)
+        select (samples, Vector3.Zero.WithElement(axis, level == 0 ? -Brick : Brick)),
+    ];
 
     readonly Shape shape;
     readonly float cell;
@@ -27,6 +38,8 @@ sealed class SurfaceNets
     readonly List<Vector3> positions = [];
     readonly List<(long Cell, int Inside)> crossed = [];
     readonly Dictionary<long, int> vertexIn = [];
+    readonly HashSet<long> found = [];
+    readonly Queue<Vector3> bricks = [];
 
     SurfaceNets(Shape shape, float cell)
     {
@@ -40,7 +53,9 @@ sealed class SurfaceNets
         var nets = new SurfaceNets(shape, cell);
         var longest = Math.Max(nets.cells.X, Math.Max(nets.cells.Y, nets.cells.Z));
         nets.Descend(Vector3.Zero, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(longest + 1, 2 * Brick)));
-        return ([.. nets.positions], nets.Stitch());
+        while (nets.bricks.TryDequeue(out var brick))
+ nets.Fill(brick);
+return ([.. nets.positions], nets.Stitch());
     }
 
     [MethodImpl(AggressiveOptimization)]
@@ -52,13 +67,19 @@ sealed class SurfaceNets
         for (var i = 0; i < Corners.Length; i++)
         {
             var child = start + Corners[i] * half;
-            if (distances[i] > half * cell * 0.866f * Slack || Vector3.GreaterThanAny(child, cells))
+            if (distances[i] > half * cell * HalfDiagonal || Vector3.GreaterThanAny(child, cells))
                 continue;
             if (half == Brick)
-                Fill(child);
+                Find(child);
             else
                 Descend(child, half);
         }
+    }
+
+    void Find(Vector3 brick)
+    {
+        if (Vector3.GreaterThanOrEqualAll(brick, Vector3.Zero) && !Vector3.GreaterThanAny(brick, cells) && found.Add(KeyOf(brick)))
+            bricks.Enqueue(brick);
     }
 
     [MethodImpl(AggressiveOptimization)]
@@ -74,6 +95,10 @@ sealed class SurfaceNets
         }
         if (signs == 0 || signs == UInt128.MaxValue)
             return;
+
+        foreach (var (samples, step) in BrickSides)
+            if ((signs & samples) != 0 && (signs & samples) != samples)
+                Find(start + step);
 
         Span<float> corner = stackalloc float[8];
         for (var i = 0; i < Brick * Brick * Brick; i++)
@@ -103,7 +128,7 @@ sealed class SurfaceNets
             sum += Vector3.Lerp(Corners[from], Corners[to], corner[from] / (corner[from] - corner[to]));
             crossings++;
         }
-        var key = (long)at.X * Stride(0) + (long)at.Y * Stride(1) + (long)at.Z * Stride(2);
+        var key = KeyOf(at);
         vertexIn[key] = positions.Count;
         crossed.Add((key, inside));
         positions.Add(origin + (at + sum / crossings) * cell);
@@ -137,6 +162,8 @@ sealed class SurfaceNets
         return [.. triangles];
     }
 
+    static long KeyOf(Vector3 at) => (long)at.X * Stride(0) + (long)at.Y * Stride(1) + (long)at.Z * Stride(2);
+
     /// <summary>Odd strides, because powers of two would crowd a dictionary's buckets.</summary>
     static long Stride(int axis) =>
         axis switch
@@ -146,12 +173,5 @@ sealed class SurfaceNets
             _ => 4099L * 4111,
         };
 
-    static Points[] LayOutBrick()
-    {
-        Vector3[] samples =
-        [
-            .. Enumerable.Range(0, Side * Side * Side).Select(i => new Vector3(i % Side, i / Side % Side, i / (Side * Side))),
-        ];
-        return [.. samples.Chunk(Points.Count).Select(chunk => Points.Load(chunk, 0))];
-    }
+    
 }

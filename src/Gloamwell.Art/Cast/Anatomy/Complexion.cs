@@ -37,6 +37,9 @@ sealed record Complexion(Color Tone)
     /// <summary>Pores, blotches and liver spots, from 0 (porcelain) to 1.</summary>
     public float Wear { get; init; } = 0.6f;
 
+    /// <summary>The colour of the roots above the hairline; clear for a bald head.</summary>
+    public Color Scalp { get; init; } = Color.Clear;
+
     public bool IsMetal { get; init; }
 
     public Marks Marks { get; init; }

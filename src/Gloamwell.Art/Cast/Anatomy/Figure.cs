@@ -125,10 +125,11 @@ sealed class Figure(Build build)
     public static Maquette BindSkirt(Maquette mesh) =>
         mesh.Edit(v =>
         {
-            var (legs, right) = (Ease.SmoothRamp(100, 72, v.Position.Y) * 0.92f, Ease.SmoothRamp(-11, 11, v.Position.X));
+            var across = Math.Max(12, v.Position.Flat().Length() * 0.9f);
+var (legs, right) = (Ease.SmoothRamp(100, 72, v.Position.Y) * 0.92f, Ease.SmoothRamp(-across, across, v.Position.X));
             var shin = Ease.SmoothRamp(Knee + 4, Knee - 18, v.Position.Y) * 0.8f;
             var nearShin = v.Position.X < 0 ? Bone.LeftShin : Bone.RightShin;
-            var knees = legs * shin * Math.Abs(2 * right - 1);
+            var knees = legs * shin * MathF.Pow(2 * right - 1, 2);
             var weights = new Vector4(1 - legs, (legs - knees) * (1 - right), (legs - knees) * right, knees);
             return v with { Bones = new((byte)Bone.Hips, (byte)Bone.LeftThigh, (byte)Bone.RightThigh, (byte)nearShin, weights) };
         });

@@ -30,36 +30,31 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
     /// <summary>How many thin locks hang over the face.</summary>
     public int Strays { get; init; }
 
+    /// <summary>Lets the scalp show between narrow locks.</summary>
+    public bool IsThin { get; init; }
+
     /// <summary>No hair grows above this height.</summary>
     public float BaldAbove { get; init; } = 20;
 
     /// <summary>The close layer that keeps the scalp from showing between locks.</summary>
     public Shape Cap(Head head) =>
-        head
-            .Cranium.Grow(0.4f)
-            .Clip(0.5f, Beyond(V(0, 7.6f, 7.3f), V(0, 1, -0.8f)).Join(1, Beyond(V(0, 0, 2.8f), V(0, 0.25f, -1))))
+        head.Cranium.Grow(0.35f).Emboss(Above(BaldAbove - 0.5f), -0.5f, 1.5f)
+            .Clip(0.5f, Beyond(V(0, 8.3f, 7.3f), V(0, 1, -0.8f)).Join(1, Beyond(V(0, 0, 2.8f), V(0, 0.25f, -1))))
             .Clip(0.5f, Below(BaldAbove))
             .Carve(0.6f, Ellipsoid(V(7, -1.6f, -0.4f), V(3, 3.6f, 2.4f)).Mirror());
 
     /// <summary>The hair as one lump, for a distant figure.</summary>
     public Shape Mass(Head head) =>
-        Cut > -8 ? Cap(head) : Cap(head).Join(2, Capsule(V(3.5f, 0, -4), V(4.5f, Cut + 5, -9), 5.5f, 4).Mirror());
+        Cut > -8 ? Cap(head).Grow(1) : Cap(head).Grow(1).Join(2, Capsule(V(3, 0, -5), V(4, Cut + 5, -12), 5.5f, 4).Mirror(), Capsule(V(7, 3, 2), V(8, Cut * 0.7f, 8), 2.6f).Mirror());
 
     public Maquette Grow(Head head)
     {
         var dice = new Rng(Locks);
-        var obstacle = head.Cranium.Join(
-            3,
-            Ellipsoid(V(0, -4, 2.5f), V(6.8f * head.Skull.Width, 8, 7.6f)),
-            head.Shoulders.Grow(2)
-        );
-        var hair = new Sculpture(Cap(head), 400) { Cell = 0.5f, Among = head.Cranium.Grow(-0.2f) }
-            .Carve()
-            .Colored(Color.Grey(0.8f), 0.2f);
-        hair.Edit(v => v with { Uv = new(0.5f + v.Position.X / 34, 0.3f) });
-        foreach (var (i, root) in Roots(head).Index())
+        var obstacle = head.Cranium.Join(1.5f, Ellipsoid(V(0, -3, 2), V(6.8f * head.Skull.Width, 8, Cut > -8 ? 5.5f : 7.6f)), head.Shoulders.Grow(2));
+        var hair = IsThin ? new() : Underlay(head);
+        foreach (var (i, root) in Roots(head).Concat(Hairline(head)).Index())
         {
-            var ribbon = Ribbon(Fall(root, obstacle, dice, stray: false), obstacle, dice.Range(1.3f, 2), dice);
+            var ribbon = Ribbon(Fall(root, obstacle, dice, stray: false), obstacle, dice.Range(1.3f, 2) * (IsThin ? 0.5f : 1), dice);
             hair.Add(i % 5 < 2 ? ribbon : ribbon.OnlyNear());
         }
         for (var i = 0; i < Strays; i++)
@@ -70,13 +65,24 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         return Head.Drape(hair);
     }
 
+    Maquette Underlay(Head head) =>
+        new Sculpture(Cap(head), 400) { Cell = 0.5f, Among = head.Cranium.Grow(-0.2f) }
+            .Carve()
+            .Edit(v => v with { Color = Color.Grey(0.85f), Gloss = 0.3f, Uv = new(0.5f + v.Position.X / 34, 0.3f) });
+
+    /// <summary>A row of roots just before the underlay, so that the hairline is made of hairs.</summary>
+    IEnumerable<Vector3> Hairline(Head head) =>
+        from i in Enumerable.Range(-8, Comb is Comb.Back or Comb.Parted && BaldAbove > 12 ? 17 : 0)
+        let outwards = V(MathF.Sin(i * 0.155f), 0, MathF.Cos(i * 0.155f))
+        select head.Cranium.Hit(V(0, 7 - i * i * 0.05f, 0) + outwards * 14, -outwards, 14);
+
     /// <summary>Points spread evenly over the scalp, by the golden angle.</summary>
     IEnumerable<Vector3> Roots(Head head) =>
         from i in Enumerable.Range(0, Locks * 3 / 2)
         let y = 1 - (i + 0.5f) / Locks
         let around = MathF.Sqrt(1 - y * y)
         let root = V(MathF.Sin(i * 2.4f) * around * 7.2f * head.Skull.Width, 2.9f + y * 8.2f, MathF.Cos(i * 2.4f) * around * 9.3f)
-        where (root.Y - 6.6f > 0.8f * (root.Z - 7.3f) || root.Z < 3) && root.Y < BaldAbove && (root.Y > 3 || root.Z < -4)
+        where (root.Y - (Comb == Comb.Down ? 6.6f : 7.8f) > 0.8f * (root.Z - 7.3f) || root.Z < 3) && root.Y < BaldAbove - 2 && (root.Y > 3 || root.Z < -4)
         select root;
 
     List<Vector3> Fall(Vector3 root, Shape obstacle, Rng dice, bool stray)
@@ -94,7 +100,7 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
             var next = at + heading * Step;
             if (!stray && Comb == Comb.Parted && next.Z > 2)
                 next.X += Math.Sign(root.X - Parting) * Math.Clamp(7 * Ease.Ramp(9, 2, next.Y) - Math.Abs(next.X), 0, 0.8f);
-            var gap = obstacle.DistanceTo(next) - float.Lerp(0.4f, lift, Ease.Out(Math.Min(1, path.Count / 5f)));
+            var gap = obstacle.DistanceTo(next) - float.Lerp(0.25f, lift, Ease.Out(Math.Min(1, path.Count / 5f)));
             if (gap < 0 || ((next.Y > 1 || Cut > -8) && Comb != Comb.Wild))
                 next -= obstacle.NormalAt(next) * gap;
             (heading, at) = (next - at, next);
@@ -127,7 +133,7 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
     Vector3 Combed(Vector3 root, Vector3 outwards) =>
         Comb switch
         {
-            Comb.Back => V(0, root.Z > 0 ? 0.5f : -0.3f, -1),
+            Comb.Back => V(0, root.Z > 0 && root.Y < BaldAbove - 6 ? 0.7f : -0.3f, -1),
             Comb.Parted => V(
                 Math.Sign(root.X - Parting),
                 -0.15f,

@@ -25,42 +25,47 @@ static class Hand
             Capsule(V(0, 5, 0), V(0, -1, 0), 2.3f, 2).Scale(V(0.85f, 1, 1.1f))
         );
 
-    /// <summary>The hand with nails that reach that far beyond the fingertips; a glove has none.</summary>
-    public static Shape Shape(float? nails)
-    {
-        var hand = Palm.Join(1.4f, Ellipsoid(V(-1, -3.8f, 1.8f), V(1.4f, 2.8f, 1.7f)))
-            .Join(0.5f, Union(0, Fingers.Select(f => f.Shape)))
-            .Emboss(
-                Union(0, Fingers.Skip(1).Select(f => Capsule(f.Root + V(1.1f, 0, 0), V(1.3f, -2, f.Root.Z / 3), 0.05f))),
-                0.2f,
-                0.7f
-            );
-        if (nails is not { } length)
-            return hand;
-        return hand.Paint(
-                Union(0, Fingers.SelectMany(f => new[] { Ball(f.Root + V(1, 0, 0), 0.4f), Ball(f.Middle, 0.7f) })),
-                Color.Hex(0xb07a72, 0.6f),
-                1
-            )
-            .Join(
-                0.1f,
-                Fingers.Select(f =>
-                    Capsule(
-                            f.Tip + V(0.35f, 0.8f, 0),
-                            f.Tip + V(0.3f - length / 4, -0.1f - length, 0),
-                            0.55f,
-                            length > 0 ? 0.25f : 0.5f
+    public static Shape Plain =>
+        Palm.Join(1.4f, Ellipsoid(V(-1, -3.8f, 1.8f), V(1.4f, 2.8f, 1.7f)), Ellipsoid(V(-0.8f, -4.2f, -2.2f), V(1, 2.8f, 1.2f)))
+            .Join(0.5f, Union(0, Fingers.Select(f => f.Shape)));
+
+    /// <summary>With tendons, and reddened at the knuckles.</summary>
+    public static Shape Bare =>
+        Plain.Emboss(Union(0, Fingers.Skip(1).Select(f => Capsule(f.Root + V(1.1f, 0, 0), V(1.3f, -2, f.Root.Z / 3), 0.05f))), 0.16f, 0.7f)
+            .Colored(Color.White, 0.3f)
+            .Paint(Union(0, Fingers.SelectMany(f => new[] { Ball(f.Root + V(1, 0, 0), 0.4f), Ball(f.Middle, 0.6f), Ball(f.Tip, 0.5f) })), Color.Hex(0xc89088, 0.5f), 1.2f);
+
+    /// <summary>Nails that reach that far beyond the fingertips, as claws if they are long.</summary>
+    public static Maquette Nails(float length) =>
+        Maquette.Of(
+            Fingers.Select(
+                (finger, i) =>
+                {
+                    var along = (finger.Tip - finger.Middle).Unit();
+                    var across = Vector3.Cross(along, Vector3.UnitX).Unit();
+                    var (back, radius) = (Vector3.Cross(across, along), finger.Radius * 0.7f + 0.06f);
+                    return Sweep
+                        .Sheet(
+                            4,
+                            4,
+                            (u, v) =>
+                            {
+                                var reach = -1 + v * (1.45f + length);
+                                var width = MathF.Sqrt(Math.Min(1, v * 5 + 0.25f) * (1.02f - MathF.Pow(v, length > 0 ? 1.5f : 8)));
+                                var (sin, cos) = MathF.SinCos((1 - 2 * u) * 0.85f * width);
+                                return finger.Tip + along * reach + (back * cos + across * sin) * radius - back * Math.Max(0, reach) * (0.2f + 0.06f * reach);
+                            }
                         )
-                        .Colored(length > 0 ? 0x3a2e26 : 0xb89a90, 0.6f)
-                )
-            );
-    }
+                        .Edit(v => v with { Color = length > 0 ? Color.Lerp(0x988070, 0x382820, v.Uv.Y) : v.Uv.Y > 0.9f ? 0xffffff : 0xe8c0c0, Gloss = 0.7f })
+                        .Bind((int)Bone.RightThumbTip + 2 * i)
+                        .OnlyNear();
+                }
+            )
+        );
 
     public static Maquette Bind(Maquette hand) =>
         new Armature(
-            0.7f,
-            [
-                ((int)Bone.RightForearm, Capsule(V(0, 2.5f, 0), V(0, 9, 0), 3)),
+            0.9f, [((int)Bone.RightForearm, Capsule(V(0, 2.5f, 0), V(0, 9, 0), 3)),
                 ((int)Bone.RightHand, Box(V(0, -4.4f, 0), V(3.2f, 9, 7), 1)),
                 .. Fingers.SelectMany(
                     (f, i) =>
@@ -80,10 +85,9 @@ static class Hand
     {
         public Shape Shape =>
             Union(
-                0.25f,
-                Capsule(Root, Middle, Radius, Radius * 0.78f),
-                Capsule(Middle, Tip, Radius * 0.8f, Radius * 0.66f),
-                Ball(Middle, Radius * 0.88f),
+                0.15f, Capsule(Root, Middle, Radius, Radius * 0.84f),
+                Capsule(Middle, Tip, Radius * 0.82f, Radius * 0.68f),
+                Ball(Middle, Radius * 0.85f),
                 Ball(Root + V(0.3f, 0, 0), Radius * 1.08f)
             );
     }

@@ -124,7 +124,7 @@ sealed class Head(Skull skull, Figure body)
                 2,
                 Cranium,
                 Ellipsoid(V(0, -3.3f * length, 3.3f), V(5.9f * width, 6.6f * length, 5.3f)),
-                Capsule(V(4.3f * skull.Jaw * width, -6.4f * length, 1.4f), V(1.1f * skull.Jaw, chin + 0.1f, 6.6f), 1.25f, 1.2f)
+                Capsule(V(4 * MathF.Sqrt(skull.Jaw) * width, -6.4f * length, 1.4f), V(1.1f * skull.Jaw, chin + 0.1f, 6.6f), 1.25f, 1.2f)
                     .Mirror(),
                 Ellipsoid(V(0, mouth + 0.4f, 5.9f), V(Math.Max(3.1f, skull.Mouth * 0.88f), 3.1f, 3.5f))
             )
@@ -142,9 +142,8 @@ sealed class Head(Skull skull, Figure body)
                     .Mirror()
             )
             .Emboss(
-                Capsule(V(5.9f * width, -4.9f, 4), V(4.6f * width, -6.2f * length, 6), 0.3f).Mirror(),
-                -0.85f * skull.Gaunt,
-                2.6f
+                Capsule(V(5.9f * width, -4.9f, 4), V(4.3f * width, -5.6f * length, 6.2f), 0.3f).Mirror(),
+                Math.Min(0.6f - 1.25f * skull.Gaunt, 0.9f), 3
             )
             .Emboss(Ball(V(7 * width, 2.2f, 4.6f), 0.4f).Mirror(), -0.5f * Math.Max(0, skull.Gaunt), 2.6f);
     }

@@ -42,7 +42,7 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
             Star ? "face" : "plain face",
             new()
             {
-                Texture = FacePaint.Texture(Skull, Complexion, Star ? 768 : 384),
+                Texture = FacePaint.Texture(Skull, Complexion with { Scalp = Hair.FirstOrDefault()?.Roots ?? Color.Clear }, Star ? 768 : 384),
                 Wax = Complexion.IsMetal ? 0 : 0.6f,
                 Metal = Complexion.IsMetal ? 0.8f : 0,
                 Bump = 0.1f + 0.3f * Complexion.Wear,
@@ -54,7 +54,7 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
             Mass = head =>
                 head.Blank.Join(1, head.Neck)
                     .Colored(Complexion.Tone)
-                    .Paint(Shapes.Ball(Skull.Eye, 1.6f).Mirror(), 0x201414, 1.5f),
+                    ,
         };
 
     static Piece Mouthful => Piece.OfHead("mouth", Material.Plain with { Wax = 0.4f }, Mouth.Of);
@@ -85,7 +85,5 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
                 var sitter = Sitter;
                 return piece
                     .Make(sitter)
-                    .Transform((piece.OnHead ? sitter.Figure.FromHead : Matrix4x4.Identity) * sitter.Figure.ToMetres);
-            }
-        );
+                    .Transform((piece.OnHead ? sitter.Figure.FromHead : Matrix4x4.Identity) * sitter.Figure.ToMetres);}) with { IsOnHead = piece.OnHead };
 }

@@ -6,6 +6,8 @@ sealed record Part(MeshRecipe Mesh, Material Material)
     /// <summary>From this far, in metres, a figure is a few hundred pixels tall and its coarse level will do.</summary>
     public const float AcrossARoom = 4.5f;
 
+    public bool IsOnHead { get; init; }
+
     public static Part Of(string key, float height, Material material, Func<Sculpt.Maquette> make) =>
         new(
             new($"cast/{key}", Bounds.Around(new(0, height / 2, 0), new(height * 1.3f)), () => make().ToMesh(AcrossARoom)),

@@ -33,6 +33,9 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
     /// <summary>Its mass has the colours that it shows from afar; any other is the colour of its material.</summary>
     public bool IsOwnColor { get; init; }
 
+    /// <summary>The colour that it gives the scalp under it.</summary>
+    public Color? Roots { get; init; }
+
     public static Piece OfFigure(string name, Material material, Func<Figure, Maquette> make) =>
         new(name, material, head => make(head.Figure));
 

@@ -6,6 +6,8 @@ namespace Gloamwell.Art.Cast.Anatomy;
 static class Silhouette
 {
     const float Cell = 1.8f;
+    const float Swell = 0.8f;
+    const int FeatureTriangles = 8;
 
     public static Maquette Of(Head sitter, IEnumerable<Piece> pieces)
     {
@@ -15,21 +17,33 @@ static class Silhouette
             where piece.Mass is not null
             let mass = piece.Mass!(sitter).Transform(piece.OnHead ? figure.FromHead : Matrix4x4.Identity)
             select piece.IsOwnColor ? mass : mass.Colored(AverageOf(piece.Material));
-        return figure
-            .Bind(Of(Shapes.Union(0, masses)), legs: true)
+        var lump = Shapes.Union(0, masses);
+return figure.Bind(Of(lump), legs: true)
             .Edit(v => v.Position.Y > Figure.Collar + 1 ? v with { Bones = BoneWeights.Rigid((int)Bone.Head) } : v)
-            .Transform(figure.ToMetres);
+            .Add(Features(sitter, lump))
+.Transform(figure.ToMetres);
     }
 
     /// <summary>Swollen a little first, since thinning only ever shaves a shape.</summary>
     public static Maquette Of(Shape shape) =>
-        new Sculpture(shape.Grow(0.8f), Crowd.Triangles)
+        new Sculpture(shape.Grow(Swell), Crowd.Triangles - FeatureTriangles)
         {
             Cell = Cell,
-            CoarseTriangles = Crowd.FarTriangles,
+            CoarseTriangles = Crowd.FarTriangles - FeatureTriangles,
             OcclusionReach = 7,
             Shadow = Color.Grey(0.5f),
         }.Carve();
+
+    /// <summary>Dark patches for the eyes and the mouth, which thinning would lose.</summary>
+    static Maquette Features(Head sitter, Shape lump)
+    {
+        var (skull, space) = (sitter.Skull, sitter.Figure.FromHead);
+        Maquette Patch(Func<float, float, Vector2> at) =>
+            Sweep.Sheet(1, 1, (u, v) => lump.Grow(Swell).Hit(Vector3.Transform(new(at(2 * u - 1, 2 * v - 1), 20), space), -Vector3.UnitZ, 20));
+        var eye = Patch((x, y) => new(skull.Eye.X + (x + y * 0.3f) * 1.4f, (y - x * 0.2f) * 1.1f));
+        var mouth = Patch((x, y) => skull.Lip((x + 1) * 0.4f, (int)y, skull.Gap + 0.7f));
+        return eye.Add(mouth).Mirror().Colored(0x201012).Bind((int)Bone.Head);
+    }
 
     /// <summary>The colour that a material has from afar.</summary>
     public static Color AverageOf(Material material)

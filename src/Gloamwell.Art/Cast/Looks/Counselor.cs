@@ -22,7 +22,7 @@ static class Counselor
                 Width = 0.97f,
                 Length = 1.04f,
                 Nose = 1.1f,
-                Gaunt = 0.55f,
+                Gaunt = 0.6f,
                 Age = 0.95f,
                 Frown = -0.3f,
                 Stare = 0.3f,

@@ -207,9 +207,7 @@ static class Extras
                     0x282420,
                     new(Comb.Down)
                     {
-                        Locks = 50,
-                        Mess = 0.4f,
-                        BaldAbove = 9.4f,
+                        Locks = 36, Mess = 0.4f, Volume = 0.2f, IsThin = true,
                     }
                 ),
             ],
@@ -245,7 +243,7 @@ static class Extras
             Clothes =
             [
                 Limbs.BareTorso(zombie.Flesh),
-                .. Costumes.Apron(Cloth.Bloodied(0x989078), 1),
+                .. Costumes.Apron(Cloth.Bloodied(0x989078), 2.8f),
                 Limbs.Trousers(Cloth.Bloodied(0x383c44)),
                 Limbs.BareFeet(zombie.Flesh),
             ],

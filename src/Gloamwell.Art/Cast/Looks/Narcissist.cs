@@ -9,6 +9,8 @@ static class Narcissist
     static readonly Color Yellow = 0xffdc68;
     static readonly Color Porcelain = 0xf0e2d8;
 
+    static Material Glaze => Cloth.Smooth(Porcelain) with { Wax = 0.6f };
+
     static Look Default =>
         new(
             new(1.72f)
@@ -73,7 +75,7 @@ static class Narcissist
                 ),
             ],
             Clothes = Gown(Cloth.Brocade(0x701428, 0xd8a850), 3, 26),
-            Hands = Limbs.Hands(Cloth.Smooth(Porcelain), nails: 0.8f),
+            Hands = Limbs.Hands(Glaze, nails: 0.8f),
             Crown = 1.2f,
         };
 
@@ -148,17 +150,17 @@ static class Narcissist
         [
             Tops.Top(
                 silk,
-                new(0.5f, 0.96f, 100)
+                new(0.8f, 0.96f, 100)
                 {
                     Neckline = 129,
                     Bell = 0.8f,
                     Folds = 0.12f,
                 }
             ),
-            Limbs.Neckline(Cloth.Smooth(Porcelain)),
+            Limbs.Neckline(Glaze),
             Tops.Puffs(silk),
             Tops.Belt(Cloth.Plain(0x1c1014), 0.7f, 106, 6),
-            Tops.HighCollar(Cloth.Plain(0x1c1014), 0.5f, 1.4f),
+            .. Tops.Choker(Cloth.Plain(0x1c1014)),
             new Skirt(hem, flare) { Bell = 0.65f, Rags = rags }.Of(silk),
             Limbs.Shoes(Ensembles.Black, 9, 0.85f),
         ];

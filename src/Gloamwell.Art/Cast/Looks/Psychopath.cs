@@ -6,7 +6,7 @@ namespace Gloamwell.Art.Cast.Looks;
 /// <summary>Slight, in a grey hood: a chalk face, small clouded eyes, and a smile too wide.</summary>
 static class Psychopath
 {
-    const float HoodCrown = 1.34f;
+    const float HoodCrown = 1.38f;
 
     static readonly Color[] MadeColors = [0x6a6c70, 0xa82424, 0xd06c1c, 0xd4b430, 0x3c8040, 0x2c58a8, 0x6c3898];
     static readonly Skin[] MadeFaces =
@@ -41,7 +41,7 @@ static class Psychopath
                 Jaw = 0.9f,
                 Nose = 0.85f,
                 Ears = 0.8f,
-                Gaunt = 0.7f,
+                Gaunt = 0.85f,
                 Age = 0.45f,
                 Frown = -0.35f,
                 EyeRadius = 1.25f,

@@ -34,7 +34,7 @@ static class Costumes
 
     public static Piece[] Apron(Material cloth, float ease) =>
         [
-            Tops.Patch("bib", cloth, ease, (0, 134), (5.5f, 134), (5.5f, 146), (7.5f, 146), (8, 130), (11, 104), (0, 104)),
+            Tops.Patch("bib", cloth, ease, (0, 134), (5.5f, 134), (6.5f, 154), (8.5f, 154), (8, 130), (11, 104), (0, 104)),
             new Skirt(55, 3)
             {
                 Gap = -0.62f,

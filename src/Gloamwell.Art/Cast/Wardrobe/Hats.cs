@@ -10,22 +10,19 @@ static class Hats
     public static Piece[] Of(Hat hat, float crown) =>
         hat switch
         {
-            Hat.Cap => [Cap(Cloth.Plain(0x2c4878), crown)],
+            Hat.Cap => Cap(crown),
             Hat.Pumpkin => Pumpkin,
             Hat.TableSheet => [TableSheet(crown)],
             Hat.Santa => Santa(crown),
             _ => [],
         };
 
-    public static Piece Cap(Material cloth, float crown) =>
-        Fitted(
-            "cap",
-            cloth,
-            crown,
-            Dome.Emboss(Box(V(0, 10, 0), V(0.1f, 14, 30)).Join(0, Box(V(0, 10, 0), V(30, 14, 0.1f))), -0.15f, 0.6f)
-                .Join(0.3f, Peak(8.5f), Ball(V(0, 12.3f, 0), 0.8f))
-                .Paint(Ball(V(0, 8, 9), 1.9f), 0x404040, 0.3f)
-        );
+    static Piece[] Cap(float crown) =>
+        [
+            Fitted("cap", Cloth.Plain(0x34548c), crown, Dome.Join(0.3f, Ball(V(0, 12.2f, 0), 0.7f))),
+            Fitted("cap peak", Cloth.Plain(0xa82c28), crown, Peak(11.5f), 300),
+            Fitted("cap patch", Cloth.Plain(0xe8e0d0), crown, Dome.Grow(0.3f).Clip(0.1f, Ball(V(0, 8, 8.4f), 2.1f)), 140),
+        ];
 
     /// <summary>The peaked cap of a guard or a policeman, with its badge.</summary>
     public static Piece[] Peaked(Material cloth, float crown) =>
@@ -36,7 +33,7 @@ static class Hats
                 crown,
                 Dome.Clip(0, Below(10))
                     .Join(1.5f, Ellipsoid(V(0, 11, 1.2f), V(10.2f, 2.1f, 11.8f)).Turn(V(-9, 0, 0), V(0, 11, 0)))
-                    .Join(0.2f, Peak(6).Colored(0x282828, 0.8f))
+                    .Join(0.2f, Peak(7.5f).Colored(0x282828, 0.8f))
             ),
             Fitted(
                 "cap badge",
@@ -112,7 +109,7 @@ static class Hats
     static Shape Dome => Ellipsoid(V(0, 3.6f, 0), V(7.8f, 8.6f, 9.8f)).Clip(0.3f, Brow);
 
     static Shape Peak(float length) =>
-        Ellipsoid(V(0, 0.6f, 9), V(11, 4.9f, 17)).Shell(0.75f).Clip(0.2f, Ellipsoid(V(0, 5, 8), V(7.4f, 4, length)));
+        Cylinder(V(0, -12, -5), V(0, -11, 30), 17).Shell(0.7f).Clip(0.2f, Ellipsoid(V(0, 5, 7), V(7.2f, 6, length)));
 
     static Piece[] Pumpkin =>
         [
@@ -122,7 +119,7 @@ static class Hats
             },
             Piece.Worn(
                 "pumpkin light",
-                Cloth.Glow(0xff9820),
+                Cloth.Glow(0xff7814) with { Emission = 1.4f },
                 _ => Ellipsoid(V(0, 0.5f, 0.6f), V(13.6f, 12.4f, 13.4f)),
                 200,
                 1.5f

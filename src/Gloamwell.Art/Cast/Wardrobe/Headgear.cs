@@ -10,7 +10,7 @@ static class Headgear
     public static Piece Hair(Color color, Hairdo hairdo) =>
         Piece.OfHead(hairdo.ToString(), Cloth.Hair(color), hairdo.Grow) with
         {
-            Mass = hairdo.Mass,
+            Mass = hairdo.Mass, Roots = hairdo is { IsThin: false, BaldAbove: > 12 } ? color : (Color?)null,
         };
 
     public static Piece Hood(Material cloth) => Piece.Worn("hood", cloth, HoodShape, 2300, 0.55f, Fixing.Draped);
@@ -163,7 +163,7 @@ static class Headgear
         Piece.Worn(
             "headband",
             cloth,
-            head => head.Cranium.Grow(1.3f).Clip(0.4f, Between(4.4f, 7).Turn(V(-10, 0, 0), V(0, 5, 3))),
+            head => head.Cranium.Grow(1.75f).Clip(0.4f, Between(4.4f, 7).Turn(V(-10, 0, 0), V(0, 5, 3))),
             350,
             0.45f
         );
@@ -186,12 +186,12 @@ static class Headgear
     static Shape HoodShape(Head head)
     {
         var width = head.Skull.Width;
-        var inside = Ellipsoid(V(0, 0.4f, 1.5f), V(8.4f * width, 12.3f, 11.5f))
+        var inside = Ellipsoid(V(0, -0.2f, 1), V(8.4f * width, 12.1f, 11.2f))
             .Join(3, Capsule(V(0, -6, 4), V(0, -11.5f, 6), 6.8f, 4.8f), Capsule(V(0, 0, 6), V(0, 0, 18), 7));
         var outside = Union(
                 4,
                 Ellipsoid(V(0, 0.8f, 0), V(9.7f * width, 13.2f, 12.4f)),
-                Capsule(V(0, 9, 7), V(0, 7, -10), 3.6f, 3),
+                Capsule(V(0, 8.4f, 5), V(0, 6.5f, -10), 3.4f, 3),
                 Ellipsoid(V(0, -11.5f, -2), V(10.5f, 4.4f, 9.8f)),
                 Ellipsoid(V(0, -13, -9), V(7, 6, 4))
             )
@@ -199,8 +199,7 @@ static class Headgear
         var edge = Curve(
             0.7f,
             0.8f,
-            V(-0.3f, 11.4f, 9.8f),
-            V(5.2f * width, 8.6f, 8.9f),
+            V(-0.3f, 9.6f, 9.6f), V(5.2f * width, 7.4f, 8.9f),
             V(8.1f * width, 1, 7),
             V(8.1f * width, -7, 5.2f),
             V(5.6f, -13.2f, 4.4f),

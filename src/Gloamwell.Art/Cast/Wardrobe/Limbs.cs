@@ -7,14 +7,14 @@ namespace Gloamwell.Art.Cast.Wardrobe;
 /// <summary>Hands, feet, legs, and what covers them.</summary>
 static class Limbs
 {
-    public static Piece Hands(Material skin, float nails = 0) => PairOfHands($"hands {nails}", skin, () => Hand.Shape(nails));
+    public static Piece Hands(Material skin, float nails = 0) => PairOfHands($"hands {nails}", skin, () => Hand.Bare, nails);
 
     public static Piece Gloves(Material material, float gloss = 0.55f) =>
         PairOfHands(
             $"gloves {gloss}",
             material,
             () =>
-                Hand.Shape(null)
+                Hand.Plain
                     .Grow(0.08f)
                     .Join(0.4f, Cone(V(0, 0, 0), V(0, 5, 0), 2.5f, 3.1f, 0.3f))
                     .Colored(Color.White, gloss)
@@ -67,7 +67,7 @@ static class Limbs
             skin,
             body =>
                 body.Torso.Clip(1, Box(V(0, 140, 4), V(17, 28, 24)))
-                    .Emboss(Capsule(body.Front(2, 143, 0), body.Front(6, 143.5f, 0), 0.1f).Mirror(), 0.3f, 1.6f),
+                    .Emboss(Capsule(body.Front(2, 143, 0), body.Front(6, 143.5f, 0), 0.1f).Mirror(), 0.3f, 1.6f).Colored(Color.White, 0.7f),
             600,
             0.8f,
             arms: true
@@ -143,24 +143,16 @@ static class Limbs
             .Emboss(Ball(V(5, -4, 0), 1), 0.8f, 7)
             .Emboss(Capsule(V(3, -body.Elbow - 5, 2), V(1, 4 - body.Wrist, 2), 0.1f), 0.5f, 2.5f);
 
-    static Piece PairOfHands(string name, Material material, Func<Shape> hand) =>
+    static Piece PairOfHands(string name, Material material, Func<Shape> hand, float? nails = null) =>
         Piece.OfFigure(
             name,
             material,
             body =>
-                Figure.BothSides(
-                    Hand.Bind(
-                            Piece.Weave(
-                                new Sculpture(hand(), 1100)
-                                {
-                                    Cell = 0.28f,
-                                    OcclusionReach = 1.6f,
-                                    Shadow = 0x50302c,
-                                }.Carve()
-                            )
-                        )
-                        .Transform(body.FromHand)
-                )
+            {
+                var right = Hand.Bind(new Sculpture(hand(), 1700) { Cell = 0.24f, CoarseTriangles = 240, OcclusionReach = 1.6f, Shadow = 0x70504c }.Carve());
+                right.Add(nails is { } length ? Hand.Nails(length) : new());
+                return Figure.BothSides(right.Edit(v => v with { Uv = new Vector2(v.Position.Z + v.Position.X * 0.6f, v.Position.Y) / 20 }).Transform(body.FromHand));
+            }
         ) with
         {
             Mass = head => Ellipsoid(V(0, -8, 0), V(2, 10, 4)).Transform(head.Figure.FromHand).Mirror(),

@@ -24,7 +24,7 @@ static class Tops
     const float JacketEase = 1.5f;
 
     public static Piece Top(Material cloth, Cut cut) =>
-        Piece.Sewn($"top {cut}", cloth, body => Shape(body, cut), 3800, 0.85f, arms: true, legs: cut.Hem < 95);
+        Piece.Sewn($"top {cut}", cloth, body => Shape(body, cut), 3400, 0.85f, arms: true, legs: cut.Hem < 95);
 
     public static Piece[] Hoodie(Material cloth) =>
         [
@@ -55,20 +55,15 @@ static class Tops
         ];
 
     public static Piece Collar(Material cloth) =>
-        Piece.Sewn(
+        Piece.OfFigure(
             "collar",
             cloth,
             body =>
-                Band(body, 0.8f, 2.6f)
-                    .Join(
-                        0.5f,
-                        body.Torso.Join(2, NeckOf(body))
-                            .Grow(1.3f)
-                            .Clip(0.2f, Prism(0, 30, (0.4f, 147.5f), (4.4f, 150.5f), (5.6f, 147), (3.6f, 143.4f)).Mirror())
-                    )
-                    .Carve(0.2f, NeckOf(body), Prism(0, 30, (-2.2f, 156), (2.2f, 156), (0, 146))),
-            600,
-            0.35f
+            {
+                var under = body.Torso.Grow(1.7f);
+                var (leaf, stand) = (Sweep.Sheet(28, 3, (u, v) => CollarLeaf(body, under, u, v)), Sweep.Sheet(14, 1, (u, v) => CollarLeaf(body, under, 1 - u, 0) - V(0, 4 * v, 0)));
+                return Piece.Weave(leaf.Add(stand.Colored(Color.Grey(0.6f)))).Bind((int)Bone.Chest);
+            }
         );
 
     public static Piece Tie(Material cloth, float end = 112) =>
@@ -78,7 +73,7 @@ static class Tops
             body =>
                 body.Torso.Grow(1.1f)
                     .Clip(0.2f, Prism(0, 30, (-0.8f, 145), (0.8f, 145), (2.7f, end + 3), (0, end), (-2.7f, end + 3)))
-                    .Join(0.3f, Capsule(V(0, 146.6f, 4.9f * body.Build.Neck - 1.6f), body.Front(0, 144.3f, 0.6f), 1.5f, 1)),
+                    .Join(0.3f, Capsule(V(0, 147.2f, 4.9f * body.Build.Neck - 2), body.Front(0, 144.3f, 0.6f), 1.5f, 1)),
             300,
             0.4f
         );
@@ -100,6 +95,26 @@ static class Tops
             500,
             0.45f
         );
+
+    /// <summary>A ribbon round the throat, and a string of pearls below it.</summary>
+    public static Piece[] Choker(Material ribbon) =>
+        [
+            Piece.OfFigure(
+                "choker",
+                ribbon,
+                body => Sweep.Sheet(20, 2, (u, v) => RoundTheNeck(body, u, 0.55f + v * v * 0.8f) + V(0, 149.6f - v * 3.4f - float.CosPi(2 * u), 0)).Bind((int)Bone.Chest)
+            ),
+            Piece.OfFigure(
+                "pearls",
+                Cloth.Smooth(0xd8ccb8),
+                body =>
+                    Maquette
+                        .Of(Enumerable.Range(-7, 15).Select(i => Sweep.Globe(body.Front(MathF.Sin(i * 0.19f) * 5, 146 - MathF.Cos(i * 0.19f) * 6.5f, 0.4f), 0.52f, 6, 3, 0.75f)))
+                        .Colored(Color.White, 0.9f)
+                        .Bind((int)Bone.Chest)
+                        .OnlyNear()
+            ),
+        ];
 
     public static Piece Cuffs(Material cloth, float thickness = 0.9f) =>
         Piece.Sewn(
@@ -180,10 +195,10 @@ static class Tops
             .Emboss(Drags(body, cut.Ease), cut.Folds * 1.5f, 2)
             .Emboss(Above(139), -cut.Ease * 0.3f, 8)
             .Clip(0.4f, Above(cut.Hem));
-        top = cut.Sleeves > 0 ? top.Join(1.8f, body.Arms(Sleeve(body, cut))) : top.Carve(1, body.Arms(body.Arm.Grow(1)));
-        top = top.Carve(0.5f, NeckOf(body));
+        top = cut.Sleeves > 0 ? top.Join(1.8f, body.Arms(Sleeve(body, cut))) : top.Carve(2, body.Arms(body.Arm.Grow(-0.6f)));
+        top = top.Carve(1.6f, NeckOf(body).Grow(-0.3f));
         return cut.Neckline < 146
-            ? top.Carve(0.4f, Prism(-1, 30, (-6.5f, 152), (6.5f, 152), (6, 143), (0, cut.Neckline), (-6, 143)))
+            ? top.Carve(1.2f, Prism(-1, 30, (-6.5f, 152), (6.5f, 152), (6, 143), (0, cut.Neckline), (-6, 143)))
             : top;
     }
 
@@ -248,6 +263,19 @@ static class Tops
             )
             .Join(0.6f, Band(body, 2, 2.2f).Clip(0.3f, Beyond(V(0, 148, 0), -Vector3.UnitZ)))
             .Carve(0.2f, NeckOf(body).Grow(0.7f), body.Torso.Grow(-0.5f));
+
+    /// <summary>A point of a turned-down collar: round the neck from one tip to the other, and out from the fold.</summary>
+    static Vector3 CollarLeaf(Figure body, Shape under, float round, float outwards)
+    {
+        var front = Ease.SmoothRamp(0.24f, 0.5f, Math.Abs(round - 0.5f));
+        var turn = float.Lerp(0.015f, 0.985f, round) + Math.Sign(0.5f - round) * 0.06f * front * outwards;
+        var room = 0.35f + MathF.Pow(outwards, 0.7f) * (1.3f + 2.6f * front);
+        var point = RoundTheNeck(body, turn, room) + V(0, 152 - 3.2f * front - outwards * (2.6f + 2.4f * front), 0);
+        return point - under.NormalAt(point) * Math.Min(0, under.DistanceTo(point)) * outwards;
+    }
+
+    static Vector3 RoundTheNeck(Figure body, float turn, float room) =>
+        V(-float.SinPi(2 * turn), 0, float.CosPi(2 * turn)) * (5 * body.Build.Neck + room) - V(0, 0, 2.3f);
 
     static Shape NeckOf(Figure body) => Cylinder(V(0, 143, -2.4f), V(0, 165, -2.2f), 5 * body.Build.Neck + 0.1f);
 
