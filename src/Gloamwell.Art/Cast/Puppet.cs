@@ -90,7 +90,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     {
         Rig = Node.Add(new Rig(likeness.Skeleton));
         if (!IsFirstPerson)
-Node.Add(new Noticeable());
+            Node.Add(new Noticeable());
         wardrobe = Node.Add("Wardrobe");
         Face = Rig.Socket(likeness.Face.Bone).Add("Face");
         RightHand = Rig.Socket(likeness.RightHand.Bone).Add("Right grip");
@@ -116,7 +116,14 @@ Node.Add(new Noticeable());
         {
             var node = wardrobe.Add(part.Mesh.Key);
             node.Layer = Node.Layer;
-            shown[part] = node.Add(new MeshRenderer(part.Mesh, part.Material) { Rig = Rig, Tint = Tint, CastsShadow = !IsFirstPerson });
+            shown[part] = node.Add(
+                new MeshRenderer(part.Mesh, part.Material)
+                {
+                    Rig = Rig,
+                    Tint = Tint,
+                    CastsShadow = !IsFirstPerson,
+                }
+            );
         }
         return this;
     }

@@ -15,11 +15,12 @@ sealed class SurfaceNets
     const int Side = Brick + 1;
     const float HalfDiagonal = 0.866f;
 
-    
-
     static readonly Vector3[] Corners = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2))];
     static readonly Points CornerLanes = Points.Load(Corners, 0);
-    static readonly Vector3[] Lattice = [.. Enumerable.Range(0, Side * Side * Side).Select(i => new Vector3(i % Side, i / Side % Side, i / (Side * Side)))];
+    static readonly Vector3[] Lattice =
+    [
+        .. Enumerable.Range(0, Side * Side * Side).Select(i => new Vector3(i % Side, i / Side % Side, i / (Side * Side))),
+    ];
     static readonly Points[] BrickSamples = [.. Lattice.Chunk(Points.Count).Select(chunk => Points.Load(chunk, 0))];
 
     /// <summary>For each side of a brick, a bit for each sample on it, and the way to the brick beyond.</summary>
@@ -27,7 +28,10 @@ sealed class SurfaceNets
     [
         .. from axis in Enumerable.Range(0, 3)
         from level in (int[])[0, Brick]
-        let samples = Lattice.Index().Where(s => s.Item[axis] == level).Aggregate(UInt128.Zero, (bits, s) => bits | UInt128.One << s.Index)
+        let samples = Lattice
+            .Index()
+            .Where(s => s.Item[axis] == level)
+            .Aggregate(UInt128.Zero, (bits, s) => bits | UInt128.One << s.Index)
         select (samples, Vector3.Zero.WithElement(axis, level == 0 ? -Brick : Brick)),
     ];
 
@@ -54,8 +58,8 @@ sealed class SurfaceNets
         var longest = Math.Max(nets.cells.X, Math.Max(nets.cells.Y, nets.cells.Z));
         nets.Descend(Vector3.Zero, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(longest + 1, 2 * Brick)));
         while (nets.bricks.TryDequeue(out var brick))
- nets.Fill(brick);
-return ([.. nets.positions], nets.Stitch());
+            nets.Fill(brick);
+        return ([.. nets.positions], nets.Stitch());
     }
 
     [MethodImpl(AggressiveOptimization)]
@@ -78,7 +82,11 @@ return ([.. nets.positions], nets.Stitch());
 
     void Find(Vector3 brick)
     {
-        if (Vector3.GreaterThanOrEqualAll(brick, Vector3.Zero) && !Vector3.GreaterThanAny(brick, cells) && found.Add(KeyOf(brick)))
+        if (
+            Vector3.GreaterThanOrEqualAll(brick, Vector3.Zero)
+            && !Vector3.GreaterThanAny(brick, cells)
+            && found.Add(KeyOf(brick))
+        )
             bricks.Enqueue(brick);
     }
 
@@ -172,6 +180,4 @@ return ([.. nets.positions], nets.Stitch());
             1 => 4099,
             _ => 4099L * 4111,
         };
-
-    
 }

@@ -46,6 +46,16 @@ public class SculptureTests
     }
 
     [Fact]
+    public void A_thin_creased_shape_whose_distances_are_overstated_has_no_holes()
+    {
+        var leaf = Ellipsoid(default, V(1, 0.06f, 0.7f)).Creased(0.02f, new(0.08f));
+        var mesh = new Sculpture(leaf, Triangles: 1_000_000) { Cell = 0.015f }.Carve();
+        var edges = mesh.Fine.Chunk(3).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
+
+        Assert.DoesNotContain(edges, edge => !edges.Contains((edge.Item2, edge.Item1)));
+    }
+
+    [Fact]
     public void An_armature_shares_vertices_only_at_the_joint()
     {
         Shape upper = Capsule(default, V(0, 1, 0), 0.1f),

@@ -3,7 +3,7 @@ using Gloamwell.Art.Cast.Motions;
 
 namespace Gloamwell.Playtest.Gallery;
 
-/// <summary>Every character in every skin, the extras, the hats and the motions.</summary>
+/// <summary>Every character in every skin, the extras, the hats, costumes and player-made parts, and the motions.</summary>
 internal static class CastSheets
 {
     static readonly Framing[] Framings = [Framing.FullLength, Framing.Bust, Framing.Scare];
@@ -13,7 +13,9 @@ internal static class CastSheets
         [
             .. Catalogue.Skins.Select(item => Likeness(item.Character, item.Skin)),
             .. Enum.GetValues<Character>().Except(Catalogue.Characters).Select(extra => Likeness(extra, Skin.Default)),
-            new("hats", 256, 300, Columns: 8, [.. Hats]),
+            new("hats", 256, 300, Columns: 6, [.. Hats]),
+            new("costumes", 300, 400, Columns: 4, [.. Costumes]),
+            new("player-made", 256, 340, Columns: 7, [.. PlayerMade]),
             .. Stock
                 .Of<Motion>(typeof(Motion))
                 .Chunk(12)
@@ -23,14 +25,30 @@ internal static class CastSheets
         ];
 
     static IEnumerable<Exhibit> Hats =>
-        from item in Catalogue.Hats.Index()
-        let wearer = Catalogue.HatWearers[item.Index % Catalogue.HatWearers.Count]
-        select new Exhibit(
-            $"{item.Item.Hat}",
+        from item in Catalogue.Hats.Skip(1)
+        from wearer in Catalogue.HatWearers
+        select HalfLength($"{item.Hat}", wearer, new(Hat: item.Hat), zoom: 1.5f);
+
+    static IEnumerable<Exhibit> Costumes =>
+        from costume in Enum.GetValues<Costume>()
+        let wearer = costume is Costume.Doll or >= Costume.SmilingMask ? Character.Narcissist : Character.Psychopath
+        select HalfLength($"{costume}", wearer, default, zoom: 2.2f, costume);
+
+    /// <summary>Every colour, every face and every pair of eyes, each at least once.</summary>
+    static IEnumerable<Exhibit> PlayerMade =>
+        from value in Enumerable.Range(0, Enum.GetValues<MadeFace>().Length)
+        let outfit = new Outfit().WithMade(value, value, value % Enum.GetValues<MadeEyes>().Length)
+        select HalfLength($"{outfit.Color}, {outfit.Face}, {outfit.Eyes}", Character.Psychopath, outfit, zoom: 1.2f);
+
+    static Exhibit HalfLength(string caption, Character character, Outfit outfit, float zoom, Costume? costume = null) =>
+        new(
+            caption,
             scene =>
             {
-                Portrait.Stage(scene, wearer, new(Hat: item.Item.Hat));
-                scene.Root.Inside<Camera>().First().FieldOfView *= 1.5f;
+                var puppet = Portrait.Stage(scene, character, outfit);
+                if (costume is { } worn)
+                    puppet.Wear(worn);
+                scene.Root.Inside<Camera>().First().FieldOfView *= zoom;
             }
         );
 

@@ -63,7 +63,7 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
         }
         Lips();
         Wounds();
-Scalp();
+        Scalp();
     }
 
     void Undertones()
@@ -109,11 +109,21 @@ Scalp();
         if (look.Scalp.A == 0)
             return;
         float Hairline(float x) => Math.Max(2.9f, 6.2f - 0.06f * x * x) - 0.5f * MathF.Exp(-x * x);
-        canvas.Path([new(-14, 12), .. Edge(a => new(a * 14, Hairline(a * 14) + 0.3f)), new(14, 12)], Ink.Soft(look.Scalp * 0.7f, 0.2f));
+        canvas.Path(
+            [new(-14, 12), .. Edge(a => new(a * 14, Hairline(a * 14) + 0.3f)), new(14, 12)],
+            Ink.Soft(look.Scalp * 0.7f, 0.2f)
+        );
         for (var x = -9f; x < 9; x += 0.03f)
         {
             var root = Hairline(x) + canvas.Any(-0.35f, 0.5f);
-            canvas.Line(x, root, x * 1.06f + canvas.Any(-0.1f, 0.1f), root + 1, Ink.Wash(look.Scalp * canvas.Any(0.5f, 0.9f), 0.7f), 0.045f);
+            canvas.Line(
+                x,
+                root,
+                x * 1.06f + canvas.Any(-0.1f, 0.1f),
+                root + 1,
+                Ink.Wash(look.Scalp * canvas.Any(0.5f, 0.9f), 0.7f),
+                0.045f
+            );
         }
     }
 

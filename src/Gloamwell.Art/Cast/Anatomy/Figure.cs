@@ -19,7 +19,7 @@ sealed class Figure(Build build)
 
     public const float ArmSpread = 35;
 
-    static readonly Vector3 HeadJoint = V(0, 158, -0.5f);
+    static readonly Vector3 HeadJoint = V(0, 159, 0);
 
     public Build Build => build;
     public float Elbow => 29 * build.Reach;
@@ -126,7 +126,7 @@ sealed class Figure(Build build)
         mesh.Edit(v =>
         {
             var across = Math.Max(12, v.Position.Flat().Length() * 0.9f);
-var (legs, right) = (Ease.SmoothRamp(100, 72, v.Position.Y) * 0.92f, Ease.SmoothRamp(-across, across, v.Position.X));
+            var (legs, right) = (Ease.SmoothRamp(100, 72, v.Position.Y) * 0.92f, Ease.SmoothRamp(-across, across, v.Position.X));
             var shin = Ease.SmoothRamp(Knee + 4, Knee - 18, v.Position.Y) * 0.8f;
             var nearShin = v.Position.X < 0 ? Bone.LeftShin : Bone.RightShin;
             var knees = legs * shin * MathF.Pow(2 * right - 1, 2);

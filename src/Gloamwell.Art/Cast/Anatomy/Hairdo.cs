@@ -38,23 +38,42 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
 
     /// <summary>The close layer that keeps the scalp from showing between locks.</summary>
     public Shape Cap(Head head) =>
-        head.Cranium.Grow(0.35f).Emboss(Above(BaldAbove - 0.5f), -0.5f, 1.5f)
+        head
+            .Cranium.Grow(0.35f)
+            .Emboss(Above(BaldAbove - 0.5f), -0.5f, 1.5f)
             .Clip(0.5f, Beyond(V(0, 8.3f, 7.3f), V(0, 1, -0.8f)).Join(1, Beyond(V(0, 0, 2.8f), V(0, 0.25f, -1))))
             .Clip(0.5f, Below(BaldAbove))
             .Carve(0.6f, Ellipsoid(V(7, -1.6f, -0.4f), V(3, 3.6f, 2.4f)).Mirror());
 
     /// <summary>The hair as one lump, for a distant figure.</summary>
     public Shape Mass(Head head) =>
-        Cut > -8 ? Cap(head).Grow(1) : Cap(head).Grow(1).Join(2, Capsule(V(3, 0, -5), V(4, Cut + 5, -12), 5.5f, 4).Mirror(), Capsule(V(7, 3, 2), V(8, Cut * 0.7f, 8), 2.6f).Mirror());
+        Cut > -8
+            ? Cap(head).Grow(1)
+            : Cap(head)
+                .Grow(1)
+                .Join(
+                    2,
+                    Capsule(V(3, 0, -5), V(4, Cut + 5, -12), 5.5f, 4).Mirror(),
+                    Capsule(V(7, 3, 2), V(8, Cut * 0.7f, 8), 2.6f).Mirror()
+                );
 
     public Maquette Grow(Head head)
     {
         var dice = new Rng(Locks);
-        var obstacle = head.Cranium.Join(1.5f, Ellipsoid(V(0, -3, 2), V(6.8f * head.Skull.Width, 8, Cut > -8 ? 5.5f : 7.6f)), head.Shoulders.Grow(2));
+        var obstacle = head.Cranium.Join(
+            1.5f,
+            Ellipsoid(V(0, -3, 2), V(6.8f * head.Skull.Width, 8, Cut > -8 ? 5.5f : 7.6f)),
+            head.Shoulders.Grow(2)
+        );
         var hair = IsThin ? new() : Underlay(head);
         foreach (var (i, root) in Roots(head).Concat(Hairline(head)).Index())
         {
-            var ribbon = Ribbon(Fall(root, obstacle, dice, stray: false), obstacle, dice.Range(1.3f, 2) * (IsThin ? 0.5f : 1), dice);
+            var ribbon = Ribbon(
+                Fall(root, obstacle, dice, stray: false),
+                obstacle,
+                dice.Range(1.3f, 2) * (IsThin ? 0.5f : 1),
+                dice
+            );
             hair.Add(i % 5 < 2 ? ribbon : ribbon.OnlyNear());
         }
         for (var i = 0; i < Strays; i++)
@@ -82,7 +101,10 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         let y = 1 - (i + 0.5f) / Locks
         let around = MathF.Sqrt(1 - y * y)
         let root = V(MathF.Sin(i * 2.4f) * around * 7.2f * head.Skull.Width, 2.9f + y * 8.2f, MathF.Cos(i * 2.4f) * around * 9.3f)
-        where (root.Y - (Comb == Comb.Down ? 6.6f : 7.8f) > 0.8f * (root.Z - 7.3f) || root.Z < 3) && root.Y < BaldAbove - 2 && (root.Y > 3 || root.Z < -4)
+        where
+            (root.Y - (Comb == Comb.Down ? 6.6f : 7.8f) > 0.8f * (root.Z - 7.3f) || root.Z < 3)
+            && root.Y < BaldAbove - 2
+            && (root.Y > 3 || root.Z < -4)
         select root;
 
     List<Vector3> Fall(Vector3 root, Shape obstacle, Rng dice, bool stray)
@@ -99,7 +121,7 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
             heading = (heading.Unit() + V(0, -Weight(at), 0) + dice.Direction() * Mess * 0.5f).Unit();
             var next = at + heading * Step;
             if (!stray && Comb == Comb.Parted && next.Z > 2)
-                next.X += Math.Sign(root.X - Parting) * Math.Clamp(7 * Ease.Ramp(9, 2, next.Y) - Math.Abs(next.X), 0, 0.8f);
+                next.X += SideOf(root) * Math.Clamp(7 * Ease.Ramp(9, 2, next.Y) - Math.Abs(next.X), 0, 0.8f);
             var gap = obstacle.DistanceTo(next) - float.Lerp(0.25f, lift, Ease.Out(Math.Min(1, path.Count / 5f)));
             if (gap < 0 || ((next.Y > 1 || Cut > -8) && Comb != Comb.Wild))
                 next -= obstacle.NormalAt(next) * gap;
@@ -116,6 +138,8 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
             ),
         ];
     }
+
+    int SideOf(Vector3 root) => root.X < Parting ? -1 : 1;
 
     int MostSteps =>
         Comb == Comb.Wild ? 3 + (int)(Volume * 2)
@@ -135,7 +159,7 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         {
             Comb.Back => V(0, root.Z > 0 && root.Y < BaldAbove - 6 ? 0.7f : -0.3f, -1),
             Comb.Parted => V(
-                Math.Sign(root.X - Parting),
+                SideOf(root),
                 -0.15f,
                 root.Z < -3 ? -1
                     : Cut > -8 ? -0.55f
@@ -165,7 +189,7 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         float Along(float v) => path.Count > 30 ? v * (0.5f + 0.5f * v) : v;
         var ribbon = Sweep.Sheet(
             1,
-            Math.Clamp(path.Count / 3 * 2, 4, 18),
+            Math.Clamp(path.Count / 3 * 2, 4, 14),
             (u, v) =>
             {
                 var ahead = Spline.At(path, Math.Min(Along(v) + 0.06f, 1)) - Spline.At(path, Math.Max(Along(v) - 0.06f, 0));

@@ -31,9 +31,21 @@ static class Hand
 
     /// <summary>With tendons, and reddened at the knuckles.</summary>
     public static Shape Bare =>
-        Plain.Emboss(Union(0, Fingers.Skip(1).Select(f => Capsule(f.Root + V(1.1f, 0, 0), V(1.3f, -2, f.Root.Z / 3), 0.05f))), 0.16f, 0.7f)
+        Plain
+            .Emboss(
+                Union(0, Fingers.Skip(1).Select(f => Capsule(f.Root + V(1.1f, 0, 0), V(1.3f, -2, f.Root.Z / 3), 0.05f))),
+                0.16f,
+                0.7f
+            )
             .Colored(Color.White, 0.3f)
-            .Paint(Union(0, Fingers.SelectMany(f => new[] { Ball(f.Root + V(1, 0, 0), 0.4f), Ball(f.Middle, 0.6f), Ball(f.Tip, 0.5f) })), Color.Hex(0xc89088, 0.5f), 1.2f);
+            .Paint(
+                Union(
+                    0,
+                    Fingers.SelectMany(f => new[] { Ball(f.Root + V(1, 0, 0), 0.4f), Ball(f.Middle, 0.6f), Ball(f.Tip, 0.5f) })
+                ),
+                Color.Hex(0xc89088, 0.5f),
+                1.2f
+            );
 
     /// <summary>Nails that reach that far beyond the fingertips, as claws if they are long.</summary>
     public static Maquette Nails(float length) =>
@@ -51,12 +63,26 @@ static class Hand
                             (u, v) =>
                             {
                                 var reach = -1 + v * (1.45f + length);
-                                var width = MathF.Sqrt(Math.Min(1, v * 5 + 0.25f) * (1.02f - MathF.Pow(v, length > 0 ? 1.5f : 8)));
+                                var width = MathF.Sqrt(
+                                    Math.Min(1, v * 5 + 0.25f) * (1.02f - MathF.Pow(v, length > 0 ? 1.5f : 8))
+                                );
                                 var (sin, cos) = MathF.SinCos((1 - 2 * u) * 0.85f * width);
-                                return finger.Tip + along * reach + (back * cos + across * sin) * radius - back * Math.Max(0, reach) * (0.2f + 0.06f * reach);
+                                return finger.Tip
+                                    + along * reach
+                                    + (back * cos + across * sin) * radius
+                                    - back * Math.Max(0, reach) * (0.2f + 0.06f * reach);
                             }
                         )
-                        .Edit(v => v with { Color = length > 0 ? Color.Lerp(0x988070, 0x382820, v.Uv.Y) : v.Uv.Y > 0.9f ? 0xffffff : 0xe8c0c0, Gloss = 0.7f })
+                        .Edit(v =>
+                            v with
+                            {
+                                Color =
+                                    length > 0 ? Color.Lerp(0x988070, 0x382820, v.Uv.Y)
+                                    : v.Uv.Y > 0.9f ? 0xffffff
+                                    : 0xe8c0c0,
+                                Gloss = 0.7f,
+                            }
+                        )
                         .Bind((int)Bone.RightThumbTip + 2 * i)
                         .OnlyNear();
                 }
@@ -65,7 +91,9 @@ static class Hand
 
     public static Maquette Bind(Maquette hand) =>
         new Armature(
-            0.9f, [((int)Bone.RightForearm, Capsule(V(0, 2.5f, 0), V(0, 9, 0), 3)),
+            0.9f,
+            [
+                ((int)Bone.RightForearm, Capsule(V(0, 2.5f, 0), V(0, 9, 0), 3)),
                 ((int)Bone.RightHand, Box(V(0, -4.4f, 0), V(3.2f, 9, 7), 1)),
                 .. Fingers.SelectMany(
                     (f, i) =>
@@ -85,7 +113,8 @@ static class Hand
     {
         public Shape Shape =>
             Union(
-                0.15f, Capsule(Root, Middle, Radius, Radius * 0.84f),
+                0.15f,
+                Capsule(Root, Middle, Radius, Radius * 0.84f),
                 Capsule(Middle, Tip, Radius * 0.82f, Radius * 0.68f),
                 Ball(Middle, Radius * 0.85f),
                 Ball(Root + V(0.3f, 0, 0), Radius * 1.08f)

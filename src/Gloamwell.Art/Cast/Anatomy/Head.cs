@@ -9,7 +9,7 @@ sealed class Head(Skull skull, Figure body)
     public static readonly Vector3 Pivot = V(0, -5.5f, -0.5f);
 
     /// <summary>Lower and further back than in life, so that the jaw drops like a snake's and stays out of the throat.</summary>
-    public static readonly Vector3 Hinge = V(0, -5, -1.6f);
+    public static readonly Vector3 Hinge = V(0, -7.5f, -1.4f);
 
     /// <summary>Lips closer than this would fuse on the grid, so they are sculpted apart and pressed together afterwards.</summary>
     const float LeastGap = 0.8f;
@@ -28,7 +28,7 @@ sealed class Head(Skull skull, Figure body)
     public Shape Blank => field ??= Block();
 
     public Shape Neck =>
-        Capsule(V(0, -5, -1.6f), V(0, -15, -2), NeckRadius, NeckRadius * 1.04f)
+        Capsule(V(0, -5, -1.6f), V(0, -16, -2), NeckRadius, NeckRadius * 1.04f)
             .Join(1.2f, Capsule(V(NeckRadius * 0.8f, -5, -0.5f), V(1.1f, -15, NeckRadius - 3.1f), 0.9f).Mirror());
 
     public Shape Nose =>
@@ -87,7 +87,7 @@ sealed class Head(Skull skull, Figure body)
         var below = skull.MouthLine(p.X) - p.Y;
         var jaw = Ease.SmoothRamp(-Math.Min(stretch, 2.2f) * 0.7f, stretch * 1.3f, below) * Ease.SmoothRamp(-1.5f, 3.5f, p.Z);
         var neck = Ease.SmoothRamp(0.3f, 3.2f, Blank.DistanceTo(p)) * Ease.SmoothRamp(-4, -8, p.Y) * Ease.Ramp(8, 5, p.Z);
-        var chest = Ease.SmoothRamp(-11.5f, -16, p.Y);
+        var chest = Ease.SmoothRamp(-11.5f, -15.5f, p.Y);
         return new(
             (byte)Bone.Head,
             (byte)Bone.Jaw,
@@ -101,7 +101,7 @@ sealed class Head(Skull skull, Figure body)
     public static Maquette Drape(Maquette mesh) =>
         mesh.Edit(v =>
         {
-            var low = Ease.SmoothRamp(-7, -20, v.Position.Y);
+            var low = Ease.SmoothRamp(-10, -21, v.Position.Y);
             return v with { Bones = new((byte)Bone.Head, (byte)Bone.Chest, 0, 0, new(1 - low, low, 0, 0)) };
         });
 
@@ -124,7 +124,12 @@ sealed class Head(Skull skull, Figure body)
                 2,
                 Cranium,
                 Ellipsoid(V(0, -3.3f * length, 3.3f), V(5.9f * width, 6.6f * length, 5.3f)),
-                Capsule(V(4 * MathF.Sqrt(skull.Jaw) * width, -6.4f * length, 1.4f), V(1.1f * skull.Jaw, chin + 0.1f, 6.6f), 1.25f, 1.2f)
+                Capsule(
+                        V(4 * MathF.Sqrt(skull.Jaw) * width, -6.4f * length, 1.4f),
+                        V(1.1f * skull.Jaw, chin + 0.1f, 6.6f),
+                        1.25f,
+                        1.2f
+                    )
                     .Mirror(),
                 Ellipsoid(V(0, mouth + 0.4f, 5.9f), V(Math.Max(3.1f, skull.Mouth * 0.88f), 3.1f, 3.5f))
             )
@@ -143,7 +148,8 @@ sealed class Head(Skull skull, Figure body)
             )
             .Emboss(
                 Capsule(V(5.9f * width, -4.9f, 4), V(4.3f * width, -5.6f * length, 6.2f), 0.3f).Mirror(),
-                Math.Min(0.6f - 1.25f * skull.Gaunt, 0.9f), 3
+                Math.Min(0.6f - 1.25f * skull.Gaunt, 0.9f),
+                3
             )
             .Emboss(Ball(V(7 * width, 2.2f, 4.6f), 0.4f).Mirror(), -0.5f * Math.Max(0, skull.Gaunt), 2.6f);
     }

@@ -29,20 +29,19 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
 
     public Head Sitter => new(Skull, new(Build));
 
-    public IEnumerable<Piece> Pieces =>
-        new[] { Face, Mouthful, Hands ?? Limbs.Hands(Flesh) }
-            .Concat(Features)
-            .Concat(Hair)
-            .Concat(Clothes)
-            .Select(piece => Veil is null ? piece : piece with { Material = Veil, IsOwnColor = false })
-            .Append(Eyeballs);
-
     Piece Face =>
         Piece.OfHead(
             Star ? "face" : "plain face",
             new()
             {
-                Texture = FacePaint.Texture(Skull, Complexion with { Scalp = Hair.FirstOrDefault()?.Roots ?? Color.Clear }, Star ? 768 : 384),
+                Texture = FacePaint.Texture(
+                    Skull,
+                    Complexion with
+                    {
+                        Scalp = Hair.FirstOrDefault()?.Roots ?? Color.Clear,
+                    },
+                    Star ? 768 : 384
+                ),
                 Wax = Complexion.IsMetal ? 0 : 0.6f,
                 Metal = Complexion.IsMetal ? 0.8f : 0,
                 Bump = 0.1f + 0.3f * Complexion.Wear,
@@ -51,10 +50,7 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
         ) with
         {
             IsOwnColor = true,
-            Mass = head =>
-                head.Blank.Join(1, head.Neck)
-                    .Colored(Complexion.Tone)
-                    ,
+            Mass = head => head.Blank.Join(1, head.Neck).Colored(Complexion.Tone),
         };
 
     static Piece Mouthful => Piece.OfHead("mouth", Material.Plain with { Wax = 0.4f }, Mouth.Of);
@@ -73,9 +69,15 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
     public IEnumerable<Part> Parts(Hat hat, IEnumerable<Piece> costume) => Dressed(hat, costume).Select(Fit);
 
     public IEnumerable<Piece> Dressed(Hat hat, IEnumerable<Piece> costume) =>
-        Pieces.Where(piece => hat == Hat.None || !piece.IsHeadwear).Concat(Hats.Of(hat, Crown)).Concat(costume);
+        Own(faceCovered: hat is Hat.Pumpkin or Hat.TableSheet)
+            .Where(piece => hat == Hat.None || !piece.IsHeadwear)
+            .Select(piece => Veil is null ? piece : piece with { Material = Veil, IsOwnColor = false })
+            .Concat([Eyeballs, .. Hats.Of(hat, Crown), .. costume]);
 
-    public Part Fit(Piece piece) =>
+    Piece[] Own(bool faceCovered) =>
+        [Face, Hands ?? Limbs.Hands(Flesh), .. Hair, .. Clothes, .. faceCovered ? [] : Features.Prepend(Mouthful)];
+
+    Part Fit(Piece piece) =>
         Part.Of(
             $"{Fingerprint.Of(piece.OnHead ? $"{Build}{Skull}" : $"{Build}")}/{piece.Name}",
             Build.Height,
@@ -85,5 +87,10 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
                 var sitter = Sitter;
                 return piece
                     .Make(sitter)
-                    .Transform((piece.OnHead ? sitter.Figure.FromHead : Matrix4x4.Identity) * sitter.Figure.ToMetres);}) with { IsOnHead = piece.OnHead };
+                    .Transform((piece.OnHead ? sitter.Figure.FromHead : Matrix4x4.Identity) * sitter.Figure.ToMetres);
+            }
+        ) with
+        {
+            IsOnHead = piece.OnHead,
+        };
 }

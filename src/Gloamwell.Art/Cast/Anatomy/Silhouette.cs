@@ -18,10 +18,11 @@ static class Silhouette
             let mass = piece.Mass!(sitter).Transform(piece.OnHead ? figure.FromHead : Matrix4x4.Identity)
             select piece.IsOwnColor ? mass : mass.Colored(AverageOf(piece.Material));
         var lump = Shapes.Union(0, masses);
-return figure.Bind(Of(lump), legs: true)
+        return figure
+            .Bind(Of(lump), legs: true)
             .Edit(v => v.Position.Y > Figure.Collar + 1 ? v with { Bones = BoneWeights.Rigid((int)Bone.Head) } : v)
             .Add(Features(sitter, lump))
-.Transform(figure.ToMetres);
+            .Transform(figure.ToMetres);
     }
 
     /// <summary>Swollen a little first, since thinning only ever shaves a shape.</summary>
@@ -39,7 +40,11 @@ return figure.Bind(Of(lump), legs: true)
     {
         var (skull, space) = (sitter.Skull, sitter.Figure.FromHead);
         Maquette Patch(Func<float, float, Vector2> at) =>
-            Sweep.Sheet(1, 1, (u, v) => lump.Grow(Swell).Hit(Vector3.Transform(new(at(2 * u - 1, 2 * v - 1), 20), space), -Vector3.UnitZ, 20));
+            Sweep.Sheet(
+                1,
+                1,
+                (u, v) => lump.Grow(Swell).Hit(Vector3.Transform(new(at(2 * u - 1, 2 * v - 1), 20), space), -Vector3.UnitZ, 20)
+            );
         var eye = Patch((x, y) => new(skull.Eye.X + (x + y * 0.3f) * 1.4f, (y - x * 0.2f) * 1.1f));
         var mouth = Patch((x, y) => skull.Lip((x + 1) * 0.4f, (int)y, skull.Gap + 0.7f));
         return eye.Add(mouth).Mirror().Colored(0x201012).Bind((int)Bone.Head);

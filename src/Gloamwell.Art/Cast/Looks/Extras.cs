@@ -207,7 +207,10 @@ static class Extras
                     0x282420,
                     new(Comb.Down)
                     {
-                        Locks = 36, Mess = 0.4f, Volume = 0.2f, IsThin = true,
+                        Locks = 36,
+                        Mess = 0.4f,
+                        Volume = 0.2f,
+                        IsThin = true,
                     }
                 ),
             ],

@@ -68,7 +68,7 @@ static class Ghost
                         Volume = 1,
                         Mess = 0.14f,
                         Wave = 0.3f,
-                        Strays = 7,
+                        Strays = 6,
                     }
                 ),
             ],

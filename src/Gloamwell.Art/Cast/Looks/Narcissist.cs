@@ -6,7 +6,7 @@ namespace Gloamwell.Art.Cast.Looks;
 /// <summary>Yellow hair, a porcelain face and a fine dress.</summary>
 static class Narcissist
 {
-    static readonly Color Yellow = 0xffdc68;
+    static readonly Color Yellow = 0xffd470;
     static readonly Color Porcelain = 0xf0e2d8;
 
     static Material Glaze => Cloth.Smooth(Porcelain) with { Wax = 0.6f };
@@ -43,8 +43,9 @@ static class Narcissist
                 Mouth = 2.7f,
                 Smile = 0.75f,
                 Smirk = 0.12f,
-                Gap = 0.3f,
+                Gap = 0.1f,
                 Lips = 1.25f,
+                Teeth = Teeth.Fangs,
                 Sheen = 0.75f,
             },
             new(Porcelain)
@@ -128,15 +129,7 @@ static class Narcissist
     public static Look Dolled(Look look) =>
         look with
         {
-            Skull = look.Skull with
-            {
-                EyeRadius = 1.85f,
-                Stare = 1,
-                Squint = 0.3f,
-                Gaunt = -0.4f,
-                Teeth = Teeth.Fangs,
-                Gap = 0.8f,
-            },
+            Skull = look.Skull with { EyeRadius = 1.85f, Stare = 1, Squint = 0.3f, Gaunt = -0.4f, Gap = 0.8f },
             Complexion = look.Complexion with
             {
                 Sockets = Color.Hex(0x180c18, 0.8f),

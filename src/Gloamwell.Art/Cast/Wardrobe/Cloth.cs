@@ -40,7 +40,8 @@ static class Cloth
         {
             Color = tone,
             Texture = Pores,
-            Wax = 0.6f, Bump = 0.12f,
+            Wax = 0.6f,
+            Bump = 0.12f,
         };
 
     public static Material Metal(Color color) =>

@@ -109,24 +109,24 @@ static class Costumes
                 var eyes = Ellipsoid(V(x, 0, 9), V(1.75f, 0.8f, 4)).Turn(V(0, 0, anger * 22), V(x, 0, 9)).Mirror();
                 var y = head.Skull.MouthLine(0) - smile * 0.5f;
                 var mouth = Curve(
-                        0.85f,
+                        0.8f,
                         0.25f,
-                        head.On(0, y, 0.9f),
-                        head.On(2, y + smile * 0.5f, 1),
-                        head.On(3.8f, y + smile * 2.2f, 1.2f)
+                        head.On(0, y, 1.5f),
+                        head.On(2, y + smile * 0.5f, 1.4f),
+                        head.On(3.8f, y + smile * 2.2f, 1.5f)
                     )
                     .Mirror();
                 var brows = Curve(
                         0.3f,
                         0.15f,
-                        head.On(1, 2.4f - anger, 0.9f),
-                        head.On(3, 2.9f, 1),
-                        head.On(5.2f, 2.4f + anger, 1.2f)
+                        head.On(1, 2.4f - anger, 1.1f),
+                        head.On(3, 2.9f, 1.2f),
+                        head.On(5.2f, 2.4f + anger, 1.6f)
                     )
                     .Mirror();
                 return head
-                    .Blank.Join(1, head.Nose)
-                    .Grow(1)
+                    .Blank.Grow(1.1f)
+                    .Join(0.7f, head.Nose.Move(V(0, 0, 1.1f)))
                     .Clip(0.3f, Ellipsoid(V(0, -2, 10), V(9, 11.8f, 7.5f)))
                     .Colored(Color.White, 0.85f)
                     .Join(0.15f, brows.Colored(0x302010, 0.8f))

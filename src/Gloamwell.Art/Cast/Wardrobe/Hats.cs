@@ -119,7 +119,10 @@ static class Hats
             },
             Piece.Worn(
                 "pumpkin light",
-                Cloth.Glow(0xff7814) with { Emission = 1.4f },
+                Cloth.Glow(0xff7814) with
+                {
+                    Emission = 1.4f,
+                },
                 _ => Ellipsoid(V(0, 0.5f, 0.6f), V(13.6f, 12.4f, 13.4f)),
                 200,
                 1.5f

@@ -10,7 +10,8 @@ static class Headgear
     public static Piece Hair(Color color, Hairdo hairdo) =>
         Piece.OfHead(hairdo.ToString(), Cloth.Hair(color), hairdo.Grow) with
         {
-            Mass = hairdo.Mass, Roots = hairdo is { IsThin: false, BaldAbove: > 12 } ? color : (Color?)null,
+            Mass = hairdo.Mass,
+            Roots = hairdo is { IsThin: false, BaldAbove: > 12 } ? color : (Color?)null,
         };
 
     public static Piece Hood(Material cloth) => Piece.Worn("hood", cloth, HoodShape, 2300, 0.55f, Fixing.Draped);
@@ -187,23 +188,24 @@ static class Headgear
     {
         var width = head.Skull.Width;
         var inside = Ellipsoid(V(0, -0.2f, 1), V(8.4f * width, 12.1f, 11.2f))
-            .Join(3, Capsule(V(0, -6, 4), V(0, -11.5f, 6), 6.8f, 4.8f), Capsule(V(0, 0, 6), V(0, 0, 18), 7));
+            .Join(3, Capsule(V(0, -6, 4), V(0, -13.5f, 6), 6.8f, 4.8f), Capsule(V(0, 0, 6), V(0, 0, 18), 7));
         var outside = Union(
                 4,
                 Ellipsoid(V(0, 0.8f, 0), V(9.7f * width, 13.2f, 12.4f)),
                 Capsule(V(0, 8.4f, 5), V(0, 6.5f, -10), 3.4f, 3),
-                Ellipsoid(V(0, -11.5f, -2), V(10.5f, 4.4f, 9.8f)),
+                Ellipsoid(V(0, -12.4f, -2.5f), V(10.5f, 4.6f, 9.4f)),
                 Ellipsoid(V(0, -13, -9), V(7, 6, 4))
             )
             .Creased(0.55f, V(9, 4.2f, 11));
         var edge = Curve(
             0.7f,
             0.8f,
-            V(-0.3f, 9.6f, 9.6f), V(5.2f * width, 7.4f, 8.9f),
+            V(-0.3f, 9.6f, 9.6f),
+            V(5.2f * width, 7.4f, 8.9f),
             V(8.1f * width, 1, 7),
             V(8.1f * width, -7, 5.2f),
-            V(5.6f, -13.2f, 4.4f),
-            V(0, -16.6f, 5.6f)
+            V(6, -13.6f, 3.8f),
+            V(0, -17.8f, 4.8f)
         );
         return outside.Carve(0.8f, inside.Colored(0x585858)).Join(1.3f, edge.Mirror().Rough(0.25f, 3));
     }

@@ -13,11 +13,7 @@ static class Limbs
         PairOfHands(
             $"gloves {gloss}",
             material,
-            () =>
-                Hand.Plain
-                    .Grow(0.08f)
-                    .Join(0.4f, Cone(V(0, 0, 0), V(0, 5, 0), 2.5f, 3.1f, 0.3f))
-                    .Colored(Color.White, gloss)
+            () => Hand.Plain.Grow(0.08f).Join(0.4f, Cone(V(0, 0, 0), V(0, 5, 0), 2.5f, 3.1f, 0.3f)).Colored(Color.White, gloss)
         );
 
     public static Piece BareArms(Material skin) =>
@@ -67,7 +63,8 @@ static class Limbs
             skin,
             body =>
                 body.Torso.Clip(1, Box(V(0, 140, 4), V(17, 28, 24)))
-                    .Emboss(Capsule(body.Front(2, 143, 0), body.Front(6, 143.5f, 0), 0.1f).Mirror(), 0.3f, 1.6f).Colored(Color.White, 0.7f),
+                    .Emboss(Capsule(body.Front(2, 143, 0), body.Front(6, 143.5f, 0), 0.1f).Mirror(), 0.3f, 1.6f)
+                    .Colored(Color.White, 0.7f),
             600,
             0.8f,
             arms: true
@@ -149,9 +146,21 @@ static class Limbs
             material,
             body =>
             {
-                var right = Hand.Bind(new Sculpture(hand(), 1700) { Cell = 0.24f, CoarseTriangles = 240, OcclusionReach = 1.6f, Shadow = 0x70504c }.Carve());
+                var right = Hand.Bind(
+                    new Sculpture(hand(), 1560)
+                    {
+                        Cell = 0.24f,
+                        CoarseTriangles = 240,
+                        OcclusionReach = 1.6f,
+                        Shadow = 0x70504c,
+                    }.Carve()
+                );
                 right.Add(nails is { } length ? Hand.Nails(length) : new());
-                return Figure.BothSides(right.Edit(v => v with { Uv = new Vector2(v.Position.Z + v.Position.X * 0.6f, v.Position.Y) / 20 }).Transform(body.FromHand));
+                return Figure.BothSides(
+                    right
+                        .Edit(v => v with { Uv = new Vector2(v.Position.Z + v.Position.X * 0.6f, v.Position.Y) / 20 })
+                        .Transform(body.FromHand)
+                );
             }
         ) with
         {

@@ -44,7 +44,7 @@ sealed record Skirt(float Hem, float Flare)
 
         var skirt = Sweep.Sheet(
             Math.Min(Folds * 6, 66),
-            10,
+            8,
             (u, v) =>
             {
                 var girth = Spline.At(rings, u);

@@ -24,7 +24,7 @@ static class Tops
     const float JacketEase = 1.5f;
 
     public static Piece Top(Material cloth, Cut cut) =>
-        Piece.Sewn($"top {cut}", cloth, body => Shape(body, cut), 3400, 0.85f, arms: true, legs: cut.Hem < 95);
+        Piece.Sewn($"top {cut}", cloth, body => Shape(body, cut), 3100, 0.85f, arms: true, legs: cut.Hem < 95);
 
     public static Piece[] Hoodie(Material cloth) =>
         [
@@ -61,7 +61,10 @@ static class Tops
             body =>
             {
                 var under = body.Torso.Grow(1.7f);
-                var (leaf, stand) = (Sweep.Sheet(28, 3, (u, v) => CollarLeaf(body, under, u, v)), Sweep.Sheet(14, 1, (u, v) => CollarLeaf(body, under, 1 - u, 0) - V(0, 4 * v, 0)));
+                var (leaf, stand) = (
+                    Sweep.Sheet(28, 3, (u, v) => CollarLeaf(body, under, u, v)),
+                    Sweep.Sheet(14, 1, (u, v) => CollarLeaf(body, under, 1 - u, 0) - V(0, 4 * v, 0))
+                );
                 return Piece.Weave(leaf.Add(stand.Colored(Color.Grey(0.6f)))).Bind((int)Bone.Chest);
             }
         );
@@ -102,14 +105,34 @@ static class Tops
             Piece.OfFigure(
                 "choker",
                 ribbon,
-                body => Sweep.Sheet(20, 2, (u, v) => RoundTheNeck(body, u, 0.55f + v * v * 0.8f) + V(0, 149.6f - v * 3.4f - float.CosPi(2 * u), 0)).Bind((int)Bone.Chest)
+                body =>
+                    Sweep
+                        .Sheet(
+                            20,
+                            2,
+                            (u, v) =>
+                                RoundTheNeck(body, u, 0.55f + v * v * 0.8f) + V(0, 149.6f - v * 3.4f - float.CosPi(2 * u), 0)
+                        )
+                        .Bind((int)Bone.Chest)
             ),
             Piece.OfFigure(
                 "pearls",
                 Cloth.Smooth(0xd8ccb8),
                 body =>
                     Maquette
-                        .Of(Enumerable.Range(-7, 15).Select(i => Sweep.Globe(body.Front(MathF.Sin(i * 0.19f) * 5, 146 - MathF.Cos(i * 0.19f) * 6.5f, 0.4f), 0.52f, 6, 3, 0.75f)))
+                        .Of(
+                            Enumerable
+                                .Range(-7, 15)
+                                .Select(i =>
+                                    Sweep.Globe(
+                                        body.Front(MathF.Sin(i * 0.19f) * 5, 146 - MathF.Cos(i * 0.19f) * 6.5f, 0.4f),
+                                        0.52f,
+                                        6,
+                                        3,
+                                        0.75f
+                                    )
+                                )
+                        )
                         .Colored(Color.White, 0.9f)
                         .Bind((int)Bone.Chest)
                         .OnlyNear()

@@ -1,0 +1,99 @@
+using Gloamwell.Art.Cast;
+using Gloamwell.Art.Cast.Motions;
+
+namespace Gloamwell.Art.Tests.Cast;
+
+public sealed class PuppetTests : IDisposable
+{
+    readonly GameLoop game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_skin_and_hat_looks_unlike_the_others_of_its_wearer()
+    {
+        foreach (var character in Catalogue.Characters)
+        {
+            var skins = Catalogue
+                .SkinsOf(character)
+                .Where(item => item.Price.Kind != ItemKind.PlayerMade)
+                .Select(item => new Outfit(item.Skin));
+            var hats = Catalogue.Hats.Skip(1).Where(_ => character != Character.Dog).Select(item => new Outfit(Hat: item.Hat));
+            Assert.Distinct(skins.Concat(hats).Select(outfit => Looks(Stand(character, outfit))));
+        }
+    }
+
+    [Fact]
+    public void Dressing_leaves_other_puppets_and_the_costume_alone_and_can_be_undone()
+    {
+        var (dressed, other) = (Stand(Character.Psychopath), Stand(Character.Psychopath));
+        var plain = Looks(other);
+        var costume = Keys(dressed.Wear(Costume.ClownMachine)).Except(Keys(other)).ToList();
+
+        dressed.Dress(new(Skin.Hanbok, Hat.Pumpkin));
+        Assert.Equal(plain, Looks(other));
+        Assert.NotEmpty(costume);
+        Assert.Empty(costume.Except(Keys(dressed)));
+
+        Assert.Equal(plain, Looks(dressed.Dress(default).TakeOff(Costume.ClownMachine)));
+    }
+
+    [Fact]
+    public void Player_made_parts_change_one_by_one_and_ignore_values_out_of_range()
+    {
+        string Made(Outfit outfit) => Looks(Stand(Character.Psychopath, outfit));
+        var made = new Outfit().WithMade(color: 5, face: 1, eyes: 2);
+
+        Assert.Equal(made with { Face = MadeFace.Santa }, made.WithMade(7, 5, -1));
+        Assert.Equal(Made(default), Made(new Outfit().WithMade(0, (int)MadeFace.Halloween, 0)));
+        Assert.Equal(Made(default), Made(new() { Color = (MadeColor)99, Face = (MadeFace)(-1) }));
+        Assert.Distinct([Made(made), Made(made.WithMade(4, 1, 2)), Made(made.WithMade(5, 6, 2)), Made(made.WithMade(5, 1, 1))]);
+    }
+
+    [Fact]
+    public void Everyone_is_within_the_triangle_budgets_and_wholly_bound_to_bones()
+    {
+        var everyone = Catalogue
+            .Skins.Select(item => (item.Character, item.Skin))
+            .Union(Enum.GetValues<Character>().Select(c => (c, Skin.Default)));
+        Assert.All(
+            everyone,
+            who =>
+            {
+                // The pumpkin is the dearest hat.
+                var puppet = Stand(who.Item1, new(who.Item2, who.Item2 == Skin.Default ? Hat.Pumpkin : Hat.None));
+                var meshes = puppet.Node.Inside<MeshRenderer>().Select(renderer => game.Recipes.Get(renderer.Mesh)).ToList();
+                Assert.InRange(meshes.Sum(mesh => mesh.Triangles), 10_000, 25_000);
+                Assert.InRange(meshes.Sum(mesh => mesh.Coarser!.Triangles), 2_000, 6_000);
+                Assert.DoesNotContain(meshes, mesh => mesh.Triangles == 0 || mesh.Weights.Length != mesh.Positions.Length);
+                Assert.DoesNotContain(
+                    meshes.SelectMany(mesh => mesh.Weights),
+                    bones => !(Math.Abs(Vector4.Sum(bones.Weights) - 1) < 0.001f)
+                );
+                Assert.DoesNotContain(meshes.SelectMany(mesh => mesh.Positions), point => !(point.Length() < 3));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(Character.Zombie)]
+    [InlineData(Character.Dog)]
+    public void A_crowd_figure_is_small_boneless_and_takes_its_pose(Character character)
+    {
+        var recipes = Crowd.Cycle(character, default, Motion.Walk, poses: 2);
+        var (first, second) = (recipes[0].Make(), recipes[1].Make());
+
+        Assert.InRange(first.Triangles, 400, 600);
+        Assert.InRange(first.Coarser!.Triangles, 100, 200);
+        Assert.Empty(first.Weights);
+        Assert.True(first.Positions.All(recipes[0].Bounds.Contains));
+        Assert.Contains(first.Positions.Zip(second.Positions, Vector3.Distance), moved => moved > 0.15f);
+    }
+
+    static IEnumerable<string> Keys(Puppet puppet) =>
+        puppet.Node.Inside<MeshRenderer>().Select(renderer => $"{renderer.Mesh.Key} {renderer.Material}").Order();
+
+    static string Looks(Puppet puppet) => string.Join('\n', Keys(puppet));
+
+    Puppet Stand(Character character, Outfit outfit = default) => game.Scene.Root.AddPuppet(character, outfit);
+}
