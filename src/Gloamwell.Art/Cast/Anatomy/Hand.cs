@@ -66,7 +66,7 @@ static class Hand
                                 var width = MathF.Sqrt(
                                     Math.Min(1, v * 5 + 0.25f) * (1.02f - MathF.Pow(v, length > 0 ? 1.5f : 8))
                                 );
-                                var (sin, cos) = MathF.SinCos((1 - 2 * u) * 0.85f * width);
+                                var (sin, cos) = MathF.SinCos((2 * u - 1) * 0.85f * width);
                                 return finger.Tip
                                     + along * reach
                                     + (back * cos + across * sin) * radius

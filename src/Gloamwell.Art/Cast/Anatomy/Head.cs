@@ -109,7 +109,7 @@ sealed class Head(Skull skull, Figure body)
     Maquette Lid(int side)
     {
         var centre = skull.Eye * V(side, 1, 1);
-        var edge = Math.Min(MathF.Asin(Math.Min(skull.Lid(side, 0, 1).Y / skull.EyeRadius, 1)), 0.68f);
+        var edge = Math.Min(MathF.Asin(Math.Min(skull.Lid(side, 0, 1).Y / skull.EyeRadius, 1)), 0.52f);
         var paint = FacePaint.Unwrap(centre + V(0, skull.EyeRadius * 0.95f, 2), default);
         return Eyes.Lid(centre, skull.EyeRadius, edge)
             .Edit(v => v with { Color = Color.Grey(v.Uv.Y < 0.2f ? 0.15f : 0.85f), Uv = paint, Gloss = skull.Sheen });

@@ -6,7 +6,7 @@ namespace Gloamwell.Art.Cast.Anatomy;
 /// <summary>Teeth, gums and tongue. The rows follow the smile, so a wider mouth simply has more teeth.</summary>
 static class Mouth
 {
-    static readonly Color Gum = 0x8c3038;
+    static readonly Color Gum = 0x984048;
 
     public static Maquette Of(Head head) =>
         Maquette
@@ -64,9 +64,9 @@ static class Mouth
         };
         // Behind shut lips the rows overlap, so that both show as soon as the jaw drops.
         var bite = skull.Gap < 0.5f ? 0.55f : 0.1f - Math.Max(0, skull.Gap - 2.2f) * 0.6f;
-        var height = 0.75f + skull.Gap * 0.2f;
+        var height = 0.62f + skull.Gap * 0.1f;
         var row = Sweep
-            .Tube([.. arch.Select(p => p + V(0, jaw * (height + 0.42f), -0.08f))], _ => 0.55f, rings: 14, sides: 6)
+            .Tube([.. arch.Select(p => p + V(0, jaw * (height + 0.4f), -0.04f))], _ => 0.55f, rings: 14, sides: 6)
             .Colored(Gum, 0.85f);
         for (var i = 0; i < count; i++)
         {
@@ -74,10 +74,10 @@ static class Mouth
                 continue;
             var (from, to) = (Spline.At(arch, (float)i / count), Spline.At(arch, (i + 1f) / count));
             var pointed = skull.Teeth == Teeth.Fangs || (disorder == 1 && i - count / 2 is 2 or -3);
-            var reach = bite + dice.Signed(0.14f) * disorder + (pointed ? dice.Range(0.2f, 0.65f) : 0);
+            var reach = bite + dice.Signed(0.2f) * disorder + (pointed ? dice.Range(0.2f, 0.65f) : 0);
             var edge = (from + to) / 2 + V(dice.Signed(0.09f) * disorder, -jaw * reach, dice.Signed(0.14f) * disorder);
             var across =
-                Angles.Yaw(dice.Signed(16) * disorder).Rotate((to - from) * 0.48f) + V(0, dice.Signed(0.04f) * disorder, 0);
+                Angles.Yaw(dice.Signed(16) * disorder).Rotate((to - from) * (0.48f - dice.Value() * 0.07f * disorder)) + V(0, dice.Signed(0.04f) * disorder, 0);
             row.Add(Tooth((from + to) / 2 + V(0, jaw * (height + 0.25f), 0), edge, across, pointed, Enamel(skull.Teeth, dice)));
         }
         return row;
@@ -106,7 +106,7 @@ static class Mouth
             Teeth.Even => Color.Lerp(0xeee8d8, 0xe0d4b4, dice.Value()),
             Teeth.Steel => Color.Lerp(0xb4bcc0, 0x80888c, dice.Value()),
             Teeth.Rotten => Color.Lerp(0xd8cca8, 0x6c5c40, dice.Value()),
-            _ => Color.Lerp(0xf0ead8, 0xccbc94, dice.Value()),
+            _ => Color.Lerp(0xece6d4, 0xb8a880, dice.Value()),
         };
 
     static Maquette Tongue(Skull skull)

@@ -46,8 +46,8 @@ static class Silhouette
                 (u, v) => lump.Grow(Swell).Hit(Vector3.Transform(new(at(2 * u - 1, 2 * v - 1), 20), space), -Vector3.UnitZ, 20)
             );
         var eye = Patch((x, y) => new(skull.Eye.X + (x + y * 0.3f) * 1.4f, (y - x * 0.2f) * 1.1f));
-        var mouth = Patch((x, y) => skull.Lip((x + 1) * 0.4f, (int)y, skull.Gap + 0.7f));
-        return eye.Add(mouth).Mirror().Colored(0x201012).Bind((int)Bone.Head);
+        var mouth = Patch((x, y) => skull.Lip((x + 1) * 0.4f, 1, y * (skull.Gap + 0.7f)));
+        return eye.Add(mouth).Edit(v => v with { Normal = Vector3.UnitZ }).Mirror().Colored(0x201012).Bind((int)Bone.Head);
     }
 
     /// <summary>The colour that a material has from afar.</summary>

@@ -50,7 +50,7 @@ static class Psychopath
                 Mouth = 5.2f,
                 Smile = 2.9f,
                 Smirk = 0.3f,
-                Gap = 1.9f,
+                Gap = 2.2f,
                 Lips = 0.45f,
                 Teeth = Teeth.Crooked,
                 Sheen = 0.25f,
@@ -77,13 +77,8 @@ static class Psychopath
     {
         var look = In(outfit.Skin);
         if (outfit.Color is { } color && Enum.IsDefined(color))
-            look = look with
-            {
-                Clothes = Hooded(Cloth.Plain(MadeColors[(int)color])),
-                Hair = Default.Hair,
-                Crown = HoodCrown,
-                Veil = null,
-            };
+            look = Recolored(look, outfit.Skin, MadeColors[(int)color]);
+
         if (outfit.Face is { } face && Enum.IsDefined(face) && In(MadeFaces[(int)face]) is var faced)
             look = look with
             {
@@ -95,6 +90,22 @@ static class Psychopath
             look = look with { Skull = WithEyesOf(look.Skull, eyed.Skull), Eyes = eyed.Eyes };
         return look;
     }
+
+    /// <summary>A player-made colour takes the place of a skin's clothes, but a machine keeps its frame and its arm.</summary>
+    static Look Recolored(Look look, Skin skin, Color color) =>
+        skin == Skin.CompleteMachine
+            ? look with { Clothes = Chassis(color) }
+            : look with
+            {
+                Clothes = [.. Hooded(Cloth.Plain(color)), .. skin == Skin.UnstableMachine ? [Machinery.Arm] : Array.Empty<Piece>()],
+                Hair = Default.Hair,
+                Build = Default.Build,
+Hands = null,
+                Crown = HoodCrown,
+                Veil = null,
+            };
+
+    static Piece[] Chassis(Color metal) => [.. Machinery.Frame(Cloth.Metal(metal), 0xff7818), Machinery.Aerials, Machinery.Arm];
 
     static Look In(Skin skin)
     {
@@ -161,7 +172,7 @@ static class Psychopath
             },
             Skin.CompleteMachine => Ensembles.Machine(look, 0xb8bcc4, 0xff7818) with
             {
-                Clothes = [.. Machinery.Frame(Cloth.Metal(0xb8bcc4), 0xff7818), Machinery.Aerials, Machinery.Arm],
+                Clothes = Chassis(0xb8bcc4),
             },
             Skin.Santa => look with
             {

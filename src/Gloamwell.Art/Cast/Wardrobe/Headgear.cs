@@ -14,7 +14,7 @@ static class Headgear
             Roots = hairdo is { IsThin: false, BaldAbove: > 12 } ? color : (Color?)null,
         };
 
-    public static Piece Hood(Material cloth) => Piece.Worn("hood", cloth, HoodShape, 2300, 0.55f, Fixing.Draped);
+    public static Piece Hood(Material cloth) => Piece.Worn("hood", cloth, HoodShape, 2900, 0.55f, Fixing.Draped);
 
     public static Piece[] Spectacles(Material frame, bool dark = false) =>
         [
@@ -191,7 +191,7 @@ static class Headgear
             .Join(3, Capsule(V(0, -6, 4), V(0, -13.5f, 6), 6.8f, 4.8f), Capsule(V(0, 0, 6), V(0, 0, 18), 7));
         var outside = Union(
                 4,
-                Ellipsoid(V(0, 0.8f, 0), V(9.7f * width, 13.2f, 12.4f)),
+                Ellipsoid(V(0, 0.8f, 0), V(10.2f * width, 13.2f, 12.4f)),
                 Capsule(V(0, 8.4f, 5), V(0, 6.5f, -10), 3.4f, 3),
                 Ellipsoid(V(0, -12.4f, -2.5f), V(10.5f, 4.6f, 9.4f)),
                 Ellipsoid(V(0, -13, -9), V(7, 6, 4))
