@@ -77,7 +77,8 @@ static class Mouth
             var reach = bite + dice.Signed(0.2f) * disorder + (pointed ? dice.Range(0.2f, 0.65f) : 0);
             var edge = (from + to) / 2 + V(dice.Signed(0.09f) * disorder, -jaw * reach, dice.Signed(0.14f) * disorder);
             var across =
-                Angles.Yaw(dice.Signed(16) * disorder).Rotate((to - from) * (0.48f - dice.Value() * 0.07f * disorder)) + V(0, dice.Signed(0.04f) * disorder, 0);
+                Angles.Yaw(dice.Signed(16) * disorder).Rotate((to - from) * (0.48f - dice.Value() * 0.07f * disorder))
+                + V(0, dice.Signed(0.04f) * disorder, 0);
             row.Add(Tooth((from + to) / 2 + V(0, jaw * (height + 0.25f), 0), edge, across, pointed, Enamel(skull.Teeth, dice)));
         }
         return row;

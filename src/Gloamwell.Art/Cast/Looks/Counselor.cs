@@ -91,7 +91,7 @@ static class Counselor
                 Features = [Headgear.Headband(Cloth.Plain(0xd82828))],
                 Clothes =
                 [
-                    Tops.Top(Cloth.Striped(0, 0x2050a8, 0x2050a8, 0x2050a8, 0xf0f0f0), new(0.6f, 0.25f, 97) { Folds = 0.15f }),
+                    Tops.Top(Cloth.Striped(0, 0x2050a8, 0x2050a8, 0x2050a8, 0xf0f0f0), new(1, 0.25f, 97) { Folds = 0.15f }),
                     Limbs.BareArms(Cloth.Skin(0xb8845c)),
                     Limbs.BareLegs(Cloth.Skin(0xb8845c)),
                     Limbs.Trousers(Cloth.Plain(0x1c1c20), 1.6f, 60),

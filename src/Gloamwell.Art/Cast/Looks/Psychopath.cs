@@ -94,13 +94,20 @@ static class Psychopath
     /// <summary>A player-made colour takes the place of a skin's clothes, but a machine keeps its frame and its arm.</summary>
     static Look Recolored(Look look, Skin skin, Color color) =>
         skin == Skin.CompleteMachine
-            ? look with { Clothes = Chassis(color) }
+            ? look with
+            {
+                Clothes = Chassis(color),
+            }
             : look with
             {
-                Clothes = [.. Hooded(Cloth.Plain(color)), .. skin == Skin.UnstableMachine ? [Machinery.Arm] : Array.Empty<Piece>()],
+                Clothes =
+                [
+                    .. Hooded(Cloth.Plain(color)),
+                    .. skin == Skin.UnstableMachine ? [Machinery.Arm] : Array.Empty<Piece>(),
+                ],
                 Hair = Default.Hair,
                 Build = Default.Build,
-Hands = null,
+                Hands = null,
                 Crown = HoodCrown,
                 Veil = null,
             };
@@ -170,10 +177,7 @@ Hands = null,
                 Clothes = [.. Hooded(Cloth.Soiled(0x484c54)), .. Machinery.TornFace(0xff2818), Machinery.Arm],
                 Complexion = complexion with { Marks = Marks.Cracks | Marks.Tears },
             },
-            Skin.CompleteMachine => Ensembles.Machine(look, 0xb8bcc4, 0xff7818) with
-            {
-                Clothes = Chassis(0xb8bcc4),
-            },
+            Skin.CompleteMachine => Ensembles.Machine(look, 0xb8bcc4, 0xff7818) with { Clothes = Chassis(0xb8bcc4) },
             Skin.Santa => look with
             {
                 Complexion = complexion with { Flush = Color.Hex(0xd04040, 0.6f), Brows = 0xffffff, BrowWeight = 1.8f },

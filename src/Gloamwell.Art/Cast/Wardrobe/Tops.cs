@@ -63,7 +63,11 @@ static class Tops
                 var under = body.Torso.Grow(1.7f);
                 var (leaf, stand) = (
                     Sweep.Sheet(28, 3, (u, v) => CollarLeaf(body, under, u, v)),
-                    Sweep.Sheet(14, 1, (u, v) => RoundTheNeck(body, u, 0.3f) + V(0, 150 - 1.6f * float.CosPi(2 * u) - 4.5f * v, 0))
+                    Sweep.Sheet(
+                        14,
+                        1,
+                        (u, v) => RoundTheNeck(body, u, 0.3f) + V(0, 150 - 1.6f * float.CosPi(2 * u) - 4.5f * v, 0)
+                    )
                 );
                 return Piece.Weave(leaf.Add(stand.Colored(Color.Grey(0.8f)))).Bind((int)Bone.Chest);
             }
