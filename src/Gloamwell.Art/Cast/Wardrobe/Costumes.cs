@@ -26,7 +26,7 @@ static class Costumes
                 Machinery.WindUpKey,
             ],
             Costume.Robot => [Machinery.Aerials, Machinery.Neck, .. Machinery.ChestPanel(0x40e0ff)],
-            Costume.Apron => Apron(Cloth.Bloodied(0xd8d4c8), 2.9f),
+            Costume.Apron => Apron(Cloth.Bloodied(0xd8d4c8), 3.9f),
             Costume.SmilingMask => [Mask(0xf0e4c8, 1, -0.5f)],
             Costume.WeepingMask => [Mask(0xa8c0dc, -1, -1)],
             _ => [Mask(0xb82820, -0.6f, 1)],
