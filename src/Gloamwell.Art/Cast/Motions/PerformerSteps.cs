@@ -76,15 +76,9 @@ public static class PerformerSteps
         /// </summary>
         public Clip LungeAt(Viewpoint view, float seconds, Motion? motion = null, bool turnsView = true)
         {
-            var (subject, performer, eye) = (clip.Subject, clip.Performer, view.Node);
+            var (subject, eye) = (clip.Subject, view.Node);
             var lunge = Clip.Of(subject)
-                .Set(
-                    new Property<Node?>(performer, nameof(performer.Prey), () => performer.Prey, node => performer.Prey = node),
-                    eye
-                )
-                .Play(motion ?? Motion.Lunge, seconds)
-                .Also()
-                .Tween(clip.Closeness, 1, seconds, Ease.Drop)
+                .CloseOn(view, seconds, motion ?? Motion.Lunge)
                 .Also()
                 .Face(eye, seconds / 2)
                 .Also()
@@ -96,9 +90,7 @@ public static class PerformerSteps
                         var prey = subject.Parent!.ToLocal(eye.WorldPosition) with { Y = from.Y };
                         return Vector3.Lerp(from, prey + (from - prey).Unit() * 0.7f * subject.Scale.Y, Ease.Drop(t));
                     }
-                )
-                .Also()
-                .Tween(view.Underlight, 1, seconds, Ease.Drop);
+                );
             if (turnsView)
                 lunge
                     .Also()
@@ -112,6 +104,28 @@ public static class PerformerSteps
                         }
                     );
             return clip.Then(lunge).Meanwhile(Clip.Of(view).Kick(1, 1.3f));
+        }
+
+        /// <summary>
+        /// Brings its face to the lens, lit from below, without turning the body or the view: for a face that comes from
+        /// above, from the floor or upside down.
+        /// </summary>
+        public Clip CloseOn(Viewpoint view, float seconds, Motion motion)
+        {
+            var performer = clip.Performer;
+            var prey = new Property<Node?>(
+                performer,
+                nameof(performer.Prey),
+                () => performer.Prey,
+                node => performer.Prey = node
+            );
+            return clip.Set(prey, view.Node)
+                .Also()
+                .Play(motion, seconds)
+                .Also()
+                .Tween(clip.Closeness, 1, seconds, Ease.Drop)
+                .Also()
+                .Tween(view.Underlight, 1, seconds, Ease.Drop);
         }
 
         /// <summary>Lets go of the view that it lunged at.</summary>

@@ -8,6 +8,12 @@ public sealed class DeathPanel() : Widget(nameof(DeathPanel))
     static readonly Phrase Revive = new("환생하기", "Revive");
     static readonly Phrase Title = new("타이틀로", "Title");
 
+    Label banner = null!;
+    Button goOn = null!;
+
+    /// <summary>For a mode that has its own words for the death, and for the button that goes on.</summary>
+    public void Worded(Phrase headline, Phrase revive) => (banner.Text, goOn.Text) = (headline, revive);
+
     internal DeathPanel Furnished(Action revive, Action? toTitle)
     {
         this.Stretched().Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.9f)).Blocking().FreeingCursor().Hidden();
@@ -16,11 +22,11 @@ public sealed class DeathPanel() : Widget(nameof(DeathPanel))
 
         var column = this.Column(26).At(Anchor.Center, 0, 20).Sized(1500);
         column.Icon(Icons.EyeClosed, 120).Colored(Palette.Wound);
-        column.Banner(PassedOut).Lettered(88).OneLine();
+        banner = column.Banner(PassedOut).Lettered(88).OneLine();
         column.Rule().Sized(760);
         column.Space(14);
         var choices = column.Row(28);
-        choices.PrimaryButton(Revive, Icons.Retry).Key(Key.R, Key.Enter).OnClick(revive);
+        goOn = choices.PrimaryButton(Revive, Icons.Retry).Key(Key.R, Key.Enter).OnClick(revive);
         if (toTitle is not null)
             choices.Button(Title, Icons.Home).OnClick(toTitle);
 

@@ -1,0 +1,31 @@
+namespace Gloamwell.Art.Staging;
+
+/// <summary>The shape of one of the player's hands, in the terms of <see cref="Cast.Motions.Arm"/>.</summary>
+public readonly record struct Grip(float Curl, float Twist = 0, float Bend = 0, float Point = 0, float Spread = 0)
+{
+    public static readonly Grip Loose = new(0.3f, Twist: 35, Spread: 0.3f);
+
+    /// <summary>Palm forward: to push, or to ward off.</summary>
+    public static readonly Grip Flat = new(0.08f, Twist: 60, Bend: -45, Spread: 0.9f);
+
+    public static readonly Grip Claw = new(0.4f, Twist: 55, Bend: -25, Spread: 1);
+    public static readonly Grip Fist = new(1, Twist: 40);
+
+    /// <summary>Closed on something upright, such as a bar or a pistol.</summary>
+    public static readonly Grip Hold = new(0.85f, Twist: -15);
+
+    public static readonly Grip Pinch = new(0.75f, Twist: 20, Point: 0.35f);
+    public static readonly Grip Finger = new(0.95f, Twist: 45, Point: 1);
+
+    /// <summary>Palm up: to beg, or to show what lies in it.</summary>
+    public static readonly Grip Offer = new(0.25f, Twist: -100, Spread: 0.5f);
+
+    internal Grip Towards(Grip other, float amount) =>
+        new(
+            float.Lerp(Curl, other.Curl, amount),
+            float.Lerp(Twist, other.Twist, amount),
+            float.Lerp(Bend, other.Bend, amount),
+            float.Lerp(Point, other.Point, amount),
+            float.Lerp(Spread, other.Spread, amount)
+        );
+}
