@@ -10,6 +10,7 @@ public static class Modes
         Hub.TitleScene.Mode,
 
         // The collection
+        Collection.CollectionScene.Mode,
 
         // Personality tests
 
