@@ -10,7 +10,11 @@ public sealed record Entry(string Key, string? Handler, Phrase Name)
     public EndingText? Ending { get; init; }
 
     /// <summary>What it is called once it has been revealed.</summary>
-    public Phrase Title { get => field.IsEmpty ? Ending?.Title ?? Name : field; init; }
+    public Phrase Title
+    {
+        get => field.IsEmpty ? Ending?.Title ?? Name : field;
+        init;
+    }
 
     /// <summary>A scare of the night janitor's hidden night, whose psychopath is a machine.</summary>
     public bool WakesMachine { get; init; }

@@ -3,7 +3,9 @@ namespace Gloamwell.Game.Collection;
 /// <summary>Every entry of the collection, by category and mode.</summary>
 public static class Albums
 {
-    static readonly Phrase Normal = new("정상", "Normal"), Unstable = new("불안", "Unstable"), Danger = new("위험", "Danger");
+    static readonly Phrase Normal = new("정상", "Normal"),
+        Unstable = new("불안", "Unstable"),
+        Danger = new("위험", "Danger");
 
     // csharpier-ignore
     public static IReadOnlyList<Category> All { get; } =
@@ -89,25 +91,55 @@ public static class Albums
             .Each((entry, i) => entry with { Ending = texts?[i] });
 
     static Series Scares(string number, string handler, IEnumerable<SavedKey> keys) =>
-        Numbered($"{number}_jumpscare_num", CollectionTexts.Scares, CollectionTexts.Scare, handler, [.. keys.Where(key => !IsEnding(key))]);
+        Numbered(
+            $"{number}_jumpscare_num",
+            CollectionTexts.Scares,
+            CollectionTexts.Scare,
+            handler,
+            [.. keys.Where(key => !IsEnding(key))]
+        );
 
     static bool IsEnding(SavedKey saved) => saved.Key.Contains("엔딩");
 
     /// <summary>A handler's name ends in its entry's number, unless the entry is the only one.</summary>
     static Series Numbered(string number, Phrase heading, Phrase name, string handler, SavedKey[] keys) =>
-        new(number, heading, [.. keys.Select((saved, i) => new Entry(saved.Key, keys.Length == 1 ? handler : $"{handler}{i + 1}", name.With(i + 1)))]);
+        new(
+            number,
+            heading,
+            [
+                .. keys.Select(
+                    (saved, i) => new Entry(saved.Key, keys.Length == 1 ? handler : $"{handler}{i + 1}", name.With(i + 1))
+                ),
+            ]
+        );
 
     /// <summary>A test's keys go band by band, the normal variant before the horror one.</summary>
-    static Album Test(Phrase title, string number, string handler, IReadOnlyList<SavedKey> keys, Phrase best, Phrase good, string horror = "호러")
+    static Album Test(
+        Phrase title,
+        string number,
+        string handler,
+        IReadOnlyList<SavedKey> keys,
+        Phrase best,
+        Phrase good,
+        string horror = "호러"
+    )
     {
         Phrase[] bands = [best, good, Normal, Unstable, Danger];
-        return new(title, Variant(0, "normal", "일반", CollectionTexts.NormalResults), Variant(1, "horror", horror, CollectionTexts.HorrorResults));
+        return new(
+            title,
+            Variant(0, "normal", "일반", CollectionTexts.NormalResults),
+            Variant(1, "horror", horror, CollectionTexts.HorrorResults)
+        );
 
         Series Variant(int offset, string variant, string suffix, Phrase heading) =>
             new(
                 $"horrortest_{number}_{variant}ending_num",
                 heading,
-                [.. bands.Select((band, i) => new Entry(keys[2 * i + offset].Key, $"공포테스트_{handler}_{band.Korean}{suffix}", band))]
+                [
+                    .. bands.Select(
+                        (band, i) => new Entry(keys[2 * i + offset].Key, $"공포테스트_{handler}_{band.Korean}{suffix}", band)
+                    ),
+                ]
             );
     }
 
@@ -121,8 +153,16 @@ public static class Albums
 
         /// <summary>Those from a number on belong to the hidden night, and count from 1 again in their names.</summary>
         Series HiddenFrom(int first, string handler) =>
-            series.Each((entry, i) => i + 2 - first is > 0 and var number
-                ? entry with { Handler = $"{handler}{number}", Name = CollectionTexts.HiddenScare.With(number), WakesMachine = true }
-                : entry);
+            series.Each(
+                (entry, i) =>
+                    i + 2 - first is > 0 and var number
+                        ? entry with
+                        {
+                            Handler = $"{handler}{number}",
+                            Name = CollectionTexts.HiddenScare.With(number),
+                            WakesMachine = true,
+                        }
+                        : entry
+            );
     }
 }

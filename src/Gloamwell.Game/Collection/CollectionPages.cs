@@ -7,8 +7,9 @@ namespace Gloamwell.Game.Collection;
 /// <param name="replay">Leaves the title for the collection's scene, once an entry has been picked.</param>
 public sealed class CollectionPages(Widget canvas, Action replay)
 {
-    const int Columns = 4;
-    const float CardWidth = 292, IndexWidth = 430;
+    const int Columns = 5;
+    const float CardWidth = 246,
+        IndexWidth = 400;
 
     readonly GameLoop game = canvas.Game;
     readonly Widget sheet = canvas.Sheet("도감panel").Hidden();
@@ -19,17 +20,24 @@ public sealed class CollectionPages(Widget canvas, Action replay)
     {
         sheet.Clear();
         index.Clear();
-        var book = sheet.Page().Padded(64, 44);
+        var book = sheet.Page().Padded(48, 40);
         var head = book.Row(28).Wide();
         head.IconButton(Icons.Back, CollectionTexts.Back).OnClick(Close).Key(Key.Escape);
         head.Title(CollectionTexts.Collection);
         head.Spring();
         head.Plaque().Amount(Icons.Eye, Tally(Albums.Entries));
 
-        var spread = book.Row(40).Wide().Tall();
-        AddIndex(spread.Column().Sized(IndexWidth).Tall().ScrollView(6));
+        var spread = book.Row(32).Wide().Tall();
+        var list = spread.Column().Sized(IndexWidth).Tall().ScrollView(6).Tall();
+        // What can be played comes first.
+        AddIndex(list, IsInGame);
+        AddIndex(list, album => !IsInGame(album));
         page = spread.Column(10).Wide().Tall();
-        Turn(CollectionManager.Of(game).Album ?? Albums.Pages.FirstOrDefault(album => album.Entries.Any(IsRevealed)) ?? Albums.Pages.First());
+        Turn(
+            CollectionManager.Of(game).Album
+                ?? Albums.Pages.FirstOrDefault(album => album.Entries.Any(IsRevealed))
+                ?? Albums.Pages.First()
+        );
         sheet.Show();
     }
 
@@ -43,12 +51,12 @@ public sealed class CollectionPages(Widget canvas, Action replay)
 
     string Tally(IEnumerable<Entry> entries) => $"{entries.Count(IsRevealed)} / {entries.Count()}";
 
-    void AddIndex(Widget list)
+    void AddIndex(Widget list, Func<Album, bool> wanted)
     {
-        foreach (var category in Albums.All)
+        foreach (var category in Albums.All.Where(category => category.Albums.Any(wanted)))
         {
             list.Caption(category.Title).Wide().Aligned(Anchor.Left).Padded(6, 10).Colored(Palette.Brass);
-            foreach (var album in category.Albums)
+            foreach (var album in category.Albums.Where(wanted))
             {
                 var line = index[album] = list.Button(album.Title).Wide().AtLeast(0, 58).Padded(22, 6);
                 line.Label!.Wide().Aligned(Anchor.Left).Colored(IsInGame(album) ? Palette.Bone : Palette.Ash);
@@ -67,11 +75,11 @@ public sealed class CollectionPages(Widget canvas, Action replay)
         head.Heading(album.Title).Lettered(48);
         head.Caption(IsInGame(album) ? CollectionTexts.Seen : CollectionTexts.NotOpen).Wide().Aligned(Anchor.Right);
 
-        var list = page.ScrollView(14);
+        var list = page.ScrollView(14).Tall();
         foreach (var series in album.Series)
         {
             list.Label(series.Heading).Wide().Aligned(Anchor.Left).Padded(4, 8).Colored(Palette.Brass);
-            var grid = list.Grid(Columns, 18).Wide();
+            var grid = list.Grid(Columns, 16).Wide();
             for (int number = 1; number <= series.Entries.Count; number++)
                 AddCard(grid, series, number);
         }

@@ -14,7 +14,14 @@ sealed class DatabaseCollection(Widget canvas, Album album, Entry entry) : Compo
             return;
 
         // Low and wide, so that it keeps off the scene that it is about.
-        ending_panel = canvas.Panel().Named(nameof(ending_panel)).AsColumn(10).Padded(64, 34).Sized(1320).At(Anchor.Bottom, 40).Hidden();
+        ending_panel = canvas
+            .Panel()
+            .Named(nameof(ending_panel))
+            .AsColumn(10)
+            .Padded(64, 34)
+            .Sized(1320)
+            .At(Anchor.Bottom, 40)
+            .Hidden();
         ending_panel.Heading(ending.Title).Lettered(46);
         ending_panel.Rule();
         ending_panel.Prose(ending.Description);

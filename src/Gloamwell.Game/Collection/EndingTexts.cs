@@ -7,37 +7,471 @@ public sealed record EndingText(Phrase Title, Phrase Description, float Delay = 
 /// <summary>The panels of all endings, each mode's in the order of their numbers.</summary>
 static class EndingTexts
 {
-    public static readonly EndingText[] MentalStateTest = [new(new("엔딩 1 - 거울", "Ending 1 - Mirror"), new("당신은 심리적으로 <color=red>불안한</color> 상태입니다! 거울을 보고 당신이 얼마나 멋진 사람인지 아셨으면 좋겠네요!", "You are mental state is <color=red>insecure</color>! Look at this mirror and know that you are really great person!")), new(new("엔딩 2 - 배게", "Ending 2 - Pillow"), new("당신은 심리적으로 <color=yellow>예민한</color> 상태입니다! 잠깐 배게를 배고 한숨 돌리는건 어떨까요?", "You are mental state is <color=yellow>touchy</color>! Why don't you take a rest on a pillow?")), new(new("엔딩 3 - 음료", "Ending 3 - Drink"), new("당신은 심리적으로 <color=white>위축된</color> 상태입니다! 여기 음료를 마시고 같이 힘내봐요!", "You are mental state is <color=white>intimidated</color>! Drink this and let's start again!")), new(new("엔딩 4 - 꽃", "Ending 4 - Flower"), new("당신은 심리적으로 <color=green>안정적인</color> 상태입니다! 칭찬의 꽃을 받으세요!", "You are mental state is <color=green>steady</color>! Take this praising flower!"))];
+    public static readonly EndingText[] MentalStateTest =
+    [
+        new(
+            new("엔딩 1 - 거울", "Ending 1 - Mirror"),
+            new(
+                "당신은 심리적으로 <color=red>불안한</color> 상태입니다! 거울을 보고 당신이 얼마나 멋진 사람인지 아셨으면 좋겠네요!",
+                "You are mental state is <color=red>insecure</color>! Look at this mirror and know that you are really great person!"
+            )
+        ),
+        new(
+            new("엔딩 2 - 배게", "Ending 2 - Pillow"),
+            new(
+                "당신은 심리적으로 <color=yellow>예민한</color> 상태입니다! 잠깐 배게를 배고 한숨 돌리는건 어떨까요?",
+                "You are mental state is <color=yellow>touchy</color>! Why don't you take a rest on a pillow?"
+            )
+        ),
+        new(
+            new("엔딩 3 - 음료", "Ending 3 - Drink"),
+            new(
+                "당신은 심리적으로 <color=white>위축된</color> 상태입니다! 여기 음료를 마시고 같이 힘내봐요!",
+                "You are mental state is <color=white>intimidated</color>! Drink this and let's start again!"
+            )
+        ),
+        new(
+            new("엔딩 4 - 꽃", "Ending 4 - Flower"),
+            new(
+                "당신은 심리적으로 <color=green>안정적인</color> 상태입니다! 칭찬의 꽃을 받으세요!",
+                "You are mental state is <color=green>steady</color>! Take this praising flower!"
+            )
+        ),
+    ];
 
-    public static readonly EndingText[] GhostHouse = [new(new("엔딩 - 탈출", "Ending - Escape"), new("당신은 귀신의 집에서 탈출했습니다.", "You escaped from ghost house."))];
+    public static readonly EndingText[] GhostHouse =
+    [
+        new(new("엔딩 - 탈출", "Ending - Escape"), new("당신은 귀신의 집에서 탈출했습니다.", "You escaped from ghost house.")),
+    ];
 
-    public static readonly EndingText[] NightJanitor = [new(new("엔딩 - 직업 의식", "Ending - Professionalism"), new("당신은 열심히 일을 했고 끝까지 책임을 다하였습니다.", "You did your best and finished your job."))];
+    public static readonly EndingText[] NightJanitor =
+    [
+        new(
+            new("엔딩 - 직업 의식", "Ending - Professionalism"),
+            new("당신은 열심히 일을 했고 끝까지 책임을 다하였습니다.", "You did your best and finished your job.")
+        ),
+    ];
 
-    public static readonly EndingText[] NightComputer = [new(new("엔딩 1 - 승급", "Ending 1 - Win"), new("당신은 승급했습니다!\n축하합니다!", "You won the game!\nConguratulations!")), new(new("엔딩 2 - 승급 실패", "Ending 2 - Lose"), new("아쉽게 패배했습니다!\n당신은 영원히 브론즈입니다...", "You lost the game!\nTry again...")), new(new("엔딩 3 - 게임의 대가", "Ending 3 - Punish"), new("당신은 몰래 게임을 한 대가를 치뤄야합니다.\n행운을 빕니다...", "You will get punished for playing game.\nGood luck..."), Delay: 2), new(new("엔딩 4 - 존중 부족", "Ending 4 - Lack of respect"), new("사이코패스는 존중하지 않는 사람이 싫어합니다.\n대답을 하지 않아 벌을 받아야 합니다...", "You need to show psychopath a respect.\nYou will get punished for not answering him..."), Delay: 2), new(new("히든 엔딩 - 착한 어린이", "Hidden Ending - Good boy"), new("당신은 공부를 열심히 하는 착한 어린이입니다!", "You are a good boy!"), Delay: 5)];
+    public static readonly EndingText[] NightComputer =
+    [
+        new(
+            new("엔딩 1 - 승급", "Ending 1 - Win"),
+            new("당신은 승급했습니다!\n축하합니다!", "You won the game!\nConguratulations!")
+        ),
+        new(
+            new("엔딩 2 - 승급 실패", "Ending 2 - Lose"),
+            new("아쉽게 패배했습니다!\n당신은 영원히 브론즈입니다...", "You lost the game!\nTry again...")
+        ),
+        new(
+            new("엔딩 3 - 게임의 대가", "Ending 3 - Punish"),
+            new(
+                "당신은 몰래 게임을 한 대가를 치뤄야합니다.\n행운을 빕니다...",
+                "You will get punished for playing game.\nGood luck..."
+            ),
+            Delay: 2
+        ),
+        new(
+            new("엔딩 4 - 존중 부족", "Ending 4 - Lack of respect"),
+            new(
+                "사이코패스는 존중하지 않는 사람이 싫어합니다.\n대답을 하지 않아 벌을 받아야 합니다...",
+                "You need to show psychopath a respect.\nYou will get punished for not answering him..."
+            ),
+            Delay: 2
+        ),
+        new(
+            new("히든 엔딩 - 착한 어린이", "Hidden Ending - Good boy"),
+            new("당신은 공부를 열심히 하는 착한 어린이입니다!", "You are a good boy!"),
+            Delay: 5
+        ),
+    ];
 
-    public static readonly EndingText[] NightSchool = [new(new("엔딩 1 - 신고 실패", "Ending 1 - Report Fail"), new("당신은 결국 선생님들을 신고하지 못했습니다.", "You failed to report the teachers.")), new(new("엔딩 2 - 신고 완료", "Ending 2 - Report Success"), new("당신은 결국 신고에 성공했고 가짜 선생님들은 잡혀갔습니다.", "You successfully reported fake teachers."))];
+    public static readonly EndingText[] NightSchool =
+    [
+        new(
+            new("엔딩 1 - 신고 실패", "Ending 1 - Report Fail"),
+            new("당신은 결국 선생님들을 신고하지 못했습니다.", "You failed to report the teachers.")
+        ),
+        new(
+            new("엔딩 2 - 신고 완료", "Ending 2 - Report Success"),
+            new("당신은 결국 신고에 성공했고 가짜 선생님들은 잡혀갔습니다.", "You successfully reported fake teachers.")
+        ),
+    ];
 
-    public static readonly EndingText[] CandyFactory = [new(new("엔딩 - 탈출", "Ending - Escape"), new("당신은 사탕 공장으로부터 탈출했습니다.", "You escaped from the candy factory."))];
+    public static readonly EndingText[] CandyFactory =
+    [
+        new(
+            new("엔딩 - 탈출", "Ending - Escape"),
+            new("당신은 사탕 공장으로부터 탈출했습니다.", "You escaped from the candy factory.")
+        ),
+    ];
 
-    public static readonly EndingText[] Engineer = [new(new("엔딩 - 장난감", "Ending - Playful Toy"), new("당신은 휴머노이드 로봇들의 장난감이 되었습니다.", "You became a toy for the humanoids."))];
+    public static readonly EndingText[] Engineer =
+    [
+        new(
+            new("엔딩 - 장난감", "Ending - Playful Toy"),
+            new("당신은 휴머노이드 로봇들의 장난감이 되었습니다.", "You became a toy for the humanoids.")
+        ),
+    ];
 
-    public static readonly EndingText[] FakeCuteTest = [new(new("엔딩 1 - 분노 조절", "Ending 1 - Rage"), new("사이코패스가 분노 조절을 못해 정체가 탄로났어요!", "Psychopath got mad!"), Delay: 1.5f), new(new("엔딩 2 - 서명 거절", "Ending 2 - Sign deny"), new("당신의 빠른 눈치로 위험한 상황을 벗어났어요!", "You escaped from the dangerous situation!")), new(new("엔딩 3 - 서명 완성", "Ending 3 - Sign complete"), new("당신은 결국 사이코패스의 함정에 빠졌습니다!", "You got into psychopath's trap!")), new(new("히든 엔딩 - 저주", "Hidden Ending - Cursed"), new("사이코패스는 노래를 듣고 새가 되는 저주에 걸렸습니다!", "Psychopath became bird after listening to the music!"), Delay: 2.5f)];
+    public static readonly EndingText[] FakeCuteTest =
+    [
+        new(
+            new("엔딩 1 - 분노 조절", "Ending 1 - Rage"),
+            new("사이코패스가 분노 조절을 못해 정체가 탄로났어요!", "Psychopath got mad!"),
+            Delay: 1.5f
+        ),
+        new(
+            new("엔딩 2 - 서명 거절", "Ending 2 - Sign deny"),
+            new("당신의 빠른 눈치로 위험한 상황을 벗어났어요!", "You escaped from the dangerous situation!")
+        ),
+        new(
+            new("엔딩 3 - 서명 완성", "Ending 3 - Sign complete"),
+            new("당신은 결국 사이코패스의 함정에 빠졌습니다!", "You got into psychopath's trap!")
+        ),
+        new(
+            new("히든 엔딩 - 저주", "Hidden Ending - Cursed"),
+            new("사이코패스는 노래를 듣고 새가 되는 저주에 걸렸습니다!", "Psychopath became bird after listening to the music!"),
+            Delay: 2.5f
+        ),
+    ];
 
-    public static readonly EndingText[] RoomEscape = [new(new("엔딩 1 - 생존", "Ending 1 - Survive"), new("당신은 경찰이 올때까지 무사히 버텨냈고 그 결과 안전하게 귀가했습니다.", "You survived until the police came to your house!")), new(new("엔딩 2 -  탈출", "Ending 2 -  Escape"), new("당신의 결단력이 당신을 살렸습니다!\n소시오패스를 피해 안전하게 집으로 돌아갔습니다.", "Your decision saved your life!\nYou arrived home safely.")), new(new("엔딩 3 - 수호자", "Ending 3 - Saver"), new("발빠른 경찰 덕분에 당신은 빠르게 구조되었습니다.\n만약 그때 문을 열어주지 않았다면 어떻게 되었을까요..?", "You're saved by the police.\nWhat happened if you didn't open the door..?"), Delay: 2), new(new("엔딩 4 - 제압", "Ending 4 - Beat down"), new("당신은 강력한 한방으로 소시오패스를 제압하였습니다.", "You beat down the sociopath."), Delay: 2), new(new("엔딩 5 - 대면", "Ending 5 - Confront"), new("이런! 집으로 돌아오던 소시오패스와 마주쳤네요!\n당신은 좋은 재료로 사용될 것입니다.", "Oops! You meet the sociopath!\nYou're now he's best ingredient."), Delay: 2), new(new("엔딩 6 - 판단 미스", "Ending 6 - Misjudged"), new("소시오패스는 집 안에 숨어있었습니다.\n당신은 의식을 잃었고 그의 실험체가 되었습니다.", "Sociopath was hiding in the house.\nYou're now he's test subject."), Delay: 1), new(new("엔딩 7 - 거짓말", "Ending 7 - Lie"), new("소시오패스의 거짓말에 감쪽같이 넘어갔네요!\n이제 더 이상의 희망은 없습니다...", "You are fooled by sociopath!\nThere is no more hope..."), Delay: 1)];
+    public static readonly EndingText[] RoomEscape =
+    [
+        new(
+            new("엔딩 1 - 생존", "Ending 1 - Survive"),
+            new(
+                "당신은 경찰이 올때까지 무사히 버텨냈고 그 결과 안전하게 귀가했습니다.",
+                "You survived until the police came to your house!"
+            )
+        ),
+        new(
+            new("엔딩 2 -  탈출", "Ending 2 -  Escape"),
+            new(
+                "당신의 결단력이 당신을 살렸습니다!\n소시오패스를 피해 안전하게 집으로 돌아갔습니다.",
+                "Your decision saved your life!\nYou arrived home safely."
+            )
+        ),
+        new(
+            new("엔딩 3 - 수호자", "Ending 3 - Saver"),
+            new(
+                "발빠른 경찰 덕분에 당신은 빠르게 구조되었습니다.\n만약 그때 문을 열어주지 않았다면 어떻게 되었을까요..?",
+                "You're saved by the police.\nWhat happened if you didn't open the door..?"
+            ),
+            Delay: 2
+        ),
+        new(
+            new("엔딩 4 - 제압", "Ending 4 - Beat down"),
+            new("당신은 강력한 한방으로 소시오패스를 제압하였습니다.", "You beat down the sociopath."),
+            Delay: 2
+        ),
+        new(
+            new("엔딩 5 - 대면", "Ending 5 - Confront"),
+            new(
+                "이런! 집으로 돌아오던 소시오패스와 마주쳤네요!\n당신은 좋은 재료로 사용될 것입니다.",
+                "Oops! You meet the sociopath!\nYou're now he's best ingredient."
+            ),
+            Delay: 2
+        ),
+        new(
+            new("엔딩 6 - 판단 미스", "Ending 6 - Misjudged"),
+            new(
+                "소시오패스는 집 안에 숨어있었습니다.\n당신은 의식을 잃었고 그의 실험체가 되었습니다.",
+                "Sociopath was hiding in the house.\nYou're now he's test subject."
+            ),
+            Delay: 1
+        ),
+        new(
+            new("엔딩 7 - 거짓말", "Ending 7 - Lie"),
+            new(
+                "소시오패스의 거짓말에 감쪽같이 넘어갔네요!\n이제 더 이상의 희망은 없습니다...",
+                "You are fooled by sociopath!\nThere is no more hope..."
+            ),
+            Delay: 1
+        ),
+    ];
 
-    public static readonly EndingText[] Chase = [new(new("배드 엔딩 - 기절", "Bad Ending - Fainted"), new("당신은 술래잡기를 하지 않았고 의식을 잃었습니다.", "You got fainted.")), new(new("굿 엔딩 - 탈출", "Good Ending - Escaped"), new("당신은 죽음의 술래잡기에서 탈출했습니다!", "You escaped from the chase!"))];
+    public static readonly EndingText[] Chase =
+    [
+        new(
+            new("배드 엔딩 - 기절", "Bad Ending - Fainted"),
+            new("당신은 술래잡기를 하지 않았고 의식을 잃었습니다.", "You got fainted.")
+        ),
+        new(
+            new("굿 엔딩 - 탈출", "Good Ending - Escaped"),
+            new("당신은 죽음의 술래잡기에서 탈출했습니다!", "You escaped from the chase!")
+        ),
+    ];
 
-    public static readonly EndingText[] Survey = [new(new("해피 엔딩 - 조사 완료", "Happy Ending - Survey success"), new("당신은 성공적으로 설문 조사를 마쳤습니다.", "You successfully finished the survey.")), new(new("배드 엔딩1 - 실제 상황", "Bad Ending 1 - Real situation"), new("설문 조사속의 상황극은 모두 실제 상황이였습니다.\n뭔가 쎄하지 않으셨나요?", "The survey was based on real situation.\nDidn't you feel something weird?"), Delay: 2), new(new("배드 엔딩2 - 침입", "Bad Ending 2 - Invasion"), new("당신은 혼자가 아니였습니다.\n도대체 언제 들어온걸까요?", "You are not alone.\nWhen did she enter?"), Delay: 2), new(new("트루 엔딩 - 문단속", "True Ending  - Lock up"), new("당신은 문을 잠그고 안전을 확보했습니다.\n설문조사의 저주를 끝내셨네요.", "You locked the door and became safe.\nYou ended the curse of the survey."))];
+    public static readonly EndingText[] Survey =
+    [
+        new(
+            new("해피 엔딩 - 조사 완료", "Happy Ending - Survey success"),
+            new("당신은 성공적으로 설문 조사를 마쳤습니다.", "You successfully finished the survey.")
+        ),
+        new(
+            new("배드 엔딩1 - 실제 상황", "Bad Ending 1 - Real situation"),
+            new(
+                "설문 조사속의 상황극은 모두 실제 상황이였습니다.\n뭔가 쎄하지 않으셨나요?",
+                "The survey was based on real situation.\nDidn't you feel something weird?"
+            ),
+            Delay: 2
+        ),
+        new(
+            new("배드 엔딩2 - 침입", "Bad Ending 2 - Invasion"),
+            new("당신은 혼자가 아니였습니다.\n도대체 언제 들어온걸까요?", "You are not alone.\nWhen did she enter?"),
+            Delay: 2
+        ),
+        new(
+            new("트루 엔딩 - 문단속", "True Ending  - Lock up"),
+            new(
+                "당신은 문을 잠그고 안전을 확보했습니다.\n설문조사의 저주를 끝내셨네요.",
+                "You locked the door and became safe.\nYou ended the curse of the survey."
+            )
+        ),
+    ];
 
-    public static readonly EndingText[] CounselingTest = [new(new("엔딩 1 - 상담 실패", "Ending 1 - Counsel fail"), new("당신의 태도에 화가난 상담사는 상담을 종료했습니다. 당신이 사이코패스인지 알 방법이 없어졌습니다...", "Counseler got mad at your attitude. You lost your chance...")), new(new("엔딩 2 - 진퇴양난", "Ending 2 - Trapped"), new("당신은 이도저도 못하는 상황에 빠졌습니다.\n상담사를 자극하지 말았어야죠!", "You're trapped.\nYou shouldn't had stimulated the counseler!")), new(new("엔딩 3 - 제압", "Ending 3 - Dominated"), new("당신은 제압당했습니다.\n상담사를 너무 만만히 봤군요!", "You are donminated.\nCounsel was not an easy target!")), new(new("엔딩 4 - 수면", "Ending 4 - Sleep"), new("당신은 깜빡 잠이 들었습니다...\n좋은 꿈 꾸세요!", "You fell asleep...\nHave a nice dream!")), new(new("엔딩 5 - 새로운 시작", "Ending 5 - New start"), new("당신은 남은 여생을 조용히 살기로 마음 먹었습니다.\n더 이상의 희생자는 없을 것입니다.", "You decide to live a new life.\nThere will be no more victims.")), new(new("히든 엔딩 - 분노", "Hidden Ending - Anger"), new("당신의 묵언이 상담사의 본성을 표출시켰습니다.\n상담사는 분노하며 나갔습니다.", "Your silence made counselor mad.\nHe ran out of the room."))];
+    public static readonly EndingText[] CounselingTest =
+    [
+        new(
+            new("엔딩 1 - 상담 실패", "Ending 1 - Counsel fail"),
+            new(
+                "당신의 태도에 화가난 상담사는 상담을 종료했습니다. 당신이 사이코패스인지 알 방법이 없어졌습니다...",
+                "Counseler got mad at your attitude. You lost your chance..."
+            )
+        ),
+        new(
+            new("엔딩 2 - 진퇴양난", "Ending 2 - Trapped"),
+            new(
+                "당신은 이도저도 못하는 상황에 빠졌습니다.\n상담사를 자극하지 말았어야죠!",
+                "You're trapped.\nYou shouldn't had stimulated the counseler!"
+            )
+        ),
+        new(
+            new("엔딩 3 - 제압", "Ending 3 - Dominated"),
+            new("당신은 제압당했습니다.\n상담사를 너무 만만히 봤군요!", "You are donminated.\nCounsel was not an easy target!")
+        ),
+        new(
+            new("엔딩 4 - 수면", "Ending 4 - Sleep"),
+            new("당신은 깜빡 잠이 들었습니다...\n좋은 꿈 꾸세요!", "You fell asleep...\nHave a nice dream!")
+        ),
+        new(
+            new("엔딩 5 - 새로운 시작", "Ending 5 - New start"),
+            new(
+                "당신은 남은 여생을 조용히 살기로 마음 먹었습니다.\n더 이상의 희생자는 없을 것입니다.",
+                "You decide to live a new life.\nThere will be no more victims."
+            )
+        ),
+        new(
+            new("히든 엔딩 - 분노", "Hidden Ending - Anger"),
+            new(
+                "당신의 묵언이 상담사의 본성을 표출시켰습니다.\n상담사는 분노하며 나갔습니다.",
+                "Your silence made counselor mad.\nHe ran out of the room."
+            )
+        ),
+    ];
 
-    public static readonly EndingText[] ConsultingRoom = [new(new("엔딩 1 - 탈출", "Ending 1 - Escape"), new("당신은 상담사를 피해 무사히 탈출했습니다.\n상담사는 더 이상 당신을 찾지 못할 것입니다.", "You escaped.\nCounselor will never find you.")), new(new("엔딩 2 - 설득 성공", "Ending 2 - Success"), new("당신은 상담사를 설득했습니다.\n상담사는 당신이 변했다는걸 느꼈고 당신을 보내줬습니다.", "You changed counselor's mind.\nHe let you go.")), new(new("엔딩 3 - 설득 실패", "Ending 3 - Fail"), new("당신은 상담사를 설득하지 못했습니다.\n상담사는 당신을 보내주지 않을겁니다.", "You couldn't change counselor's mind.\nHe won't let go.")), new(new("엔딩 4 - 포기", "Ending 4 - Give up"), new("당신은 상담사와의 대화에서 의욕을 잃었습니다.\n더 이상의 대화를 하지 않고 잡히는걸 택했습니다.", "You didn't want to talk anymore.\nYou give up changing counselor's mind.")), new(new("엔딩 5 - 본성", "Ending 5 - Born nature"), new("당신은 상담사의 말에 분노를 억제하지 못하고 상담사를 공격했습니다. \n본성은 바뀌지 않는걸까요..?", "You couldn't hold your anger. \nMaybe born nature can't be changed...")), new(new("엔딩 6 - 완전한 사이코패스", "Ending 6 - Complete psychopath"), new("당신은 완전한 사이코패스가 되기로 결심했습니다.\n당신의 존재감은 어마어마합니다...", "You became complete psychopath.\nYour presence is enormous..."))];
+    public static readonly EndingText[] ConsultingRoom =
+    [
+        new(
+            new("엔딩 1 - 탈출", "Ending 1 - Escape"),
+            new(
+                "당신은 상담사를 피해 무사히 탈출했습니다.\n상담사는 더 이상 당신을 찾지 못할 것입니다.",
+                "You escaped.\nCounselor will never find you."
+            )
+        ),
+        new(
+            new("엔딩 2 - 설득 성공", "Ending 2 - Success"),
+            new(
+                "당신은 상담사를 설득했습니다.\n상담사는 당신이 변했다는걸 느꼈고 당신을 보내줬습니다.",
+                "You changed counselor's mind.\nHe let you go."
+            )
+        ),
+        new(
+            new("엔딩 3 - 설득 실패", "Ending 3 - Fail"),
+            new(
+                "당신은 상담사를 설득하지 못했습니다.\n상담사는 당신을 보내주지 않을겁니다.",
+                "You couldn't change counselor's mind.\nHe won't let go."
+            )
+        ),
+        new(
+            new("엔딩 4 - 포기", "Ending 4 - Give up"),
+            new(
+                "당신은 상담사와의 대화에서 의욕을 잃었습니다.\n더 이상의 대화를 하지 않고 잡히는걸 택했습니다.",
+                "You didn't want to talk anymore.\nYou give up changing counselor's mind."
+            )
+        ),
+        new(
+            new("엔딩 5 - 본성", "Ending 5 - Born nature"),
+            new(
+                "당신은 상담사의 말에 분노를 억제하지 못하고 상담사를 공격했습니다. \n본성은 바뀌지 않는걸까요..?",
+                "You couldn't hold your anger. \nMaybe born nature can't be changed..."
+            )
+        ),
+        new(
+            new("엔딩 6 - 완전한 사이코패스", "Ending 6 - Complete psychopath"),
+            new(
+                "당신은 완전한 사이코패스가 되기로 결심했습니다.\n당신의 존재감은 어마어마합니다...",
+                "You became complete psychopath.\nYour presence is enormous..."
+            )
+        ),
+    ];
 
-    public static readonly EndingText[] Warehouse = [new(new("엔딩 1 - 설득", "Ending 1 - Convinced"), new("당신은 사이코패스로부터 무사히 집에 돌아왔습니다. 당신의 말에 설득된 사이코패스가 당신을 보내주었습니다. 당신은 오랜만에 행복하게 잠들었습니다.", "Psychopath was convinced by you and let you go. You will sleep deep tonight!")), new(new("엔딩 2 - 자비", "Ending 2 - Mercy"), new("당신은 사이코패스도 갱생할 수 있다고 믿고 그를 살려주었습니다. 과연 좋은 선택이었을까요? 한 가지 확실한 건, 당분간 세상은 평화로울 것입니다.", "You didn't kill the psychopath. You made your best choice right?")), new(new("엔딩 3 - 징벌", "Ending 3 - Punish"), new("당신은 사이코패스가 살려두기에는 너무 위험하다고 판단해 그를 쐈습니다. 하지만 눈앞에서 총에 맞는 그를 본 당신은 죄책감에 하루하루 피폐해져 갔습니다.", "You judged the psychopath too dangerous to live, and shot him. But the guilt wore you down...")), new(new("엔딩 4 - 대가", "Ending 4 - Pay"), new("당신은 사이코패스를 상대로 너무 객기를 부렸습니다. 결국 당신은 그 대가를 치르게 되었습니다.", "You made psychopath mad and you get paid for it...")), new(new("엔딩 5 - 탈출", "Ending 5 - Escape"), new("당신은 사이코패스를 피해 무사히 집으로 도망쳤습니다. 하지만 다시 또 마주칠지 모른다는 불안감에 매일 잠을 설치게 되었습니다...", "You arrived at your home safely. But you couldn't sleep well with an anxiety..."))];
+    public static readonly EndingText[] Warehouse =
+    [
+        new(
+            new("엔딩 1 - 설득", "Ending 1 - Convinced"),
+            new(
+                "당신은 사이코패스로부터 무사히 집에 돌아왔습니다. 당신의 말에 설득된 사이코패스가 당신을 보내주었습니다. 당신은 오랜만에 행복하게 잠들었습니다.",
+                "Psychopath was convinced by you and let you go. You will sleep deep tonight!"
+            )
+        ),
+        new(
+            new("엔딩 2 - 자비", "Ending 2 - Mercy"),
+            new(
+                "당신은 사이코패스도 갱생할 수 있다고 믿고 그를 살려주었습니다. 과연 좋은 선택이었을까요? 한 가지 확실한 건, 당분간 세상은 평화로울 것입니다.",
+                "You didn't kill the psychopath. You made your best choice right?"
+            )
+        ),
+        new(
+            new("엔딩 3 - 징벌", "Ending 3 - Punish"),
+            new(
+                "당신은 사이코패스가 살려두기에는 너무 위험하다고 판단해 그를 쐈습니다. 하지만 눈앞에서 총에 맞는 그를 본 당신은 죄책감에 하루하루 피폐해져 갔습니다.",
+                "You judged the psychopath too dangerous to live, and shot him. But the guilt wore you down..."
+            )
+        ),
+        new(
+            new("엔딩 4 - 대가", "Ending 4 - Pay"),
+            new(
+                "당신은 사이코패스를 상대로 너무 객기를 부렸습니다. 결국 당신은 그 대가를 치르게 되었습니다.",
+                "You made psychopath mad and you get paid for it..."
+            )
+        ),
+        new(
+            new("엔딩 5 - 탈출", "Ending 5 - Escape"),
+            new(
+                "당신은 사이코패스를 피해 무사히 집으로 도망쳤습니다. 하지만 다시 또 마주칠지 모른다는 불안감에 매일 잠을 설치게 되었습니다...",
+                "You arrived at your home safely. But you couldn't sleep well with an anxiety..."
+            )
+        ),
+    ];
 
-    public static readonly EndingText[] SchoolEscape = [new(new("엔딩 1 - 탈출", "Ending 1 - Escape"), new("당신은 문을 열고 안전하게 귀가했습니다.\n사이코패스는 더 이상 당신을 찾지 못할 것입니다.", "You arrived home safely.\nPsychopath will never find you.")), new(new("엔딩 2 - 자비", "Ending 2 - Mercy"), new("당신은 사이코패스를 보내줬습니다.\n사이코패스도 과연 고마워할까요?", "You let psychopath go.\nDid you make right choice?")), new(new("엔딩 3 - 무자비", "Ending 3 - No mercy"), new("당신은 사이코패스를 보내주지 않았습니다.\n스스로의 몸을 지키기 위해선 어쩔 수 없었겠죠?", "You didn't let psychopath go.\nDid you make right choice?")), new(new("엔딩 4 - 엄청난 기운", "Ending 4 - Power up"), new("당신은 엄청난 기운을 얻고 사이코패스를 혼내줬습니다.\n설마 부작용이 있는건 아니겠죠...?", "You powered up and paid back to psychopath.")), new(new("엔딩 5 - 폭발물 전문가", "Ending 5 - Expert"), new("당신은 목숨이 달린 상황에서 승부수를 던졌습니다.\n다행히 폭발을 막으셨네요!", "You made a great choice despite of bad situation.")), new(new("엔딩 6 - 블록버스터", "Ending 6 - Blockbuster"), new("찰나의 순간 당신은 폭발을 피해 목숨을 건졌습니다!\n정말 영화에서나 나올법한 장면이였습니다.", "You escaped from the explosion.\nIt was like a movie.")), new(new("엔딩 7 - 극적인 탈출", "Ending 7 - Miraculous escape"), new("사이코패스에게 납치당한 상황에서 극적인 탈출을 했습니다!\n아마 사이코패스가 다시 쫓아올까요?", "You made a miraculous escape!")), new(new("엔딩 8 - 입만 열면 거짓말", "Ending 8 - Liar"), new("당신의 화려한 혓바닥이 결국 죽음을 가져왔네요...\n거짓말과 입담으로 줄타기 하다가 결국 떨어졌습니다...", "Speech is silver.\nYou should always stay humble...")), new(new("엔딩 9 - 신내림", "Ending 9 - Silver tongue"), new("당신의 화려한 입담이 통했네요!\n사이코패스는 겁에 질려 당신을 보내줬습니다!", "Speech is gold.\nPsychopath let you go!"))];
+    public static readonly EndingText[] SchoolEscape =
+    [
+        new(
+            new("엔딩 1 - 탈출", "Ending 1 - Escape"),
+            new(
+                "당신은 문을 열고 안전하게 귀가했습니다.\n사이코패스는 더 이상 당신을 찾지 못할 것입니다.",
+                "You arrived home safely.\nPsychopath will never find you."
+            )
+        ),
+        new(
+            new("엔딩 2 - 자비", "Ending 2 - Mercy"),
+            new(
+                "당신은 사이코패스를 보내줬습니다.\n사이코패스도 과연 고마워할까요?",
+                "You let psychopath go.\nDid you make right choice?"
+            )
+        ),
+        new(
+            new("엔딩 3 - 무자비", "Ending 3 - No mercy"),
+            new(
+                "당신은 사이코패스를 보내주지 않았습니다.\n스스로의 몸을 지키기 위해선 어쩔 수 없었겠죠?",
+                "You didn't let psychopath go.\nDid you make right choice?"
+            )
+        ),
+        new(
+            new("엔딩 4 - 엄청난 기운", "Ending 4 - Power up"),
+            new(
+                "당신은 엄청난 기운을 얻고 사이코패스를 혼내줬습니다.\n설마 부작용이 있는건 아니겠죠...?",
+                "You powered up and paid back to psychopath."
+            )
+        ),
+        new(
+            new("엔딩 5 - 폭발물 전문가", "Ending 5 - Expert"),
+            new(
+                "당신은 목숨이 달린 상황에서 승부수를 던졌습니다.\n다행히 폭발을 막으셨네요!",
+                "You made a great choice despite of bad situation."
+            )
+        ),
+        new(
+            new("엔딩 6 - 블록버스터", "Ending 6 - Blockbuster"),
+            new(
+                "찰나의 순간 당신은 폭발을 피해 목숨을 건졌습니다!\n정말 영화에서나 나올법한 장면이였습니다.",
+                "You escaped from the explosion.\nIt was like a movie."
+            )
+        ),
+        new(
+            new("엔딩 7 - 극적인 탈출", "Ending 7 - Miraculous escape"),
+            new(
+                "사이코패스에게 납치당한 상황에서 극적인 탈출을 했습니다!\n아마 사이코패스가 다시 쫓아올까요?",
+                "You made a miraculous escape!"
+            )
+        ),
+        new(
+            new("엔딩 8 - 입만 열면 거짓말", "Ending 8 - Liar"),
+            new(
+                "당신의 화려한 혓바닥이 결국 죽음을 가져왔네요...\n거짓말과 입담으로 줄타기 하다가 결국 떨어졌습니다...",
+                "Speech is silver.\nYou should always stay humble..."
+            )
+        ),
+        new(
+            new("엔딩 9 - 신내림", "Ending 9 - Silver tongue"),
+            new(
+                "당신의 화려한 입담이 통했네요!\n사이코패스는 겁에 질려 당신을 보내줬습니다!",
+                "Speech is gold.\nPsychopath let you go!"
+            )
+        ),
+    ];
 
-    public static readonly EndingText[] Basement = [new(new("엔딩 1 - 대탈출", "Ending 1 - Escape"), new("당신은 지하실로부터 탈출하였습니다!", "You escaped from the basement!")), new(new("엔딩 2 - 비굴한 탈출", "Ending 2 - Bad escpae"), new("당신은 살기위해 비굴하게 굴었습니다.\n목숨이 우선 아니겠어요...?", "You act servile to escape.\nEscaping is important right...?"), Delay: 4), new(new("엔딩 3 - 자존심", "Ending 3 - Ego"), new("당신을 자존심을 부린 값을 치뤘습니다.", "You paid the price by showing your ego."), Delay: 2)];
+    public static readonly EndingText[] Basement =
+    [
+        new(
+            new("엔딩 1 - 대탈출", "Ending 1 - Escape"),
+            new("당신은 지하실로부터 탈출하였습니다!", "You escaped from the basement!")
+        ),
+        new(
+            new("엔딩 2 - 비굴한 탈출", "Ending 2 - Bad escpae"),
+            new(
+                "당신은 살기위해 비굴하게 굴었습니다.\n목숨이 우선 아니겠어요...?",
+                "You act servile to escape.\nEscaping is important right...?"
+            ),
+            Delay: 4
+        ),
+        new(
+            new("엔딩 3 - 자존심", "Ending 3 - Ego"),
+            new("당신을 자존심을 부린 값을 치뤘습니다.", "You paid the price by showing your ego."),
+            Delay: 2
+        ),
+    ];
 
-    public static readonly EndingText[] Contract = [new(new("해피 엔딩 - 생존", "Happy Ending - Survive"), new("당신은 청부업자의 추격으로부터 무사히 생존했습니다.\n경찰이 있는한 당신은 안전합니다.", "You survived from the killer.\nYou are safe with police.")), new(new("노멀 엔딩 - 과민반응", "Normal Ending - Paranoid"), new("당신은 청부업자가 아직도 주변에 있다고 생각합니다.\n사람들은 당신이 예민하다고 생각하네요...", "You still think killer is chasing you.\nPeople think you are being paranoid...")), new(new("배드 엔딩 - 청부 성공", "Bad Ending - Contract Success"), new("당신은 청부업자에게 납치당했습니다. 청부업자는 의뢰를 성공했군요!", "You got caught by the killer. Killer finished the contract!")), new(new("트루 엔딩 - 청부 실패", "True Ending - Contract Failed"), new("당신은 청부업자에게 피해를 입히고 무사히 탈출했습니다. \n청부업자는 의뢰를 완수하지 못했습니다.", "You successfully escaped from the killer.\nKiller failed to finish the contract."))];
+    public static readonly EndingText[] Contract =
+    [
+        new(
+            new("해피 엔딩 - 생존", "Happy Ending - Survive"),
+            new(
+                "당신은 청부업자의 추격으로부터 무사히 생존했습니다.\n경찰이 있는한 당신은 안전합니다.",
+                "You survived from the killer.\nYou are safe with police."
+            )
+        ),
+        new(
+            new("노멀 엔딩 - 과민반응", "Normal Ending - Paranoid"),
+            new(
+                "당신은 청부업자가 아직도 주변에 있다고 생각합니다.\n사람들은 당신이 예민하다고 생각하네요...",
+                "You still think killer is chasing you.\nPeople think you are being paranoid..."
+            )
+        ),
+        new(
+            new("배드 엔딩 - 청부 성공", "Bad Ending - Contract Success"),
+            new(
+                "당신은 청부업자에게 납치당했습니다. 청부업자는 의뢰를 성공했군요!",
+                "You got caught by the killer. Killer finished the contract!"
+            )
+        ),
+        new(
+            new("트루 엔딩 - 청부 실패", "True Ending - Contract Failed"),
+            new(
+                "당신은 청부업자에게 피해를 입히고 무사히 탈출했습니다. \n청부업자는 의뢰를 완수하지 못했습니다.",
+                "You successfully escaped from the killer.\nKiller failed to finish the contract."
+            )
+        ),
+    ];
 }
