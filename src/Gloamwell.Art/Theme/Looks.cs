@@ -39,6 +39,16 @@ public static partial class Looks
         }
     );
 
+    /// <summary>A lit plate that is no button: the one of several choices that has been made.</summary>
+    public static readonly Look Chosen = new(
+        (painter, widget) =>
+        {
+            painter.Draw(Pieces.Shadow, widget.Area, Wound.WithAlpha(0.3f));
+            painter.Draw(Pieces.Plate, widget.Area, Blood * 1.15f);
+            painter.Draw(Pieces.Rim, widget.Area, Gold);
+        }
+    );
+
     /// <summary>A recess in a panel, for a row of a list.</summary>
     public static readonly Look Well = new(
         (painter, widget) =>

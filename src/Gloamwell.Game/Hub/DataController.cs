@@ -1,72 +1,134 @@
+using Gloamwell.Game.Hub.Album;
+using Gloamwell.Game.Hub.Launching;
+using Gloamwell.Game.Hub.Screens;
+using Gloamwell.Game.Hub.Select;
+using Gloamwell.Game.Hub.Shop;
+using Gloamwell.Game.Hub.Stage;
+
 namespace Gloamwell.Game.Hub;
 
-/// <summary>The title's start: it pays pending gold, and logs in unless that has been done in this run.</summary>
-public sealed class DataController(Widget 타이틀panel, Widget account_intro_login_panel, Widget login_waiting_panel)
-    : Component,
-        IPhysicsUpdate
+/// <summary>Where the title's screens meet: the layers that they lie on, what they share, and the title's start and step.</summary>
+public sealed class DataController : Component, IPhysicsUpdate
 {
-    /// <summary>Plays signed in.</summary>
-    public void Intro_계정로그인하기()
+    readonly TitleController controller;
+    readonly SettingsPanel settings;
+    (int Settings, int Record) seen = (-1, -1);
+
+    public DataController(Scene scene)
     {
-        ShowOnly(login_waiting_panel);
-        Game.CloudService.ChooseAccount();
+        Title = scene;
+        Backdrop = new(scene);
+        Music = new(scene);
+
+        // From the back to the front.
+        var canvas = scene.Canvas();
+        Menu = new(canvas);
+        Pages = canvas.Sheet(nameof(Pages));
+        Purse = scene.Add(new Purse(canvas));
+        Dialogs = canvas.Sheet(nameof(Dialogs));
+        var overDialogs = canvas.Sheet();
+        Intro = new(canvas);
+        var exit = new ExitDialog(canvas);
+        Curtain = new(canvas, Music);
+
+        Select = new(this);
+        Rewards = new(this);
+        settings = new(this);
+        상점panel = ShopScreen.Build(this);
+        도감panel = CollectionScreen.Build(this);
+        controller = scene.Add(new TitleController(this));
+        var quest = scene.Add(new QuestPanel(this));
+        var boards = new LeaderboardPanel(this);
+        var tutorial = new Tutorial(overDialogs, Select.게임선택panel, 상점panel, 도감panel);
+
+        Menu.Play.OnClick(Select.플레이).Key(Key.Enter);
+        Menu.Shop.OnClick(controller.상점);
+        Menu.Collection.OnClick(controller.도감);
+        Menu.Settings.OnClick(settings.Dialog.Show);
+        Menu.Exit.OnClick(exit.나가기);
+        Menu.Quest.OnClick(quest.일일퀘스트but);
+        Menu.Tutorial.OnClick(tutorial.튜토리얼_열기but);
+        Menu.leaderboard_but.OnClick(boards.리더보드);
+        Menu.achievement_but.OnClick(boards.업적);
+        Menu.account_but.OnClick(controller.계정_로그인_로그아웃);
+        Purse.MoreGold.OnClick(Rewards.리워드_골드받기panel.Show);
+        Purse.MoreTickets.OnClick(Rewards.리워드_멀티플레이입장권받기panel.Show);
+        Purse.FewerAds.OnClick(Rewards.FewerAdsPanel.Show);
+        Intro.Guest.OnClick(controller.Intro_게스트로그인하기);
+        Intro.Account.OnClick(controller.Intro_계정로그인하기);
+        Intro.ChooseAgain.OnClick(controller.계정_로그인_로그아웃);
+        Intro.Skip.OnClick(controller.인트로스킵);
+        Intro.경고anim[LoginIntro.Warn].OnEnd(controller.경고후타이틀);
+
+        // Where there is nothing left for Escape to close, it asks about leaving.
+        foreach (var bottom in (Widget[])[Menu.Contents, Intro.login_intro_panel])
+            bottom.Attach(new Button("Back key")).Sized(2, 2).At(Anchor.TopLeft).Key(Key.Escape).OnClick(exit.Show);
     }
 
-    /// <summary>Plays as a guest.</summary>
-    public void Intro_게스트로그인하기()
-    {
-        Game.CloudService.ChooseGuest();
-        Start_Game();
-    }
+    /// <summary>In the physics step after a setting or the save record has changed, and in the first: the time to sweep buttons.</summary>
+    public event Action? SaveChanged;
 
-    /// <summary>Goes back to the choice between the two.</summary>
-    public void 계정_로그인_로그아웃() => ShowOnly(account_intro_login_panel);
+    public Scene Title { get; }
+    public Wellside Backdrop { get; }
+    public TitleMusic Music { get; }
+    public MainMenu Menu { get; }
+
+    /// <summary>The layer of whole screens: over the menu, under the purse.</summary>
+    public Widget Pages { get; }
+
+    public Purse Purse { get; }
+
+    /// <summary>The layer over the purse.</summary>
+    public Widget Dialogs { get; }
+
+    public LoginIntro Intro { get; }
+    public TitleCurtain Curtain { get; }
+    public TitleModeSelect Select { get; }
+    public RewardPanels Rewards { get; }
+
+    /// <summary>The shop. The menu and the tutorial only show and hide it.</summary>
+    public Widget 상점panel { get; }
+
+    /// <summary>The collection's pages. The menu and the tutorial only show and hide them.</summary>
+    public Widget 도감panel { get; }
 
     public void PhysicsUpdate()
     {
-        if (!Game.Platform.Accounts.IsAuthenticated || !Game.CloudService.data_loaded)
+        if (Game.Platform.Accounts.IsAuthenticated && Game.CloudService.data_loaded)
+        {
+            controller.Start_Game();
+            Game.CloudService.data_loaded = false;
+        }
+
+        if (seen == (Game.Settings.Version, Game.Datas.Version))
             return;
-        Start_Game();
-        Game.CloudService.data_loaded = false;
+        if (!Game.Settings.HasKey(HotelDifficulty.Key))
+            Game.Settings.SetInt(HotelDifficulty.Key, HotelDifficulty.Default);
+        seen = (Game.Settings.Version, Game.Datas.Version);
+        Music.FollowSettings();
+        SaveChanged?.Invoke();
     }
-
-    protected override void OnEnable() => Game.CloudService.SignInCancelled += 계정_로그인_로그아웃;
-
-    protected override void OnDisable() => Game.CloudService.SignInCancelled -= 계정_로그인_로그아웃;
 
     protected override void Start()
     {
         var state = Game.AppState;
         state.login_state = (LoginState)Game.Settings.GetInt(SettingKeys.LoginState);
         state.ResetStages();
-        if (Game.GameService.get_gold)
-        {
-            Game.GameService.get_gold = false;
-            Game.PayPendingGold();
-        }
+        settings.Settings();
+        Purse.PayOut();
 
         if (state.game_started)
         {
             Game.CloudService.Load_Local_Data();
-            Start_Game();
+            AchievementProofs.업적다시보고(Game);
+            controller.Start_Game();
+            Music.PlayTitle();
         }
         else if (state.login_state == LoginState.Account)
-            Intro_계정로그인하기();
+            controller.Intro_계정로그인하기();
         else if (state.login_state == LoginState.Guest)
-            Intro_게스트로그인하기();
+            controller.Intro_게스트로그인하기();
         else
-            계정_로그인_로그아웃();
-    }
-
-    void Start_Game()
-    {
-        ShowOnly(타이틀panel);
-        Game.AppState.game_started = true;
-    }
-
-    void ShowOnly(Widget shown)
-    {
-        foreach (var panel in (ReadOnlySpan<Widget>)[타이틀panel, account_intro_login_panel, login_waiting_panel])
-            panel.Active = panel == shown;
+            controller.계정_로그인_로그아웃();
     }
 }

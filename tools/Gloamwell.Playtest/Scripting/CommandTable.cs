@@ -16,6 +16,7 @@ internal static class CommandTable
         new("title", (player, _) => player.Title()),
         new("launch FLAG [OPTION=VALUE] […]", (player, words) => player.Launch(words[1], [.. words.From(2)])),
         new("open SCENE", (player, words) => player.Open(words[1])),
+        new("card SCENE", (player, words) => player.Card(words[1])),
         new("wait SECONDS", (player, words) => player.Wait(words.Seconds(1))),
         new("until scene|text|control WHAT [SECONDS]", Until),
         new("look", (player, _) => Describe(player.Look())),

@@ -1,0 +1,84 @@
+namespace Gloamwell.Game.Hub.Screens;
+
+/// <summary>Seven steps, three of which show the screen that they speak of.</summary>
+public sealed class Tutorial
+{
+    static readonly Phrase[] Steps =
+    [
+        new("Gloamwell에 오신 것을 환영합니다.", "Welcome to the Gloamwell."),
+        new("Gloamwell는 수집형 공포 게임입니다.", "Gloamwell is collective horror game."),
+        new("기본 메뉴부터 하나하나 확인해볼까요?", "Let's check out the menu first."),
+        new(
+            "게임 선택에선 다양한 게임들을 즐기실 수 있습니다.\n\n-여러가지 테스트\n-스토리 모드\n-미니 게임\n-선택지 게임\n\n전부 평생동안 업데이트가 될 예정입니다.",
+            "You can play various games from game select.\n\n-Many tests\n-Story mode\n-Mini games\n-Interactive games\n\nwill be updated forever."
+        ),
+        new(
+            "상점에선 캐릭터들과 게임의 분위기를 즐길 수 있는 다양한 아이템들이 있습니다.\n\n-타이틀을 꾸며주는 음악\n-게임 화면을 꾸며주는 앰비언스\n-캐릭터들에게 적용되는 스킨\n-숨은 컨텐츠를 찾는 이스터에그\n\n전부 평생동안 업데이트가 될 예정입니다.",
+            "There are many items in the shop that makes the playing better.\n\n-Music\n-Ambience\n-Skin\n-Easter egg\n\nwill be updated forever."
+        ),
+        new(
+            "도감에선 지금까지 수집한 엔딩과 갑툭튀들을 감상하실 수 있습니다.\n플레이할 때의 공포감과 전율을 다시 감상해보세요!",
+            "You can watch collected endings and jumpscares in the collection.\nFeel the thrill again!"
+        ),
+        new(
+            "그럼 즐거운 플레이 되세요!\n(도움말은 추후 더 추가될 예정입니다.)",
+            "Now let's go out and play the game!\n(Help will be added more in the future.)"
+        ),
+    ];
+
+    static readonly Phrase SecondStepAgain = Steps[1] with { English = "Gloamwell is a collective horror game." };
+
+    readonly (int Step, Widget Screen)[] screens;
+    readonly Widget tutorial_panel;
+    readonly Label tutorial_txt;
+    readonly Label progress;
+    readonly Button tutorial_back_but;
+    readonly Button tutorial_next_but;
+    int tutorial_num;
+
+    public Tutorial(Widget layer, Widget gameSelect, Widget shop, Widget collection)
+    {
+        screens = [(3, gameSelect), (4, shop), (5, collection)];
+        tutorial_panel = layer.Sheet(nameof(tutorial_panel)).Blocking().Hidden();
+        var note = tutorial_panel.Panel().Sized(800).At(Anchor.BottomRight, 48);
+        progress = note.Caption();
+        tutorial_txt = note.Prose().Lettered(30).AtLeast(0, 90);
+        var buttons = note.Row(12);
+        tutorial_back_but = buttons.Button(LanguageDatabase.Previous).Key(Key.Left).OnClick(튜토리얼_이전but);
+        tutorial_next_but = buttons.PrimaryButton(LanguageDatabase.Next).Key(Key.Right, Key.Enter).OnClick(튜토리얼_다음but);
+        note.CloseButton().OnClick(튜토리얼_나가기but);
+    }
+
+    /// <summary>Opens it at its first step.</summary>
+    public void 튜토리얼_열기but()
+    {
+        tutorial_panel.Show();
+        GoTo(0);
+    }
+
+    /// <summary>A step on.</summary>
+    void 튜토리얼_다음but() => GoTo(tutorial_num + 1);
+
+    /// <summary>A step back.</summary>
+    void 튜토리얼_이전but() => GoTo(tutorial_num - 1);
+
+    /// <summary>Closes it, with whatever it has opened.</summary>
+    void 튜토리얼_나가기but()
+    {
+        foreach (var (_, screen) in screens)
+            screen.Hide();
+        tutorial_panel.Hide();
+    }
+
+    void GoTo(int step)
+    {
+        tutorial_txt.Text = step == 1 && tutorial_num > step ? SecondStepAgain : Steps[step];
+        tutorial_num = step;
+        progress.Text = $"{step + 1} / {Steps.Length}";
+        (tutorial_back_but.Interactable, tutorial_next_but.Interactable) = (step > 0, step < Steps.Length - 1);
+
+        // The old screen goes first, so that what it puts back as it closes does not undo the new one.
+        foreach (var (at, screen) in screens.OrderBy(each => each.Step == step))
+            screen.Active = at == step;
+    }
+}

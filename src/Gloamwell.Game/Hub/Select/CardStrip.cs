@@ -1,0 +1,52 @@
+namespace Gloamwell.Game.Hub.Select;
+
+/// <summary>A strip of cards that slides by its arrows, their keys and the wheel, with a mark under it for each card.</summary>
+sealed class CardStrip : Component, IUpdate
+{
+    const float WheelRest = 0.15f;
+
+    readonly Strip strip;
+    readonly Button next;
+    readonly Button previous;
+    readonly List<Widget> marks = [];
+    float rest;
+
+    public CardStrip(Widget shelf, (string Next, string Previous) arrows, IEnumerable<ModeCard> cards)
+    {
+        strip = shelf.Strip();
+        var row = shelf.Row(26);
+        foreach (var card in cards)
+            marks.Add(row.Icon(card.Emblem, 30).Colored(card.IsIn(shelf.Game) ? Palette.Gold : Palette.Ash * 0.4f));
+        previous = Arrow(Icons.Left, LanguageDatabase.Previous, Anchor.Left)
+            .Key(Key.Left, Key.A)
+            .OnClick(arrows.Previous, () => Front--);
+        next = Arrow(Icons.Right, LanguageDatabase.Next, Anchor.Right).Key(Key.Right, Key.D).OnClick(arrows.Next, () => Front++);
+
+        Button Arrow(Sprite icon, Phrase name, Anchor side) => shelf.IconButton(icon, name, 96).At(side, 28, 50);
+    }
+
+    public Widget Cards => strip;
+
+    public int Front
+    {
+        get => strip.Index;
+        set
+        {
+            strip.Index = value;
+            (previous.Enabled, next.Enabled) = (Front > 0, Front < marks.Count - 1);
+            foreach (var (index, mark) in marks.Index())
+                mark.Scale = new(index == Front ? 1.5f : 1);
+        }
+    }
+
+    public void Update()
+    {
+        rest -= Clock.UnscaledDelta;
+        float wheel = Game.Input.Wheel;
+        if (wheel == 0 || rest > 0 || !(wheel < 0 ? next : previous).IsUsable)
+            return;
+        Front -= Math.Sign(wheel);
+        rest = WheelRest;
+        Node.Play(Sfx.Hover);
+    }
+}
