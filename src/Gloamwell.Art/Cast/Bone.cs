@@ -51,4 +51,8 @@ public enum Bone
     RightThigh,
     RightShin,
     RightFoot,
+
+    /// <summary>Slides, and does not turn: it draws the brows down and the upper lip up.</summary>
+    Brow,
+    Lip,
 }

@@ -51,7 +51,7 @@ public static class Portrait
                 "Portrait",
                 (ref s, in _) =>
                 {
-                    (s.Jaw, s.Lids) = (jaw, -jaw);
+                    (s.Jaw, s.Lids, s.Scowl) = (jaw, -jaw, jaw);
                     s.Head.X -= 8 * jaw;
                 }
             )

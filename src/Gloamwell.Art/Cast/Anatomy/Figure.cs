@@ -69,6 +69,8 @@ sealed class Figure(Build build)
         Set(Bone.Chest, Bone.Spine, V(0, 121, -1));
         Set(Bone.Neck, Bone.Chest, V(0, 148, -2));
         Set(Bone.Head, Bone.Neck, HeadJoint);
+        Set(Bone.Brow, Bone.Head, HeadJoint);
+        Set(Bone.Lip, Bone.Head, HeadJoint);
         Set(Bone.Jaw, Bone.Head, Vector3.Transform(Head.Hinge, FromHead));
         foreach (var right in (int[])[0, 1])
         {

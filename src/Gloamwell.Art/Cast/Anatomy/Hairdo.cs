@@ -79,7 +79,9 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         for (var i = 0; i < Strays; i++)
         {
             var root = head.Cranium.Hit(V((i % 2 * 2 - 1) * dice.Range(0.8f, 4.8f), 8.6f, 14), -Vector3.UnitZ, 14);
-            hair.Add(Ribbon(Fall(root, obstacle, dice, stray: true), obstacle, dice.Range(0.08f, 0.26f), dice).OnlyNear());
+            hair.Add(
+                Ribbon(Fall(root, obstacle, dice, stray: true), obstacle, dice.Range(0.03f, 0.1f), dice, mostRows: 26).OnlyNear()
+            );
         }
         return Head.Drape(hair);
     }
@@ -127,6 +129,11 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
                 next -= obstacle.NormalAt(next) * gap;
             (heading, at) = (next - at, next);
         }
+        // Long hair is too stiff to follow every corner of a shoulder.
+        for (var pass = 0; pass < (Cut > -8 ? 0 : 10); pass++)
+        for (var i = 8; i < path.Count - 1; i++)
+            path[i] =
+                (path[i - 1] + path[i + 1]) / 2 + obstacle.NormalAt(path[i]) * Math.Max(0, 0.3f - obstacle.DistanceTo(path[i]));
         return
         [
             .. path.Select(
@@ -178,7 +185,7 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
             : Cut * (1 - uneven * (stray ? 0.85f : Mess * 1.5f));
     }
 
-    Maquette Ribbon(List<Vector3> path, Shape obstacle, float halfWidth, Rng dice)
+    Maquette Ribbon(List<Vector3> path, Shape obstacle, float halfWidth, Rng dice, int mostRows = 14)
     {
         var outwards = path.Select(p =>
                 Comb == Comb.Wild ? Vector3.Cross(path[^1] - path[0], V(path[0].Z, 3, -path[0].X)).Unit() : obstacle.NormalAt(p)
@@ -189,12 +196,15 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         float Along(float v) => path.Count > 30 ? v * (0.5f + 0.5f * v) : v;
         var ribbon = Sweep.Sheet(
             1,
-            Math.Clamp(path.Count / 3 * 2, 4, 14),
+            Math.Clamp(path.Count / 3 * 2, 4, mostRows),
             (u, v) =>
             {
                 var ahead = Spline.At(path, Math.Min(Along(v) + 0.06f, 1)) - Spline.At(path, Math.Max(Along(v) - 0.06f, 0));
                 return Spline.At(path, Along(v))
-                    + Vector3.Cross(ahead, Spline.At(outwards, Along(v))).Unit() * (2 * u - 1) * halfWidth * (1 - 0.4f * v * v);
+                    + Vector3.Cross(ahead, Spline.At(outwards, Along(v))).Unit()
+                        * (2 * u - 1)
+                        * halfWidth
+                        * (1 - (Cut > -8 ? 0.4f : 0.7f) * v * v);
             }
         );
         // Lit as the head of hair that it is part of, and not as a flat strip.

@@ -87,6 +87,8 @@ sealed class Head(Skull skull, Figure body)
         var below = skull.MouthLine(p.X) - p.Y;
         var jaw = Ease.SmoothRamp(-Math.Min(stretch, 2.2f) * 0.7f, stretch * 1.3f, below) * Ease.SmoothRamp(-1.5f, 3.5f, p.Z);
         var neck = Ease.SmoothRamp(0.3f, 3.2f, Blank.DistanceTo(p)) * Ease.SmoothRamp(-4, -8, p.Y) * Ease.Ramp(8, 5, p.Z);
+        if (neck == 0 && p.Z > 5 && below < 0)
+            return Expressive(p, jaw);
         var chest = Ease.SmoothRamp(-11.5f, -15.5f, p.Y);
         return new(
             (byte)Bone.Head,
@@ -95,6 +97,19 @@ sealed class Head(Skull skull, Figure body)
             (byte)Bone.Chest,
             new((1 - neck) * (1 - jaw), (1 - neck) * jaw, neck * (1 - chest), neck * chest)
         );
+    }
+
+    /// <summary>The front of the face above the mouth: the brows' inner ends, and the lip and the cheeks beside the nose.</summary>
+    static BoneWeights Expressive(Vector3 p, float jaw)
+    {
+        var (across, front) = (Math.Abs(p.X), Ease.SmoothRamp(5, 7, p.Z) * (1 - jaw));
+        var brow = Ease.SmoothRamp(0.2f, 1.9f, p.Y) * Ease.SmoothRamp(7, 2.5f, p.Y) * Ease.SmoothRamp(5.4f, 1.2f, across) * front;
+        var lip =
+            Ease.SmoothRamp(-1, -3.6f, p.Y)
+            * Ease.SmoothRamp(6, 2.5f, across)
+            * (0.6f + 0.4f * Ease.SmoothRamp(0, 1.8f, across))
+            * front;
+        return new((byte)Bone.Head, (byte)Bone.Jaw, (byte)Bone.Brow, (byte)Bone.Lip, new(1 - jaw - brow - lip, jaw, brow, lip));
     }
 
     /// <summary>Binds hair or a hood: it turns with the head above and lies on the shoulders below.</summary>

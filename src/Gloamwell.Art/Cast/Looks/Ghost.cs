@@ -61,14 +61,14 @@ static class Ghost
             Hair =
             [
                 Headgear.Hair(
-                    0x16161c,
+                    0x22232b,
                     new(Comb.Parted, -52)
                     {
-                        Locks = 130,
+                        Locks = 112,
                         Volume = 1,
                         Mess = 0.14f,
-                        Wave = 0.3f,
-                        Strays = 6,
+                        Wave = 0.45f,
+                        Strays = 14,
                     }
                 ),
             ],

@@ -24,6 +24,9 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
         var chest = joints.Follow(joints.Follow(hips, Bone.Spine, bend), Bone.Chest, bend);
         var face = joints.Look(chest, stance, intent);
 
+        pose.Offsets[(int)Bone.Brow] = new Vector3(0, -0.0135f, 0.003f) * stance.Scowl * (stance.Scowl < 0 ? 0.55f : 1);
+        pose.Offsets[(int)Bone.Lip] = new Vector3(0, 0.007f, 0.001f) * Math.Max(0, stance.Scowl);
+
         var carried = (intent.Pin - face) * intent.Pinned;
         pose.Offsets[(int)Bone.Hips] = offset + carried;
         (hips, chest) = (hips with { Position = hips.Position + carried }, chest with { Position = chest.Position + carried });

@@ -117,7 +117,7 @@ public sealed partial class Motion
             s.Spine.X += -5 * rock + 1.5f * spasm;
             s.Head += new Vector3(-13 - 9 * rock + 3 * spasm, 0, 8 * b.Wander(0.7f, 1));
             s.Shrug += 6 + 4 * spasm;
-            (s.Jaw, s.Lids) = (0.62f + 0.25f * spasm, -0.5f);
+            (s.Jaw, s.Lids, s.Scowl) = (0.62f + 0.25f * spasm, -0.5f, -0.8f);
         }
     )
     {
@@ -132,7 +132,7 @@ public sealed partial class Motion
             s.Hips.Y -= 0.12f;
             s.Spine += new Vector3(22, 0, 0) + Noise.Drift(b.Time * 14) * 1.2f;
             s.Head.X += 14;
-            (s.Shrug, s.Lids, s.Awake) = (16, 0.8f, 0);
+            (s.Shrug, s.Lids, s.Scowl, s.Awake) = (16, 0.8f, -1, 0);
             s.LeftArm = s.RightArm = Claw(new(-0.14f, 0.32f, 0.42f), bend: 0);
         }
     )
@@ -169,6 +169,7 @@ public sealed partial class Motion
     static void Speak(ref Stance s, in Beat b)
     {
         float phrase = Ease.SmoothRamp(-0.7f, -0.3f, b.Wander(0.9f, 11));
+        s.Scowl += 0.3f * phrase * b.Wander(1.4f, 14);
         s.Jaw = phrase * (0.17f + 0.17f * b.Wander(10, 12));
         s.Head += Noise.Drift(b.Life * 2.2f, 13) * new Vector3(3.5f, 3, 2) * phrase;
     }

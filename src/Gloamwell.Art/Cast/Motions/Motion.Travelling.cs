@@ -14,7 +14,7 @@ public sealed partial class Motion
         (ref s, in b) =>
         {
             Alive(ref s, b);
-            (s.Jaw, s.Lids) = (0.55f + 0.1f * b.Stride.Swing, -1);
+            (s.Jaw, s.Lids, s.Scowl) = (0.55f + 0.1f * b.Stride.Swing, -1, 1);
             s.RightArm = s.RightArm with
             {
                 Hand = new(0.25f, 0.45f + 0.07f * b.Stride.Swing, 0.4f),

@@ -71,7 +71,7 @@ public sealed partial class Motion
                 after = b.Keys((0.34f, 0f), (BlowTime, 1f), (1, 0.5f));
             s.Spine.X += 16 * after - 12 * raised;
             s.Head.X -= 14 * after;
-            (s.Jaw, s.Lids) = (0.6f * after, -1);
+            (s.Jaw, s.Lids, s.Scowl) = (0.6f * after, -1, 1);
             s.LeftArm = s.LeftArm with
             {
                 Rest = s.LeftArm.Rest + new Vector3(0.05f, 0.02f + 0.45f * raised, -0.1f * raised),
@@ -128,7 +128,7 @@ public sealed partial class Motion
             s.Head += b.Jerk(5, 1) * new Vector3(14, 22, 34);
             s.Spine += b.Jerk(3, 2) * new Vector3(6, 10, 8);
             s.Shrug += 6 + 8 * b.Jerk(4, 3).X;
-            (s.Jaw, s.Lids) = (0.25f + 0.25f * b.Jerk(6, 4).X, -1);
+            (s.Jaw, s.Lids, s.Scowl) = (0.25f + 0.25f * b.Jerk(6, 4).X, -1, b.Jerk(4, 8).X);
             s.LeftArm.Curl = s.RightArm.Curl = 0.5f + 0.4f * b.Jerk(7, 5).X;
             s.LeftArm.Spread = s.RightArm.Spread = 1;
             s.LeftArm.Hand += Vector3.Abs(b.Jerk(3, 6)) * 0.14f;
@@ -183,7 +183,7 @@ public sealed partial class Motion
         {
             s.Spine.X += 12;
             s.Head += new Vector3(-10, 0, 16 * b.Ramp(0.1f, 1.2f)) + Noise.Drift(b.Time * 22) * 1.6f;
-            (s.Jaw, s.Lids, s.Shrug) = (0.22f, -1, 14);
+            (s.Jaw, s.Lids, s.Scowl, s.Shrug) = (0.22f, -1, 1, 14);
             s.Jolt = new(0, 0, 0.03f * b.Wave(2.4f));
             s.LeftArm = s.RightArm = new()
             {
@@ -204,7 +204,7 @@ public sealed partial class Motion
         s.Hips += new Vector3(0, -0.05f * Math.Abs(drive), 0.07f * drive);
         s.Spine += new Vector3(17, -28, 0) * drive;
         s.Head += new Vector3(-14, 24, 0) * drive;
-        (s.Jaw, s.Lids) = (0.7f * Math.Max(0, drive), -1);
+        (s.Jaw, s.Lids, s.Scowl) = (0.7f * Math.Max(0, drive), -1, Math.Abs(drive));
     }
 
     static void Pounce(ref Stance s, in Beat b)
@@ -213,7 +213,7 @@ public sealed partial class Motion
         s.Pelvis.X += 12;
         s.Spine.X += 12;
         s.Head.X -= 30;
-        (s.Jaw, s.Lids, s.Shrug) = (1, -1, 14);
+        (s.Jaw, s.Lids, s.Scowl, s.Shrug) = (1, -1, 1, 14);
         s.LeftArm = Claw(new(0.14f, 0.14f, 0.24f), bend: -15) with { Elbow = new(0.5f, -1, 0.3f), Twist = 75 };
         s.RightArm = s.LeftArm with { Hand = new(0.17f, 0.21f, 0.24f) };
         s.LeftLeg.Foot.Z += 0.25f;

@@ -79,6 +79,9 @@ public struct Stance
     /// <summary>From -1 (staring) through 0 to 1 (shut).</summary>
     public float Lids;
 
+    /// <summary>From -1 (brows raised) through 0 to 1 (brows down, teeth bared).</summary>
+    public float Scowl;
+
     /// <summary>From 0 to 1: how much head and eyes follow what is watched, and whether the eyes blink.</summary>
     public float Awake;
 
