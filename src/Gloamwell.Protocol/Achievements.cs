@@ -58,142 +58,142 @@ public static class Achievements
         new(
             TestAngel,
             new("날개 없는 천사", "Angel Without Wings"),
-            new("사이코패스 테스트에서 천사 판정을 받으세요.", "Be found an angel by the psychopath test.")
+            new("사이코패스 테스트에서 천사 판정을 받으세요.", "Be found an angel by the Psychopath Test.")
         ),
         new(
             TestSaint,
             new("성인군자", "Saint"),
-            new("사이코패스 테스트에서 성인군자 판정을 받으세요.", "Be found a saint by the psychopath test.")
+            new("사이코패스 테스트에서 성인군자 판정을 받으세요.", "Be found a saint by the Psychopath Test.")
         ),
         new(
             TestNormal,
             new("지극히 정상", "Perfectly Normal"),
-            new("사이코패스 테스트에서 정상 판정을 받으세요.", "Be found normal by the psychopath test.")
+            new("사이코패스 테스트에서 정상 판정을 받으세요.", "Be found normal by the Psychopath Test.")
         ),
         new(
             TestUnstable,
             new("가느다란 균열", "Hairline Crack"),
-            new("사이코패스 테스트에서 불안 판정을 받으세요.", "Be found unstable by the psychopath test.")
+            new("사이코패스 테스트에서 불안 판정을 받으세요.", "Be found unstable by the Psychopath Test.")
         ),
         new(
             TestDanger,
             new("요주의 인물", "One to Watch"),
-            new("사이코패스 테스트에서 위험 판정을 받으세요.", "Be found dangerous by the psychopath test.")
+            new("사이코패스 테스트에서 위험 판정을 받으세요.", "Be found dangerous by the Psychopath Test.")
         ),
         new(
             TestPsychopath,
             new("거울 속의 미소", "The Smile in the Mirror"),
-            new("사이코패스 테스트에서 사이코패스 판정을 받으세요.", "Be found a psychopath by the psychopath test.")
+            new("사이코패스 테스트에서 사이코패스 판정을 받으세요.", "Be found a psychopath by the Psychopath Test.")
         ),
         new(
             Sociopath,
             new("양심 부재중", "Conscience Not at Home"),
-            new("소시오패스 테스트에서 소시오패스 판정을 받으세요.", "Be found a sociopath by the sociopath test.")
+            new("소시오패스 테스트에서 소시오패스 판정을 받으세요.", "Be found a sociopath by the Sociopath Test.")
         ),
         new(
             OutOfControl,
             new("끓는점", "Boiling Point"),
-            new("분노조절 테스트에서 통제불능 판정을 받으세요.", "Be found out of control by the anger test.")
+            new("분노조절 테스트에서 통제불능 판정을 받으세요.", "Be found out of control by the Anger Test.")
         ),
         new(
             Narcissist,
             new("오직 나뿐", "Only Me"),
-            new("나르시스트 테스트에서 나르시스트 판정을 받으세요.", "Be found a narcissist by the narcissist test.")
+            new("나르시스트 테스트에서 나르시스트 판정을 받으세요.", "Be found a narcissist by the Narcissist Test.")
         ),
         new(
             FakeCuteEndings,
             new("설탕 옷 아래", "Under the Icing"),
-            new("귀여운 테스트의 모든 엔딩을 보세요.", "See every ending of the cute test.")
+            new("가짜 귀요미 테스트의 모든 엔딩을 보세요.", "See every ending of the Fake Cute Test.")
         ),
         new(
             CounselingEndings,
             new("단골 내담자", "A Regular Client"),
-            new("상담 테스트의 모든 엔딩을 보세요.", "See every ending of the counseling test.")
+            new("상담 검사의 모든 엔딩을 보세요.", "See every ending of the Interrogate Test.")
         ),
         new(
             CounselingHiddenEnding,
             new("기록에 없는 상담", "Off the Record"),
-            new("상담 테스트의 히든 엔딩을 찾으세요.", "Find the hidden ending of the counseling test.")
+            new("상담 검사의 히든 엔딩을 찾으세요.", "Find the hidden ending of the Interrogate Test.")
         ),
         new(
             ConsultingRoomEndings,
             new("상담 종료", "Our Time Is Up"),
-            new("상담실 탈출의 모든 엔딩을 보세요.", "See every ending of the consulting-room escape.")
+            new("상담실의 모든 엔딩을 보세요.", "See every ending of Councel Room.")
         ),
         new(
             ConsultingRoomScares,
             new("노출 치료", "Exposure Therapy"),
-            new("상담실 탈출의 모든 갑툭튀를 보세요.", "See every scare of the consulting-room escape.")
+            new("상담실의 모든 갑툭튀를 보세요.", "See every scare of Councel Room.")
         ),
         new(
             WarehouseEndings,
             new("출고 완료", "Shipped Out"),
-            new("창고 탈출의 모든 엔딩을 보세요.", "See every ending of the warehouse escape.")
+            new("창고의 모든 엔딩을 보세요.", "See every ending of Warehouse Escape.")
         ),
         new(
             WarehouseScares,
             new("재고 조사", "Taking Stock"),
-            new("창고 탈출의 모든 갑툭튀를 보세요.", "See every scare of the warehouse escape.")
+            new("창고의 모든 갑툭튀를 보세요.", "See every scare of Warehouse Escape.")
         ),
         new(
             SchoolEscapeEndings,
             new("새벽의 하굣길", "Home Before the Bell"),
-            new("새벽 학교 탈출의 모든 엔딩을 보세요.", "See every ending of Night School Escape.")
+            new("새벽 학교의 모든 엔딩을 보세요.", "See every ending of Night School Escape.")
         ),
         new(
             SchoolEscapeScares,
             new("전원 출석", "All Present"),
-            new("새벽 학교 탈출의 모든 갑툭튀를 보세요.", "See every scare of Night School Escape.")
+            new("새벽 학교의 모든 갑툭튀를 보세요.", "See every scare of Night School Escape.")
         ),
         new(
             BasementEndings,
             new("계단 끝의 빛", "Top of the Stairs"),
-            new("지하실 탈출의 모든 엔딩을 보세요.", "See every ending of the basement escape.")
+            new("지하실의 모든 엔딩을 보세요.", "See every ending of Basement Escape.")
         ),
         new(
             BasementScares,
             new("밑바닥까지", "Rock Bottom"),
-            new("지하실 탈출의 모든 갑툭튀를 보세요.", "See every scare of the basement escape.")
+            new("지하실의 모든 갑툭튀를 보세요.", "See every scare of Basement Escape.")
         ),
         new(
             NightComputerEndings,
             new("딱 한 판만 더", "Just One More Round"),
-            new("몰컴의 모든 엔딩을 보세요.", "See every ending of the night at the computer.")
+            new("몰컴의 모든 엔딩을 보세요.", "See every ending of Night Computer.")
         ),
         new(
             NightJanitorEnding,
             new("마지막 퇴근", "Clocking Off"),
-            new("야간 경비의 엔딩을 보세요.", "See the ending of the night janitor's job.")
+            new("야간 경비의 엔딩을 보세요.", "See the ending of Night Janitor.")
         ),
         new(
             NightJanitorScares,
             new("산업 재해", "Occupational Hazards"),
-            new("야간 경비의 일반 갑툭튀 세 가지를 모두 보세요.", "See all three ordinary scares of the night janitor's job.")
+            new("야간 경비의 일반 갑툭튀 세 가지를 모두 보세요.", "See all three ordinary scares of Night Janitor.")
         ),
         new(
             NightJanitorRobot,
             new("풀린 나사", "A Screw Loose"),
-            new("야간 경비에서 불안정한 로봇 스킨을 얻으세요.", "Earn the unstable robot skin as the night janitor.")
+            new("야간 경비에서 불안정한 로봇 스킨을 얻으세요.", "Earn the unstable robot skin in Night Janitor.")
         ),
         new(
             GhostHouseEnding,
             new("폐장 시간", "Closing Time"),
-            new("귀신의 집의 엔딩을 보세요.", "See the ending of the ghost house.")
+            new("귀신의 집의 엔딩을 보세요.", "See the ending of Ghost House.")
         ),
         new(
             GhostHouseScares,
             new("입장료 값", "Worth the Ticket"),
-            new("귀신의 집의 모든 갑툭튀를 보세요.", "See every scare of the ghost house.")
+            new("귀신의 집의 모든 갑툭튀를 보세요.", "See every scare of Ghost House.")
         ),
         new(
             GhostHouseHiddenStage,
             new("근무표에 없는 밤", "Not on the Rota"),
-            new("귀신의 집의 히든 스테이지를 클리어하세요.", "Clear the hidden stage of the ghost house.")
+            new("귀신의 집의 히든 스테이지를 클리어하세요.", "Clear the hidden stage of Ghost House.")
         ),
         new(
             MyRoomComputer,
             new("접속 허가", "Access Granted"),
-            new("내 방 컴퓨터의 잠금을 푸세요.", "Unlock the computer in your room.")
+            new("내 방 컴퓨터의 잠금을 푸세요.", "Unlock the computer in My Room.")
         ),
         new(
             TodaysBestSeller,
@@ -216,34 +216,34 @@ public static class Achievements
         new(
             HouseDefenceEnding1,
             new("우리 집 이야기", "A House Story"),
-            new("집 지키기의 첫 번째 엔딩을 보세요.", "See the first ending of the house defence.")
+            new("집 지키기의 첫 번째 엔딩을 보세요.", "See the first ending of House Defence.")
         ),
         new(
             HouseDefenceEnding2,
             new("또 하나의 결말", "Another Way It Ends"),
-            new("집 지키기의 두 번째 엔딩을 보세요.", "See the second ending of the house defence.")
+            new("집 지키기의 두 번째 엔딩을 보세요.", "See the second ending of House Defence.")
         ),
         new(
             ZombieHunter,
             new("좀비 사냥꾼", "Zombie Hunter"),
-            new("집 지키기에서 좀비를 100마리 처치하세요.", "Kill 100 zombies in the house defence."),
+            new("집 지키기에서 좀비를 100마리 처치하세요.", "Kill 100 zombies in House Defence."),
             Steps: 200
         ),
         new(
             ZombieDay50,
             new("쉰 번째 아침", "The Fiftieth Morning"),
-            new("집 지키기에서 50일째를 맞이하세요.", "Reach day 50 of the house defence.")
+            new("집 지키기에서 50일째를 맞이하세요.", "Reach day 50 of House Defence.")
         ),
         new(
             BigZombieHunter,
             new("거대 좀비 사냥꾼", "Big Zombie Hunter"),
-            new("집 지키기에서 거대 좀비를 100마리 처치하세요.", "Kill 100 big zombies in the house defence."),
+            new("집 지키기에서 거대 좀비를 100마리 처치하세요.", "Kill 100 big zombies in House Defence."),
             Steps: 100
         ),
         new(
             RoomSurvivalEndings,
             new("혼자 사는 줄 알았는데", "I Thought I Lived Alone"),
-            new("자취방 생존의 모든 엔딩을 보세요.", "See every ending of the room survival.")
+            new("자취방 생존의 모든 엔딩을 보세요.", "See every ending of House Survival.")
         ),
         new(
             NightSchoolEndings,
@@ -263,17 +263,17 @@ public static class Achievements
         new(
             CandyFactoryEnding,
             new("달콤한 퇴근", "Sweet Release"),
-            new("사탕 공장의 엔딩을 보세요.", "See the ending of the candy factory.")
+            new("사탕 공장의 엔딩을 보세요.", "See the ending of Candy Factory.")
         ),
         new(
             CandyFactoryScares,
             new("종합 선물 세트", "The Full Assortment"),
-            new("사탕 공장의 모든 갑툭튀를 보세요.", "See every scare of the candy factory.")
+            new("사탕 공장의 모든 갑툭튀를 보세요.", "See every scare of Candy Factory.")
         ),
         new(
             CandyFactoryDoll,
             new("악몽의 인형", "Nightmare Doll"),
-            new("사탕 공장에서 악몽의 인형 스킨을 얻으세요.", "Earn the nightmare doll skin in the candy factory.")
+            new("사탕 공장에서 악몽의 인형 스킨을 얻으세요.", "Earn the nightmare doll skin in Candy Factory.")
         ),
     ];
 

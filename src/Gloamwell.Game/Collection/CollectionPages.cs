@@ -5,24 +5,27 @@ namespace Gloamwell.Game.Collection;
 /// opened, and only the open page's pictures are ever asked for.
 /// </summary>
 /// <param name="replay">Leaves the title for the collection's scene, once an entry has been picked.</param>
-public sealed class CollectionPages(Widget canvas, Action replay)
+public sealed class CollectionPages(Widget sheet, Action replay) : Component
 {
     const int Columns = 5;
     const float CardWidth = 246,
         IndexWidth = 400;
 
-    readonly GameLoop game = canvas.Game;
-    readonly Widget sheet = canvas.Sheet("도감panel").Hidden();
+    readonly GameLoop game = sheet.Game;
     readonly Dictionary<Album, Button> index = [];
     Widget page = null!;
 
-    public void Open()
+    /// <summary>Adds the pages, hidden. They are filled afresh whenever they are shown.</summary>
+    public static Widget AddTo(Widget layer, Action replay) =>
+        layer.Sheet("도감panel").Hidden().With(sheet => sheet.Add(new CollectionPages(sheet, replay)));
+
+    protected override void OnEnable()
     {
         sheet.Clear();
         index.Clear();
         var book = sheet.Page().Padded(48, 40);
         var head = book.Row(28).Wide();
-        head.IconButton(Icons.Back, CollectionTexts.Back).OnClick(Close).Key(Key.Escape);
+        head.IconButton(Icons.Back, CollectionTexts.Back).OnClick(sheet.Hide).Key(Key.Escape);
         head.Title(CollectionTexts.Collection);
         head.Spring();
         head.Plaque().Amount(Icons.Eye, Tally(Albums.Entries));
@@ -38,10 +41,7 @@ public sealed class CollectionPages(Widget canvas, Action replay)
                 ?? Albums.Pages.FirstOrDefault(album => album.Entries.Any(IsRevealed))
                 ?? Albums.Pages.First()
         );
-        sheet.Show();
     }
-
-    public void Close() => sheet.Hide();
 
     Diorama? DioramaOf(Entry entry) => game.Get<Repertoire>().DioramaOf(entry.Key);
 

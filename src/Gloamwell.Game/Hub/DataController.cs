@@ -1,4 +1,4 @@
-using Gloamwell.Game.Hub.Album;
+using Gloamwell.Game.Collection;
 using Gloamwell.Game.Hub.Launching;
 using Gloamwell.Game.Hub.Screens;
 using Gloamwell.Game.Hub.Select;
@@ -35,7 +35,7 @@ public sealed class DataController : Component, IPhysicsUpdate
         Rewards = new(this);
         settings = new(this);
         상점panel = ShopScreen.Build(this);
-        도감panel = CollectionScreen.Build(this);
+        도감panel = CollectionPages.AddTo(Dialogs, Curtain.도감_리플레이_but);
         controller = scene.Add(new TitleController(this));
         var quest = scene.Add(new QuestPanel(this));
         var boards = new LeaderboardPanel(this);

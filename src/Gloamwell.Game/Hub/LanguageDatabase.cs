@@ -13,7 +13,7 @@ public static class LanguageDatabase
     );
     public static readonly Phrase GuestNote = new(
         "바로 시작합니다. 기록은 이 컴퓨터에 남습니다.",
-        "Start at once. Your progress stays on this computer."
+        "Start at once. Progress stays on this computer."
     );
     public static readonly Phrase Waiting = new(
         "Gloamwell에 오신걸 환영합니다.\n\n잠시만 기다려주세요...",
@@ -86,6 +86,7 @@ public static class LanguageDatabase
     public static readonly Phrase NextQuest = new("다음 퀘스트\n{0}", "Next Quest\n{0}");
 
     public static readonly Phrase ExitQuestion = new("정말 나가시겠습니까?", "Are you sure?");
+    public static readonly Phrase Saving = new("저장하는 중...", "Saving...");
     public static readonly Phrase OtherGames = new(
         "\r\n제작자의 다른 게임도 플레이 해보세요!",
         "\r\nPlay developer's other games!"

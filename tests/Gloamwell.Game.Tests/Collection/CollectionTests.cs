@@ -45,7 +45,7 @@ public class CollectionTests
     static void OpenPages(Player player)
     {
         player.Title();
-        player.Open(scene => new CollectionPages(scene.Canvas(), () => scene.Game.Scenes.Load(SceneNames.Collection)).Open());
+        player.Open(scene => CollectionPages.AddTo(scene.Canvas(), () => scene.Game.Scenes.Load(SceneNames.Collection)).Show());
         player.Wait(0.5);
     }
 

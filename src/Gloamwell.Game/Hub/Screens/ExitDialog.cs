@@ -8,6 +8,7 @@ public sealed class ExitDialog
 
     readonly GameLoop game;
     readonly Dialog 나가기panel;
+    readonly Label saving;
     readonly Button exit_but;
 
     public ExitDialog(Widget layer)
@@ -18,6 +19,7 @@ public sealed class ExitDialog
         var question = 나가기panel.Heading(LanguageDatabase.ExitQuestion);
         if (AddPromotions())
             question.Text += LanguageDatabase.OtherGames;
+        saving = 나가기panel.Caption(LanguageDatabase.Saving).With(note => note.Enabled = false);
         var answers = 나가기panel.Row(24);
         exit_but = answers.PrimaryButton(LanguageDatabase.Yes).OnClick(게임종료);
         answers.Button(LanguageDatabase.No).Key(Key.Escape).OnClick(나가기취소, 나가기panel.Hide);
@@ -28,7 +30,7 @@ public sealed class ExitDialog
     /// <summary>Synchronises, and asks.</summary>
     public void 나가기()
     {
-        exit_but.Interactable = false;
+        (exit_but.Interactable, saving.Enabled) = (false, true);
         나가기panel.After(SyncSeconds, exit_possible);
         if (game.AppState.login)
             game.CloudService.SyncOnce();
@@ -42,7 +44,7 @@ public sealed class ExitDialog
         exit_possible();
     }
 
-    void exit_possible() => exit_but.Interactable = true;
+    void exit_possible() => (exit_but.Interactable, saving.Enabled) = (true, false);
 
     /// <summary>Quits.</summary>
     void 게임종료() => game.Quit();

@@ -6,6 +6,7 @@ namespace Gloamwell.Game.Hub.Screens;
 /// <param name="Entry">With none, or while the game lacks it, a picture from its mode's card is shown.</param>
 sealed record QuestNotice(string? Entry, Phrase Name, Phrase Objective, Phrase Description)
 {
+    const int ChantColumns = 32;
     const string CameToWork = "Icametoworkboss.";
 
     /// <summary>In the order of <see cref="Quest.All"/>.</summary>
@@ -64,5 +65,7 @@ sealed record QuestNotice(string? Entry, Phrase Name, Phrase Objective, Phrase D
                 "Dodge from angry psychopath and scape from the Psycho Hotel!\nPick up the items and survive!")),
     ];
 
-    static string Chant(string words, int times) => string.Concat(Enumerable.Repeat(words, times));
+    /// <summary>It has no space to break at, so it brings its own lines.</summary>
+    static string Chant(string words, int times) =>
+        string.Join('\n', Enumerable.Repeat(words, times).Chunk(ChantColumns / words.Length).Select(line => string.Concat(line)));
 }

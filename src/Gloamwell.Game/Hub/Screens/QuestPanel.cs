@@ -30,7 +30,7 @@ public sealed class QuestPanel : Component
         daily_quest_panel = db.AddDialog(nameof(daily_quest_panel), LanguageDatabase.DailyQuest, 1440);
         quest_on_panel = daily_quest_panel.Row(48).Wide().Hidden();
         var left = quest_on_panel.Column(18).Sized(600);
-        daily_quest_img = left.Photo(default).Sized(600, 400);
+        daily_quest_img = left.Photo(default).Sized(600, 450);
         notOpen = daily_quest_img.Caption(LanguageDatabase.NotOpen).At(Anchor.Bottom, 28);
         var reward = left.Well();
         reward.Label(LanguageDatabase.Reward).Wide().Aligned(Anchor.Left);
@@ -38,7 +38,13 @@ public sealed class QuestPanel : Component
         daily_quest_reward_txt = reward.Heading().Colored(Palette.Gold);
         quest_end_timer_txt = left.Caption();
 
-        var letter = quest_on_panel.Column(14).Backed(Looks.Paper).Padded(56, 52).Wide().Sized(height: 570).Aligned(Anchor.Top);
+        var letter = quest_on_panel
+            .Column(14)
+            .Backed(Looks.Paper)
+            .Padded(new Edges(56, 48, 56, 84))
+            .Wide()
+            .Sized(height: 620)
+            .Aligned(Anchor.Top);
         daily_quest_name_txt = letter.Heading().OneLine();
         letter.Rule();
         daily_quest_description_txt = letter.Prose().Lettered(28).Wide().Tall().Aligned(Anchor.TopLeft);

@@ -13,16 +13,17 @@ sealed class CardStrip : Component, IUpdate
 
     public CardStrip(Widget shelf, (string Next, string Previous) arrows, IEnumerable<ModeCard> cards)
     {
-        strip = shelf.Strip();
-        var row = shelf.Row(26);
+        strip = shelf.Strip(36);
+        var row = shelf.Row(30);
+        previous = row.IconButton(Icons.Left, LanguageDatabase.Previous)
+            .Key(Key.Left, Key.A)
+            .OnClick(arrows.Previous, () => Front--);
         foreach (var card in cards)
-            marks.Add(row.Icon(card.Emblem, 30).Colored(card.IsIn(shelf.Game) ? Palette.Gold : Palette.Ash * 0.4f));
+            marks.Add(row.Icon(card.Emblem, 36).Colored(card.IsIn(shelf.Game) ? Palette.Gold : Palette.Ash * 0.5f));
         previous = Arrow(Icons.Left, LanguageDatabase.Previous, Anchor.Left)
             .Key(Key.Left, Key.A)
             .OnClick(arrows.Previous, () => Front--);
-        next = Arrow(Icons.Right, LanguageDatabase.Next, Anchor.Right).Key(Key.Right, Key.D).OnClick(arrows.Next, () => Front++);
-
-        Button Arrow(Sprite icon, Phrase name, Anchor side) => shelf.IconButton(icon, name, 96).At(side, 28, 50);
+        next = row.IconButton(Icons.Right, LanguageDatabase.Next).Key(Key.Right, Key.D).OnClick(arrows.Next, () => Front++);
     }
 
     public Widget Cards => strip;

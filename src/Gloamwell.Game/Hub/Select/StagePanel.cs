@@ -22,6 +22,8 @@ sealed class StagePanel : ModePanel
                 .Button(LanguageDatabase.CustomNight, Icons.Gear)
                 .Wide()
                 .OnClick(options.Handler, new CustomNightPanel(db, options).Open);
+        foreach (var button in Choices.Inside<Button>())
+            button.Label!.Wide().Aligned(Anchor.Left);
     }
 
     protected override void Refresh()

@@ -61,20 +61,20 @@ public sealed class TitleModeSelect
 
     bool IsOpen(ModeCard card) => card.IsIn(db.Title.Game);
 
-    /// <summary>A tab says how many games are open behind it, and fades if there are none.</summary>
+    /// <summary>While some cards are boarded up, a tab says how many games are open behind it, and fades if there are none.</summary>
     Button Count(Button tab, params IReadOnlyList<Shelf> shelves)
     {
         int playable = Playable(shelves);
-        if (playable > 0)
-            tab.Badge($"{playable}").Pin = null;
-        else
+        if (playable == 0)
             tab.Alpha = 0.5f;
+        else if (!ModeCards.All.All(IsOpen))
+            tab.Badge($"{playable}").Pin = null;
         return tab;
     }
 
     void Fill(Widget page, IReadOnlyList<Shelf> shelves)
     {
-        var tabs = shelves.Count > 1 ? page.Tabs().Sized(shelves.Count * 260) : null;
+        var tabs = shelves.Count > 1 ? page.Tabs().Sized(shelves.Count * 280) : null;
         foreach (var shelf in shelves)
         {
             var board = page.Column(0).Wide().Tall().EasingIn();
@@ -93,7 +93,7 @@ public sealed class TitleModeSelect
         {
             (null, 1) => (1100, 560),
             (null, 3) => (540, 420),
-            _ => (700, 394),
+            _ => (584, 380),
         };
         foreach (var card in shelf.Cards)
         {
