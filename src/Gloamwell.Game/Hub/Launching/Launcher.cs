@@ -7,6 +7,9 @@ public sealed record Launcher(string Name, Launch Flag, Phrase Label = default) 
     /// <summary>A second name for the same launch.</summary>
     public string? Alias { get; init; }
 
+    /// <summary>A line under its button, on how it differs from its neighbour.</summary>
+    public Phrase Note { get; init; }
+
     /// <summary>The checkpoint keys that a new game writes 0 to.</summary>
     public IReadOnlyList<string> Resets { get; init; } = [];
 

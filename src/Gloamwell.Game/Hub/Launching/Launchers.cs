@@ -76,10 +76,12 @@ public static class Launchers
         "공포모드1몰컴Play",
         new("공포모드1몰컴_안전모드Play", Launch.미니게임공포1몰컴, new("안전 모드", "Safe Mode"))
         {
+            Note = new("오늘 밤에는 아무도 내려오지 않습니다.", "Nobody comes down tonight."),
             Prepare = game => game.AppState.몰컴_안전모드 = true,
         },
         new("공포모드1몰컴_일반모드Play", Launch.미니게임공포1몰컴, new("일반 모드", "Normal Mode"))
         {
+            Note = new("위층의 그가 듣고 있습니다.", "He is upstairs, listening."),
             Prepare = game => game.AppState.몰컴_안전모드 = false,
         }
     );
@@ -118,8 +120,14 @@ public static class Launchers
     static Variants Test(string name, Launch normal, Launch horror) =>
         new(
             $"호러{name}",
-            new($"호러{name}일반", normal, new("일반 모드", "Normal Mode")),
+            new($"호러{name}일반", normal, new("일반 모드", "Normal Mode"))
+            {
+                Note = new("천천히 생각하고 대답하세요.", "Take all the time you need."),
+            },
             new($"호러{name}호러", horror, new("호러 모드", "Horror Mode"))
+            {
+                Note = new("검사관을 기다리게 하지 마세요.", "Do not keep the examiner waiting."),
+            }
         );
 
     static Resumable Episode(

@@ -20,9 +20,7 @@ sealed class CardStrip : Component, IUpdate
             .OnClick(arrows.Previous, () => Front--);
         foreach (var card in cards)
             marks.Add(row.Icon(card.Emblem, 36).Colored(card.IsIn(shelf.Game) ? Palette.Gold : Palette.Ash * 0.5f));
-        previous = Arrow(Icons.Left, LanguageDatabase.Previous, Anchor.Left)
-            .Key(Key.Left, Key.A)
-            .OnClick(arrows.Previous, () => Front--);
+
         next = row.IconButton(Icons.Right, LanguageDatabase.Next).Key(Key.Right, Key.D).OnClick(arrows.Next, () => Front++);
     }
 
@@ -37,6 +35,8 @@ sealed class CardStrip : Component, IUpdate
             (previous.Enabled, next.Enabled) = (Front > 0, Front < marks.Count - 1);
             foreach (var (index, mark) in marks.Index())
                 mark.Scale = new(index == Front ? 1.5f : 1);
+            foreach (var (index, card) in strip.Inside<Button>().Index())
+                card.Bind(index == Front && card.IsInteractable ? [Key.Enter] : []);
         }
     }
 

@@ -14,12 +14,12 @@ public static class ModeCards
         new ModeCard(NightGames.NightJanitor, Icons.Flashlight, new("야간 경비", "Night Janitor"),
             new("이 건물에 남은 사람은 당신뿐이라고 들었습니다.", "They told you that the building was empty."), Rated(4, 4)),
         new ModeCard(Launchers.NightComputer, Icons.Monitor, new("몰컴", "Night Computer"),
-            new("딱 한 판만 더. 문밖의 발소리에 귀를 기울이세요.", "One more round. Listen for steps outside your door."), Rated(4, 3)),
+            new("딱 한 판만 더. 문밖의 발소리에 귀를 기울이세요.", "One more round. Listen for the stairs."), Rated(4, 3)),
         new ModeCard(NightGames.NightSchool, Icons.Phone, new("야자 시간", "Night School"),
             new("책상 밑의 휴대폰을 선생님께 들키지 마세요.", "Keep your phone out of the teacher's sight."),
             new(Rated(2, 3).Korean, Rated(2, 2).English)),
         new ModeCard(NightGames.CandyFactory, Icons.Candy, new("사탕 공장", "Candy Factory"),
-            new("문 닫은 공장에서 아직도 단내가 납니다.", "The works are shut, yet something still smells sweet."), Rated(3, 4)),
+            new("문 닫은 공장에서 아직도 단내가 납니다.", "It is shut, yet it still smells sweet."), Rated(3, 4)),
         new ModeCard(NightGames.Engineer, Icons.Wrench, new("엔지니어", "Engineer"),
             new("고장 난 것을 고치세요. 그것이 먼저 움직이기 전에.", "Mend what is broken before it moves."), Rated(5, 4)));
 
@@ -37,7 +37,7 @@ public static class ModeCards
     // csharpier-ignore
     static readonly Shelf Escapes = new(new("공포 선택지", "Escapes"), ("선택지공포모드다음모드선택", "선택지공포모드이전모드선택"),
         new ModeCard(Launchers.Warehouse, Icons.Knife, new("창고", "Warehouse Escape"),
-            new("낯선 창고에서 눈을 떴습니다. 신중하게 고르세요.", "You wake in a strange warehouse. Choose with care."), Rated(1, 3)),
+            new("낯선 창고에서 눈을 떴습니다. 신중하게 고르세요.", "You wake among crates. Choose with care."), Rated(1, 3)),
         new ModeCard(Launchers.SchoolEscape, Icons.Bell, new("새벽 학교", "Night School Escape"),
             new("깜빡 졸았을 뿐인데 학교에 아무도 없습니다.", "You only dozed off. Now the school is dark."), Rated(2, 3)),
         new ModeCard(Launchers.Basement, Icons.Key, new("지하실", "Basement Escape"),
@@ -69,7 +69,7 @@ public static class ModeCards
     // csharpier-ignore
     static readonly Shelf HorrorTests = new(new("공포 테스트", "Horror Tests"), ("공포테스트다음으로", "공포테스트이전으로"),
         new ModeCard(Launchers.MainTest, Icons.Eye, new("사이코패스 테스트", "Psychopath Test"),
-            new("그가 묻습니다. 솔직하게 대답하세요.", "He asks the questions. Answer truthfully.")),
+            new("세 가지 짧은 검사. 솔직하게 대답하세요.", "Three short tests. Answer truthfully.")),
         new ModeCard(Launchers.SociopathTest, Icons.Ear, new("소시오패스 테스트", "Sociopath Test"),
             new("당신의 양심은 집에 있습니까?", "Is your conscience at home?")),
         new ModeCard(Launchers.AngerTest, Icons.Flame, new("분노조절 테스트", "Anger Test"),

@@ -46,7 +46,10 @@ sealed class VariantPanel : ModePanel
         : base(db, card)
     {
         Offer(variants.Mild, Icons.Light).AtLeast(0, 110).Key(Keys.Digit(1));
+        Choices.Caption(variants.Mild.Note);
+        Choices.Space(12);
         Offer(variants.Harsh, Icons.Skull, primary: true).AtLeast(0, 110).Key(Keys.Digit(2));
+        Choices.Caption(variants.Harsh.Note);
     }
 }
 

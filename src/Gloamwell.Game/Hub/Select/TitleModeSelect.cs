@@ -99,7 +99,7 @@ public sealed class TitleModeSelect
         {
             faces.Add(new(row, card, width, height));
             if (IsOpen(card))
-                Wire(faces[^1].Button, card);
+                Wire(faces[^1].Button.Key(shelf.Cards.Count == 1 ? [Key.Enter] : []), card);
         }
         strip?.Front = shelf.Cards.ToList().FindIndex(IsOpen);
     }
