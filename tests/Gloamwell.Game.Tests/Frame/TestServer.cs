@@ -8,7 +8,7 @@ namespace Gloamwell.Game.Tests.Frame;
 /// <summary>A real server that can be cut off, and the devices that use it.</summary>
 sealed class TestServer : IServerHost, IDisposable
 {
-    const string Password = "a long password";
+    public const string Password = "a long password";
 
     static readonly Uri Nowhere = new("http://127.0.0.1:1/");
 

@@ -8,6 +8,7 @@ public static class NightGames
     const int Levels = 5;
 
     static readonly Phrase Day = new("{0}일차", "Day {0}");
+    static readonly Phrase Breakdown = new("고장 확률", "Appear");
     static readonly Phrase HiddenDay = new("히든 데이", "Hidden Day");
 
     // csharpier-ignore
@@ -19,9 +20,11 @@ public static class NightGames
         Custom = new("귀신의집커스텀나이트등장",
             Custom("귀신의집커스텀플레이", Launch.미니게임공포1귀신의집, s => (s.귀신의집커스텀on, s.귀신의집스테이지) = (true, 1)),
         [
-            Threat(Psychopath, "귀신의집커스텀사패확률", s => s.귀신의집_커스텀_사패확률, (s, level) => s.귀신의집_커스텀_사패확률 = level),
+            Threat(Psychopath, "귀신의집커스텀사패확률", s => s.귀신의집_커스텀_사패확률, (s, level) => s.귀신의집_커스텀_사패확률 = level)
+                with { Measure = Breakdown },
             Threat(Sociopath, "귀신의집커스텀소패확률", s => s.귀신의집_커스텀_소패확률, (s, level) => s.귀신의집_커스텀_소패확률 = level),
-            Threat(Killer, "귀신의집커스텀청부확률", s => s.귀신의집_커스텀_청부확률, (s, level) => s.귀신의집_커스텀_청부확률 = level),
+            Threat(Killer, "귀신의집커스텀청부확률", s => s.귀신의집_커스텀_청부확률, (s, level) => s.귀신의집_커스텀_청부확률 = level)
+                with { Measure = Breakdown },
             Threat(Ghost, "귀신의집커스텀귀신확률", s => s.귀신의집_커스텀_귀신확률, (s, level) => s.귀신의집_커스텀_귀신확률 = level),
         ]),
     };

@@ -44,7 +44,7 @@ public sealed class TitleCurtain
             가리개anim.Set(ToCollection);
     }
 
-    void Launch(Launcher launcher)
+    public void Launch(Launcher launcher)
     {
         if (!BeginLeaving())
             return;

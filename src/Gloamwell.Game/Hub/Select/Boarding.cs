@@ -23,13 +23,13 @@ static class Boarding
     public static void BoardUp(this Widget photo, int number)
     {
         float lean = number % 2 == 0 ? 1 : -1;
-        Nail(Anchor.Top, 34, lean * (2 + number % 3), 0.75f);
-        Nail(Anchor.Bottom, 38, -lean * (2 + number % 4), 1).Heading(LanguageDatabase.NotOpen).Lettered(30).OneLine();
+        Nail(Anchor.Top, 36, lean * (2 + number % 3), 0.62f);
+        Nail(Anchor.Bottom, 38, -lean * (2 + number % 4), 0.8f).Heading(LanguageDatabase.NotOpen).Colored(Palette.Ash * 1.15f).Lettered(30).OneLine();
 
         Widget Nail(Anchor edge, float inset, float degrees, float shade) =>
             photo
                 .Stack()
-                .At(edge, -4, inset)
+                .At(edge, 0, inset)
                 .Wide()
                 .Sized(height: 62)
                 .Backed(Timber)

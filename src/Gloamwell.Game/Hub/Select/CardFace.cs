@@ -20,7 +20,7 @@ sealed class CardFace
         Button = frame
             .Card(card.Emblem, card.Name, width, pictureHeight)
             .AtLeast(0, pictureHeight + (card.Rating.IsEmpty ? 150 : 216));
-        Button.Caption(card.Blurb).OneLine().Padded(10, 0);
+        Button.Caption(card.Blurb).Colored(isOpen ? Palette.Ash : Palette.Bone).OneLine().Padded(10, 0);
         if (!card.Rating.IsEmpty)
             Button.Caption(card.Rating).Colored(Palette.Bone);
 
@@ -28,7 +28,7 @@ sealed class CardFace
         fading = photo.Picture(default).Stretched(2);
         front = photo.Picture(default).Stretched(2).With(each => each.Entrance = Dissolve);
         if (!isOpen)
-            photo.BoardUp(card.Name.English.Length);
+            frame.Stack().At(Anchor.Top, 12).Sized(width + 8, pictureHeight).BoardUp(card.Name.English.Length);
         Show();
     }
 

@@ -11,27 +11,33 @@ sealed class CardStrip : Component, IUpdate
     readonly List<Widget> marks = [];
     float rest;
 
-    public CardStrip(Widget shelf, (string Next, string Previous) arrows, IEnumerable<ModeCard> cards)
+    public CardStrip(Widget board, Shelf shelf, (string Next, string Previous) arrows)
     {
-        strip = shelf.Strip(36);
-        var row = shelf.Row(30);
+        strip = board.Strip(36);
+        var heading = strip.Column(14).Sized(584);
+        heading.Title(shelf.Name);
+        heading.Rule().Sized(420);
+        heading.Prose(shelf.About).Lettered(29).Colored(Palette.Ash);
+
+        var row = board.Row(30);
         previous = row.IconButton(Icons.Left, LanguageDatabase.Previous)
             .Key(Key.Left, Key.A)
             .OnClick(arrows.Previous, () => Front--);
-        foreach (var card in cards)
-            marks.Add(row.Icon(card.Emblem, 36).Colored(card.IsIn(shelf.Game) ? Palette.Gold : Palette.Ash * 0.5f));
+        foreach (var card in shelf.Cards)
+            marks.Add(row.Icon(card.Emblem, 36).Colored(card.IsIn(board.Game) ? Palette.Gold : Palette.Ash * 0.5f));
 
         next = row.IconButton(Icons.Right, LanguageDatabase.Next).Key(Key.Right, Key.D).OnClick(arrows.Next, () => Front++);
     }
 
     public Widget Cards => strip;
 
-    public int Front
+    /// <summary>Which card is in the middle. The strip's heading is not counted.</summary>
+public int Front
     {
-        get => strip.Index;
+        get => strip.Index - 1;
         set
         {
-            strip.Index = value;
+            strip.Index = Math.Max(0, value) + 1;
             (previous.Enabled, next.Enabled) = (Front > 0, Front < marks.Count - 1);
             foreach (var (index, mark) in marks.Index())
                 mark.Scale = new(index == Front ? 1.5f : 1);

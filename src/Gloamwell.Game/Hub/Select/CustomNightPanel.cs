@@ -11,13 +11,14 @@ sealed class CustomNightPanel
 
     public CustomNightPanel(DataController db, CustomNight night)
     {
-        dialog = db.AddDialog(night.Handler, LanguageDatabase.CustomNight, 1640);
-        var columns = dialog.Row(28);
+        dialog = db.AddDialog(night.Handler, LanguageDatabase.CustomNight, 1690);
+        var columns = dialog.Row(44);
         foreach (var option in night.Options)
         {
-            var column = columns.Column(14).Sized(352);
+            var column = columns.Column(8).Sized(352);
             var face = column.Photo(default).Sized(352, 352);
             column.Heading(option.Name).OneLine();
+column.Caption(option.Measure).Enabled = !option.IsSwitch;
             var levels = new RadioRow(column.Row(6).Wide(), value => option.Write(dialog.Game.AppState, value));
             foreach (var (value, handler) in option.Handlers.Index())
                 levels.Add(

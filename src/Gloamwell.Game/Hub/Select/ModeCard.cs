@@ -17,7 +17,11 @@ public sealed record ModeCard(CardEntry Entry, Sprite Emblem, Phrase Name, Phras
 
 /// <summary>Cards that are shown together.</summary>
 /// <param name="Arrows">The handlers of a strip's arrows. With none, the cards lie side by side.</param>
-public sealed record Shelf(Phrase Name, (string Next, string Previous)? Arrows, params IReadOnlyList<ModeCard> Cards);
+public sealed record Shelf(Phrase Name, (string Next, string Previous)? Arrows, params IReadOnlyList<ModeCard> Cards)
+{
+    /// <summary>What its games have in common. It heads the strip.</summary>
+    public Phrase About { get; init; }
+}
 
 /// <summary>One of the game select's five tabs.</summary>
 public sealed record SelectTab(string Handler, Sprite Icon, Phrase Name, params IReadOnlyList<Shelf> Shelves);

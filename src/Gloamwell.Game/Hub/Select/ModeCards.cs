@@ -21,7 +21,10 @@ public static class ModeCards
         new ModeCard(NightGames.CandyFactory, Icons.Candy, new("사탕 공장", "Candy Factory"),
             new("문 닫은 공장에서 아직도 단내가 납니다.", "It is shut, yet it still smells sweet."), Rated(3, 4)),
         new ModeCard(NightGames.Engineer, Icons.Wrench, new("엔지니어", "Engineer"),
-            new("고장 난 것을 고치세요. 그것이 먼저 움직이기 전에.", "Mend what is broken before it moves."), Rated(5, 4)));
+            new("고장 난 것을 고치세요. 그것이 먼저 움직이기 전에.", "Mend what is broken before it moves."), Rated(5, 4)))
+    {
+        About = new("자리를 지키며 아침까지 버티세요.\n밤은 갈수록 길어집니다.", "Hold your post until morning.\nEach night is worse than the last."),
+    };
 
     // csharpier-ignore
     static readonly Shelf Horror = new(new("공포 게임", "Horror Games"), ("공포모드2다음모드선택", "공포모드2이전모드선택"),
@@ -32,7 +35,10 @@ public static class ModeCards
         new ModeCard(Launchers.Chase, Icons.Run, new("술래잡기", "The Chase"),
             new("술래는 이미 열까지 다 세었습니다.", "He has already counted to ten."), Rated(2, 3, 3)),
         new ModeCard(Launchers.Survey, Icons.Mail, new("비대면 설문조사", "Contactless Survey"),
-            new("간단한 설문입니다. 지금 집에 혼자 계신가요?", "Just a few questions. Are you at home alone?"), Rated(2, 4, 2)));
+            new("간단한 설문입니다. 지금 집에 혼자 계신가요?", "Just a few questions. Are you at home alone?"), Rated(2, 4, 2)))
+    {
+        About = new("짧은 악몽 네 편.\n결말은 하나가 아닙니다.", "Four short nightmares.\nNone has only one ending."),
+    };
 
     // csharpier-ignore
     static readonly Shelf Escapes = new(new("공포 선택지", "Escapes"), ("선택지공포모드다음모드선택", "선택지공포모드이전모드선택"),
@@ -43,28 +49,40 @@ public static class ModeCards
         new ModeCard(Launchers.Basement, Icons.Key, new("지하실", "Basement Escape"),
             new("올라가는 계단은 하나뿐입니다.", "There is only one way up."), Rated(1, 3)),
         new ModeCard(Launchers.Contract, Icons.Target, new("청부 의뢰", "The Contract"),
-            new("의뢰는 접수되었습니다. 취소는 없습니다.", "The job has been taken. It cannot be called off."), Rated(1, 3)));
+            new("의뢰는 접수되었습니다. 취소는 없습니다.", "The job has been taken. It cannot be called off."), Rated(1, 3)))
+    {
+        About = new("갈림길마다 하나를 고르세요.\n대부분은 틀린 길입니다.", "Choose at every turn.\nMost choices are wrong."),
+    };
 
     // csharpier-ignore
     static readonly Shelf Counseling = new(new("일반 선택지", "Counseling"), ("선택지일반모드다음모드선택", "선택지일반모드이전모드선택"),
         new ModeCard(Launchers.CounselingTest, Icons.Chat, new("상담 검사", "Interrogate Test"),
             new("편하게 앉으세요. 대답은 전부 기록됩니다.", "Do sit down. Every answer is written down."), Rated(2, 1)),
         new ModeCard(Launchers.ConsultingRoom, Icons.DoorOpen, new("상담실", "Councel Room"),
-            new("상담은 끝났는데 문이 열리지 않습니다.", "Your hour is up, but the door will not open."), Rated(2, 1)));
+            new("상담은 끝났는데 문이 열리지 않습니다.", "Your hour is up, but the door will not open."), Rated(2, 1)))
+    {
+        About = new("상담사와 단둘이 보내는 시간.\n말을 골라서 하세요.", "An hour alone with the counselor.\nMind what you say."),
+    };
 
     // csharpier-ignore
     static readonly Shelf Casual = new(new("일반 게임", "Casual"), ("일반미니게임다음게임선택", "일반미니게임이전게임선택"),
         new ModeCard(Launchers.HouseDefence, Icons.Shield, new("집 지키기", "House Defence"),
             new("낮에는 판자를 박고, 밤에는 좀비를 막으세요.", "Board up the doors, and hold off the dead.")),
         new ModeCard(Launchers.RamenShop, Icons.Bowl, new("라면 가게", "Ramen Shop"),
-            new("수상한 손님들에게 라면을 끓여 주고 골드를 버세요.", "Cook for doubtful customers, and earn gold.")));
+            new("수상한 손님들에게 라면을 끓여 주고 골드를 버세요.", "Cook for doubtful customers, and earn gold.")))
+    {
+        About = new("숨을 돌리며 골드를 버세요.\n비교적 안전합니다.", "Catch your breath, and earn gold.\nIt is fairly safe."),
+    };
 
     // csharpier-ignore
     static readonly Shelf Persuasion = new(new("설득 게임", "Persuasion"), ("설득미니게임다음게임선택", "설득미니게임이전게임선택"),
         new ModeCard(Launchers.Thief, Icons.Hand, new("도둑", "Thief"),
             new("집에 든 도둑을 말로 돌려보내세요.", "Talk a burglar out of your house.")),
         new ModeCard(Launchers.Dog, Icons.Paw, new("강아지", "Dog"),
-            new("착하지. 이빨이 조금 많을 뿐이에요.", "Good dog. It only has a few teeth too many.")));
+            new("착하지. 이빨이 조금 많을 뿐이에요.", "Good dog. It only has a few teeth too many.")))
+    {
+        About = new("무기는 말뿐입니다.", "Words are all that you have."),
+    };
 
     // csharpier-ignore
     static readonly Shelf HorrorTests = new(new("공포 테스트", "Horror Tests"), ("공포테스트다음으로", "공포테스트이전으로"),
@@ -75,7 +93,10 @@ public static class ModeCards
         new ModeCard(Launchers.AngerTest, Icons.Flame, new("분노조절 테스트", "Anger Test"),
             new("당신은 몇 도에서 끓습니까?", "At what point do you boil?")),
         new ModeCard(Launchers.NarcissistTest, Icons.Mirror, new("나르시스트 테스트", "Narcissist Test"),
-            new("거울은 당신에 대해 할 말이 많습니다.", "The mirror has plenty to say about you.")));
+            new("거울은 당신에 대해 할 말이 많습니다.", "The mirror has plenty to say about you.")))
+    {
+        About = new("마주 앉아 질문에 답하세요.\n결과는 바꿀 수 없습니다.", "Sit down, and answer.\nYou may not like the result."),
+    };
 
     // csharpier-ignore
     static readonly Shelf QuietTests = new(new("심리 테스트", "Mind Tests"), null,

@@ -87,7 +87,7 @@ public sealed class TitleModeSelect
 
     void Stock(Widget board, Shelf shelf)
     {
-        var strip = shelf.Arrows is { } arrows ? board.Add(new CardStrip(board, arrows, shelf.Cards)) : null;
+        var strip = shelf.Arrows is { } arrows ? board.Add(new CardStrip(board, shelf, arrows)) : null;
         var row = strip?.Cards ?? board.Row(44);
         var (width, height) = (strip, shelf.Cards.Count) switch
         {

@@ -10,8 +10,8 @@ static class Haunting
     const float Depth = 0.22f;
 
     static readonly Vector3 InTheWell = Wellside.Well + new Vector3(-0.03f, -Depth, -0.16f);
-    static readonly Vector3 AmongTheGraves = new(1.75f, 0, 4.6f);
-    static readonly Vector3 AtYourShoulder = new(0.34f, -0.3f, -1.42f);
+    public static readonly Vector3 AmongTheGraves = new(1.75f, 0, 4.6f);
+    static readonly Vector3 AtYourShoulder = new(0.27f, -0.27f, -1.36f);
 
     static readonly Motion Leaning = new(
         "Leaning on the rim",
@@ -37,7 +37,7 @@ static class Haunting
     static readonly Motion Peering = Leaning.With(
         (ref s, in b) =>
         {
-            s.Hips += new Vector3(0, -0.32f, -0.04f);
+            s.Hips += new Vector3(0, -0.41f, -0.04f);
             s.Jaw = 0;
         }
     );
@@ -60,14 +60,12 @@ static class Haunting
             .Idle(
                 Clip.Of(psychopath)
                     .Play(Leaning, 2.5f)
-                    .Play(Leaning.With(Motion.Tilt), 7)
-                    .Play(Leaning.With(Motion.Tap), 5)
+                    .Play(Leaning.With(Motion.Tilt), 6).Play(Leaning.With(Motion.Tap), 3)
                     .Play(Leaning.With(Motion.Twitch), 0.35f)
-                    .Play(Leaning.With(Motion.Tilt), 5)
-                    .Play(Slowly(Peering), 7)
+                    .Play(Leaning.With(Motion.Tilt), 4).Play(Slowly(Peering), 6)
                     .Then(InTheDark(AmongTheGraves, Motion.Still.With(Motion.Tilt)))
                     .Wait(6)
-                    .Then(InTheDark(AtYourShoulder, Motion.Breathe.With(Motion.Tilt)))
+                    .Then(InTheDark(AtYourShoulder, Motion.Breathe.With(Motion.Tilt), underlight: 0.7f))
                     .Sound(Sfx.Whisper, 0.7f)
                     .Wait(3.2f)
                     .Then(InTheDark(InTheWell, Peering))
@@ -76,13 +74,13 @@ static class Haunting
                     .Loop()
             );
 
-        Clip InTheDark(Vector3 place, Motion motion) =>
+        Clip InTheDark(Vector3 place, Motion motion, float underlight = 0) =>
             Clip.Of(psychopath)
                 .Sting(Sfx.Flicker, 0.35f)
                 .Then(Gutter(0.3f, 0.25f))
                 .Then(Gutter(0.8f, 0.2f))
                 .Then(Gutter(0, 0.25f))
-                .StandAt(place, Yaw)
+                .StandAt(place, Yaw).Set(view.Underlight, underlight)
                 .Play(motion, 0.6f)
                 .Then(Gutter(1, 0.3f));
 

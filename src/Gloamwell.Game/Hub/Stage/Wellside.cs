@@ -46,7 +46,9 @@ public sealed class Wellside
             .Add(new Light { Color = 0xc01408, Range = 1.5f })
             .Node.Add(new Smouldering());
 
-        Haunting.Begin(Set, View, lantern, glare);
+        Set.Add("Moonbeam", Haunting.AmongTheGraves + new Vector3(-0.5f, 1.5f, -1.1f)).Add(new Light { Color = 0x90b4dc, Intensity = 0.7f, Range = 3 });
+
+Haunting.Begin(Set, View, lantern, glare);
         Celebration = View.Node.Add("Celebration", new(0, -0.5f, 1.2f)).Add(new Particles(Sparks) { PlaysWhenShown = false });
     }
 
