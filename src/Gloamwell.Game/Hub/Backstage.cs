@@ -36,7 +36,8 @@ public sealed class Backstage(DataController dc)
     public void 데이터제거() => Write(Furnishings, 0);
 
     /// <summary>Starts the ghost house with its options as they are.</summary>
-    public void 미니게임귀신의집이어하기() => dc.Curtain.Launch(new(nameof(미니게임귀신의집이어하기), Launch.미니게임공포1귀신의집));
+    public void 미니게임귀신의집이어하기() =>
+        dc.Curtain.Launch(new(nameof(미니게임귀신의집이어하기), Launch.미니게임공포1귀신의집));
 
     /// <summary>Spends a ticket on the lobby or, with none, grants one without an advert.</summary>
     public void 멀티플레이시작()

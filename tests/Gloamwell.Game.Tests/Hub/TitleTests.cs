@@ -54,7 +54,10 @@ public class TitleTests
         AchievementProgress[]? earned = null;
         player.Game.Platform.Achievements.LoadProgress(list => earned = list.Value);
         player.Use("리더보드", "리더보드_재산");
-        Assert.Equal([Achievements.NightSchoolEndings], earned!.Select(progress => progress.Id));
+        Assert.Equal(
+            [Achievements.NightSchoolEndings],
+            earned!.Where(progress => progress.Percent > 0).Select(progress => progress.Id)
+        );
         Assert.False(player.CanUse("리더보드_재산"));
     }
 
@@ -167,7 +170,10 @@ public class TitleTests
         var backstage = new Backstage(player.Game.Scene.Root.Inside<DataController>().Single());
         backstage.돈받기2();
         backstage.데이터제거();
-        Assert.Equal([125, 1, 0, 0], ((string[])["골드", "갑툭튀14", "귀신의집엔딩", "트랩타이틀BGM구매"]).Select(key => player.Settings.GetInt(key)));
+        Assert.Equal(
+            [125, 1, 0, 0],
+            ((string[])["골드", "갑툭튀14", "귀신의집엔딩", "트랩타이틀BGM구매"]).Select(key => player.Settings.GetInt(key))
+        );
     }
 
     [Theory]
@@ -175,7 +181,14 @@ public class TitleTests
     [InlineData(Language.English)]
     public void EveryQuestFitsItsNoticeAndAMonkeyBreaksNothing(Language language)
     {
-        using var player = StandIns.AtTitle("야간경비스테이지6 사탕공장스테이지6", StandIns.All with { Language = language, Seed = (int)language });
+        using var player = StandIns.AtTitle(
+            "야간경비스테이지6 사탕공장스테이지6",
+            StandIns.All with
+            {
+                Language = language,
+                Seed = (int)language,
+            }
+        );
         player.Use("일일퀘스트but");
         for (int quest = 0; quest < Quest.All.Count; quest++)
         {

@@ -37,6 +37,6 @@ public sealed record CustomOption(
 {
     public bool IsSwitch => Handlers.Count == 2;
 
-/// <summary>What its levels measure.</summary>
-public Phrase Measure { get; init; } = new("등장 확률", "Appear");
+    /// <summary>What its levels measure.</summary>
+    public Phrase Measure { get; init; } = new("등장 확률", "Appear");
 }

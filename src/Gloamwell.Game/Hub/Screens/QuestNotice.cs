@@ -6,7 +6,6 @@ namespace Gloamwell.Game.Hub.Screens;
 /// <param name="Entry">With none, or while the game lacks it, a picture from its mode's card is shown.</param>
 sealed record QuestNotice(string? Entry, Phrase Name, Phrase Objective, Phrase Description)
 {
-    const int ChantColumns = 32;
     const string CameToWork = "Icametoworkboss.";
 
     /// <summary>In the order of <see cref="Quest.All"/>.</summary>
@@ -51,10 +50,10 @@ sealed record QuestNotice(string? Entry, Phrase Name, Phrase Objective, Phrase D
                 "I'm sure you'll work well today. I need all the reciept before demolishing the factory. I prepared some gift. Contact me tomorrow after working today.")),
         new("사탕공장갑툭튀1", new("사탕 공장 5일차", "5th day of Candy factory"),
             new("- 사탕 공장 5일차 생존하기", "- Survive from Candy Factory day 5"),
-            new(Chant("출근했어요사장님.", 13), Chant(CameToWork, 14))),
+            new(Chant("출근했어요사장님.", 13), InPairs(CameToWork, 14))),
         new(null, new("지옥의 융합체", "Fusion from hell"),
             new("- 사탕 공장 히든 데이 생존하기", "- Survive from Candy Factory hidden day"),
-            new(Chant("우리는하나다.", 19), Chant(CameToWork, 15))),
+            new(Chant("우리는하나다.", 19), InPairs(CameToWork, 15))),
         new(null, new("호텔 탐방", "Explore the hotel "),
             new("- 사이코호텔 탈출하기\n- 난이도: 평화", "- Escape from Psycho Hotel\n- Difficulty: Peaceful"),
             new("귀엽고 친근한 사이코패스가 호텔을 구경시켜준다고 하네요! 편안하게 호텔을 구경하고 쉬엄쉬엄 탈출하세요!\n\np.s. 사이코패스가 선물로 애완동물 사료도 준비했네요!",
@@ -65,7 +64,9 @@ sealed record QuestNotice(string? Entry, Phrase Name, Phrase Objective, Phrase D
                 "Dodge from angry psychopath and scape from the Psycho Hotel!\nPick up the items and survive!")),
     ];
 
-    /// <summary>It has no space to break at, so it brings its own lines.</summary>
-    static string Chant(string words, int times) =>
-        string.Join('\n', Enumerable.Repeat(words, times).Chunk(ChantColumns / words.Length).Select(line => string.Concat(line)));
+    static string Chant(string words, int times) => string.Concat(Enumerable.Repeat(words, times));
+
+    /// <summary>English breaks only at spaces, so a chant with none brings its own lines.</summary>
+    static string InPairs(string words, int times) =>
+        string.Join('\n', Enumerable.Repeat(words, times).Chunk(2).Select(pair => string.Concat(pair)));
 }

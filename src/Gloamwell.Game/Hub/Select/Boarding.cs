@@ -24,7 +24,11 @@ static class Boarding
     {
         float lean = number % 2 == 0 ? 1 : -1;
         Nail(Anchor.Top, 36, lean * (2 + number % 3), 0.62f);
-        Nail(Anchor.Bottom, 38, -lean * (2 + number % 4), 0.8f).Heading(LanguageDatabase.NotOpen).Colored(Palette.Ash * 1.15f).Lettered(30).OneLine();
+        Nail(Anchor.Bottom, 38, -lean * (2 + number % 4), 0.8f)
+            .Heading(LanguageDatabase.NotOpen)
+            .Colored(Palette.Ash * 1.15f)
+            .Lettered(30)
+            .OneLine();
 
         Widget Nail(Anchor edge, float inset, float degrees, float shade) =>
             photo

@@ -32,7 +32,7 @@ sealed class CardStrip : Component, IUpdate
     public Widget Cards => strip;
 
     /// <summary>Which card is in the middle. The strip's heading is not counted.</summary>
-public int Front
+    public int Front
     {
         get => strip.Index - 1;
         set
@@ -41,7 +41,7 @@ public int Front
             (previous.Enabled, next.Enabled) = (Front > 0, Front < marks.Count - 1);
             foreach (var (index, mark) in marks.Index())
                 mark.Scale = new(index == Front ? 1.5f : 1);
-            foreach (var (index, card) in strip.Inside<Button>().Index())
+            foreach (var (index, card) in strip.Tree().OfType<Button>().Index())
                 card.Bind(index == Front && card.IsInteractable ? [Key.Enter] : []);
         }
     }

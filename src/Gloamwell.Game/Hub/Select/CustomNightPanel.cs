@@ -18,7 +18,7 @@ sealed class CustomNightPanel
             var column = columns.Column(8).Sized(352);
             var face = column.Photo(default).Sized(352, 352);
             column.Heading(option.Name).OneLine();
-column.Caption(option.Measure).Enabled = !option.IsSwitch;
+            column.Caption(option.Measure).Enabled = !option.IsSwitch;
             var levels = new RadioRow(column.Row(6).Wide(), value => option.Write(dialog.Game.AppState, value));
             foreach (var (value, handler) in option.Handlers.Index())
                 levels.Add(

@@ -22,7 +22,7 @@ sealed class StagePanel : ModePanel
                 .Button(LanguageDatabase.CustomNight, Icons.Gear)
                 .Wide()
                 .OnClick(options.Handler, new CustomNightPanel(db, options).Open);
-        foreach (var button in Choices.Inside<Button>())
+        foreach (var button in Choices.Children.OfType<Button>())
             button.Label!.Wide().Aligned(Anchor.Left);
     }
 

@@ -47,25 +47,21 @@ static class Haunting
         var psychopath = set.AddCharacter(Character.Psychopath, InTheWell, Yaw);
         psychopath.Performer.Restart(Leaning);
         psychopath.Performer.Watching = view.Node;
-        var flame = new Property<float>(
-            lantern,
-            nameof(lantern.Brightness),
-            () => lantern.Brightness,
-            value => lantern.Brightness = value
-        );
         var exposure = Properties.Exposure(view.Camera);
         float lit = glare.Intensity;
 
         set.Add(new Animator())
             .Idle(
                 Clip.Of(psychopath)
-                    .Play(Leaning, 2.5f)
-                    .Play(Leaning.With(Motion.Tilt), 6).Play(Leaning.With(Motion.Tap), 3)
+                    .Play(Leaning, 0.3f)
+                    .Play(Leaning.With(Motion.Tilt), 9)
+                    .Play(Leaning.With(Motion.Tap), 3)
                     .Play(Leaning.With(Motion.Twitch), 0.35f)
-                    .Play(Leaning.With(Motion.Tilt), 4).Play(Slowly(Peering), 6)
+                    .Play(Leaning.With(Motion.Tilt), 4)
+                    .Play(Slowly(Peering), 6)
                     .Then(InTheDark(AmongTheGraves, Motion.Still.With(Motion.Tilt)))
                     .Wait(6)
-                    .Then(InTheDark(AtYourShoulder, Motion.Breathe.With(Motion.Tilt), underlight: 0.7f))
+                    .Then(InTheDark(AtYourShoulder, Motion.Breathe.With(Motion.Tilt), underlight: 1.25f))
                     .Sound(Sfx.Whisper, 0.7f)
                     .Wait(3.2f)
                     .Then(InTheDark(InTheWell, Peering))
@@ -80,13 +76,14 @@ static class Haunting
                 .Then(Gutter(0.3f, 0.25f))
                 .Then(Gutter(0.8f, 0.2f))
                 .Then(Gutter(0, 0.25f))
-                .StandAt(place, Yaw).Set(view.Underlight, underlight)
+                .StandAt(place, Yaw)
+                .Set(view.Underlight, underlight)
                 .Play(motion, 0.6f)
                 .Then(Gutter(1, 0.3f));
 
         Clip Gutter(float to, float seconds) =>
             Clip.Of(psychopath)
-                .Tween(flame, to, seconds)
+                .Dim(lantern, to, seconds)
                 .Also()
                 .Dim(glare, lit * to, seconds)
                 .Also()

@@ -26,17 +26,26 @@ static class OldWell
             m.Use(Cloths.Sacking.Tinted(0x585448)).Ring((20, 186, 18), 7.6f, 1.4f).Turn(z: 90).Repeat(9, (2.9f, 0, 0));
             m.Rod((44, 186, 25), (44, 20, 25), 1.2f);
 
+            // Others have had their hands on this rim.
+            m.Mat(Round(135, Rim * 100 + 0.3f, Radius), 26, 22, Decals.BloodSplatter);
+            m.Mat(Round(195, Rim * 100 + 0.3f, Radius), 24, 20, Decals.BloodPool);
+            m.Picture(Round(159, 78, Radius + 15), 17, 19, Decals.Handprint).Turn(y: 159);
+            m.Picture(Round(178, 52, Radius + 13), 26, 34, Decals.ClawMarks).Turn(y: 178);
+
             void Lay(int count, float height, Vector3 size, float offset, Color shade)
             {
                 for (int i = 0; i < count; i++)
                 {
                     float yaw = offset + i * 360f / count;
-                    var at = Angles.Euler(0, yaw).Rotate(new(0, height, Radius + chance.Signed(1.5f)));
+
                     m.Use(Masonry.Rock.Tinted(shade * (0.8f + 0.2f * chance.Range(0, 3))))
-                        .Box((at.X, at.Y, at.Z), (size.X, size.Y, size.Z), bevel: 2.5f)
+                        .Box(Round(yaw, height, Radius + chance.Signed(1.5f)), (size.X, size.Y, size.Z), bevel: 2.5f)
                         .Turn(y: yaw + chance.Signed(3));
                 }
             }
         }
     );
+
+    static Xyz Round(float yaw, float height, float radius) =>
+        (radius * MathF.Sin(float.DegreesToRadians(yaw)), height, radius * MathF.Cos(float.DegreesToRadians(yaw)));
 }

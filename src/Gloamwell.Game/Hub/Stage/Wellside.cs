@@ -46,9 +46,17 @@ public sealed class Wellside
             .Add(new Light { Color = 0xc01408, Range = 1.5f })
             .Node.Add(new Smouldering());
 
-        Set.Add("Moonbeam", Haunting.AmongTheGraves + new Vector3(-0.5f, 1.5f, -1.1f)).Add(new Light { Color = 0x90b4dc, Intensity = 0.7f, Range = 3 });
+        Set.Add("Moonbeam", Haunting.AmongTheGraves + new Vector3(-0.5f, 1.5f, -1.1f))
+            .Add(
+                new Light
+                {
+                    Color = 0x90b4dc,
+                    Intensity = 0.7f,
+                    Range = 3,
+                }
+            );
 
-Haunting.Begin(Set, View, lantern, glare);
+        Haunting.Begin(Set, View, lantern, glare);
         Celebration = View.Node.Add("Celebration", new(0, -0.5f, 1.2f)).Add(new Particles(Sparks) { PlaysWhenShown = false });
     }
 
@@ -82,6 +90,8 @@ Haunting.Begin(Set, View, lantern, glare);
         yard.Path(Grounds.Dirt, 1.8f, (0.4f, -4), (0.2f, 2), (-1, 7), (-0.5f, 13), (-3, 21));
         yard.Put(OldWell.Prop, Well.X, Well.Z, yaw: 36);
         yard.Put(Houses.Cottage(0x88887c, 0x404448), -4.5f, 23, yaw: 165);
+        yard.Put(Clutter.Bucket, -0.75f, 1.7f).Toppled();
+        yard.Put(Clutter.Teddy, -0.3f, 1.05f, yaw: 165);
         yard.Put(Flora.DeadTree(3), 4.4f, 6.5f, yaw: 20);
         yard.Put(Flora.DeadTree(1), -4.2f, 6, yaw: 140);
         yard.Fence(Street.IronFence, (0.8f, 10), (5, 9), (10, 9.5f));
