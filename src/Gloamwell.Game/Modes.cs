@@ -15,6 +15,7 @@ public static class Modes
         // Personality tests
 
         // Night shifts
+        NightShift.GhostHouse.GhostHouseScene.Mode,
 
         // Choice episodes
 

@@ -28,6 +28,15 @@ public sealed partial class Wall
         return hinge.Add(new Door(placed, openness => hinge.Rotation = Angles.Yaw(side * 100 * openness)));
     }
 
+    /// <summary>A door that slides open along this side of the wall: to the left, for someone who faces it.</summary>
+    public Door SlidingDoor(float along, Prop leaf, string name = "Door")
+    {
+        var (width, height) = (leaf.Bounds.Size.X - 0.06f, leaf.Bounds.Size.Y);
+        var runner = Fit(Joinery.DoorFrame(width, height, Style.Trim), along, width, height, 0).Add(name);
+        var placed = runner.Fix(leaf, new(0, 0, Thickness + 0.09f)).Named(name).Loose();
+        return runner.Add(new Door(placed, openness => runner.Position = Vector3.UnitX * width * openness));
+    }
+
     /// <summary>A steel shutter that rolls up into its box.</summary>
     public Door Shutter(float along = 0, float width = 3, float height = 2.6f, string name = "Shutter")
     {

@@ -1,0 +1,57 @@
+namespace Gloamwell.Game.NightShift.GhostHouse;
+
+/// <summary>The ghost house's scares and its ending, restaged for the collection and for the title's card.</summary>
+static class GhostHouseDiorama
+{
+    public static IReadOnlyList<Diorama> All { get; } =
+    [
+        new(
+            DatabaseGhostHouse.Rules.EndingKey,
+            scene =>
+                Replay.Of(new Forecourt(scene).Anim, "leave").On(Cue.Impact, Sfx.StingImpact).PictureAt(Forecourt.LastLook, 1)
+        ),
+        Scare(1, PowerCut),
+        Scare(2, room => Facing(room, Bearing.Left).Then(room.psychopath_anim, "jumpscare")),
+        Scare(3, room => Facing(room, Bearing.Right).Then(room.sociopath_anim, "jumpscare")),
+        Scare(4, room => Replay.Of(room.killer_anim, "frontjumpscareready").Wait(1).Then(room.killer_anim, "frontjumpscare")),
+        Scare(5, room => Facing(room, Bearing.Back).Then(room.killer_anim, "backjumpscare")),
+    ];
+
+    public static IReadOnlyList<Diorama> Cards { get; } =
+    [
+        Caught("ghost house front duct", Bearing.Front, room => room.killer_anim, "frontjumpscareready"),
+        Caught("ghost house right hall", Bearing.Right, room => room.sociopath_anim, "jumpscareready"),
+        Caught("ghost house back duct", Bearing.Back, room => room.killer_anim, "back"),
+        Caught("ghost house left hall", Bearing.Left, room => room.psychopath_anim, "jumpscareready"),
+    ];
+
+    static Diorama Scare(int number, Func<GuardRoom, Replay> script) =>
+        new(
+            DatabaseGhostHouse.Rules.ScareKey(number),
+            scene => script(new GuardRoom(scene)).On(Cue.Reveal, Sfx.StingReveal).On(Cue.Impact, Sfx.StingImpact)
+        );
+
+    /// <summary>A threat, caught in the guard's light.</summary>
+    static Diorama Caught(string name, Bearing way, Func<GuardRoom, Animator> threat, string clip) =>
+        Diorama.Tableau(
+            name,
+            scene =>
+            {
+                var room = new GuardRoom(scene);
+                room.playercam.Node.Rotation = Angles.Yaw(way.Yaw);
+                room.playercam.Camera.FieldOfView = 46;
+                room.LightOn(way).Show();
+                threat(room).Pose(clip, time: 3);
+            }
+        );
+
+    static Replay Facing(GuardRoom room, Bearing way) => Replay.Of(room.playercam_anim, way.Word).Wait(0.4f);
+
+    static Replay PowerCut(GuardRoom room)
+    {
+        room.CutPower();
+        var musicBox = room.Root.AddLoop(Tunes.Lullaby);
+        room.ghost_anim.On(GuardRoomClips.Hush, () => musicBox.Stop());
+        return new Replay().Then(Sfx.PowerDown).Then(room.ghost_anim, "jumpscare");
+    }
+}

@@ -1,0 +1,296 @@
+namespace Gloamwell.Game.NightShift.GhostHouse;
+
+/// <summary>
+/// The guard room, behind the scenes of the ghost house. The chair is at the origin, with a duct ahead and behind and a hall on
+/// either hand.
+/// </summary>
+sealed class GuardRoom
+{
+    /// <summary>From the chair to each wall.</summary>
+    public const float Reach = 2.4f;
+
+    /// <summary>The floor of the front duct, which is level with the desk.</summary>
+    public const float FrontSill = 0.76f;
+
+    /// <summary>The floor of the back duct, which is level with the coffin.</summary>
+    public const float BackSill = 0.48f;
+
+    const float EyeHeight = 1.3f;
+    const float HallEnd = 9.5f;
+    const float DuctWidth = 1.1f;
+    const float DuctHeight = 0.88f;
+
+    static readonly Atmosphere Air = Moods.Dark with { Sky = 0x242c38, Horizon = 0x1e242c, Ground = 0x181614, FogEnd = 18 };
+    static readonly RoomStyle Backstage = new(
+        Scenery.Hanji.Tinted(0x9c9880),
+        Floors.OldPlanks,
+        Floors.OldPlanks.Darker(),
+        Woods.Painted(0x5c2018)
+    )
+    {
+        Wainscot = Wallpapers.Boards.Tinted(0x3c5c54),
+        Cornice = false,
+    };
+
+    readonly Room room;
+    readonly Dictionary<Bearing, Node> lights = [];
+    readonly List<PlacedProp> 기본light = [];
+    readonly Light 귀신light;
+
+    public GuardRoom(Scene scene)
+    {
+        scene.Atmosphere = Air;
+        Root = scene.Add("Ghost house");
+        var house = Root.AddBuilding("House");
+        room = house.Room("Guard room", (-Reach, -Reach), (Reach, Reach), Backstage);
+        playercam = Root.AddViewpoint(new(0, EyeHeight, 0), lookingAt: new(0, EyeHeight, 1));
+        playercam.Camera.FieldOfView = 64;
+        foreach (var way in Bearings.All)
+            lights[way] = AddLight(way);
+
+        ShowHalls.Graveyard(house, lights[Bearing.Left], HallEnd);
+        ShowHalls.Shrine(house, lights[Bearing.Right], HallEnd);
+        (FrontShutter, BackShutter) = (AddDuct(room.North, FrontSill), AddDuct(room.South, BackSill));
+        (LeftDoor, RightDoor) = (AddDoor(room.West, "Left door"), AddDoor(room.East, "Right door"));
+        DressFront();
+        DressLeft();
+        DressRight();
+        DressBack();
+        room.Beams(4, Woods.Ebony);
+        room.Cobwebs();
+        room.AddLoop(Beds.OldHouse);
+        귀신light = Root.Add("Ghost light", new(0, 0.35f, 0.7f))
+            .Add(
+                new Light
+                {
+                    Color = 0x6c9cff,
+                    Intensity = 0.8f,
+                    Range = 4.5f,
+                    Enabled = false,
+                }
+            );
+
+        Psychopath = AddThreat(Character.Psychopath, Costume.Endoskeleton, "psychopath", Bearing.Left).Hold(Tools.Knife);
+        Sociopath = AddThreat(Character.Sociopath, Costume.Endoskeleton, "sociopath", Bearing.Right);
+        Clown = AddThreat(Character.Killer, Costume.ClownMachine, "clown", Bearing.Front, Bearing.Back);
+        Ghost = Root.AddPuppet(Character.Ghost, name: "ghost");
+        Ghost.Node.Hide();
+        Psychopath.Performer.Footsteps = Sfx.StepMachine;
+        Sociopath.Performer.Footsteps = Sfx.StepHeavy;
+
+        Hidden = new(this);
+        Threats =
+        [
+            psychopath_anim,
+            sociopath_anim,
+            killer_anim,
+            ghost_anim,
+            Hidden.hidden_shadow_anim,
+            Hidden.hidden_sociopath_anim,
+        ];
+        foreach (var animator in (Animator[])[playercam_anim, 문Lanim, 문Ranim, 벤트정문anim, 벤트후문anim, .. Threats])
+            Root.Add(animator);
+        GuardRoomClips.Write(this);
+    }
+
+    public Node Root { get; }
+    public Viewpoint playercam { get; }
+    public ShadowStage Hidden { get; }
+    public Puppet Psychopath { get; }
+    public Puppet Sociopath { get; }
+    public Puppet Clown { get; }
+    public Puppet Ghost { get; }
+    public Door LeftDoor { get; }
+    public Door RightDoor { get; }
+    public Node FrontShutter { get; }
+    public Node BackShutter { get; }
+
+    public IReadOnlyList<Animator> Threats { get; }
+    public Animator playercam_anim { get; } = new();
+    public Animator psychopath_anim { get; } = new();
+    public Animator sociopath_anim { get; } = new();
+    public Animator killer_anim { get; } = new();
+    public Animator ghost_anim { get; } = new();
+
+    /// <summary>The left door.</summary>
+    public Animator 문Lanim { get; } = new();
+
+    /// <summary>The right door.</summary>
+    public Animator 문Ranim { get; } = new();
+
+    /// <summary>The inner door of the front duct.</summary>
+    public Animator 벤트정문anim { get; } = new();
+
+    /// <summary>The inner door of the back duct.</summary>
+    public Animator 벤트후문anim { get; } = new();
+
+    public static float SillOf(Bearing way) =>
+        way switch
+        {
+            Bearing.Front => FrontSill,
+            Bearing.Back => BackSill,
+            _ => 0,
+        };
+
+    /// <summary>All that shines while the light is held that way. It is hidden otherwise.</summary>
+    public Node LightOn(Bearing way) => lights[way];
+
+    /// <summary>Puts out the lamps, and leaves the room to the ghost's own light.</summary>
+    public void CutPower()
+    {
+        기본light.ForEach(lamp => lamp.Off());
+        귀신light.Enabled = true;
+    }
+
+    /// <summary>Puts out the lamps for the hidden stage.</summary>
+    public void GoDark()
+    {
+        기본light.ForEach(lamp => lamp.Off());
+        Hidden.hidden_light_obj.Show();
+    }
+
+    Puppet AddThreat(Character character, Costume costume, string name, params Bearing[] haunts)
+    {
+        var puppet = Root.AddCharacter(character, name: name).Wear(costume);
+        puppet.Node.Add(new Lurker(playercam.Camera, [.. haunts.Select(LightOn)]));
+        puppet.Node.Hide();
+        return puppet;
+    }
+
+    Node AddLight(Bearing way)
+    {
+        var all = Root.Add($"{way} light");
+        var torch = all.Add("Torch", way.At(0.3f, height: 1.05f, aside: way.IsDuct ? 0.08f : 0.22f));
+        torch.LookAt(way.At(3.4f, way.IsDuct ? SillOf(way) + 0.5f : 1.35f));
+        torch.Add(
+            new Light(LightKind.Spot)
+            {
+                Color = 0xf0f4e0,
+                Intensity = 1,
+                Range = 11,
+                Angle = way.IsDuct ? 34 : 46,
+                CastsShadows = true,
+            }
+        );
+        if (way.IsDuct)
+            all.Add("Far end", way.At(Reach + 2.6f, SillOf(way) + 0.6f))
+                .Add(new Light { Color = way == Bearing.Front ? 0xff4020 : 0x40c0a0, Range = 2.4f });
+        all.Hide();
+        return all;
+    }
+
+    /// <summary>Cuts a duct, and returns the shutter that drops across its mouth.</summary>
+    static Node AddDuct(Wall wall, float sill)
+    {
+        wall.Vent(0, sill, DuctWidth, DuctHeight, duct: 4).Leaf.Destroy();
+        var shutter = wall.Add("Vent door", Wall.Spot(0, sill + DuctHeight, -0.06f));
+        shutter.Fix(Shutter, new(0, -DuctHeight, 0)).Loose();
+        shutter.Scale = new(1, 0.03f, 1);
+        return shutter;
+    }
+
+    static Prop Shutter =>
+        new(
+            "Vent door",
+            m =>
+            {
+                m.Use(Metals.Rusting(0x8c9088)).Box((0, 10, 0), (108, 12.6f, 3), 1).Repeat(6, (0, 13, 0));
+                m.Use(Signs.Hazard).Box((0, 0, 0), (108, 10, 4));
+                m.Picture((0, 50, 2), 18, 45, Scenery.Talisman(1)).Turn(z: 4);
+            }
+        );
+
+    static Door AddDoor(Wall wall, string name)
+    {
+        var door = wall.SlidingDoor(0, Fairground.PaperDoor, name);
+        door.Openness = 1;
+        wall.Fix(Fairground.Taboo(190, rags: 24), Wall.Spot(0, 2.55f, 0.17f));
+        return door;
+    }
+
+    /// <summary>The desk stands under the old entrance's dokkaebi, whose mouth is the duct.</summary>
+    void DressFront()
+    {
+        var wall = room.North;
+        wall.Fix(Fairground.Flat(Scenery.Dokkaebi, 320), Wall.Spot(0, 0.44f, 0.045f));
+        var desk = wall.Stand(Furniture.Table(230, 84, Woods.Walnut), gap: 0.03f);
+        desk.With(
+            (Fairground.TicketRoll, -0.62f, 0.06f, 25),
+            (Clutter.Telephone, -0.95f, 0.2f, 20),
+            (Books.Open, 0.1f, 0.24f, -8)
+        );
+        desk.With(
+            (Clutter.Bottle(0x2c8040), 0.68f, -0.1f, 0),
+            (Clutter.Ashtray, 0.52f, 0.28f, 0),
+            (Clutter.Bell, -0.3f, 0.3f, 0)
+        );
+        desk.Top(Fairground.SpareHead(3), -0.92f, -0.14f, yaw: 28);
+        Mains(desk.Top(Lamps.Desk, 0.98f, 0.24f, yaw: -125).KeyLight().Shining(0.8f));
+        Mains(room.Hang(Fairground.Lantern(0xff5030, cord: 50, range: 2.7f), 1.55f, 1.75f).Flickering(0.25f));
+        Mains(room.Hang(Fairground.Lantern(0x60a0ff, cord: 30, range: 2.8f), -1.6f, 1.8f).Shining(0.7f));
+        wall.Stand(Furniture.FilingCabinet, 1.85f).With((Clutter.Radio, 0, 0, 20));
+        wall.Stand(Depot.Crate(62, "소품"), -1.7f).Top(Depot.Carton(), yaw: 14).Top(Fairground.SpareHead(2), yaw: -40);
+        wall.Hang(Decor.Clock, -1.98f, 1.85f).Askew(5);
+        Talismans(wall, (1.78f, 1.75f), (2.02f, 1.66f), (-1.74f, 1.5f));
+    }
+
+    void DressLeft()
+    {
+        var wall = room.West;
+        wall.Hang(Decor.Plate("1관 공동묘지", 80, 0xe0d8b8, 0x24443c, aspect: 4.4f), 0, 2.66f);
+        wall.Stand(Fairground.Flat(Scenery.Reaper, 105), 1.32f, gap: 0.02f).Askew(-2);
+        wall.Mark(Decals.Damp, 1.2f, 2.4f, 1.4f);
+        Talismans(wall, (0.86f, 1.9f), (0.9f, 1.45f), (1.9f, 2.05f));
+        room.Put(Clutter.Bucket, -1.95f, -1.45f);
+        room.Mark(Decals.Footprints, -2.2f, 0.1f, 0.5f, yaw: 84);
+    }
+
+    void DressRight()
+    {
+        var wall = room.East;
+        wall.Hang(Decor.Plate("2관 무당집", 80, 0xe0d8b8, 0x5c1818, aspect: 4.4f), 0, 2.66f);
+        wall.Hang(Machines.FuseBox, 1.15f, 1.55f);
+        wall.Mark(Scenery.Bill, 1.8f, 1.7f, 0.55f).Askew(4);
+        wall.Mark(Decals.ClawMarks, 0.92f, 1.05f, 0.3f);
+        wall.Stand(Depot.Extinguisher, 0.95f);
+        wall.Stand(Furniture.Stool, 1.5f).Top(Fairground.SpareHead(0), yaw: 25);
+        Talismans(wall, (0.86f, 2.05f));
+    }
+
+    /// <summary>The store of things that are waiting to be mended.</summary>
+    void DressBack()
+    {
+        var wall = room.South;
+        wall.Mark(Scenery.Graveyard, 0, 2.14f, 3).Askew(-1);
+        wall.Stand(Fairground.Coffin).With((Lamps.Candles, 0.76f, 0.1f, 0), (Tools.Toolbox, -0.72f, 0.05f, 20));
+        int number = 0;
+        foreach (float along in (float[])[-1.5f, 1.5f])
+        foreach (float height in (float[])[0.72f, 1.2f])
+        {
+            var shelf = wall.Hang(Shelf, along, height);
+            for (float x = -0.42f; x < 0.5f; x += 0.28f)
+                shelf.Top(Fairground.SpareHead(number++ % 7), x, 0, yaw: along * 17 + number * 37 % 30 - 15);
+        }
+        Talismans(wall, (-0.72f, 1.1f), (0.72f, 1.16f));
+        Mains(room.Hang(Fairground.Lantern(0xffb860, cord: 40, range: 3.1f), -1.5f, -1.45f).Flickering(0.4f));
+        Mains(room.Hang(Fairground.Lantern(0x70e0b0, cord: 22, range: 2.8f), 1.55f, -1.3f).Shining(0.55f));
+    }
+
+    static Prop Shelf =>
+        new(
+            "Shelf",
+            m =>
+            {
+                m.Use(Woods.Weathered).Box((0, 14, 0), (124, 3, 28));
+                m.Use(Metals.Iron).Rod((48, 0, -13), (48, 14, 9), 0.9f).Mirror();
+            }
+        );
+
+    static void Talismans(Wall wall, params (float Along, float Height)[] places)
+    {
+        foreach (var (index, (along, height)) in places.Index())
+            wall.Mark(Scenery.Talisman(index), along, height, 0.13f).Askew(index % 2 == 0 ? 5 : -7);
+    }
+
+    void Mains(PlacedProp lamp) => 기본light.Add(lamp);
+}

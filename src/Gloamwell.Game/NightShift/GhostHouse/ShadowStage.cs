@@ -1,0 +1,166 @@
+namespace Gloamwell.Game.NightShift.GhostHouse;
+
+/// <summary>What the hidden stage adds to the guard room, with its clips: the machine, its shadow, the torch and the mirror.</summary>
+sealed class ShadowStage
+{
+    public const string MachineName = "히든소시오패스";
+
+    /// <summary>The machine's foot comes down.</summary>
+    public static readonly Cue Step = new(nameof(Step));
+
+    /// <summary>The machine has reached the guard.</summary>
+    public static readonly Cue Arrival = new(nameof(Arrival));
+
+    // A half turn of both hands takes under a second and the mirror comes back in three, so there is time to miss once.
+    const float ShadowSeconds = 3.5f;
+    const float WalkSeconds = 6;
+    const int Steps = 8;
+
+    static readonly ParticleStyle Sparks = new()
+    {
+        Burst = 40,
+        Life = 0.5f,
+        Area = new(0.25f),
+        Scatter = 2.2f,
+        Gravity = 6,
+        Size = 0.01f,
+        Streak = 0.03f,
+        Color = Color.Hex(0xb0d0ff) * 3f,
+        Additive = true,
+    };
+
+    public ShadowStage(GuardRoom room)
+    {
+        var view = room.playercam;
+        hidden_sociopath = room.Root.AddPuppet(Character.Sociopath, new Outfit(Skin.UnstableMachine), name: MachineName);
+        hidden_sociopath.Node.Tag = MachineName;
+        hidden_sociopath.Node.AddTrigger(new Vector3(0.5f, 1.6f, 0.5f));
+        hidden_sociopath.Node.Hide();
+        hidden_thunder = hidden_sociopath_face.Add("Thunder").Add(new Particles(Sparks) { PlaysWhenShown = false });
+        hidden_sociopath_light = hidden_sociopath_face
+            .Add("Glare", new(0, -0.4f, 0.5f))
+            .Add(
+                new Light
+                {
+                    Color = 0xff5038,
+                    Range = 2.5f,
+                    Enabled = false,
+                }
+            );
+
+        var hidden_shadow = room.Root.AddPuppet(Character.Sociopath, name: "shadow");
+        hidden_shadow.Tint = Color.Black;
+        hidden_shadow.Node.Hide();
+        var backlight = room.Root.Add("Backlight");
+        backlight.Add(
+            new Light
+            {
+                Color = 0x80b0ff,
+                Intensity = 1.6f,
+                Range = 4,
+                Halo = 0.9f,
+            }
+        );
+        backlight.Hide();
+
+        hidden_light_obj = room.Root.Add("Flashlight", new(0, 1.1f, 0));
+        hidden_light_obj.Add(
+            new Light(LightKind.Spot)
+            {
+                Color = 0xf0f4e0,
+                Range = 11,
+                Angle = 50,
+                CastsShadows = true,
+            }
+        );
+        hidden_light_obj
+            .Add("Spill", new(0, 0.3f, 0.6f))
+            .Add(
+                new Light
+                {
+                    Color = 0x8098c0,
+                    Intensity = 0.3f,
+                    Range = 5,
+                }
+            );
+        HiddenGhostHouseTrigger = Volume(hidden_light_obj, width: 1.3f);
+        hidden_light_obj.Hide();
+
+        MirrorView = view.Node.Add("Mirror's view");
+        HiddenGhostHouseMirrorTrigger = Volume(MirrorView, width: 1.6f);
+        MirrorView.Hide();
+        var mirror = view.Node.Carry(Fairground.BronzeMirror, new(0.3f, -0.75f, 0.45f), yaw: 195);
+        mirror
+            .Add("Gleam", new(0.1f, 0.3f, 0.25f))
+            .Add(
+                new Light
+                {
+                    Color = 0xffe0a0,
+                    Intensity = 0.7f,
+                    Range = 0.9f,
+                }
+            );
+        mirror.Hide();
+        room.Root.Add(hidden_mirror_anim)
+            .When("on", Clip.Of(mirror).Show().Sting(Sfx.Swish).MoveTo(new Vector3(0.2f, -0.27f, 0.5f), 0.15f, Ease.Out))
+            .Back(Clip.Of(mirror).MoveTo(mirror.Position, 0.2f).Hide());
+
+        foreach (var way in Bearings.All)
+        {
+            hidden_shadow_anim.When(way.Word, ShadowWalk(hidden_shadow, backlight, way, view));
+            hidden_sociopath_anim.When(way.Word, MachineWalk(way, view));
+        }
+    }
+
+    public Puppet hidden_sociopath { get; }
+    public Node hidden_sociopath_face => hidden_sociopath.Face;
+    public Light hidden_sociopath_light { get; }
+    public Particles hidden_thunder { get; }
+    public Node hidden_light_obj { get; }
+
+    /// <summary>Shown only while the mirror is up.</summary>
+    public Node MirrorView { get; }
+
+    public Collider HiddenGhostHouseTrigger { get; }
+    public Collider HiddenGhostHouseMirrorTrigger { get; }
+    public Animator hidden_shadow_anim { get; } = new();
+    public Animator hidden_sociopath_anim { get; } = new();
+    public Animator hidden_mirror_anim { get; } = new();
+
+    static BoxCollider Volume(Node pointer, float width) =>
+        pointer.Add(new BoxCollider(new(width, 2, 8)) { IsTrigger = true, Center = new(0, 0, 4.8f) });
+
+    static float StartOf(Bearing way) => way.IsDuct ? 5.2f : 7;
+
+    static Vector3 On(Bearing way, float distance) => way.At(distance, GuardRoom.SillOf(way));
+
+    static Clip ShadowWalk(Puppet shadow, Node backlight, Bearing way, Viewpoint view) =>
+        Clip.Of(backlight)
+            .Show()
+            .StandAt(way.At(StartOf(way) + 0.5f, GuardRoom.SillOf(way) + (way.IsDuct ? 0.5f : 1.5f)), yaw: 0)
+            .Then(
+                GuardRoomClips
+                    .Enter(shadow, way, StartOf(way) - 0.5f, view)
+                    .WalkTo(On(way, 2.3f), ShadowSeconds, way.IsDuct ? Motion.Crawl : Motion.Creep)
+                    .Sound(Sfx.Whisper)
+                    .Hide()
+            )
+            .Hide();
+
+    Clip MachineWalk(Bearing way, Viewpoint view)
+    {
+        var clip = GuardRoomClips
+            .Enter(hidden_sociopath, way, StartOf(way), view)
+            .WalkTo(On(way, 2), WalkSeconds, way.IsDuct ? Motion.Crawl : Motion.Shamble);
+        for (int step = 0; step < Steps; step++)
+            clip.At(0.1f + step * WalkSeconds / Steps).Cue(Step);
+
+        // The rules turn the view, and a reset after a narrow escape must not put it back.
+        return clip.At(WalkSeconds)
+            .Cue(Arrival)
+            .Wait(0.4f)
+            .Cue(Cue.Reveal)
+            .Wait(0.8f)
+            .Pounce(view, Sfx.MachineScream, Motion.Bite, turnsView: false);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Gloamwell.Game.NightShift;
+
+/// <summary>What every night shows over its own controls: the fade, the clock, the memo, the pause menu and the two last panels.</summary>
+public sealed class NightHud
+{
+    const int Order = 10;
+
+    static readonly Phrase Memo = new("메모", "Memo");
+    static readonly Phrase PutDown = new("내려놓기", "Put down");
+    static readonly Phrase PassedOut = new("당신은 기절했습니다...", "You passed out...");
+    static readonly Phrase Title = new("타이틀로", "Title");
+
+    readonly Dialog memo;
+    readonly Label stage;
+
+    /// <param name="finished">The words of the clear panel.</param>
+    public NightHud(Scene scene, Phrase finished)
+    {
+        var canvas = scene.Canvas("Night", Order);
+        페이드anim.When("fadeout", Clip.Of(canvas.Curtain()).FadeTo(1, 0.25f)).Back();
+        scene.Add(페이드anim);
+        Overlay = canvas.Sheet("Overlay");
+
+        var clock = Overlay.Plaque().At(Anchor.TopRight, 236, 36);
+        stage = clock.Caption();
+        시간txt = clock.Heading();
+
+        메모but = Overlay.IconButton(Icons.Note, Memo).At(Anchor.TopRight, 136, 36).Key(Key.M).OnClick(ToggleMemo);
+        // The night does not wait for a reader, so the memo leaves the controls round it usable.
+        memo = Overlay.Memo(width: 860).With(paper => paper.IsModal = false).Hidden();
+        메모장txt = memo.Prose().Wide().Aligned(Anchor.Left);
+        memo.Button(PutDown).Key(Key.Enter).OnClick(CloseMemo);
+        Pause = scene.AddPauseMenu();
+
+        엔딩패널 = LastPanel(canvas, "엔딩패널", Palette.Gold, Icons.Bell, finished).Parent!;
+        축하sound = scene.Root.AddSound(Sfx.DawnChime);
+        var death = LastPanel(canvas, "죽음패널", Palette.Wound, Icons.EyeClosed, PassedOut);
+        ToTitle = death.Button(Title, Icons.Home).Key(Key.Enter);
+        죽음패널 = death.Parent!;
+    }
+
+    /// <summary>Lies over the fade, and goes when the night ends: the place for gauges, and for what works in the dark.</summary>
+    public Widget Overlay { get; }
+
+    /// <summary>The fade: "fadeout" darkens the picture and takes every click beneath it.</summary>
+    public Animator 페이드anim { get; } = new();
+
+    /// <summary>The clock.</summary>
+    public Label 시간txt { get; }
+
+    /// <summary>The memo's button.</summary>
+    public Button 메모but { get; }
+
+    /// <summary>The memo's words.</summary>
+    public Label 메모장txt { get; }
+
+    /// <summary>The clear panel.</summary>
+    public Node 엔딩패널 { get; }
+
+    /// <summary>The chime of a survived night.</summary>
+    public AudioSource 축하sound { get; }
+
+    /// <summary>The death panel.</summary>
+    public Node 죽음패널 { get; }
+
+    /// <summary>The death panel's button.</summary>
+    public Button ToTitle { get; }
+
+    public PauseMenu Pause { get; }
+
+    /// <summary>Names the night under the clock, and hands the player its memo.</summary>
+    public void Brief(Phrase night, Phrase words)
+    {
+        (stage.Text, 메모장txt.Text) = (night, words);
+        memo.Show();
+    }
+
+    public void CloseMemo() => memo.Hide();
+
+    /// <summary>Leaves only the clock.</summary>
+    internal void PutAway()
+    {
+        foreach (var part in Overlay.Children)
+            part.Active = part == 시간txt.Parent;
+        Pause.Button.Hide();
+    }
+
+    static Widget LastPanel(Widget canvas, string name, Color color, Sprite icon, Phrase words)
+    {
+        var panel = canvas.Sheet(name).Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.82f)).Blocking().Hidden();
+        panel.Entrance = new(Seconds: 0.6f);
+        panel.Vignette(color * 0.5f).Alpha = 0.6f;
+        var column = panel.Column(26).At(Anchor.Center).Sized(1500);
+        column.Icon(icon, 120).Colored(color);
+        column.Banner(words).OneLine();
+        column.Rule().Sized(760);
+        return column;
+    }
+
+    void ToggleMemo() => memo.Active = !memo.Active;
+}

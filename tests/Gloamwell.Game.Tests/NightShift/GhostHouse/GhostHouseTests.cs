@@ -1,0 +1,267 @@
+using Gloamwell.Game.NightShift.GhostHouse;
+using Gloamwell.Playtest;
+
+namespace Gloamwell.Game.Tests.NightShift.GhostHouse;
+
+public sealed class GhostHouseTests
+{
+    static Player OnStage(int stage, int seed = 1, int? quest = null, Language language = Language.English)
+    {
+        var player = new Player(new() { Seed = seed, Language = language });
+        player.Title();
+        if (quest is { } number)
+            (player.Game.DailyQuest.daily_quest_num, player.Game.DailyQuest.daily_quest_state) = (number, QuestState.Accepted);
+        player.Launch(Launch.미니게임공포1귀신의집, state => state.귀신의집스테이지 = stage);
+        return player;
+    }
+
+    static Player OnCustomNight(int psychopath = 0, int sociopath = 0, int clown = 0, int ghost = 0, int seed = 1)
+    {
+        var player = new Player(new() { Seed = seed });
+        player.Launch(
+            Launch.미니게임공포1귀신의집,
+            state =>
+            {
+                state.귀신의집커스텀on = true;
+                (state.귀신의집_커스텀_사패확률, state.귀신의집_커스텀_소패확률) = (psychopath, sociopath);
+                (state.귀신의집_커스텀_청부확률, state.귀신의집_커스텀_귀신확률) = (clown, ghost);
+            }
+        );
+        return player;
+    }
+
+    static string[] KeysOf(Player player) =>
+        [
+            .. Enumerable
+                .Range(1, 7)
+                .SelectMany(number => (string[])[$"스테이지{number}", $"갑툭튀{number}"])
+                .Append("엔딩")
+                .Where(key => player.Settings.GetInt($"귀신의집{key}") == 1),
+        ];
+
+    static void Press(Player player, params string[] controls)
+    {
+        foreach (string control in controls)
+        {
+            player.UntilControl(control, 2);
+            player.Click(control);
+        }
+    }
+
+    static void AssertPassesOut(Player player, params string[] keys)
+    {
+        player.Until(() => player.Hears("StingImpact"), 300);
+        Assert.Empty(player.Look().Controls);
+        player.Until(() => player.PendingGold == 1, 5);
+        Assert.Equal(keys, KeysOf(player));
+        player.UntilScene(SceneNames.Title, 4);
+    }
+
+    [Theory]
+    [InlineData(1, null, 3, "스테이지2")]
+    [InlineData(2, 0, 3, "스테이지3")]
+    [InlineData(3, 0, 13, "스테이지4")]
+    [InlineData(4, null, 3, "스테이지5")]
+    [InlineData(5, 1, 18, "스테이지6", "엔딩")]
+    [InlineData(6, 2, 23, "스테이지7")]
+    public void AnAlertGuardSurvivesEveryStage(int stage, int? quest, int gold, params string[] keys)
+    {
+        using var player = OnStage(stage, quest: quest);
+        int before = player.Game.Datas.골드;
+        if (stage == 6)
+            Assert.True(player.WardOffShadows() > 5);
+        else
+            player.KeepWatch();
+
+        player.UntilText("Work finished!!", 2);
+        Assert.Equal(keys, KeysOf(player));
+        player.UntilScene(stage == 5 ? "GhostHouseEnding" : SceneNames.Title, 4);
+        player.UntilScene(SceneNames.Title);
+        Assert.Equal(before + gold, player.Game.Datas.골드 + player.PendingGold);
+    }
+
+    [Theory]
+    [InlineData(4, 0, "갑툭튀2")]
+    [InlineData(0, 4, "갑툭튀3")]
+    public void AMachineLeftAloneComesIn(int psychopath, int sociopath, string key)
+    {
+        using var player = OnCustomNight(psychopath, sociopath);
+        AssertPassesOut(player, key);
+    }
+
+    [Fact]
+    public void AMachineIsSeenOnlyInTheLightAndADoorSendsItBack()
+    {
+        using var player = OnCustomNight(psychopath: 4);
+        player.Until(() => player.Hears("SpringSnaps"), 60);
+        Assert.True(player.Look().Heard.First(heard => heard.Name == "SpringSnaps").Bearing < -45);
+        Press(player, "정면왼쪽보기but");
+        player.Until(() => player.Hears("Scratch"), 120);
+        Assert.False(player.Sees("psychopath"));
+
+        player.Down(Key.Space);
+        player.Tick();
+        Assert.True(player.Sees("psychopath") && player.Hears("StingReveal"));
+        player.Up(Key.Space);
+        Press(player, "왼쪽문닫기but");
+        player.Wait(6);
+        Press(player, "왼쪽문닫기but", "왼쪽뒤돌기but", "CCTV켜기but", "시스템기계1수리");
+        player.UntilText("Ghost Machine1: Stable", 10.1);
+        Assert.Empty(KeysOf(player));
+    }
+
+    [Theory]
+    [InlineData("후면벤트문닫기1", false, "갑툭튀4")]
+    [InlineData("후면벤트문닫기2", true, "갑툭튀4")]
+    [InlineData("정면벤트문닫기1", false, "갑툭튀5")]
+    [InlineData("정면벤트문닫기2", true, "갑툭튀5")]
+    public void TheClownComesByTheOpenDuctAndIsSeenToSpring(string shut, bool isProvoked, string key)
+    {
+        using var player = OnCustomNight(clown: 4);
+        Press(player, "CCTV켜기but", "시스템환풍구보기but", shut, "CCTV켜기but");
+        player.Until(() => player.Hears("WindUp"), 280);
+        if (isProvoked)
+            Press(player, key == "갑툭튀4" ? ["눈감기but"] : ["정면왼쪽보기but", "왼쪽뒤돌기but"]);
+        player.Until(() => player.Hears("StingReveal"), isProvoked ? 2.5 : 100);
+        Assert.True(player.Sees("clown"));
+        AssertPassesOut(player, key);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGhostBreaksTheLightOfAGuardWhoLooks(bool looks)
+    {
+        using var player = OnCustomNight(ghost: 4);
+        player.Until(() => player.Sees("ghost"), 90);
+        if (!looks)
+            Press(player, "눈감기but");
+        player.Until(() => player.Hears("GhostPass"), 7);
+        if (!looks)
+            Press(player, "눈감기but");
+        player.UntilControl("GhostHouseFrontLight");
+        player.Wait(0.4);
+        player.Tap(Key.Space);
+        Assert.Equal(looks, player.Hears("Flashlight"));
+
+        Press(player, "CCTV켜기but");
+        player.Wait(0.6);
+        Assert.Equal(looks, player.CanUse("시스템전등수리"));
+        if (!looks)
+            return;
+        Press(player, "시스템전등수리");
+        player.UntilText("Light: Stable", 6.1);
+    }
+
+    [Fact]
+    public void WastedPowerBringsTheGhost()
+    {
+        using var player = OnCustomNight();
+        Press(player, "정면왼쪽보기but", "왼쪽문닫기but", "왼쪽뒤돌기but", "정면오른쪽보기but", "오른쪽문닫기but");
+        player.Down(Key.Space);
+        player.Until(() => player.Hears("PowerDown"), 160);
+        Assert.True(player.Hears("Lullaby"));
+        AssertPassesOut(player, "갑툭튀1");
+    }
+
+    [Fact]
+    public void AQuietCustomNightLeavesAThirdOfThePowerAndPaysNothing()
+    {
+        using var player = OnCustomNight();
+        int gold = player.Game.Datas.골드;
+        player.Wait(298);
+        Assert.Contains("33", player.Look().Texts);
+        player.UntilScene(SceneNames.Title, 6);
+        Assert.Equal(["스테이지2"], KeysOf(player));
+        Assert.Equal((gold, false), (player.Game.Datas.골드 + player.PendingGold, player.Game.AppState.귀신의집커스텀on));
+    }
+
+    [Fact]
+    public void TheMirrorAloneDoesNotStopTheShadowMachine()
+    {
+        using var player = OnStage(6);
+        player.Down(Key.E);
+        player.Wait(0.2);
+        player.Up(Key.E);
+        while (player.CanUse("Camera_Left_Down"))
+        {
+            player.Tap(Key.Space);
+            player.Wait(0.5);
+        }
+        AssertPassesOut(player);
+    }
+
+    [Fact]
+    public void MorningStopsAShadowMachineThatIsOnItsWay()
+    {
+        // The last walk sets out at 291 s, and would arrive just after the clock has struck.
+        using var player = OnStage(6, seed: 1, quest: 2);
+        player.WardOffShadows(until: player.Time + 285);
+        Assert.True(player.Sees("히든소시오패스"));
+        player.UntilText("Work finished!!", 2);
+        player.Wait(2.5, () => Assert.False(player.Hears("StingImpact")));
+        Assert.Equal(20, player.PendingGold);
+    }
+
+    [Fact]
+    public void AScareThatBeginsBeforeMorningCannotBeWon()
+    {
+        // Only some nights put the clown on the desk in their last seconds.
+        for (int seed = 0; seed < 30; seed++)
+        {
+            using var player = OnCustomNight(clown: 4, seed: seed);
+            double start = player.Time;
+            player.KeepWatch(until: start + 260);
+            Press(player, "시스템환풍구보기but", "후면벤트문닫기1", "CCTV켜기but");
+            player.Wait(start + 298.7 - player.Time);
+            if (!player.Sees("clown") || !player.CanUse("눈감기but"))
+                continue;
+            player.Tap(Key.A);
+            AssertPassesOut(player, "갑툭튀4");
+            return;
+        }
+        Assert.Fail("The clown never came out in time.");
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Welcome to Quillmoor")]
+    [InlineData(Language.Korean, "퀼무어")]
+    public void ItIsReachedFromItsCardAndLeftByThePauseMenu(Language language, string welcome)
+    {
+        using var player = new Player(new() { Language = language });
+        player.Card("GhostHouse");
+        Press(player, "미니게임귀신의집day1");
+        player.UntilText(welcome);
+        player.Wait(0.5);
+        player.Tap(Key.Escape);
+        Press(player, "나가기패널타이틀로");
+        player.UntilScene(SceneNames.Title);
+        Assert.Equal(1, player.Game.Clock.Scale);
+    }
+
+    [Theory]
+    [InlineData(5, Language.Korean)]
+    [InlineData(6, Language.English)]
+    public void AMonkeyBreaksNothing(int stage, Language language)
+    {
+        using var player = OnStage(stage, language: language);
+        player.Monkey(70);
+    }
+
+    [Fact]
+    public void EveryEntryReplaysAndRecordsNothing()
+    {
+        using var player = new Player();
+        Assert.Equal(
+            CollectionKeys.GhostHouse.Select(saved => saved.Key),
+            GhostHouseScene.Mode.Dioramas.Select(diorama => diorama.Key)
+        );
+        foreach (var diorama in GhostHouseScene.Mode.Dioramas)
+        {
+            player.Open(scene => diorama.PlayIn(scene));
+            player.Until(() => player.Hears("StingImpact"));
+            player.Wait(4);
+        }
+        Assert.Empty(KeysOf(player));
+    }
+}
