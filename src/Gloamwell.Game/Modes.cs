@@ -13,6 +13,8 @@ public static class Modes
         Collection.CollectionScene.Mode,
 
         // Personality tests
+        Personality.MainTest.MainTestScene.Mode,
+        Personality.GeneralTest.GeneralTestScene.Mode,
 
         // Night shifts
         NightShift.GhostHouse.GhostHouseScene.Mode,

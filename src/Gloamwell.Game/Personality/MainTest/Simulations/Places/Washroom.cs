@@ -1,0 +1,71 @@
+using Gloamwell.Art.Paint;
+
+namespace Gloamwell.Game.Personality.MainTest.Simulations.Places;
+
+/// <summary>A washroom with one mirror. The glass is a window on a second washroom, and the man in it only plays along.</summary>
+public sealed class Washroom : Place
+{
+    const float Depth = 5.4f;
+
+    static readonly RoomStyle Style = RoomStyle.Bathroom with { Wainscot = Masonry.Tiles.Tinted(0x80c0bc), Dado = 1.05f };
+
+    static readonly Prop MirrorFrame = new("Mirror", m =>
+    {
+        m.Use(Metals.Brass).Frame((0, 0, 0), 108, 88, 6, 30);
+        m.Picture((0, 0, 11), 110, 90, Surface.Decal("mirror-smears", 256, 210, c =>
+            c.Fill(Ink.Wash(0x90b8c0, 0.07f)).Path("M40 210 L150 0 H176 L66 210Z", Ink.Soft(Ink.Shine(0.09f), 6)).Specks(160, Ink.Shadow(0.4f)).Stains(5, Ink.Shine(0.05f), 26)));
+    });
+
+    static readonly Prop Cracks = new("Cracks", m => m.Picture((0, 0, 0), 108, 88, Surface.Decal("mirror-cracks", 512, 420, c =>
+    {
+        for (int ray = 0; ray < 17; ray++)
+            c.At(350, 230, () => c.Path([new(0, 0), new(c.Any(30, 60), c.Any(-5, 5)), new(c.Any(110, 170), c.Any(-14, 14)), new(420, c.Any(-40, 40))], Ink.Pen(Ink.Shine(0.7f), 1.3f))
+                .Line(ray % 3 * 24 + 26, 0, ray % 3 * 22 + 26, 12 + ray % 3 * 9, Ink.Shine(0.7f)), ray * 21 + c.Any(-7, 7));
+        c.Glow(350, 230, 26, Ink.Shine(0.7f));
+    }).Unlit()));
+
+    public Washroom(Scene scene)
+        : base(scene, new(-0.7f, 1.6f, -4.4f), new(0.1f, 1.2f, 0), Tunes.Dreamy, Beds.Fluorescent, Sfx.StepTile)
+    {
+        IsGrim = false;
+        scene.Atmosphere = Moods.Gloom with { Sky = 0x34505c, Horizon = 0x2c4448, Fog = 0x081416 };
+        var building = Root.AddBuilding("Washrooms");
+        var real = building.Room("Washroom", (-2, -Depth), (2, 0), Style);
+        var image = building.Room("Reflection", (-2, 0), (2, Depth), Style);
+        real.North.Open(0, 1.1f, 0.9f, sill: 1.15f);
+        Root.Fix(MirrorFrame, new(0, 1.6f, 0), 180);
+        var (lamp, twin) = (Furnish(real, real.North, real.South, 1), Furnish(image, image.South, image.North, -1));
+        var cracks = Root.Carry(Cracks, new(0, 1.6f, -0.12f), 180);
+        cracks.Hide();
+        real.AddLoop(Sfx.Tap, 0.25f, range: 8);
+
+        var man = Root.AddPuppet(Character.Man, new(Variant: 2), new(-0.7f, 0, 4.4f), 180, "Reflection");
+        man.Performer.Watching = View.Node;
+        Animator.When(Forward, Approach(new(0, 1.6f, -0.85f), new(0, 1.5f, 0.85f), 3.2f).At(0).And(man).WalkTo(new Vector3(0, 0, 0.85f), 3.2f).TurnTo(180, 0.5f).Also().And(View).Zoom(42, 0.8f));
+        Animator.When(Omen, Clip.Of(View).MoveTo(new Vector3(0.1f, 1.6f, -1.3f), 1.4f).Also().LookAt(new Vector3(0.3f, 1.5f, 0.85f), 1.4f)
+            .Also().And(man).Play(Motion.Tilt, 1.5f).Sting(Sfx.Flicker).Dim(lamp, 0.1f, 0.08f).Also().Dim(twin, 0, 0.08f)
+            .MoveTo(new Vector3(0, 0, 0.42f), 0.45f).Play(Motion.Punch, Motion.BlowTime).Show(cracks).Sting(Sfx.GlassBreak, 0.7f)
+            .Dim(lamp, 0.8f, 0.05f).Also().Dim(twin, 0.8f, 0.05f).Also().And(View).Kick(0.5f).And(man).Play(Motion.Wave, 2));
+    }
+
+    /// <param name="side">1 for the real room, and -1 for its reflection.</param>
+    static Lamp Furnish(Room room, Wall front, Wall back, int side)
+    {
+        front.Stand(Plumbing.Sink);
+        front.Hang(Plumbing.Pipes(370), 0, 2.6f);
+        front.Mark(Decals.Mould, -1.4f * side, 2.1f, 1.3f);
+        front.Stand(Plumbing.Toilet, -1.35f * side);
+        back.Door(0.8f * side).Openness = 0;
+        back.Hang(Decor.Clock, -0.7f * side, 2.1f);
+        room.East.Stand(Plumbing.Bath(0x305850), -1.3f * side);
+        room.East.Hang(Decor.Curtains(Cloths.Fabric(0xc8c098), 170, 170, 0.3f), -1.3f * side, 1.7f);
+        room.East.Window(-1.3f * side, 1, 1, 1.4f);
+        room.East.Moonlight(-1.3f * side, 2.1f);
+        room.West.Stand(Plumbing.Radiator, 0.9f * side);
+        room.West.Hang(Decor.Framed(Pictures.Sea, 60), 0.9f * side, 1.7f).Askew(4 * side);
+        room.Put(Furniture.Stool, -1.2f, 0.4f * side).With((Clutter.Pills, 0, 0, 0), (Clutter.Mug, 0.1f, 0.05f, 0));
+        room.Put(Clutter.Bucket, 0.65f, 2.2f * side);
+        room.Mark(Decals.Puddle, 0.4f, 1.2f * side, 1.6f);
+        return front.Hang(Lamps.Sconce, 0.78f * side, 1.95f).Shining(1).Lamp;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Gloamwell.Game.Personality.Quiz;
+
+/// <summary>The small pieces of a test's panels.</summary>
+public static class QuizPieces
+{
+    const int TraceSteps = 140;
+
+    static readonly Phrase Title = new("타이틀로", "Title");
+
+    /// <summary>A pen line that runs leftwards, with a heartbeat in it.</summary>
+    static readonly Look Pen = new((painter, widget) =>
+    {
+        var last = Vector2.Zero;
+        float head = MathF.Floor(widget.ShownFor * 50);
+        for (int step = 0; step <= TraceSteps; step++)
+        {
+            float along = (float)step / TraceSteps, time = head + step;
+            float swell = 0.1f + 0.9f * MathF.Pow(MathF.Abs(MathF.Sin(time * 0.075f)), 8);
+            var point = widget.Area.At(new(along, 0.5f + 0.5f * swell * MathF.Sin(time * 1.1f) * (0.7f + 0.3f * Noise.At(time * 0.2f))));
+            if (step > 0)
+                painter.Line(last, point, 2.5f, widget.Color.WithAlpha(Ease.Ramp(0, 0.4f, along)));
+            last = point;
+        }
+    });
+
+    extension(Widget parent)
+    {
+        /// <summary>A mark for each item: filled for those answered, red for this one.</summary>
+        public Widget Tally(int index, int count, Color color)
+        {
+            var row = parent.Row(8).Sized(height: 16);
+            for (int i = 0; i < count; i++)
+                row.Stack().Backed(Looks.Flat).Sized(24, i == index ? 10 : 5).Colored(i == index ? Palette.Wound : color.WithAlpha(i < index ? 1 : 0.25f));
+            return row;
+        }
+
+        /// <summary>The trace of a lie detector at work.</summary>
+        public Widget Trace(Color color, float height = 80) => parent.Stack().Named("Trace").Backed(Pen).Colored(color).Wide().Sized(height: height);
+
+        /// <summary>Black that lifts as the scene begins. It takes no click.</summary>
+        public void FadeIn(float seconds)
+        {
+            var black = parent.Sheet("Fade").Backed(Looks.Flat).Colored(Color.Black);
+            parent.Add(new Animator()).Idle(Clip.Of(black).FadeTo(0, seconds).Hide());
+        }
+
+        /// <summary>The screen of a failed test, hidden.</summary>
+        public (Widget Panel, Button Retry, Button Leave) FailPanel(string name, Phrase message, Phrase retry)
+        {
+            var panel = parent.Sheet(name).Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.35f)).Blocking().Hidden();
+            panel.Entrance = new(Seconds: 0.7f);
+            panel.Vignette(Palette.Blood).Alpha = 0.8f;
+            var column = panel.Column(22).At(Anchor.Bottom, 110).Sized(1500).Backed(Looks.Smoke);
+            column.Banner(message).Lettered(88).OneLine();
+            column.Rule().Sized(760);
+            var choices = column.Row(28);
+            return (panel, choices.PrimaryButton(retry, Icons.Retry).Key(Key.R, Key.Enter), choices.Button(Title, Icons.Home));
+        }
+    }
+}
