@@ -4,20 +4,84 @@ namespace Gloamwell.Art.Staging;
 public static class Air
 {
     /// <summary>Fills a box three metres wide.</summary>
-    public static readonly ParticleStyle Dust = new() { Rate = 9, Life = 9, Area = new(3, 1.6f, 2), Scatter = 0.025f, Size = 0.006f, Color = Color.Hex(0xffe0b0).WithAlpha(0.4f), FadeIn = 0.3f, Additive = true, Prewarmed = true };
+    public static readonly ParticleStyle Dust = new()
+    {
+        Rate = 9,
+        Life = 9,
+        Area = new(3, 1.6f, 2),
+        Scatter = 0.025f,
+        Size = 0.006f,
+        Color = Color.Hex(0xffe0b0).WithAlpha(0.4f),
+        FadeIn = 0.3f,
+        Additive = true,
+        Prewarmed = true,
+    };
 
     /// <summary>A thread from a cigarette or a snuffed candle.</summary>
-    public static readonly ParticleStyle Smoke = new() { Rate = 14, Life = 4, Velocity = new(0.006f, 0.1f, 0), Scatter = 0.012f, Size = 0.014f, Growth = 7, Color = Color.Hex(0xb0a898).WithAlpha(0.09f), FadeIn = 0.05f, Prewarmed = true };
+    public static readonly ParticleStyle Smoke = new()
+    {
+        Rate = 14,
+        Life = 4,
+        Velocity = new(0.006f, 0.1f, 0),
+        Scatter = 0.012f,
+        Size = 0.014f,
+        Growth = 7,
+        Color = Color.Hex(0xb0a898).WithAlpha(0.09f),
+        FadeIn = 0.05f,
+        Prewarmed = true,
+    };
 
-    public static readonly ParticleStyle Fireflies = new() { Rate = 12, Life = 4, Area = new(12, 1.8f, 8), Scatter = 0.22f, Size = 0.05f, Color = 0xe8ff80, FadeIn = 0.4f, Additive = true, Prewarmed = true };
+    public static readonly ParticleStyle Fireflies = new()
+    {
+        Rate = 12,
+        Life = 4,
+        Area = new(12, 1.8f, 8),
+        Scatter = 0.22f,
+        Size = 0.05f,
+        Color = 0xe8ff80,
+        FadeIn = 0.4f,
+        Additive = true,
+        Prewarmed = true,
+    };
 
     /// <summary>Falls eleven metres, over a square twelve metres wide.</summary>
-    public static readonly ParticleStyle Rain = new() { Rate = 420, Life = 1.2f, Variety = 0.1f, Area = new(12, 0, 9), Velocity = new(0.6f, -9, 0), Size = 0.008f, Streak = 0.04f, Color = Color.Hex(0xb0c0d8).WithAlpha(0.3f), Prewarmed = true };
+    public static readonly ParticleStyle Rain = new()
+    {
+        Rate = 420,
+        Life = 1.2f,
+        Variety = 0.1f,
+        Area = new(12, 0, 9),
+        Velocity = new(0.6f, -9, 0),
+        Size = 0.008f,
+        Streak = 0.04f,
+        Color = Color.Hex(0xb0c0d8).WithAlpha(0.3f),
+        Prewarmed = true,
+    };
 
     /// <summary>Banks that drift along the ground.</summary>
-    public static ParticleStyle Mist(Color color) => new() { Rate = 1.2f, Life = 10, Area = new(12, 0.3f, 6), Velocity = new(0.2f, 0, 0), Size = 3, Color = color.WithAlpha(0.1f), FadeIn = 0.4f, Prewarmed = true };
+    public static ParticleStyle Mist(Color color) =>
+        new()
+        {
+            Rate = 1.2f,
+            Life = 10,
+            Area = new(12, 0.3f, 6),
+            Velocity = new(0.2f, 0, 0),
+            Size = 3,
+            Color = color.WithAlpha(0.1f),
+            FadeIn = 0.4f,
+            Prewarmed = true,
+        };
 
     /// <summary>Adds a bare point of light: a rim, a bounce, a glow from outside the picture.</summary>
     public static Light Shine(this Node parent, Vector3 at, Color color, float intensity, float range) =>
-        parent.Add("Light", at).Add(new Light { Color = color, Intensity = intensity, Range = range });
+        parent
+            .Add("Light", at)
+            .Add(
+                new Light
+                {
+                    Color = color,
+                    Intensity = intensity,
+                    Range = range,
+                }
+            );
 }

@@ -9,8 +9,8 @@ public sealed class ConsultingRoom
     public const float FieldOfView = 42;
 
     public static readonly Vector3 Seat = new(0, 0, 0.72f);
-    public static readonly Vector3 Eyes = new(0.02f, 1.19f, -0.82f);
-    public static readonly Vector3 Gaze = new(0.2f, 1.06f, 0.62f);
+    public static readonly Vector3 Eyes = new(0.02f, 1.19f, -0.88f);
+    public static readonly Vector3 Gaze = new(0.19f, 1.03f, 0.62f);
 
     public ConsultingRoom(Scene scene)
     {
@@ -22,15 +22,19 @@ public sealed class ConsultingRoom
         View.Camera.FieldOfView = FieldOfView;
 
         var desk = Room.Put(Furniture.Desk, 0, 0);
-        desk.With((ConsultingProps.File, 0.02f, 0.08f, 4), (Clutter.Telephone, 0.68f, 0.26f, 205), (Clutter.PenPot, 0.45f, 0.33f, 0));
-        desk.With((Clutter.Ashtray, -0.3f, -0.02f, 0), (Books.Pile(2), -0.62f, 0.02f, 70));
-        Loose = [desk.Top(Clutter.Teacup, 0.36f, 0.05f, 40).Loose(), desk.Top(Clutter.Pills, 0.27f, -0.04f).Loose()];
-        Metronome = scene.Add(new Metronome(desk.Top(ConsultingProps.Metronome, -0.4f, 0.22f, 170).Part(ConsultingProps.Arm)));
-        DeskLamp = desk.Top(Lamps.Desk, -0.64f, 0.24f, yaw: 75).Scaled(0.85f).KeyLight().Loose();
+        desk.With(
+            (ConsultingProps.File, 0.02f, 0.08f, 4),
+            (Clutter.Telephone, 0.68f, 0.26f, 205),
+            (Clutter.PenPot, 0.52f, 0.12f, 0)
+        );
+        desk.With((Clutter.Ashtray, -0.42f, 0.02f, 0), (Books.Pile(2), -0.62f, 0.02f, 70));
+        Loose = [desk.Top(Clutter.Teacup, 0.34f, 0.26f, 40).Loose(), desk.Top(Clutter.Pills, -0.27f, 0.02f).Loose()];
+        Metronome = scene.Add(new Metronome(desk.Top(ConsultingProps.Metronome, -0.42f, 0.3f, 170).Part(ConsultingProps.Arm)));
+        DeskLamp = desk.Top(Lamps.Desk, -0.68f, 0.3f, yaw: 100).Scaled(0.85f).KeyLight().Loose();
         var key = DeskLamp.Lamp.Light;
         key.Node.WorldPosition = new(-0.5f, 1.02f, 0.05f);
         key.Node.LookAt(new(0, 0.95f, 0.6f));
-        key.Range = 4.2f;
+        key.Range = 3.4f;
 
         FurnishBackWall();
         Room.West.Door(-0.4f);
@@ -41,7 +45,7 @@ public sealed class ConsultingRoom
         Rim = Room.Shine(new(0.75f, 2, 1.9f), 0x78a8e8, 1.1f, 4.2f);
         Storm = scene.Add(new Storm(Room.Shine(new(0.5f, 1.8f, 1.7f), 0xc0d8ff, 0, 6)) { Enabled = false });
         Room.Add("Dust", new(0, 1.3f, 0.4f)).Add(new Particles(Air.Dust));
-        Room.Add("Smoke", new(-0.3f, 0.8f, -0.02f)).Add(new Particles(Air.Smoke));
+        Room.Add("Smoke", new(-0.42f, 0.8f, 0.02f)).Add(new Particles(Air.Smoke));
         Room.AddLoop(Beds.RainIndoors);
     }
 
@@ -81,9 +85,9 @@ public sealed class ConsultingRoom
         Board = wall.Hang(ConsultingProps.FormerPatients, -1.13f, 1.66f).Loose();
         var cabinet = wall.Stand(Furniture.Cabinet, -1.05f);
         TapeRecorder = cabinet.Top(ConsultingProps.TapeRecorder, -0.22f, 0.02f, 8).Loose();
-        cabinet.With((ConsultingProps.Specimen, 0.2f, 0.05f, 30));
+        cabinet.With((Clutter.Folders, 0.25f, 0.05f, 30));
         Room.Shine(new(-1.2f, 1.25f, 1.6f), 0x80d890, 0.45f, 2);
-        wall.Stand(Furniture.FilingCabinet, -2).Top(Clutter.Folders);
+        wall.Stand(Furniture.FilingCabinet, -2).Top(ConsultingProps.Specimen);
         wall.Stand(Furniture.Bookcase(2), 2.05f);
     }
 }

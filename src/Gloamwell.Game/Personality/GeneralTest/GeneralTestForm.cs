@@ -35,7 +35,8 @@ public sealed class GeneralTestForm
         var progress = working.Gauge(560).With(gauge => gauge.Fill = 0);
         일반검사결과button = 일반검사결과계산중panel.PrimaryButton(CalculatingPanel.SeeResult).Key(Key.Enter, Key.Space);
         일반검사결과button.Interactable = false;
-        Calculation = 일반검사결과계산중panel.Add(new Animator())
+        Calculation = 일반검사결과계산중panel
+            .Add(new Animator())
             .Idle(Clip.Of(progress).FillTo(0.3f, 0.7f).Cue(Beep).FillTo(0.55f, 0.7f).Cue(Beep).FillTo(1, 0.9f).Cue(Beep));
 
         Results = [.. GeneralTestTexts.Results.Select(Result)];

@@ -5,11 +5,8 @@ namespace Gloamwell.Game.Personality.GeneralTest;
 /// <summary>The general test: a form of twenty statements, filled in at the examiner's desk while he is out.</summary>
 public static class GeneralTestScene
 {
-    public static Mode Mode { get; } = new()
-    {
-        Scenes = [new(SceneNames.GeneralTest, Build)],
-        Cards = [Diorama.Tableau("general test desk", SetTheDesk)],
-    };
+    public static Mode Mode { get; } =
+        new() { Scenes = [new(SceneNames.GeneralTest, Build)], Cards = [Diorama.Tableau("general test desk", SetTheDesk)] };
 
     static void Build(Scene scene)
     {
@@ -31,7 +28,7 @@ public static class GeneralTestScene
     {
         var room = new ConsultingRoom(scene);
         room.View.Node.Position = new(0.1f, 1.22f, -1.05f);
-        room.View.Node.LookAt(new(0.32f, 1.02f, 0.6f));
+        room.View.Node.LookAt(new(0.2f, 1.02f, 0.6f));
         room.Chair.Rotation = Angles.Yaw(205);
         room.Metronome.IsSwinging = true;
         scene.Root.AddLoop(Sfx.Clock, 0.5f);

@@ -10,15 +10,32 @@ public sealed class MainTestHud
         var canvas = scene.Canvas();
         동공체크 = new(canvas, LanguageHorrorGloamwell.PupilCheck, LanguageHorrorGloamwell.FollowTheSquare);
         시험1 = new(canvas, LanguageHorrorGloamwell.시험1);
-        시험2 = new(canvas, LanguageHorrorGloamwell.시험2, (card, index) => card.Photo(Faces.All[index].Material.Texture).Sized(288, 360));
-        시험3 = new(canvas, LanguageHorrorGloamwell.시험3, (card, _) => card.Row().Wide().With(row => row.Icon(Icons.Ear, 64)).Trace(Palette.Gold));
+        시험2 = new(
+            canvas,
+            LanguageHorrorGloamwell.시험2,
+            (card, index) => card.Photo(Faces.All[index].Material.Texture).Sized(288, 360)
+        );
+        시험3 = new(
+            canvas,
+            LanguageHorrorGloamwell.시험3,
+            (card, _) => card.Row().Wide().With(row => row.Icon(Icons.Ear, 64)).Trace(Palette.Gold)
+        );
         인내심slider = new(canvas);
 
-        분노_대화panel = SideCard.On(canvas, nameof(분노_대화panel), default, head => head.Icon(Icons.Flame, 64).Colored(Palette.Wound));
+        분노_대화panel = SideCard.On(
+            canvas,
+            nameof(분노_대화panel),
+            default,
+            head => head.Icon(Icons.Flame, 64).Colored(Palette.Wound)
+        );
         Reply = 분노_대화panel.Button(LanguageHorrorGloamwell.FirstReply).Wide().Key(Key.Enter, Key.Space);
         시뮬레이션panel = SideCard.On(canvas, nameof(시뮬레이션panel), LanguageHorrorGloamwell.AlmostThere);
         Simulate = 시뮬레이션panel.Proceed(LanguageHorrorGloamwell.StartSimulation);
-        (갑툭튀panel, Retry, Leave) = canvas.FailPanel(nameof(갑툭튀panel), LanguageHorrorGloamwell.Failed, LanguageHorrorGloamwell.Retry);
+        (갑툭튀panel, Retry, Leave) = canvas.FailPanel(
+            nameof(갑툭튀panel),
+            LanguageHorrorGloamwell.Failed,
+            LanguageHorrorGloamwell.Retry
+        );
         canvas.FadeIn(0.9f);
         설정but = scene.AddPauseMenu().Button;
     }
@@ -57,5 +74,10 @@ public sealed class MainTestHud
 
     /// <summary>Every card whose words the examiner speaks.</summary>
     public IEnumerable<SideCard> Spoken =>
-        new[] { 시험1, 시험2, 시험3 }.Select(paper => paper.Invitation).Concat(시험1.Cards).Concat(시험2.Cards).Append(분노_대화panel).Append(시뮬레이션panel);
+        new[] { 시험1, 시험2, 시험3 }
+            .Select(paper => paper.Invitation)
+            .Concat(시험1.Cards)
+            .Concat(시험2.Cards)
+            .Append(분노_대화panel)
+            .Append(시뮬레이션panel);
 }

@@ -6,12 +6,20 @@ namespace Gloamwell.Game.Personality.MainTest;
 /// <summary>The main test: the examiner's questions, and the ten scenes in which they end.</summary>
 public static class MainTestScene
 {
-    public static Mode Mode { get; } = new()
-    {
-        Scenes = [new("HorrorGloamwell", Build), .. Scenarios.All.Select(scenario => new NamedScene(scenario.Scene, scene => SimulationScene.Build(scene, scenario)))],
-        Dioramas = MainTestDiorama.Results,
-        Cards = MainTestDiorama.Cards,
-    };
+    public static Mode Mode { get; } =
+        new()
+        {
+            Scenes =
+            [
+                new("HorrorGloamwell", Build),
+                .. Scenarios.All.Select(scenario => new NamedScene(
+                    scenario.Scene,
+                    scene => SimulationScene.Build(scene, scenario)
+                )),
+            ],
+            Dioramas = MainTestDiorama.Results,
+            Cards = MainTestDiorama.Cards,
+        };
 
     static void Build(Scene scene)
     {

@@ -10,7 +10,7 @@ public sealed class PaperPanels
     {
         Paper = paper;
         Frame = canvas.Sheet($"시험{paper.Number}panel").Hidden();
-        Frame.Column(0).At(Anchor.TopLeft, 64, 44).Sized(260).With(corner => corner.Title(paper.Heading).OneLine()).Rule();
+
         Cards = [.. paper.Items.Select((item, index) => Ask(item, index, illustrate))];
         Invitation = SideCard.On(canvas, $"시험{paper.Number}시작panel", paper.Invitation);
         Start = Invitation.Proceed(paper.Start);
@@ -27,7 +27,9 @@ public sealed class PaperPanels
     {
         foreach (var (index, item) in Paper.Items.Index())
         foreach (var (button, choice) in answers[index].Zip(item.Choices))
-            button.OnClick($"점수{choice.Points}", () => score(choice.Points)).OnClick($"시험{Paper.Number}질문{index + 1}", () => advance(index));
+            button
+                .OnClick($"점수{choice.Points}", () => score(choice.Points))
+                .OnClick($"시험{Paper.Number}질문{index + 1}", () => advance(index));
     }
 
     public void Begin()
@@ -46,11 +48,17 @@ public sealed class PaperPanels
 
     SideCard Ask(Item item, int index, Action<Widget, int>? illustrate)
     {
-        var card = SideCard.On(Frame, $"시험{Paper.Number}Q{index + 1}panel", item.Prompt, head =>
-        {
-            head.Tally(index, Paper.Items.Length, Palette.Brass);
-            illustrate?.Invoke(head, index);
-        });
+        var card = SideCard.On(
+            Frame,
+            $"시험{Paper.Number}Q{index + 1}panel",
+            item.Prompt,
+            head =>
+            {
+                head.Heading(Paper.Heading).Lettered(30).Colored(Palette.Gold);
+                head.Tally(index, Paper.Items.Length, Palette.Brass);
+                illustrate?.Invoke(head, index);
+            }
+        );
         answers.Add([.. item.Choices.Select((choice, i) => card.Answer(i + 1, choice.Text))]);
         return card;
     }

@@ -11,7 +11,12 @@ public sealed class PatienceMeter
 
     public PatienceMeter(Widget canvas)
     {
-        Panel = canvas.Plaque().Named("인내심slider").Sized(SideCard.CardWidth).At(Anchor.BottomRight, SideCard.CardMargin, 40).Hidden();
+        Panel = canvas
+            .Plaque()
+            .Named("인내심slider")
+            .Sized(SideCard.CardWidth)
+            .At(Anchor.BottomRight, SideCard.CardMargin, 40)
+            .Hidden();
         Panel.Label(Patience).OneLine();
         bar = Panel.Gauge().Wide();
         Anger = Panel.Dial(Icons.Flame, 72).Colored(Palette.Wound).With(dial => dial.Fill = 0);

@@ -8,20 +8,25 @@ public static class QuizPieces
     static readonly Phrase Title = new("타이틀로", "Title");
 
     /// <summary>A pen line that runs leftwards, with a heartbeat in it.</summary>
-    static readonly Look Pen = new((painter, widget) =>
-    {
-        var last = Vector2.Zero;
-        float head = MathF.Floor(widget.ShownFor * 50);
-        for (int step = 0; step <= TraceSteps; step++)
+    static readonly Look Pen = new(
+        (painter, widget) =>
         {
-            float along = (float)step / TraceSteps, time = head + step;
-            float swell = 0.1f + 0.9f * MathF.Pow(MathF.Abs(MathF.Sin(time * 0.075f)), 8);
-            var point = widget.Area.At(new(along, 0.5f + 0.5f * swell * MathF.Sin(time * 1.1f) * (0.7f + 0.3f * Noise.At(time * 0.2f))));
-            if (step > 0)
-                painter.Line(last, point, 2.5f, widget.Color.WithAlpha(Ease.Ramp(0, 0.4f, along)));
-            last = point;
+            var last = Vector2.Zero;
+            float head = MathF.Floor(widget.ShownFor * 50);
+            for (int step = 0; step <= TraceSteps; step++)
+            {
+                float along = (float)step / TraceSteps,
+                    time = head + step;
+                float swell = 0.1f + 0.9f * MathF.Pow(MathF.Abs(MathF.Sin(time * 0.075f)), 8);
+                var point = widget.Area.At(
+                    new(along, 0.5f + 0.5f * swell * MathF.Sin(time * 1.1f) * (0.7f + 0.3f * Noise.At(time * 0.2f)))
+                );
+                if (step > 0)
+                    painter.Line(last, point, 2.5f, widget.Color.WithAlpha(Ease.Ramp(0, 0.4f, along)));
+                last = point;
+            }
         }
-    });
+    );
 
     extension(Widget parent)
     {
@@ -30,12 +35,16 @@ public static class QuizPieces
         {
             var row = parent.Row(8).Sized(height: 16);
             for (int i = 0; i < count; i++)
-                row.Stack().Backed(Looks.Flat).Sized(24, i == index ? 10 : 5).Colored(i == index ? Palette.Wound : color.WithAlpha(i < index ? 1 : 0.25f));
+                row.Stack()
+                    .Backed(Looks.Flat)
+                    .Sized(24, i == index ? 10 : 5)
+                    .Colored(i == index ? Palette.Wound : color.WithAlpha(i < index ? 1 : 0.25f));
             return row;
         }
 
         /// <summary>The trace of a lie detector at work.</summary>
-        public Widget Trace(Color color, float height = 80) => parent.Stack().Named("Trace").Backed(Pen).Colored(color).Wide().Sized(height: height);
+        public Widget Trace(Color color, float height = 80) =>
+            parent.Stack().Named("Trace").Backed(Pen).Colored(color).Wide().Sized(height: height);
 
         /// <summary>Black that lifts as the scene begins. It takes no click.</summary>
         public void FadeIn(float seconds)

@@ -26,7 +26,7 @@ public sealed class SideCard : Widget
     public static SideCard On(Widget parent, string name, Phrase text, Action<Widget>? head = null)
     {
         var card = parent.Attach(new SideCard(name)).Hidden().Backed(Looks.Panel).Blocking().EasingIn(x: 40);
-        card.AsColumn(14).Padded(44, 46).Sized(CardWidth).At(Anchor.Right, CardMargin, 0);
+        card.AsColumn(14).Padded(44, 46).Sized(CardWidth).At(Anchor.Right, CardMargin, 24);
         head?.Invoke(card);
         card.line = card.Prose(text).Lettered(35).Wide().Padded(0, 10);
         card.Add(new Herald(card));
@@ -39,7 +39,8 @@ public sealed class SideCard : Widget
     /// <summary>Types the words out as they are spoken.</summary>
     sealed class Herald(SideCard card) : Component, IUpdate
     {
-        public void Update() => card.line.Fill += Clock.Delta * LettersPerSecond / Math.Max(1, card.Text.In(Game.Ui.Language).Length);
+        public void Update() =>
+            card.line.Fill += Clock.Delta * LettersPerSecond / Math.Max(1, card.Text.In(Game.Ui.Language).Length);
 
         protected override void OnEnable()
         {

@@ -14,9 +14,19 @@ public sealed class DataControllerSimulation
         Riddle = Ask(canvas, scenario.Riddle)?.Named(Fork is null ? "질문1패널" : "질문2패널");
         (Fork ?? Riddle)?.Show();
         Calculating = new(canvas, "결과계산패널", scenario.Calculating);
-        Cards = new[] { scenario.Own, scenario.Next }.Distinct().ToDictionary(
-            verdict => verdict,
-            verdict => new ResultCard(canvas, $"{verdict.Band}결과패널", (int)verdict.Band, verdict.Name, verdict.Text, Finish));
+        Cards = new[] { scenario.Own, scenario.Next }
+            .Distinct()
+            .ToDictionary(
+                verdict => verdict,
+                verdict => new ResultCard(
+                    canvas,
+                    $"{verdict.Band}결과패널",
+                    (int)verdict.Band,
+                    verdict.Name,
+                    verdict.Text,
+                    Finish
+                )
+            );
         canvas.FadeIn(0.9f);
     }
 

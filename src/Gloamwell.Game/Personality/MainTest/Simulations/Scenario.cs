@@ -4,7 +4,15 @@ using Gloamwell.Game.Personality.Quiz;
 namespace Gloamwell.Game.Personality.MainTest.Simulations;
 
 /// <summary>The results, from the mildest: angel, saint, normal, unstable, danger, psychopath. Keys are made of these names.</summary>
-public enum Band { 천사, 성인군자, 정상, 불안, 위험, 사이코패스 }
+public enum Band
+{
+    천사,
+    성인군자,
+    정상,
+    불안,
+    위험,
+    사이코패스,
+}
 
 /// <summary>A result, and the words of its card.</summary>
 public sealed record Verdict(Band Band, string Achievement, Phrase Name, Phrase Text);

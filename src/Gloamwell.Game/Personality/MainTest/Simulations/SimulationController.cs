@@ -3,7 +3,8 @@ using Gloamwell.Game.Personality.MainTest.Simulations.Places;
 namespace Gloamwell.Game.Personality.MainTest.Simulations;
 
 /// <summary>What a result scene's buttons and cues do. Its <see cref="Scenario"/> names the buttons.</summary>
-public sealed class SimulationController(Scenario scenario, DataControllerSimulation dcs, Place place, AudioController audio) : Component
+public sealed class SimulationController(Scenario scenario, DataControllerSimulation dcs, Place place, AudioController audio)
+    : Component
 {
     /// <summary>Milliseconds, for each band.</summary>
     static readonly int[] Vibrations = [0, 0, 0, 100, 200, 500];

@@ -25,7 +25,8 @@ public static class SimulationScene
             card.Finish.OnClick(controller.타이틀로);
 
         if (place is LastCaller caller)
-            caller.horror_psycho_anim[LastCaller.Jumpscare]
+            caller
+                .horror_psycho_anim[LastCaller.Jumpscare]
                 .On(Cue.Reveal, audio.Buildup)
                 .On(LastCaller.Sprint, controller.속도_2배속)
                 .On(LastCaller.Halt, controller.속도_원래대로)

@@ -3,16 +3,25 @@ namespace Gloamwell.Game.Personality.MainTest.Simulations.Places;
 /// <summary>The lowest level of a car park. Beyond the last light that works, someone tall is standing.</summary>
 public sealed class CarPark : Place
 {
-    static readonly RoomStyle Style = RoomStyle.Cellar with { Wall = Masonry.Concrete, Wainscot = Masonry.Concrete.Tinted(0x487888), Floor = Floors.Slab, Dado = 1.1f };
-
-    static readonly Prop Pillar = new("Pillar", m =>
+    static readonly RoomStyle Style = RoomStyle.Cellar with
     {
-        m.Use(Masonry.Concrete).Box((0, 0, 0), (60, 270, 60), 2);
-        m.Box((0, 240, 0), (640, 30, 50), 2);
-        m.Use(Signs.Hazard).Box((0, 0, 0), (62, 70, 62));
-        m.Picture((0, 165, 30.5f), 44, 30, Signs.Plate("B4", 0xf0f0e0, 0x285878, 1.5f));
-        m.NoContactShadow();
-    });
+        Wall = Masonry.Concrete,
+        Wainscot = Masonry.Concrete.Tinted(0x487888),
+        Floor = Floors.Slab,
+        Dado = 1.1f,
+    };
+
+    static readonly Prop Pillar = new(
+        "Pillar",
+        m =>
+        {
+            m.Use(Masonry.Concrete).Box((0, 0, 0), (60, 270, 60), 2);
+            m.Box((0, 240, 0), (640, 30, 50), 2);
+            m.Use(Signs.Hazard).Box((0, 0, 0), (62, 70, 62));
+            m.Picture((0, 165, 30.5f), 44, 30, Signs.Plate("B4", 0xf0f0e0, 0x285878, 1.5f));
+            m.NoContactShadow();
+        }
+    );
 
     static readonly Prop BayLine = new("Bay line", m => m.Use(Plain.Matte(0xb0a880)).Box((0, 0, 0), (440, 0.4f, 10), 0));
 
@@ -24,11 +33,11 @@ public sealed class CarPark : Place
         scene.Atmosphere = Moods.Dusty with { Sky = 0x283840, Horizon = 0x223036, Fog = 0x0a1418, FogEnd = 26 };
         var level = Root.AddRoom("Car park", 15, 20, Style, height: 2.7f);
         for (int bay = 0; bay < 4; bay++)
-        foreach (int side in (int[])[-1, 1])
-        {
-            level.Put(Pillar, 2.9f * side, bay * 4.6f - 5, yaw: 180);
-            level.Put(BayLine, 5 * side, bay * 4.6f - 2.7f);
-        }
+            foreach (int side in (int[])[-1, 1])
+            {
+                level.Put(Pillar, 2.9f * side, bay * 4.6f - 5, yaw: 180);
+                level.Put(BayLine, 5 * side, bay * 4.6f - 2.7f);
+            }
         level.Put(Vehicles.Car(0x983028), -4.7f, -1.6f, yaw: 92).Off();
         level.Put(Vehicles.Car(0xc8c8b8), 4.6f, 0.8f, yaw: 268).Off();
         level.Put(Vehicles.Car(0x305078), -4.8f, 5.4f, yaw: 88).Off();
@@ -50,11 +59,43 @@ public sealed class CarPark : Place
         watcher.Face.Carry(Eyeshine);
         watcher.Performer.Watching = View.Node;
         watcher.Node.AddLoop(Sfx.HeavyBreathing, range: 14);
-        Animator.When(Forward, Approach(new(0.2f, 1.6f, -0.4f), new(0.9f, 1.2f, 7.4f), 4.4f).Zoom(30, 1).Also().Sting(Sfx.Flicker)
-            .Also().Then(glimpse => glimpse.Dim(far.Lamp, 0.7f, 0.06f).Sting(Sfx.StingUnease, 0.6f).Dim(far.Lamp, 0.06f, 0.9f)));
-        Animator.When(Omen, Clip.Of(View).Sting(Sfx.Switch).BlackOut(0.06f).Hide(watcher.Node).Wait(0.5f).Dim(far.Lamp, 0.8f, 0).Sting(Sfx.Flicker).ComeTo(0.06f).Wait(1.1f)
-            .Sting(Sfx.PowerDown, 0.6f).BlackOut(0.06f).Zoom(50, 0.5f).Also().LookAt(new Vector3(0.5f, 1.75f, 1), 0.5f)
-            .And(watcher).StandAt(new Vector3(0.2f, 0, 0.85f), 180).Show().Dim(near.Lamp, 1.2f, 0).Sting(Sfx.StingMetal, 0.7f)
-            .And(View).Tween(View.Underlight, 0.5f, 0).ComeTo(0.06f).Kick(0.5f).Also().And(watcher).Play(Motion.Tilt, 2));
+        Animator.When(
+            Forward,
+            Approach(new(0.2f, 1.6f, -0.4f), new(0.9f, 1.2f, 7.4f), 4.4f)
+                .Zoom(30, 1)
+                .Also()
+                .Sting(Sfx.Flicker)
+                .Also()
+                .Then(glimpse => glimpse.Dim(far.Lamp, 0.7f, 0.06f).Sting(Sfx.StingUnease, 0.6f).Dim(far.Lamp, 0.06f, 0.9f))
+        );
+        Animator.When(
+            Omen,
+            Clip.Of(View)
+                .Sting(Sfx.Switch)
+                .BlackOut(0.06f)
+                .Hide(watcher.Node)
+                .Wait(0.5f)
+                .Dim(far.Lamp, 0.8f, 0)
+                .Sting(Sfx.Flicker)
+                .ComeTo(0.06f)
+                .Wait(1.1f)
+                .Sting(Sfx.PowerDown, 0.6f)
+                .BlackOut(0.06f)
+                .Zoom(50, 0.5f)
+                .Also()
+                .LookAt(new Vector3(0.5f, 1.75f, 1), 0.5f)
+                .And(watcher)
+                .StandAt(new Vector3(0.2f, 0, 0.85f), 180)
+                .Show()
+                .Dim(near.Lamp, 1.2f, 0)
+                .Sting(Sfx.StingMetal, 0.7f)
+                .And(View)
+                .Tween(View.Underlight, 0.5f, 0)
+                .ComeTo(0.06f)
+                .Kick(0.5f)
+                .Also()
+                .And(watcher)
+                .Play(Motion.Tilt, 2)
+        );
     }
 }

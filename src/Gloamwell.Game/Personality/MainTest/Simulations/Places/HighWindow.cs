@@ -7,21 +7,36 @@ public sealed class HighWindow : Place
 
     static readonly Vector3 Spot = new(0.2f, 0, 9);
 
-    static readonly Prop Casement = new("Casement", m =>
-    {
-        m.Use(Woods.Painted(0xb0a890)).Frame((0, 62, 0), 116, 124, 9, 12);
-        m.Box((0, -6, -4), (150, 5, 26), 1);
-        m.Use(Masonry.Plaster.Darker(0.5f)).Frame((0, 62, -2), 132, 140, 120, 8);
-    });
+    static readonly Prop Casement = new(
+        "Casement",
+        m =>
+        {
+            m.Use(Woods.Painted(0xb0a890)).Frame((0, 62, 0), 116, 124, 9, 12);
+            m.Box((0, -6, -4), (150, 5, 26), 1);
+            m.Use(Masonry.Plaster.Darker(0.5f)).Frame((0, 62, -2), 132, 140, 120, 8);
+        }
+    );
 
     /// <summary>One finger, going up a floor at a time.</summary>
-    static readonly Motion Count = new(nameof(Count), (ref s, in b) =>
-    {
-        float beats = b.Time / 0.8f % 6, floor = MathF.Min(3, MathF.Floor(beats) + Ease.SmoothRamp(0.75f, 1, beats % 1));
-        s.Spine.X -= 4 * floor;
-        s.Head += new Vector3(-12, 0, beats > 4 ? 24 : 0);
-        s.LeftArm = new() { Hand = new(0.4f, 0.05f + 0.17f * floor, 0.8f - 0.08f * floor), Elbow = new(0.6f, -1, 0), Twist = 45, Bend = 24 * b.Wave(1.25f), Curl = 1, Point = 1 };
-    });
+    static readonly Motion Count = new(
+        nameof(Count),
+        (ref s, in b) =>
+        {
+            float beats = b.Time / 0.8f % 6,
+                floor = MathF.Min(3, MathF.Floor(beats) + Ease.SmoothRamp(0.75f, 1, beats % 1));
+            s.Spine.X -= 4 * floor;
+            s.Head += new Vector3(-12, 0, beats > 4 ? 24 : 0);
+            s.LeftArm = new()
+            {
+                Hand = new(0.3f, 0.3f + 0.16f * floor, 0.62f - 0.1f * floor),
+                Elbow = new(0.6f, -1, 0),
+                Twist = 45,
+                Bend = 24 * b.Wave(1.25f),
+                Curl = 1,
+                Point = 1,
+            };
+        }
+    );
 
     public HighWindow(Scene scene)
         : base(scene, new(0, Sill + 0.85f, -0.62f), Spot with { Z = 8.4f }, Tunes.Trap, Beds.Rain)
@@ -32,6 +47,8 @@ public sealed class HighWindow : Place
         var opposite = street.AddBuilding("Opposite").Outside((-14, 12), (14, 18), RoomStyle.Bricked, storeys: 3);
         for (int bay = -3; bay <= 3; bay++)
             opposite.South.Window(bay * 3.4f + 1.2f, 1.2f, 1.5f, 4, night: false);
+        foreach (float along in (float[])[-5.6f, 1.2f])
+            opposite.South.Mark(Skies.LitPane, along, 4.75f, 1.2f).Position -= Vector3.UnitZ * 0.14f;
         opposite.South.Shutter(3.4f, 3.4f, 2.5f);
         opposite.South.Door(-2.4f, DoorLeaves.Steel(0x48585c));
         opposite.South.Hang(Lamps.Sign("정육점", 0xd02858, 190), 3.4f, 3.2f);
@@ -46,15 +63,27 @@ public sealed class HighWindow : Place
         street.Add("Rain", new(0, 11, 5)).Add(new Particles(Air.Rain));
         Root.Fix(Casement, new(0, Sill - 0.2f, 0)).Top(Clutter.Mug, 0.42f).Position = new(0.42f, -0.01f, -0.06f);
         Root.Shine(new(-0.5f, Sill + 0.8f, -0.8f), Lamps.Warm, 0.6f, 2.5f);
-        street.Shine(Spot + new Vector3(0.3f, 3, -2), Lamps.Warm, 0.8f, 6);
+        street.Shine(Spot + new Vector3(0.3f, 2.6f, -1), Lamps.Cold, 1, 3.4f);
 
         street.AddPuppet(Character.Woman, default, new(-0.6f, 0.03f, 8.6f), 110, "Victim").Performer.Play(Motion.Lie);
         var killer = street.AddCharacter(Character.Killer, Spot with { Y = 0.03f }, 180).Hold(Tools.Knife);
         killer.Performer.Watching = View.Node;
         killer.Performer.Play(Count);
-        Animator.Idle(Clip.Of(View).Wait(1.2f).Zoom(17, 3).Also().LookAt(Spot with { Y = 0.5f }, 3).Sting(Sfx.StingUnease, 0.6f));
-        var omen = Clip.Of(killer).Play(Motion.Tilt, 0.7f).Sound(Sfx.KillerLaugh).WalkTo(new Vector3(0.4f, 0.03f, 0.6f), 2.2f, Motion.Chase).Hide()
-            .Sting(Sfx.DoorSlam, 0.35f).At(0.6f).And(View).Zoom(50, 1.4f).Also().LookAt(new Vector3(0.8f, 0, 7.6f), 1.4f).At(3.4f);
+        Animator.Idle(
+            Clip.Of(View).Wait(1.2f).Zoom(12, 3).Also().LookAt(Spot with { Y = 0.95f }, 3).Sting(Sfx.StingUnease, 0.6f)
+        );
+        var omen = Clip.Of(killer)
+            .Play(Motion.Tilt, 0.7f)
+            .Sound(Sfx.KillerLaugh)
+            .WalkTo(new Vector3(0.4f, 0.03f, 0.6f), 2.2f, Motion.Chase)
+            .Hide()
+            .Sting(Sfx.DoorSlam, 0.35f)
+            .At(0.6f)
+            .And(View)
+            .Zoom(50, 1.4f)
+            .Also()
+            .LookAt(new Vector3(0.8f, 0, 7.6f), 1.4f)
+            .At(3.4f);
         for (int stair = 1; stair <= 14; stair++)
             omen.Sting(Sfx.StepHeavy, stair * 0.07f).Wait(0.21f);
         Animator.When(Omen, omen.Wait(1).Sting(Sfx.Doorbell).Kick(0.25f));

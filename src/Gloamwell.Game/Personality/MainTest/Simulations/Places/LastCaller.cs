@@ -9,7 +9,17 @@ public sealed class LastCaller : FrontDoor
     public static readonly Cue Halt = new(nameof(Halt));
 
     public LastCaller(Scene scene)
-        : base(scene, RoomStyle.Derelict, RoomStyle.Hotel with { Wall = Wallpapers.Peeling, Floor = Floors.Chequer }, 0xff6840, Beds.Drone)
+        : base(
+            scene,
+            RoomStyle.Derelict,
+            RoomStyle.Hotel with
+            {
+                Wall = Wallpapers.Peeling,
+                Floor = Floors.Chequer,
+            },
+            0xff6840,
+            Beds.Drone
+        )
     {
         scene.Atmosphere = Moods.Sickly;
         Hall.North.Mark(Decals.Scrawl("보지 마"), 0, 2.5f, 1.3f);
@@ -25,16 +35,50 @@ public sealed class LastCaller : FrontDoor
         Hall.Cobwebs();
         Corridor.Mark(Decals.BloodTrail, 0, -3, 0.9f);
 
-        var him = Root.AddCharacter(Character.Psychopath, new(0, 0, 7.6f), 0).Hold(Tools.Knife);
+        var him = Root.AddCharacter(Character.Psychopath, new(0, 0, 6.4f), 0).Hold(Tools.Knife);
         him.Performer.Footsteps = Sfx.StepHeavy;
         var eye = 문구멍카메라;
         horror_psycho_anim = scene.Add(new Animator());
-        horror_psycho_anim.When(Jumpscare, Clip.Of(eye).Zoom(PeepholeFieldOfView - 8, 1.2f)
-            .And(him).Watch(eye.Node).TurnTo(180, 0.25f).Cue(Cue.Reveal).Play(Motion.Tilt, 1.5f).WalkTo(new Vector3(0, 0, 5.6f), 1.6f, Motion.Creep)
-            .Sting(Sfx.GlassBreak, 0.3f).Dim(Bulbs[0], 0, 0.05f).Cue(Sprint).WalkTo(new Vector3(0, 0, 1.5f), 2, Motion.Chase)
-            .Dim(Bulbs[1], 0, 0).Sting(Sfx.Spark).Dim(Bulbs[2], 0, 0.05f).Hide().Cue(Halt).Wait(0.7f).Sting(Sfx.Flicker, 0.6f).Dim(Bulbs[2], 0.5f, 0.1f).Wait(1.7f)
-            .StandAt(new Vector3(0, -0.7f, 0.8f), 180).Show().LungeAt(eye, 0.14f).Also().And(eye).Zoom(68, 0.14f)
-            .Cue(Cue.Impact).Sting(Sfx.PsychopathScream).Sting(Sfx.DoorPound).And(him).Play(Motion.Thrash, 1.3f).Play(Motion.Tilt));
+        horror_psycho_anim.When(
+            Jumpscare,
+            Clip.Of(eye)
+                .Zoom(PeepholeFieldOfView - 14, 1.2f)
+                .And(him)
+                .Watch(eye.Node)
+                .TurnTo(180, 0.25f)
+                .Cue(Cue.Reveal)
+                .Play(Motion.Tilt, 1.5f)
+                .WalkTo(new Vector3(0, 0, 4.8f), 1.6f, Motion.Creep)
+                .Sting(Sfx.GlassBreak, 0.3f)
+                .Dim(Bulbs[0], 0, 0.05f)
+                .Cue(Sprint)
+                .WalkTo(new Vector3(0, 0, 1.5f), 2, Motion.Chase)
+                .Dim(Bulbs[1], 0, 0)
+                .Sting(Sfx.Spark)
+                .Dim(Bulbs[2], 0, 0.05f)
+                .Hide()
+                .Cue(Halt)
+                .Wait(0.7f)
+                .Sting(Sfx.Flicker, 0.6f)
+                .Dim(Bulbs[2], 0.5f, 0.1f)
+                .Wait(1.7f)
+                .StandAt(new Vector3(0, -0.7f, 0.8f), 180)
+                .Show()
+                .LungeAt(eye, 0.14f)
+                .Also()
+                .And(eye)
+                .Zoom(68, 0.14f)
+                .Cue(Cue.Impact)
+                .Sting(Sfx.PsychopathScream)
+                .Sting(Sfx.DoorPound)
+                .And(him)
+                .Play(Motion.Thrash, 1.3f)
+                .Play(Motion.Tilt, 0.4f)
+                .Also()
+                .Withdraw(eye, 0.4f)
+                .Also()
+                .MoveTo(new Vector3(-0.1f, 0, 0.58f), 0.4f)
+        );
     }
 
     public Animator horror_psycho_anim { get; }

@@ -7,16 +7,38 @@ public sealed class MemorialHall : Place
 {
     static readonly RoomStyle Style = RoomStyle.Hotel with { Wall = Wallpapers.Damask.Tinted(0x983830), Floor = Floors.Chequer };
 
-    static readonly Prop GiltFrame = new("Portrait", m =>
-    {
-        m.Use(Metals.Brass).Frame((0, 0, 0), 82, 102, 9, 28);
-        m.Use(Woods.Ebony).Frame((0, 0, 0), 100, 120, 5, 25);
-        m.Use(Metals.Brass).Ball((47, 57, 14), 6).Mirror().Repeat(2, (0, -114, 0));
-        m.Use(Plain.Black).Box((28, 40, 15), (7, 44, 0.6f)).Turn(z: -45).Mirror();
-        m.Picture((0, -71, 13), 46, 11, Signs.Plate("무명 용사 UNKNOWN", 0x201408, 0xb09048, 4.2f, Font.SerifBold));
-        m.Picture((0, 0, 9), 84, 104, Surface.Decal("old-varnish", 256, 320, c => c.Fill(Ink.Wash(0x906020, 0.14f)).Cracks(36, 60, 0.3f).Scratches(90, Ink.Wash(0xe0c080, 0.12f), 16)));
-        m.Picture((0, 0, -75), 220, 165, Pictures.Moor.Glowing(0.25f));
-    });
+    static readonly Prop GiltFrame = new(
+        "Portrait",
+        m =>
+        {
+            m.Use(Metals.Brass).Frame((0, 0, 0), 82, 102, 9, 28);
+            m.Use(Woods.Ebony).Frame((0, 0, 0), 100, 120, 5, 25);
+            m.Use(Metals.Brass).Ball((47, 57, 14), 6).Mirror().Repeat(2, (0, -114, 0));
+            m.Use(Plain.Black).Box((28, 40, 15), (7, 44, 0.6f)).Turn(z: -45).Mirror();
+            m.Picture((0, -71, 13), 46, 11, Signs.Plate("무명 용사 UNKNOWN", 0x201408, 0xb09048, 4.2f, Font.SerifBold));
+            m.Picture(
+                (0, 0, 9),
+                84,
+                104,
+                Surface.Decal(
+                    "old-varnish",
+                    256,
+                    320,
+                    c => c.Fill(Ink.Wash(0x503010, 0.1f)).Cracks(36, 60, 0.3f).Scratches(90, Ink.Wash(0xe0c080, 0.12f), 16)
+                )
+            );
+            m.Picture((0, 0, -75), 220, 165, Pictures.Moor.Darker(0.35f));
+        }
+    );
+
+    static readonly Prop Wounds = new(
+        "Wounds",
+        m =>
+        {
+            m.Use(Plain.Matte(0x080202)).Ball((3.3f, 0, 0.5f), 2.3f).Scale(1, 1, 0.55f).Mirror();
+            m.Use(Plain.Glossy(0x700808)).Limb(0.6f, 0.25f, (3.4f, -1.6f, 1.2f), (3.7f, -4, 1.1f), (3.9f, -8, 0)).Mirror();
+        }
+    );
 
     static readonly Motion AtAttention = new("At attention", (ref s, in _) => (s.Spine.Y, s.Head.Y, s.Awake) = (16, 14, 0));
 
@@ -30,8 +52,10 @@ public sealed class MemorialHall : Place
         hall.North.Open(0, 0.84f, 1.04f, sill: 1.23f);
         Root.Fix(GiltFrame, new(0, 1.75f, 0), 180);
         hall.North.Hang(Decor.Curtains(Cloths.Fabric(0x401418), 250, 300, 0.22f), 0, 1.7f);
-        var altar = hall.North.Stand(Furniture.Table(150, 45, Woods.Ebony, 85)).With((Clutter.Vase(0xd8d0c0), -0.28f, 0, 0), (Tools.Pistol, 0.2f, 0, 70));
-        var candles = new[] { -0.58f, 0.58f }.Select(x => altar.Top(Lamps.Candles, x).Flickering(0.2f)).ToList();
+        var altar = hall
+            .North.Stand(Furniture.Table(150, 45, Woods.Ebony, 85))
+            .With((Clutter.Vase(0xd8d0c0), -0.28f, 0, 0), (Tools.Pistol, 0.2f, 0, 70));
+        var candles = new[] { -0.58f, 0.58f }.Select(x => altar.Top(Lamps.Candles, x).Flickering(0.2f).Shining(0.6f)).ToList();
         hall.Put(Decor.Rug(0x902820, 130, 720), 0, 0);
         hall.Beams(5, Woods.Ebony);
         for (int bay = 0; bay < 3; bay++)
@@ -46,14 +70,45 @@ public sealed class MemorialHall : Place
         hall.Add("Dust", new(0, 1.5f, 2)).Add(new Particles(Air.Dust));
 
         var soldier = Root.AddPuppet(Character.Soldier, default, new(0, 0.24f, 0.32f), 180);
-        soldier.Tint = 0xf0d0a0;
+        soldier.Tint = 0xc0c4bc;
+        var wounds = soldier.Face.Carry(Wounds);
+        wounds.Hide();
         soldier.Performer.Manner = soldier.Performer.Manner with { BlinkSeconds = 1000 };
         soldier.Performer.Play(AtAttention);
-        var picture = Root.Shine(new(-0.45f, 2.1f, -0.5f), Lamps.Warm, 1.1f, 2.4f);
+        var picture = Root.Shine(new(-0.45f, 2.1f, -0.5f), 0xe8e8ff, 1.1f, 1.9f);
         Animator.When(Forward, Approach(new(0, 1.62f, -1.75f), new(0, 1.6f, 0), 4.2f).Also().Zoom(44, 0.8f));
-        Animator.When(Omen, Clip.Of(soldier).Wait(0.4f).Sound(Sfx.BoneCrack, 0.5f).Watch(View.Node).Play(Motion.Still, 1.1f)
-            .Sting(Sfx.GhostPass, 0.7f).Dim(picture, 0, 0.2f).Also().Dim(candles[0].Lamp, 0, 0.2f).Also().Dim(candles[1].Lamp, 0, 0.2f).Also().And(View).BlackOut(0.2f)
-            .LookAt(new Vector3(0.25f, 1.58f, 0), 0.8f).And(soldier).StandAt(new Vector3(-0.32f, 0, -0.85f), 160).Sting(Sfx.Lighter).Wait(0.3f)
-            .Sting(Sfx.StingReveal, 0.7f).Dim(picture, 0.5f, 0).Dim(candles[1].Lamp, 1, 0).And(View).Tween(View.Underlight, 0.7f, 0).ComeTo(0.15f).Kick(0.4f).Also().And(soldier).Play(Motion.Tilt, 2));
+        Animator.When(
+            Omen,
+            Clip.Of(soldier)
+                .Wait(0.4f)
+                .Sound(Sfx.BoneCrack, 0.5f)
+                .Watch(View.Node)
+                .Play(Motion.Still, 1.1f)
+                .Sting(Sfx.GhostPass, 0.7f)
+                .Dim(picture, 0, 0.2f)
+                .Also()
+                .Dim(candles[0].Lamp, 0, 0.2f)
+                .Also()
+                .Dim(candles[1].Lamp, 0, 0.2f)
+                .Also()
+                .And(View)
+                .BlackOut(0.2f)
+                .LookAt(new Vector3(0.25f, 1.58f, 0), 0.8f)
+                .And(soldier)
+                .StandAt(new Vector3(-0.14f, 0.04f, -1), 170)
+                .Show(wounds)
+                .Sting(Sfx.Lighter)
+                .Wait(0.3f)
+                .Sting(Sfx.StingReveal, 0.7f)
+                .Dim(picture, 0.5f, 0)
+                .Dim(candles[1].Lamp, 0.6f, 0)
+                .And(View)
+                .Tween(View.Underlight, 1.6f, 0)
+                .ComeTo(0.15f)
+                .Kick(0.4f)
+                .Also()
+                .And(soldier)
+                .Play(Motion.Tilt, 2)
+        );
     }
 }

@@ -23,7 +23,10 @@ public abstract class Place
         Root.AddLoop(bed);
         Animator = scene.Add(new Animator());
         var back = (eyes - lookingAt).Flat().Unit();
-        Animator.When(Retreat, Clip.Of(View).Sting(Sfx.Sigh, 0.6f).MoveBy(back * 0.7f, 2).Also().Tween(Properties.Exposure(View.Camera), 0.55f, 2));
+        Animator.When(
+            Retreat,
+            Clip.Of(View).Sting(Sfx.Sigh, 0.6f).MoveBy(back * 0.7f, 2).Also().Tween(Properties.Exposure(View.Camera), 0.55f, 2)
+        );
     }
 
     public Viewpoint View { get; }

@@ -9,20 +9,66 @@ public sealed class Washroom : Place
 
     static readonly RoomStyle Style = RoomStyle.Bathroom with { Wainscot = Masonry.Tiles.Tinted(0x80c0bc), Dado = 1.05f };
 
-    static readonly Prop MirrorFrame = new("Mirror", m =>
-    {
-        m.Use(Metals.Brass).Frame((0, 0, 0), 108, 88, 6, 30);
-        m.Picture((0, 0, 11), 110, 90, Surface.Decal("mirror-smears", 256, 210, c =>
-            c.Fill(Ink.Wash(0x90b8c0, 0.07f)).Path("M40 210 L150 0 H176 L66 210Z", Ink.Soft(Ink.Shine(0.09f), 6)).Specks(160, Ink.Shadow(0.4f)).Stains(5, Ink.Shine(0.05f), 26)));
-    });
+    static readonly Prop MirrorFrame = new(
+        "Mirror",
+        m =>
+        {
+            m.Use(Metals.Brass).Frame((0, 0, 0), 108, 88, 6, 30);
+            m.Picture(
+                (0, 0, 11),
+                110,
+                90,
+                Surface.Decal(
+                    "mirror-smears",
+                    256,
+                    210,
+                    c =>
+                        c.Fill(Ink.Wash(0x90b8c0, 0.07f))
+                            .Path("M40 210 L150 0 H176 L66 210Z", Ink.Soft(Ink.Shine(0.09f), 6))
+                            .Specks(160, Ink.Shadow(0.4f))
+                            .Stains(5, Ink.Shine(0.05f), 26)
+                )
+            );
+        }
+    );
 
-    static readonly Prop Cracks = new("Cracks", m => m.Picture((0, 0, 0), 108, 88, Surface.Decal("mirror-cracks", 512, 420, c =>
-    {
-        for (int ray = 0; ray < 17; ray++)
-            c.At(350, 230, () => c.Path([new(0, 0), new(c.Any(30, 60), c.Any(-5, 5)), new(c.Any(110, 170), c.Any(-14, 14)), new(420, c.Any(-40, 40))], Ink.Pen(Ink.Shine(0.7f), 1.3f))
-                .Line(ray % 3 * 24 + 26, 0, ray % 3 * 22 + 26, 12 + ray % 3 * 9, Ink.Shine(0.7f)), ray * 21 + c.Any(-7, 7));
-        c.Glow(350, 230, 26, Ink.Shine(0.7f));
-    }).Unlit()));
+    static readonly Prop Cracks = new(
+        "Cracks",
+        m =>
+            m.Picture(
+                (0, 0, 0),
+                108,
+                88,
+                Surface
+                    .Decal(
+                        "mirror-cracks",
+                        512,
+                        420,
+                        c =>
+                        {
+                            for (int ray = 0; ray < 17; ray++)
+                                c.At(
+                                    350,
+                                    230,
+                                    () =>
+                                        c.Path(
+                                                [
+                                                    new(0, 0),
+                                                    new(c.Any(30, 60), c.Any(-5, 5)),
+                                                    new(c.Any(110, 170), c.Any(-14, 14)),
+                                                    new(420, c.Any(-40, 40)),
+                                                ],
+                                                Ink.Pen(Ink.Shine(0.7f), 1.3f)
+                                            )
+                                            .Line(ray % 3 * 24 + 26, 0, ray % 3 * 22 + 26, 12 + ray % 3 * 9, Ink.Shine(0.7f)),
+                                    ray * 21 + c.Any(-7, 7)
+                                );
+                            c.Glow(350, 230, 26, Ink.Shine(0.7f));
+                        }
+                    )
+                    .Unlit()
+            )
+    );
 
     public Washroom(Scene scene)
         : base(scene, new(-0.7f, 1.6f, -4.4f), new(0.1f, 1.2f, 0), Tunes.Dreamy, Beds.Fluorescent, Sfx.StepTile)
@@ -41,11 +87,44 @@ public sealed class Washroom : Place
 
         var man = Root.AddPuppet(Character.Man, new(Variant: 2), new(-0.7f, 0, 4.4f), 180, "Reflection");
         man.Performer.Watching = View.Node;
-        Animator.When(Forward, Approach(new(0, 1.6f, -0.85f), new(0, 1.5f, 0.85f), 3.2f).At(0).And(man).WalkTo(new Vector3(0, 0, 0.85f), 3.2f).TurnTo(180, 0.5f).Also().And(View).Zoom(42, 0.8f));
-        Animator.When(Omen, Clip.Of(View).MoveTo(new Vector3(0.1f, 1.6f, -1.3f), 1.4f).Also().LookAt(new Vector3(0.3f, 1.5f, 0.85f), 1.4f)
-            .Also().And(man).Play(Motion.Tilt, 1.5f).Sting(Sfx.Flicker).Dim(lamp, 0.1f, 0.08f).Also().Dim(twin, 0, 0.08f)
-            .MoveTo(new Vector3(0, 0, 0.42f), 0.45f).Play(Motion.Punch, Motion.BlowTime).Show(cracks).Sting(Sfx.GlassBreak, 0.7f)
-            .Dim(lamp, 0.8f, 0.05f).Also().Dim(twin, 0.8f, 0.05f).Also().And(View).Kick(0.5f).And(man).Play(Motion.Wave, 2));
+        Root.Shine(new(0.45f, 1.8f, 0.15f), Lamps.Warm, 0.7f, 2);
+        Animator.When(
+            Forward,
+            Approach(new(0, 1.6f, -1.3f), new(0, 1.43f, 0.5f), 3.2f)
+                .At(0)
+                .And(man)
+                .WalkTo(new Vector3(0, 0, 0.68f), 3.2f)
+                .TurnTo(180, 0.5f)
+                .Also()
+                .And(View)
+                .Zoom(46, 0.8f)
+        );
+        Animator.When(
+            Omen,
+            Clip.Of(View)
+                .MoveTo(new Vector3(0.1f, 1.6f, -1.55f), 1.4f)
+                .Also()
+                .LookAt(new Vector3(0.3f, 1.5f, 0.85f), 1.4f)
+                .Also()
+                .And(man)
+                .Play(Motion.Tilt, 1.5f)
+                .Sting(Sfx.Flicker)
+                .Dim(lamp, 0.1f, 0.08f)
+                .Also()
+                .Dim(twin, 0, 0.08f)
+                .MoveTo(new Vector3(0, 0, 0.42f), 0.45f)
+                .Play(Motion.Punch, Motion.BlowTime)
+                .Show(cracks)
+                .Sting(Sfx.GlassBreak, 0.7f)
+                .Dim(lamp, 0.8f, 0.05f)
+                .Also()
+                .Dim(twin, 0.8f, 0.05f)
+                .Also()
+                .And(View)
+                .Kick(0.5f)
+                .And(man)
+                .Play(Motion.Laugh.Timed(0.6f), 2)
+        );
     }
 
     /// <param name="side">1 for the real room, and -1 for its reflection.</param>
@@ -65,6 +144,7 @@ public sealed class Washroom : Place
         room.West.Hang(Decor.Framed(Pictures.Sea, 60), 0.9f * side, 1.7f).Askew(4 * side);
         room.Put(Furniture.Stool, -1.2f, 0.4f * side).With((Clutter.Pills, 0, 0, 0), (Clutter.Mug, 0.1f, 0.05f, 0));
         room.Put(Clutter.Bucket, 0.65f, 2.2f * side);
+        room.Hang(Lamps.Bulb, -0.3f, -1.9f * side).Shining(0.45f, Lamps.Cold).Flickering(0.3f);
         room.Mark(Decals.Puddle, 0.4f, 1.2f * side, 1.6f);
         return front.Hang(Lamps.Sconce, 0.78f * side, 1.95f).Shining(1).Lamp;
     }
