@@ -42,7 +42,7 @@ static class Haunting
         }
     );
 
-    public static void Begin(Node set, Viewpoint view, Lamp lantern, Light glare)
+    public static Puppet Begin(Node set, Viewpoint view, Lamp lantern, Light glare)
     {
         var psychopath = set.AddCharacter(Character.Psychopath, InTheWell, Yaw);
         psychopath.Performer.Restart(Leaning);
@@ -67,8 +67,8 @@ static class Haunting
                     .Then(InTheDark(InTheWell, Peering))
                     .Wait(3)
                     .Play(Slowly(Leaning), 4)
-                    .Loop()
-            );
+                    .Loop());
+return psychopath;
 
         Clip InTheDark(Vector3 place, Motion motion, float underlight = 0) =>
             Clip.Of(psychopath)
