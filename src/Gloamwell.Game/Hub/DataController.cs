@@ -106,7 +106,7 @@ public sealed class DataController : Component, IPhysicsUpdate
             Game.Settings.SetInt(HotelDifficulty.Key, HotelDifficulty.Default);
         seen = (Game.Settings.Version, Game.Datas.Version);
         Music.FollowSettings();
-Backdrop.Redress();
+        Backdrop.Redress();
         SaveChanged?.Invoke();
     }
 

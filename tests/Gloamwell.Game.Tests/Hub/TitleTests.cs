@@ -164,21 +164,21 @@ public class TitleTests
     }
 
     [Fact]
-public void TheBackdropComesBackLitAndInTheEquippedSkinWheneverItWasHidden()
-{
-    using var player = StandIns.AtTitle();
-    var backdrop = player.Game.Scene.Root.Inside<DataController>().Single().Backdrop;
-    player.Until(() => backdrop.View.Camera.Exposure == 0, seconds: 60);
-    backdrop.Set.Hide();
-    player.Settings.SetInt("삐에로스킨", 1);
-    player.Wait(1);
-    backdrop.Set.Show();
-    player.Wait(0.1);
-    Assert.Equal((1f, Skin.Clown), (backdrop.View.Camera.Exposure, backdrop.Set.Inside<Puppet>().Single().Outfit.Skin));
-}
+    public void TheBackdropComesBackLitAndInTheEquippedSkinWheneverItWasHidden()
+    {
+        using var player = StandIns.AtTitle();
+        var backdrop = player.Game.Scene.Root.Inside<DataController>().Single().Backdrop;
+        player.Until(() => backdrop.View.Camera.Exposure == 0, seconds: 60);
+        backdrop.Set.Hide();
+        player.Settings.SetInt("삐에로스킨", 1);
+        player.Wait(1);
+        backdrop.Set.Show();
+        player.Wait(0.1);
+        Assert.Equal((1f, Skin.Clown), (backdrop.View.Camera.Exposure, backdrop.Set.Inside<Puppet>().Single().Outfit.Skin));
+    }
 
-[Fact]
-public void TheDevelopersHandlersRigTheSave()
+    [Fact]
+    public void TheDevelopersHandlersRigTheSave()
     {
         using var player = StandIns.AtTitle("트랩타이틀BGM구매 귀신의집엔딩");
         var backstage = new Backstage(player.Game.Scene.Root.Inside<DataController>().Single());

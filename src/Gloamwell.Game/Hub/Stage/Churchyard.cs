@@ -3,7 +3,14 @@ namespace Gloamwell.Game.Hub.Stage;
 /// <summary>The ground round the title's well: graves, a fence, a lit cottage, and mist under the moon.</summary>
 sealed class Churchyard : Component
 {
-    static readonly Atmosphere Air = Moods.Night with { Sky = 0x2c3a50, Horizon = 0x1e2838, Fog = 0x1c2a36, FogStart = 2, FogEnd = 30 };
+    static readonly Atmosphere Air = Moods.Night with
+    {
+        Sky = 0x2c3a50,
+        Horizon = 0x1e2838,
+        Fog = 0x1c2a36,
+        FogStart = 2,
+        FogEnd = 30,
+    };
 
     static readonly ParticleStyle Mist = new()
     {
@@ -17,7 +24,16 @@ sealed class Churchyard : Component
         Prewarmed = true,
     };
 
-    static readonly (float X, float Z)[] Graves = [(-2.1f, 3.6f), (-3.3f, 7.4f), (1.1f, 6.2f), (2.9f, 4), (2.5f, 7.6f), (-2.4f, 8.6f), (5.6f, 7.4f)];
+    static readonly (float X, float Z)[] Graves =
+    [
+        (-2.1f, 3.6f),
+        (-3.3f, 7.4f),
+        (1.1f, 6.2f),
+        (2.9f, 4),
+        (2.5f, 7.6f),
+        (-2.4f, 8.6f),
+        (5.6f, 7.4f),
+    ];
 
     protected override void OnAttach()
     {
@@ -38,13 +54,13 @@ sealed class Churchyard : Component
     static void Furnish(Land yard)
     {
         yard.Put(OldWell.Prop, Wellside.Well.X, Wellside.Well.Z, yaw: 36);
-        yard.Put(Clutter.Bucket, -0.75f, 1.7f).Toppled();
-        yard.Put(Clutter.Teddy, -0.3f, 1.05f, yaw: 165);
+        yard.Put(Clutter.Teddy, -0.38f, 1.55f, yaw: 165);
         yard.Put(Houses.Cottage(0x88887c, 0x404448), -4.5f, 23, yaw: 165);
         yard.Fence(Street.IronFence, (0.8f, 10), (5, 9), (10, 9.5f));
         yard.Fence(Street.IronFence, (-9, 10.5f), (-2.2f, 10.5f));
         foreach (var (number, (x, z)) in Graves.Index())
-            yard.Put(Street.Gravestone(number % 2 == 0 ? "R.I.P." : "고이 잠들다"), x, z, yaw: 165 + number * 7).Askew(number % 3 * 6 - 6);
+            yard.Put(Street.Gravestone(number % 2 == 0 ? "R.I.P." : "고이 잠들다"), x, z, yaw: 165 + number * 7)
+                .Askew(number % 3 * 6 - 6);
     }
 
     static void Plant(Land yard)

@@ -67,8 +67,9 @@ static class Haunting
                     .Then(InTheDark(InTheWell, Peering))
                     .Wait(3)
                     .Play(Slowly(Leaning), 4)
-                    .Loop());
-return psychopath;
+                    .Loop()
+            );
+        return psychopath;
 
         Clip InTheDark(Vector3 place, Motion motion, float underlight = 0) =>
             Clip.Of(psychopath)

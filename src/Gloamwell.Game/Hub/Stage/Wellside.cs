@@ -72,14 +72,18 @@ public sealed class Wellside
 
     (Lamp Lantern, Light Glare) Illuminate()
     {
-        var lantern = Set.Carry(Lamps.Lantern, Well + new Vector3(-0.63f, OldWell.Rim, -0.2f), yaw: 30).Scaled(0.8f).Flickering(0.3f).Lamp;
+        var lantern = Set.Carry(Lamps.Lantern, Well + new Vector3(-0.63f, OldWell.Rim, -0.2f), yaw: 30)
+            .Scaled(0.8f)
+            .Flickering(0.3f)
+            .Lamp;
         (lantern.Light.Intensity, lantern.Light.Range, lantern.Light.Within) = (0.26f, 2.2f, AboveGround);
 
         var glare = Shine("Lantern's glare", LightKind.Spot, Well + new Vector3(-0.3f, 0.88f, -0.85f), 0xffdcb0, 0.85f, range: 3);
         (glare.CastsShadows, glare.Angle, glare.Softness) = (true, 56, 0.9f);
         Shine("Moon's rim", LightKind.Spot, Well + new Vector3(0.9f, 2.1f, 0.9f), 0x80b0e8, 2.4f, range: 4.5f).Angle = 110;
         Shine("Moonbeam", LightKind.Point, Haunting.AmongTheGraves + new Vector3(-0.5f, 1.5f, -1.1f), 0x90b4dc, 0.7f, range: 3);
-        Shine("Glow from below", LightKind.Point, Well + new Vector3(0.05f, 0.6f, 0.22f), 0xc01408, 1, range: 1.5f).Node.Add(new Smouldering());
+        Shine("Glow from below", LightKind.Point, Well + new Vector3(0.05f, 0.6f, 0.22f), 0xc01408, 1, range: 1.5f)
+            .Node.Add(new Smouldering());
         return (lantern, glare);
     }
 
@@ -88,7 +92,15 @@ public sealed class Wellside
     {
         var lamp = Set.Add(name, from);
         lamp.LookAt(Well + new Vector3(-0.08f, 1.3f, -0.33f));
-        return lamp.Add(new Light(kind) { Color = color, Intensity = intensity, Range = range, Within = AboveGround });
+        return lamp.Add(
+            new Light(kind)
+            {
+                Color = color,
+                Intensity = intensity,
+                Range = range,
+                Within = AboveGround,
+            }
+        );
     }
 
     /// <summary>Whatever it is that burns at the bottom of the well.</summary>
