@@ -20,6 +20,7 @@ public static class Modes
         NightShift.GhostHouse.GhostHouseScene.Mode,
 
         // Choice episodes
+        Episodes.Warehouse.EscapeScene.Mode,
 
         // Pursuits
 

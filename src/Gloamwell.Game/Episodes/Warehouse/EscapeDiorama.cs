@@ -1,0 +1,88 @@
+using static Gloamwell.Game.Episodes.Warehouse.DataControllerEscape;
+
+namespace Gloamwell.Game.Episodes.Warehouse;
+
+/// <summary>The scares and endings, replayed: the films that lead up to each are skipped, and the last is shown.</summary>
+static class EscapeDiorama
+{
+    // csharpier-ignore
+    public static IReadOnlyList<Diorama> All { get; } =
+    [
+        Scare(1, Phase.Room, "kick"),
+        Scare(2, Phase.Room, "run"),
+        Scare(3, Phase.Room, "sneak", "ask"),
+        Scare(4, Phase.Room, "sneak", "clip"),
+        Scare(5, Phase.Room, "sneak", "findkey", "underdesk"),
+        Scare(6, Phase.Outside, "goback1"),
+        Scare(7, Phase.Outside, "goleft2", "left1skip"),
+        Scare(8, Phase.Outside, "goleft2", "left1attack", "left11attackhead"),
+        Scare(9, Phase.Outside, "goleft2", "left1attack", "left11attackback"),
+        Scare(10, Phase.Outside, "goleft2", "left1ask", "left2goback"),
+        Scare(11, Phase.Outside, "goleft2", "left1ask", "left2attack", "left21arm"),
+        Scare(12, Phase.Outside, "goleft2", "left1ask", "left2attack", "left21neck"),
+        Scare(13, Phase.Outside, "goright2", "right1front", "right2front"),
+        Scare(14, Phase.Outside, "run1"),
+        Scare(15, Phase.Kidnapped, "jumpscareweak"),
+        Scare(16, Phase.Kidnapped, "jumpscarestrong"),
+        Scare(17, Phase.Kidnapped, "letgoforfun", "face"),
+        Scare(18, Phase.Kidnapped, "letgo", "kill"),
+        Ending(1, Phase.Kidnapped, "letgo", "gohome"),
+        Ending(2, Phase.Kidnapped, "letgoforfun", "neck", "mercy"),
+        Ending(3, Phase.Kidnapped, "letgoforfun", "neck", "shoot"),
+        Ending(4, Phase.Kidnapped, "deserve"),
+        Ending(5, Phase.Outside, "goleft2", "left1ask", "left2attack", "left21body", "left22right"),
+    ];
+
+    public static IReadOnlyList<Diorama> Cards { get; } =
+    [
+        Diorama.Tableau("warehouse storeroom", scene => _ = new EscapeSet(scene)),
+        new("warehouse grave", scene => Stage(scene, Phase.Outside, ["goleft2", "left1ask"])),
+        Diorama.Tableau("warehouse cellar", scene => new EscapeSet(scene).CutTo(Phase.Kidnapped)),
+    ];
+
+    static Diorama Scare(int number, Phase phase, params string[] route) => new(ScareKey + number, scene => Stage(scene, phase, route));
+
+    static Diorama Ending(int number, Phase phase, params string[] route) => new(EndingKey + number, scene => Stage(scene, phase, route));
+
+    static Replay Stage(Scene scene, Phase phase, string[] route)
+    {
+        var set = new EscapeSet(scene);
+        var reactions = Reactions.Of(set);
+        set.CutTo(phase);
+        if (phase == Phase.Outside)
+            set.DoorAnim.Pose("open");
+        foreach (string boolean in route[..^1])
+            Skip(FilmWith(boolean), boolean);
+
+        var replay = Replay.Of(FilmWith(route[^1]), route[^1]);
+        Follow(FilmWith(route[^1])[route[^1]].Clip);
+        return replay;
+
+        Animator FilmWith(string boolean) =>
+            phase == Phase.Room ? set.CamAnim
+            : phase == Phase.Outside ? set.ChaseCamAnim
+            : set.납치CamAnim.States.Any(state => state.Name == boolean) ? set.납치CamAnim
+            : set.협상PsychoAnim;
+
+        void Skip(Animator film, string boolean)
+        {
+            film.Pose(boolean);
+            set.Cellar.권총.Active |= Raises(film[boolean].Clip, Story.총꺼냄);
+            foreach (var reaction in reactions.Where(reaction => Raises(film[boolean].Clip, reaction.Cue)))
+                Skip(reaction.Film, reaction.Boolean);
+        }
+
+        void Follow(Clip clip)
+        {
+            foreach (var (cue, sound) in Reactions.Sounds.Where(row => Raises(clip, row.Cue)))
+                replay.On(cue.AsCue(), sound);
+            foreach (var reaction in reactions.Where(reaction => Raises(clip, reaction.Cue)))
+            {
+                replay.On(reaction.Cue.AsCue(), reaction.Film, reaction.Boolean);
+                Follow(reaction.Film[reaction.Boolean].Clip);
+            }
+        }
+    }
+
+    static bool Raises(Clip clip, Story cue) => clip.TimeOf(cue.AsCue()) is not null;
+}

@@ -1,0 +1,103 @@
+namespace Gloamwell.Game.Episodes.Warehouse.Sets;
+
+/// <summary>The things that only this episode has.</summary>
+static class EscapeProps
+{
+    /// <summary>A paper clip, half straightened.</summary>
+    public static readonly Prop Lockpick = new(
+        "Lockpick",
+        m => m.Use(Metals.Chrome).Tube(0.16f, (0.8f, 3, 0), (0.8f, -1, 0), (0, -1, 0), (0, 11, 0), (0.7f, 12, 0))
+    );
+
+    /// <summary>Turns of rope round a wrist that runs along z.</summary>
+    public static readonly Prop Bonds = new(
+        "Rope",
+        m => m.Use(Cloths.Sacking).Ring((0, 0, 0), 3.7f, 0.65f).Forward().Repeat(4, (0, 0, 1.25f))
+    );
+
+    /// <summary>Over a head, whose eyes are at the origin.</summary>
+    public static readonly Prop Hood = new(
+        "Sack",
+        m =>
+        {
+            m.Use(Cloths.Sacking).Lathe((0, -24, -7), (17, 0), (8.5f, 6), (13, 14), (14.5f, 28), (12, 38), (0, 42));
+            m.Use(Cloths.Sacking.Darker(0.5f)).Ring((0, -18, -7), 9, 1);
+        }
+    );
+
+    /// <summary>The same sack from inside, as it comes down over the lens.</summary>
+    public static readonly Prop Blindfold = new(
+        "Blindfold",
+        m =>
+            m.Use(Cloths.Sacking.Darker(0.6f))
+                .Sheet((0, 0, 0), 24, 1, (u, v) => (u * 50 - 25, v * 30 + MathF.Sin(u * 17), 1.2f * MathF.Sin(u * 41)))
+    );
+
+    /// <summary>An open grave, with its spoil heaped on the far side and to the west.</summary>
+    public static readonly Prop Grave = new(
+        "Grave",
+        m =>
+        {
+            m.Use(Plain.Black.Unlit()).Box((0, 0, 0), (100, 3, 180), 0);
+            m.Use(Grounds.Dirt.Darker(0.6f)).Cushion((-105, -22, 0), (120, 75, 230), 0.9f);
+            m.Cushion((0, -14, 115), (170, 42, 70), 0.9f);
+            m.Cushion((60, -8, 0), (34, 20, 210), 0.9f);
+            m.Cushion((0, -8, -96), (140, 17, 26), 0.9f);
+            m.NoContactShadow();
+        }
+    );
+
+    /// <summary>Somebody, wrapped and tied.</summary>
+    public static readonly Prop Shroud = new(
+        "Shroud",
+        m =>
+        {
+            m.Use(Cloths.Linen.Darker(0.7f)).Limb(19, 9, (0, 15, 45), (0, 14, 0), (4, 11, -45), (0, 9, -90));
+            m.Ball((0, 15, 45), 19);
+            m.Ball((2, 13, 72), 12);
+            m.Ball((0, 13, -90), 11);
+            m.Use(Cloths.Sacking.Darker(0.5f)).Ring((0, 14, 20), 17.5f, 1.2f).Forward();
+            m.Ring((3, 11, -45), 13, 1.2f).Forward();
+        }
+    );
+
+    public static readonly Prop Tripwire = new(
+        "Tripwire",
+        m =>
+        {
+            m.Use(Woods.Weathered).Rod((110, 0, 0), (112, 50, 0), 2.5f).Mirror();
+            m.Use(Metals.Chrome).Rod((-110, 32, 0), (110, 32, 0), 0.5f);
+            m.Use(Metals.Steel).Cylinder((-70, 17, 0), 4, 12).Repeat(5, (35, 0, 0));
+            m.NoContactShadow();
+        }
+    );
+
+    /// <summary>Hinged at its origin, and 2.4 m long towards +x.</summary>
+    public static readonly Prop Gate = new(
+        "Gate",
+        m =>
+        {
+            m.Sides = 6;
+            m.Use(Metals.Rusting(0x58605c)).Rod((6, 8, 0), (6, 235, 0), 1.3f).Repeat(11, (22.8f, 0, 0));
+            m.Box((120, 14, 0), (240, 6, 3)).Repeat(2, (0, 198, 0));
+            m.Box((120, 104, 0), (240, 6, 3));
+            m.NoContactShadow();
+        }
+    );
+
+    /// <summary>Stands the player's eyes, with hands, and a glimmer by which those can be made out.</summary>
+    public static (Viewpoint View, Puppet Body) AddPlayer(this Node place, string name, Vector3 at, Vector3 lookingAt)
+    {
+        var view = place.AddViewpoint(at, lookingAt, name);
+        view.Node.Add("Glimmer", new(-0.1f, 0.25f, -0.1f)).Add(new Light { Color = Lamps.Moon, Intensity = 0.3f, Range = 2.6f });
+        return (view, view.Node.Add(new Hands()).Body);
+    }
+
+    /// <summary>Puts a prop in a hand, unseen until a clip shows it.</summary>
+    public static Node Palm(this Node hand, Prop prop, Vector3 at = default, Vector3 euler = default)
+    {
+        var held = hand.Carry(prop, at);
+        (held.Euler, held.Active) = (euler, false);
+        return held;
+    }
+}
