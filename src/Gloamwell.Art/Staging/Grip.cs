@@ -12,9 +12,9 @@ public readonly record struct Grip(float Curl, float Twist = 0, float Bend = 0, 
     public static readonly Grip Fist = new(1, Twist: 40);
 
     /// <summary>Closed on something upright, such as a bar or a pistol.</summary>
-    public static readonly Grip Hold = new(0.85f, Twist: -15);
+    public static readonly Grip Hold = new(0.97f, Twist: -15, Bend: -12);
 
-    public static readonly Grip Pinch = new(0.75f, Twist: 20, Point: 0.35f);
+    public static readonly Grip Pinch = new(0.9f, Twist: 5, Bend: -10, Point: 0.2f);
     public static readonly Grip Finger = new(0.95f, Twist: 45, Point: 1);
 
     /// <summary>Palm up: to beg, or to show what lies in it.</summary>

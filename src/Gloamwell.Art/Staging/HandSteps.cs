@@ -37,12 +37,14 @@ public static class HandSteps
             for (int step = 0; (step + 2) * Swing <= seconds; step++)
             {
                 var (ahead, behind) = step % 2 == 0 ? (Side.Left, Side.Right) : (Side.Right, Side.Left);
-                run.HandUp(new(0.14f, -0.12f, 0.36f), Grip.Hold, Swing, ahead).Also().HandDown(Swing, behind);
+                run.HandUp(new(0.17f, -0.16f, 0.42f), Grip.Fist with { Twist = 0, Bend = -15 }, Swing, ahead)
+                    .Also()
+                    .HandDown(Swing, behind);
             }
             return clip.Then(run.HandsDown(Swing));
         }
 
-        /// <summary>Lifts the right foot to a point before the eyes. It reaches to about (0.1, -0.2, 0.7).</summary>
+        /// <summary>Lifts the right foot to a point before the eyes. It reaches to about (0.1, -0.1, 0.9).</summary>
         public Clip FootUp(Vector3 point, float seconds, Easing? ease = null) =>
             clip.Tween(clip.Hands.Foot, point, seconds, ease).Also().Tween(clip.Hands.Kicking, 1, seconds, Ease.Out);
 

@@ -44,6 +44,8 @@ public sealed class Hands : Component
     {
         stance.LeftArm = ArmOf(Side.Left, beat);
         stance.RightArm = ArmOf(Side.Right, beat);
+        // Leaning back brings the hip up towards the lens, and so the whole shin into view.
+        (stance.Hips, stance.Pelvis.X) = (new Vector3(0, 0.24f, 0.12f) * kicking, -65 * kicking);
         var raised = Body.Node.ToLocal(Node.ToWorld(foot)) - Rest(Bone.RightFoot);
         stance.RightLeg = new()
         {

@@ -10,6 +10,8 @@ public static class FilmSteps
     {
         public Clip Raise(Enum story) => clip.Cue(story.AsCue());
 
+        public bool Raises(Enum story) => clip.TimeOf(story.AsCue()) is not null;
+
         /// <summary>Walks through points, and comes round to look at another on the way.</summary>
         public Clip Go(Vector3[] way, float seconds, Vector3 lookingAt) =>
             clip.Stroll(way, seconds).Also().LookAt(lookingAt, seconds);
@@ -37,7 +39,12 @@ public static class FilmSteps
         public Clip Drain(Viewpoint view, float seconds)
         {
             var lens = view.Camera;
-            var saturation = new Property<float>(lens, nameof(lens.Saturation), () => lens.Saturation, value => lens.Saturation = value);
+            var saturation = new Property<float>(
+                lens,
+                nameof(lens.Saturation),
+                () => lens.Saturation,
+                value => lens.Saturation = value
+            );
             return clip.Tween(saturation, 0, seconds);
         }
 

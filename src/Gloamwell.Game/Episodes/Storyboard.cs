@@ -72,9 +72,8 @@ public sealed class Storyboard(Widget canvas, params Animator[] films)
     /// <summary>Binds a cue in whichever films raise it.</summary>
     public void On(Enum story, Action handler)
     {
-        var cue = story.AsCue();
-        foreach (var state in films.SelectMany(film => film.States).Where(state => state.Clip.TimeOf(cue) is not null))
-            state.On(cue, handler);
+        foreach (var state in films.SelectMany(film => film.States).Where(state => state.Clip.Raises(story)))
+            state.On(story.AsCue(), handler);
     }
 
     /// <summary>A cue that leads on to a panel.</summary>

@@ -112,7 +112,10 @@ public sealed class WarehouseTests
     public void EveryReplayPlaysToItsEndAndRecordsNothing()
     {
         using var player = new Player(new());
-        Assert.Equal(CollectionKeys.Warehouse.Select(saved => saved.Key), EscapeScene.Mode.Dioramas.Select(diorama => diorama.Key));
+        Assert.Equal(
+            CollectionKeys.Warehouse.Select(saved => saved.Key),
+            EscapeScene.Mode.Dioramas.Select(diorama => diorama.Key)
+        );
         foreach (var diorama in EscapeScene.Mode.Dioramas)
         {
             bool ended = false;

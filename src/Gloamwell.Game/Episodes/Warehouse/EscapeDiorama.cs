@@ -40,9 +40,11 @@ static class EscapeDiorama
         Diorama.Tableau("warehouse cellar", scene => new EscapeSet(scene).CutTo(Phase.Kidnapped)),
     ];
 
-    static Diorama Scare(int number, Phase phase, params string[] route) => new(ScareKey + number, scene => Stage(scene, phase, route));
+    static Diorama Scare(int number, Phase phase, params string[] route) =>
+        new(ScareKey + number, scene => Stage(scene, phase, route));
 
-    static Diorama Ending(int number, Phase phase, params string[] route) => new(EndingKey + number, scene => Stage(scene, phase, route));
+    static Diorama Ending(int number, Phase phase, params string[] route) =>
+        new(EndingKey + number, scene => Stage(scene, phase, route));
 
     static Replay Stage(Scene scene, Phase phase, string[] route)
     {
@@ -67,22 +69,20 @@ static class EscapeDiorama
         void Skip(Animator film, string boolean)
         {
             film.Pose(boolean);
-            set.Cellar.권총.Active |= Raises(film[boolean].Clip, Story.총꺼냄);
-            foreach (var reaction in reactions.Where(reaction => Raises(film[boolean].Clip, reaction.Cue)))
+            set.Cellar.권총.Active |= film[boolean].Clip.Raises(Story.총꺼냄);
+            foreach (var reaction in reactions.Where(reaction => film[boolean].Clip.Raises(reaction.Cue)))
                 Skip(reaction.Film, reaction.Boolean);
         }
 
         void Follow(Clip clip)
         {
-            foreach (var (cue, sound) in Reactions.Sounds.Where(row => Raises(clip, row.Cue)))
+            foreach (var (cue, sound) in Reactions.Sounds.Where(row => clip.Raises(row.Cue)))
                 replay.On(cue.AsCue(), sound);
-            foreach (var reaction in reactions.Where(reaction => Raises(clip, reaction.Cue)))
+            foreach (var reaction in reactions.Where(reaction => clip.Raises(reaction.Cue)))
             {
                 replay.On(reaction.Cue.AsCue(), reaction.Film, reaction.Boolean);
                 Follow(reaction.Film[reaction.Boolean].Clip);
             }
         }
     }
-
-    static bool Raises(Clip clip, Story cue) => clip.TimeOf(cue.AsCue()) is not null;
 }

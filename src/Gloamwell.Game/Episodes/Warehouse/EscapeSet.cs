@@ -14,12 +14,20 @@ sealed class EscapeSet
         (Room, Paths, Cellar) = (new(scene), new(scene), new(scene));
 
         // The attackers are put back first: what they remember of the view is only where the player's film had left it.
-        Films = [PsychoAnim = Add(), KillerAnim = Add(), 협상PsychoAnim = Add(), CamAnim = Add(), ChaseCamAnim = Add(), 납치CamAnim = Add()];
+        Films =
+        [
+            PsychoAnim = Add(),
+            KillerAnim = Add(),
+            협상PsychoAnim = Add(),
+            CamAnim = Add(),
+            ChaseCamAnim = Add(),
+            납치CamAnim = Add(),
+        ];
         DoorAnim = Add();
 
         new StoreroomFilm(Room, Paths).Load(CamAnim, DoorAnim);
         new PsychopathFilm(Room, Paths).Load(PsychoAnim);
-        new PathsFilm(Paths).Load(ChaseCamAnim);
+        new PathsFilm(Paths, Room).Load(ChaseCamAnim);
         new KillerFilm(Paths).Load(KillerAnim);
         new TalkFilm(Cellar).Load(협상PsychoAnim);
         new CellarScares(Cellar).Load(협상PsychoAnim);

@@ -125,7 +125,11 @@ sealed class EscapeStoryboard(DataControllerEscape dce, MiniGameAnimationControl
 
         board.On(총꺼냄, set.Cellar.권총.Show);
         board.Lead(엔딩34, 징벌루트);
-        board.Ask(징벌루트, Play(nameof(총을쏜다), set.납치CamAnim, "shoot"), Play(nameof(자비를베푼다), set.납치CamAnim, "mercy"));
+        board.Ask(
+            징벌루트,
+            Play(nameof(총을쏜다), set.납치CamAnim, "shoot"),
+            Play(nameof(자비를베푼다), set.납치CamAnim, "mercy")
+        );
 
         Answer Blow(Story cue) => new(cue.ToString(), React(cue));
     }
@@ -159,7 +163,10 @@ sealed class EscapeStoryboard(DataControllerEscape dce, MiniGameAnimationControl
     /// <summary>One of his lines. Its answers report the panel's name and their number, as in 납치대화113답2.</summary>
     Question Talk(PanelText line, params Action[] outcomes)
     {
-        var question = board.Ask(line, [.. outcomes.Select((outcome, index) => new Answer($"{line.Name}답{index + 1}", outcome))]);
+        var question = board.Ask(
+            line,
+            [.. outcomes.Select((outcome, index) => new Answer($"{line.Name}답{index + 1}", outcome))]
+        );
         question.Say(line.Prompt, Psychopath);
         if (set.협상PsychoAnim.States.Any(state => state.Name == line.Name))
             Speaks(line.Name, line);

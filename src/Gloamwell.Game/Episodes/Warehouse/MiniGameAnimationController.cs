@@ -7,6 +7,7 @@ sealed class MiniGameAnimationController(DataControllerEscape dce) : Component
 {
     const int DeathVibration = 500;
     const float KeyNoticeSeconds = 1;
+    const float HushSeconds = 0.4f;
     const float DarkSeconds = 5;
 
     EscapeSet Set => dce.Set;
@@ -14,6 +15,9 @@ sealed class MiniGameAnimationController(DataControllerEscape dce) : Component
     public void React(Reaction reaction)
     {
         reaction.Film.Set(reaction.Boolean);
+        // A scare is heard best out of silence.
+        if (reaction.Film[reaction.Boolean].Clip.Raises(Story.Dead))
+            dce.bgm.Stop(HushSeconds);
         if (reaction.Scare is { } scare)
             dce.Record.RaiseScare(scare);
         if (reaction.Checkpoint is { } phase)

@@ -3,8 +3,15 @@ namespace Gloamwell.Game.Episodes.Warehouse.Films;
 /// <summary>The motions, and the ends of clips, that only this episode has.</summary>
 static class Acting
 {
+    public const float StabSeconds = 0.36f;
+
+    /// <summary>Asleep on his cheek, with his face where the player can watch it.</summary>
+    public static readonly Motion Asleep = Motion.SleepAtDesk.With(
+        (ref s, in _) => (s.Spine.X, s.Head) = (s.Spine.X + 10, new(-52, 22, -48))
+    );
+
     /// <summary>Rolls his head over on the desk, and sleeps on.</summary>
-    public static readonly Motion Stir = Motion.SleepAtDesk.With((ref s, in _) => s.Head = new(4, -62, 16));
+    public static readonly Motion Stir = Motion.SleepAtDesk.With((ref s, in _) => s.Head = new(-30, -66, 16));
 
     public static readonly Motion BoltUpright = new(
         nameof(BoltUpright),
@@ -20,7 +27,11 @@ static class Acting
 
     /// <summary>The head ratchets right round, and the body stays as it was.</summary>
     public static readonly Motion Swivel = BoltUpright.With(
-        (ref s, in b) => (s.Head, s.Awake) = (new(-4, b.Keys((0, 0f), (0.5f, -70f), (0.8f, -70f), (1.2f, -125f), (1.5f, -125f), (1.6f, -178f)), 0), 0)
+        (ref s, in b) =>
+            (s.Head, s.Awake) = (
+                new(-4, b.Keys((0, 0f), (0.5f, -70f), (0.8f, -70f), (1.2f, -125f), (1.5f, -125f), (1.6f, -178f)), 0),
+                0
+            )
     );
 
     public static readonly Motion BackwardsScream = BoltUpright.With(
@@ -43,7 +54,12 @@ static class Acting
             float thrust = b.Wave(0.55f);
             s.Spine += new Vector3(14 + 12 * thrust, -14 * b.Wave(0.55f, 0.2f), 0);
             s.Head.X += 18;
-            s.RightArm = new() { Hand = new(0.3f, -0.45f - 0.12f * thrust, 0.6f), Elbow = new(1, -0.5f, -0.5f), Curl = 0.9f };
+            s.RightArm = new()
+            {
+                Hand = new(0.3f, -0.45f - 0.12f * thrust, 0.6f),
+                Elbow = new(1, -0.5f, -0.5f),
+                Curl = 0.9f,
+            };
             s.LeftArm = s.RightArm with { Hand = new(-0.5f, -0.2f, 0.6f) };
             s.LeftLeg.Foot.Z += 0.25f;
         }
@@ -66,10 +82,30 @@ static class Acting
             s.Spine.X += 22;
             s.RightLeg = new()
             {
-                Foot = b.Keys<Vector3>((0, default), (0.5f, new(-0.04f, 0.72f, 0.42f)), (0.8f, new(-0.04f, 0.78f, 0.44f)), (0.9f, new(-0.08f, 0.26f, 0.52f))),
+                Foot = b.Keys<Vector3>(
+                    (0, default),
+                    (0.5f, new(-0.04f, 0.72f, 0.42f)),
+                    (0.8f, new(-0.04f, 0.78f, 0.44f)),
+                    (0.9f, new(-0.08f, 0.26f, 0.52f))
+                ),
                 Knee = new(0.3f, 1, 1),
                 Pitch = -15,
             };
+        }
+    );
+
+    /// <summary>Stabs, and stabs again, at each multiple of <see cref="StabSeconds"/>.</summary>
+    public static readonly Motion Frenzy = Motion.Thrash.With(
+        (ref s, in b) =>
+        {
+            float raised = (b with { Time = b.Time % StabSeconds }).Keys((0, 0f), (0.25f, 1f), (StabSeconds, 0f));
+            s.RightArm = new()
+            {
+                Hand = new(0.1f, 0.45f * raised - 0.05f, 0.5f),
+                Elbow = new(1, -0.6f, 0),
+                Curl = 1,
+            };
+            s.Jolt += new Vector3(0.05f, 0, 0.22f * raised + 0.04f);
         }
     );
 
@@ -89,7 +125,7 @@ static class Acting
     };
 
     /// <summary>Out cold, face down on the table.</summary>
-    public static readonly Motion Slumped = new Motion(nameof(Slumped), Motion.SleepAtDesk.Frozen().Apply) { Fade = 0.35f };
+    public static readonly Motion Slumped = new Motion(nameof(Slumped), Asleep.Frozen().Apply) { Fade = 0.35f };
 
     public static readonly Motion LeanIn = Motion.SitAtDesk.With(
         (ref s, in _) => (s.Pelvis.X, s.Spine.X, s.Head.X, s.Lids) = (26, 22, -46, -1)
@@ -103,7 +139,7 @@ static class Acting
         (ref s, in b) =>
             s.RightArm = new()
             {
-                Hand = new(0.05f, -0.08f, 0.55f),
+                Hand = new(0.18f, -0.02f, 0.55f),
                 Elbow = new(0.6f, -1, 0),
                 Curl = 0.9f,
                 Twist = 18 * MathF.Sin(b.Life * 2),
@@ -117,7 +153,12 @@ static class Acting
         nameof(Aim),
         (ref s, in _) =>
         {
-            s.RightArm = new() { Hand = new(-0.2f, -0.12f, 0.93f), Elbow = new(0.2f, -1, 0), Curl = 0.9f };
+            s.RightArm = new()
+            {
+                Hand = new(-0.16f, -0.2f, 0.93f),
+                Elbow = new(0.2f, -1, 0),
+                Curl = 0.9f,
+            };
             (s.Head.Z, s.Lids) = (16, -1);
         }
     );

@@ -20,7 +20,7 @@ sealed class Cellar
         WayOut(room.Building.Room("Passage", (0.6f, 3), (2.2f, 9), RoomStyle.Cellar, height: 2.8f));
         Furnish(room);
         납치불1 = room.Hang(Lamps.Pendant(62, 130), 0, -0.12f).KeyLight().Shining(0.8f).Lamp;
-        납치불2 = room.North.Hang(Lamps.Bulkhead(Lamps.Alarm), -1.1f, 2.1f).Shining(1.2f).Lamp;
+        납치불2 = room.North.Hang(Lamps.Bulkhead(Lamps.Alarm), -1.1f, 2.1f).Shining(0.5f).Lamp;
 
         Table = room.Put(Furniture.Table(140, 78, Woods.Weathered), 0, 0).Loose();
         Table.With((Clutter.Teacup, -0.45f, 0.2f, 0), (Tools.Tape, 0.52f, 0.1f, 0), (Clutter.Pills, 0.42f, 0.26f, 0));
@@ -29,19 +29,31 @@ sealed class Cellar
         Blood = Node.Mark(Decals.BloodPool, 0, 0, 0.7f).Loose();
         (Blood.Position, Blood.Active) = (new(0.05f, 0.755f, 0), false);
         FlyingKnife = Node.Palm(Tools.Knife);
-        Flash = Node.Add("Muzzle flash", new(0.1f, 1.3f, -0.2f)).Add(new Light { Color = Lamps.Fire, Intensity = 0, Range = 6 });
+        Flash = Node.Add("Muzzle flash", new(0.1f, 1.3f, -0.2f))
+            .Add(
+                new Light
+                {
+                    Color = Lamps.Fire,
+                    Intensity = 0,
+                    Range = 6,
+                }
+            );
 
         Psychopath = Node.AddCharacter(Character.Psychopath, HisChair, 180);
         Psychopath.Performer.Footsteps = Sfx.StepConcrete;
-        Knife = Psychopath.RightHand.Palm(Tools.Knife);
-        HisGun = Psychopath.RightHand.Palm(Tools.Pistol);
+        Knife = Psychopath.RightHand.Palm(Tools.Knife, euler: new(0, 60, 0));
+        HisGun = Psychopath.RightHand.Palm(Tools.Pistol, euler: new(24, 0, 0));
 
         (View, var body) = Node.AddPlayer("납치캠", Seat, Across);
         View.Camera.FieldOfView = 50;
         View.Footsteps = Sfx.StepConcrete;
         View.Node.AddLoop(Beds.Cellar);
-        권총 = body.RightHand.Palm(Tools.Pistol);
-        Bonds = [body.LeftHand.Carry(EscapeProps.Bonds, new(-0.026f, 0, -0.14f)), body.RightHand.Carry(EscapeProps.Bonds, new(0.026f, 0, -0.14f))];
+        권총 = body.RightHand.Palm(Tools.Pistol, euler: new(16, 0, 0));
+        Bonds =
+        [
+            body.LeftHand.Carry(EscapeProps.Bonds, new(-0.026f, 0, -0.14f)),
+            body.RightHand.Carry(EscapeProps.Bonds, new(0.026f, 0, -0.14f)),
+        ];
     }
 
     public Node Node { get; }
@@ -69,8 +81,9 @@ sealed class Cellar
 
     static void WayOut(Room passage)
     {
-        passage.North.Window(0, 1.1f, 1.5f, sill: 0.9f);
-        passage.Hang(Lamps.Bulb, 0, -1).Shining(1.6f, Lamps.Moon);
+        passage.North.Doorway();
+        passage.Fix(EscapeProps.Daybreak, new(0, 0, 3.15f), yaw: 180);
+        passage.Hang(Lamps.Bulb, 0, -1).Shining(0.5f, Lamps.Moon);
         passage.North.Hang(Lamps.Exit, 0, 2.55f);
         passage.East.Hang(Plumbing.Pipes(580), 0, 2.3f);
     }
@@ -82,9 +95,15 @@ sealed class Cellar
         foreach (var (index, tool) in ((Prop[])[Tools.Saw, Tools.Hammer, Tools.Wrench, Tools.Crowbar]).Index())
             room.North.Hang(tool, -2 + 0.24f * index, 1.6f).Askew(index * 5 - 6);
         foreach (int number in Enumerable.Range(0, 4))
-            room.North.Hang(Decor.Framed(Pictures.Portrait(number, defaced: number < 3), 24), -0.55f + 0.34f * number, 1.85f + 0.07f * (number % 2))
+            room.North.Hang(
+                    Decor.Framed(Pictures.Portrait(number, defaced: number < 3), 24),
+                    -0.55f + 0.34f * number,
+                    1.85f + 0.07f * (number % 2)
+                )
                 .Askew(number * 4 - 7);
         room.West.Stand(Depot.Shelving(2), 1.2f);
+        room.West.Stand(Furniture.Stool, -0.2f).Top(Lamps.Candles);
+        room.West.Mark(Decals.Scrawl("살려줘"), -0.3f, 1.35f, 1.1f);
         room.West.Hang(Plumbing.Pipes(580), 0, 2.4f);
         room.East.Stand(Plumbing.Sink, -1.2f);
         room.East.Mark(Decals.BloodSplatter, -1.2f, 1.4f, 1.1f);

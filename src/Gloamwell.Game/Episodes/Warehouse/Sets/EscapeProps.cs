@@ -20,7 +20,10 @@ static class EscapeProps
         "Sack",
         m =>
         {
-            m.Use(Cloths.Sacking).Lathe((0, -24, -7), (17, 0), (8.5f, 6), (13, 14), (14.5f, 28), (12, 38), (0, 42));
+            m.Use(Cloths.Sacking.Darker(0.7f))
+                .Lathe((0, -23, -7), (13, 0), (8, 5), (12, 12), (13.5f, 24), (11, 34), (5, 39), (0, 40));
+            m.Limb(5, 0.6f, (6, 9, -7), (11, 14, -7), (15, 11, -6)).Mirror();
+            m.Use(Plain.Matte(0x380808)).Ball((4.5f, 0, 3.6f), 2.8f).Mirror();
             m.Use(Cloths.Sacking.Darker(0.5f)).Ring((0, -18, -7), 9, 1);
         }
     );
@@ -38,11 +41,8 @@ static class EscapeProps
         "Grave",
         m =>
         {
-            m.Use(Plain.Black.Unlit()).Box((0, 0, 0), (100, 3, 180), 0);
-            m.Use(Grounds.Dirt.Darker(0.6f)).Cushion((-105, -22, 0), (120, 75, 230), 0.9f);
-            m.Cushion((0, -14, 115), (170, 42, 70), 0.9f);
-            m.Cushion((60, -8, 0), (34, 20, 210), 0.9f);
-            m.Cushion((0, -8, -96), (140, 17, 26), 0.9f);
+            m.Use(Plain.Black.Unlit()).Box((0, 0, 0), (116, 3, 196), 0);
+            m.Use(Grounds.Dirt.Darker(0.7f)).Sheet((0, 0, 0), 30, 34, (u, v) => Spoil(u * 300 - 190, 190 - v * 330));
             m.NoContactShadow();
         }
     );
@@ -66,8 +66,8 @@ static class EscapeProps
         m =>
         {
             m.Use(Woods.Weathered).Rod((110, 0, 0), (112, 50, 0), 2.5f).Mirror();
-            m.Use(Metals.Chrome).Rod((-110, 32, 0), (110, 32, 0), 0.5f);
-            m.Use(Metals.Steel).Cylinder((-70, 17, 0), 4, 12).Repeat(5, (35, 0, 0));
+            m.Use(Cloths.Linen).Rod((-110, 32, 0), (110, 32, 0), 0.8f);
+            m.Use(Metals.Painted(0xc8c8c0)).Cylinder((-70, 15, 0), 5, 14).Repeat(5, (35, 0, 0));
             m.NoContactShadow();
         }
     );
@@ -85,11 +85,29 @@ static class EscapeProps
         }
     );
 
+    /// <summary>The dawn, as it looks through a doorway from the dark.</summary>
+    public static readonly Prop Daybreak = new(
+        "Daybreak",
+        m =>
+        {
+            m.Use(Surface.Glow(0xffd8a8, 1.6f)).Box((0, 0, 0), (150, 240, 1), 0);
+            m.Light((0, 130, 70), 0xffc890, 1.6f, 7);
+        }
+    );
+
     /// <summary>Stands the player's eyes, with hands, and a glimmer by which those can be made out.</summary>
     public static (Viewpoint View, Puppet Body) AddPlayer(this Node place, string name, Vector3 at, Vector3 lookingAt)
     {
         var view = place.AddViewpoint(at, lookingAt, name);
-        view.Node.Add("Glimmer", new(-0.1f, 0.25f, -0.1f)).Add(new Light { Color = Lamps.Moon, Intensity = 0.3f, Range = 2.6f });
+        view.Node.Add("Glimmer", new(-0.1f, 0.25f, -0.1f))
+            .Add(
+                new Light
+                {
+                    Color = Lamps.Moon,
+                    Intensity = 0.2f,
+                    Range = 2.6f,
+                }
+            );
         return (view, view.Node.Add(new Hands()).Body);
     }
 
@@ -99,5 +117,14 @@ static class EscapeProps
         var held = hand.Carry(prop, at);
         (held.Euler, held.Active) = (euler, false);
         return held;
+    }
+
+    static Xyz Spoil(float x, float z)
+    {
+        float fromEdge = Math.Max(Math.Abs(x) - 46, Math.Abs(z) - 86);
+        float rim = 12 * Ease.SmoothRamp(0, 12, fromEdge) * (1 - Ease.SmoothRamp(14, 55, fromEdge));
+        float heap = 58 * (1 - Ease.SmoothRamp(0, 1, new Vector2((x + 118) / 72, (z - 20) / 150).Length()));
+        float clods = 0.75f + 0.6f * Noise.Hash((int)x, (int)z);
+        return (x, (rim + heap) * clods - 1, z);
     }
 }

@@ -12,6 +12,8 @@ sealed class NightPaths
     public static readonly Vector3 Bench = new(5.4f, 0, 28.4f);
     public static readonly Vector3 Hasp = new(4.85f, 1.2f, 35.93f);
 
+    public const float LampLevel = 0.75f;
+
     public NightPaths(Scene scene)
     {
         Node = scene.Add("Night paths", Storeroom.Threshold);
@@ -21,7 +23,7 @@ sealed class NightPaths
         Lay(wood);
         Furnish(wood);
 
-        Lamp = wood.Put(Lamps.Street, -7.6f, 19.2f, yaw: 90).Lamp;
+        Lamp = wood.Put(Lamps.Street, -7.5f, 19.9f, yaw: 90).Shining(LampLevel).Lamp;
         Gate = Node.Carry(EscapeProps.Gate, new(2.6f, 0, 36));
         Padlock = Node.Carry(Tools.Padlock, Hasp, yaw: 180).Scaled(1.3f);
         Tripwire = Node.Carry(EscapeProps.Tripwire, new(3.7f, 0, 22.8f), yaw: -28);
@@ -30,7 +32,7 @@ sealed class NightPaths
         Killer = Node.AddCharacter(Character.Sociopath, Digger);
         Killer.Performer.Footsteps = Sfx.StepHeavy;
         Shovel = Killer.RightHand.Palm(Tools.Shovel, euler: new(160, 0, 0));
-        RaisedShovel = Killer.RightHand.Palm(Tools.Shovel);
+        Sack = Killer.RightHand.Palm(EscapeProps.Hood, new(0, -0.15f, 0.07f));
         Victim = Node.AddPuppet(Character.Woman, position: Bench, yaw: 140, name: "Victim");
         Victim.Face.Carry(EscapeProps.Hood);
         Victim.Node.Hide();
@@ -59,7 +61,7 @@ sealed class NightPaths
     public Node Padlock { get; }
     public Node Tripwire { get; }
     public Node Shovel { get; }
-    public Node RaisedShovel { get; }
+    public Node Sack { get; }
     public Node Key { get; }
     public Node Rock { get; }
     public Node Blindfold { get; }
@@ -73,7 +75,20 @@ sealed class NightPaths
         wood.Clear(-6.2f, 20.5f, 5, 9);
         wood.Clear(Bench.X, Bench.Z, 4, 4);
         wood.Clear(4, 38, 7, 9);
-        wood.Path(Grounds.Dirt, 2.6f, (0, 0.4f), (0.2f, 6), (0, 12), (-3.5f, 15), (-5.2f, 18), (-4.5f, 21), (-4.8f, 25), (-3, 31), (3, 33.5f));
+        wood.Clear(0, 9, 3.5f, 4);
+        wood.Path(
+            Grounds.Dirt,
+            2.6f,
+            (0, 0.4f),
+            (0.2f, 6),
+            (0, 12),
+            (-3.5f, 15),
+            (-5.2f, 18),
+            (-4.5f, 21),
+            (-4.8f, 25),
+            (-3, 31),
+            (3, 33.5f)
+        );
         wood.Path(Grounds.Dirt, 2.3f, (0, 11), (3.5f, 15), (6, 19), (8.3f, 23), (8, 27), (6, 31), (4, 34), (3.8f, 40), (4, 49));
         wood.Path(Grounds.Dirt, 1.5f, (6, 19), (3.7f, 22.8f), (1.5f, 26));
         wood.Path(Grounds.Dirt, 1.6f, (-4.8f, 25), (-8, 28), (-11, 30));
@@ -91,7 +106,8 @@ sealed class NightPaths
         wood.Put(EscapeProps.Grave, Digger.X, Digger.Z + 1.5f);
         wood.Put(EscapeProps.Shroud, -7.3f, 20.3f, yaw: -25);
         wood.Put(Lamps.Lantern, -5.2f, 23.6f);
-        wood.Put(Street.Signpost("정문"), -4.9f, 28.2f, yaw: 170);
+        wood.Put(Street.Signpost("정문"), -5.6f, 28.4f, yaw: 170);
+        wood.Put(Lamps.Lantern, -5.3f, 27.7f);
         wood.Put(Street.Well, -11.6f, 30.6f, yaw: 130);
         wood.Put(Lamps.Lantern, -10.9f, 29.2f);
 
@@ -105,7 +121,7 @@ sealed class NightPaths
         wood.Fence(Street.IronFence, (5.2f, 36), (15.2f, 36));
         wood.Put(Depot.Column(250), 5.3f, 36).Scaled(0.9f);
         wood.Put(Lamps.Street, 2.2f, 35.2f, yaw: 90);
-        wood.Put(Lamps.Street, 6, 45, yaw: 270);
+        wood.Put(Lamps.Street, 2, 45, yaw: 90);
         wood.Put(Houses.Cottage(0xb0ac98, 0x585c64), 9.5f, 52, yaw: 200);
     }
 

@@ -8,6 +8,9 @@ sealed class Storeroom
     public static readonly Vector3 Sleeper = new(-0.55f, 0.95f, -0.55f);
     public static readonly Vector3 Threshold = new(1, 0, 3.5f);
 
+    public const float DeskLampLevel = 0.9f;
+    public const float DoorLampLevel = 0.6f;
+
     const float Height = 3.4f;
 
     public Storeroom(Scene scene)
@@ -21,24 +24,24 @@ sealed class Storeroom
 
         Desk = room.Put(Furniture.Table(170, 76, Woods.Weathered), -0.6f, -0.8f).Loose();
         Desk.With((Clutter.Papers(), 0.45f, -0.05f, 20), (Clutter.Ashtray, 0.36f, -0.24f, 0), (Tools.Tape, -0.42f, -0.26f, 0));
-        DeskLamp = Desk.Top(Lamps.Desk, -0.72f, -0.12f, yaw: 80).KeyLight().Shining(0.8f).Lamp;
+        DeskLamp = Desk.Top(Lamps.Desk, -0.72f, -0.12f, yaw: 80).KeyLight().Shining(DeskLampLevel).Lamp;
         Bottle = room.Carry(Clutter.Bottle(), new(0.08f, 0.75f, -0.98f));
         room.Put(Furniture.Chair, HisChair.X, HisChair.Z, yaw: 180);
         room.Put(Furniture.StackingChair, Seat.X, Seat.Z - 0.15f);
-        DoorLamp = room.North.Hang(Lamps.Bulkhead(Lamps.Cold), 1.95f, 2.3f).Shining(0.9f).Lamp;
+        DoorLamp = room.North.Hang(Lamps.Bulkhead(Lamps.Cold), 1.95f, 2.3f).Shining(DoorLampLevel).Lamp;
         room.North.Hang(Lamps.Exit, Threshold.X, 2.6f);
         Tin = room.Carry(Clutter.Tin, new(1.42f, 2.22f, 3.38f));
         Blade = room.Palm(Tools.Knife, euler: new(180, 70, 0));
 
         Psychopath = Node.AddCharacter(Character.Psychopath, HisChair, 180);
-        Knife = Psychopath.RightHand.Palm(Tools.Knife);
+        Knife = Psychopath.RightHand.Palm(Tools.Knife, euler: new(0, 60, 0));
         Snore = Psychopath.Face.Add("Snore");
         Snore.AddLoop(Sfx.Snore, range: 11);
 
         (View, var body) = Node.AddPlayer("기본캠", Seat, new(-0.3f, 0.88f, 0));
         View.Footsteps = Sfx.StepConcrete;
         View.Node.AddLoop(Beds.RoomHum);
-        Key = body.RightHand.Palm(Tools.Key(), new(0, 0.035f, 0.03f), new(55, 0, 0));
+        Key = body.RightHand.Palm(Tools.Key(), new(0, 0.03f, 0.015f), new(45, 0, 0));
         Lockpick = body.RightHand.Palm(EscapeProps.Lockpick, new(0, 0.035f, 0.03f), new(65, 0, 0));
     }
 
@@ -81,7 +84,7 @@ sealed class Storeroom
         room.East.Hang(Plumbing.Pipes(680), 0, 2.6f);
         room.East.Stand(Depot.Shelving(3), 0.9f);
         room.South.Stand(Depot.Shelving(1), 1.6f);
-        room.South.Hang(Lamps.Bulkhead(Lamps.Alarm), -0.6f, 2.3f).Shining(0.7f);
+        room.South.Hang(Lamps.Bulkhead(Lamps.Alarm), -0.6f, 2.3f).Shining(0.35f);
         room.Put(Depot.Crate(100, "취급 주의"), 2.4f, 1.2f, yaw: 200).Top(Depot.Crate(60), 0, 0, 25);
         room.Put(Depot.Barrel(0x386490), 2.6f, 2.7f);
         room.Put(Depot.Load(1), 1.9f, -2.7f, yaw: 10);
