@@ -10,6 +10,10 @@ public enum Framing
     /// <summary>Head and shoulders, lit from the side.</summary>
     Bust,
 
+    /// <summary>The head and its hat, close enough for a small card.</summary>
+    Card,
+    Eyes,
+
     /// <summary>The face filling the picture, lit from below, with the jaw wide open.</summary>
     Scare,
 }
@@ -28,6 +32,12 @@ public static class Portrait
         {
             Framing.FullLength => (whole, new Vector3(0.7f, 0.15f, 2.1f) * Math.Max(puppet.Height, 1.2f), 30),
             Framing.Behind => (whole, new Vector3(-1.6f, 0.15f, -1.7f) * Math.Max(puppet.Height, 1.2f), 30),
+            Framing.Card => (
+                face + new Vector3(0, outfit.Hat == Hat.None ? -0.01f : 0.05f, -0.04f),
+                new Vector3(0.2f, 0, 0.8f),
+                outfit.Hat == Hat.None ? 26 : 34
+            ),
+            Framing.Eyes => (face, new Vector3(0.05f, 0, 0.8f), 9),
             Framing.Bust => (face - new Vector3(0, 0.02f, 0.04f), new Vector3(0.28f, 0, 0.8f), 32),
             _ => (face - new Vector3(0, 0.05f, 0), new Vector3(0, -0.02f, 0.33f), 52),
         };
@@ -37,7 +47,7 @@ public static class Portrait
         Illuminate(scene, aim, framing);
 
         puppet.Performer.Watching = camera;
-        if (framing is Framing.Bust or Framing.Scare)
+        if (framing is not (Framing.FullLength or Framing.Behind))
             Hold(puppet, jaw: framing == Framing.Scare ? 1 : 0);
         return puppet;
     }
@@ -63,7 +73,7 @@ public static class Portrait
         var key = framing switch
         {
             Framing.Scare => new Vector3(0.35f, -0.9f, 1.3f),
-            Framing.Bust => new Vector3(-1, 0.45f, 1.2f),
+            Framing.Bust or Framing.Card or Framing.Eyes => new Vector3(-1, 0.45f, 1.2f),
             Framing.Behind => new Vector3(0, 1.2f, -3),
             _ => new Vector3(-1.6f, 1.2f, 2.6f),
         };

@@ -151,7 +151,7 @@ public static partial class Looks
     /// <summary>The face and the rim of a control in its present state.</summary>
     static (Color Face, Color Rim) Colors(Control control, Color face, Color rim)
     {
-        if (!control.IsInteractable)
+        if (!control.IsInteractable && !control.IsSelected)
             return (Soot.WithAlpha(face.A * 0.8f), Ash.WithAlpha(0.22f));
         face = Color.Lerp(face, Blood * 0.9f, control.Selection);
         face = Color.Lerp(face, Color.Lerp(face, Blood, 0.45f).WithAlpha(1) * 1.3f, control.Hover);

@@ -81,6 +81,10 @@ public sealed class GameLoop : IDisposable
     public T Get<T>(Func<GameLoop, T> create)
         where T : class => Find<T>() ?? Add(create(this));
 
+    /// <summary>Has things made that a running scene will soon show, and says whether they are ready. A game that draws nothing need not wait.</summary>
+    public bool Anticipate(IEnumerable<Recipe> recipes) =>
+        !Options.MakesAhead || !recipes.Select(Recipes.Request).ToList().Contains(false);
+
     public void Quit() => WantsToQuit = true;
 
     /// <summary>Runs the ticks that real time has made due, and says where between them the next picture lies.</summary>

@@ -145,6 +145,19 @@ public partial class Node(string name)
         }
     }
 
+    /// <summary>Everything that this object and those below it can show or play, hidden or not.</summary>
+    public IReadOnlyCollection<Recipe> AllRecipes()
+    {
+        var recipes = new HashSet<Recipe>();
+        foreach (var node in Tree())
+        {
+            (node as IUsesRecipes)?.ListRecipes(recipes);
+            foreach (var component in node.components)
+                (component as IUsesRecipes)?.ListRecipes(recipes);
+        }
+        return recipes;
+    }
+
     public bool IsInside(Node ancestor) => this == ancestor || Parent?.IsInside(ancestor) == true;
 
     /// <summary>Runs a routine to its first wait at once. It ends when the object is hidden, and does not start on a hidden one.</summary>

@@ -98,17 +98,7 @@ public sealed class Scene
         prepared.AddRange(Game.Scenes.BuildApart(apart => prefab.Spawn(apart.Root)).AllRecipes());
 
     /// <summary>Everything that the scene can show or play, hidden things included.</summary>
-    public IReadOnlyCollection<Recipe> AllRecipes()
-    {
-        var recipes = new HashSet<Recipe>(prepared);
-        foreach (var node in Root.Tree())
-        {
-            (node as IUsesRecipes)?.ListRecipes(recipes);
-            foreach (var component in node.Components)
-                (component as IUsesRecipes)?.ListRecipes(recipes);
-        }
-        return recipes;
-    }
+    public IReadOnlyCollection<Recipe> AllRecipes() => [.. Root.AllRecipes().Union(prepared)];
 
     public override string ToString() => $"scene {Name}";
 

@@ -34,7 +34,7 @@ public sealed class DataController : Component, IPhysicsUpdate
         Select = new(this);
         Rewards = new(this);
         settings = new(this);
-        상점panel = ShopScreen.Build(this);
+        상점panel = ShopController.AddTo(this);
         도감panel = CollectionPages.AddTo(Dialogs, Curtain.도감_리플레이_but);
         controller = scene.Add(new TitleController(this));
         var quest = scene.Add(new QuestPanel(this));

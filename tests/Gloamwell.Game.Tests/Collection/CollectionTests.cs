@@ -45,7 +45,7 @@ public class CollectionTests
     static void OpenPages(Player player)
     {
         player.Title();
-        player.Open(scene => CollectionPages.AddTo(scene.Canvas(), () => scene.Game.Scenes.Load(SceneNames.Collection)).Show());
+        player.Click("도감");
         player.Wait(0.5);
     }
 

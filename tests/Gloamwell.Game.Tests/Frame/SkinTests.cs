@@ -34,8 +34,7 @@ public sealed class SkinTests : IDisposable
         skin.Accessory_Selected();
         Assert.Equal(new Outfit(Skin.Clown, Hat.Pumpkin), puppet.Outfit);
 
-        skin.WearSkin();
-        skin.Accessory();
+        skin.WearEquipped();
         Assert.Equal(default, puppet.Outfit);
     }
 

@@ -3,7 +3,10 @@ namespace Gloamwell.Game.Frame.Pieces;
 /// <summary>Puts the ambience that was equipped when the scene started on whichever camera fills the window. Every scene has one.</summary>
 public sealed class CameraResolution : Component, ILateUpdate
 {
-    sealed record Filter(string Key, float Aberration = 0, float Distortion = 0, float Saturation = 1);
+    sealed record Filter(string Key, float Aberration = 0, float Distortion = 0, float Saturation = 1)
+    {
+        public void PutOn(Camera cam) => (cam.Aberration, cam.Distortion, cam.Saturation) = (Aberration, Distortion, Saturation);
+    }
 
     static readonly Filter[] Filters =
     [
@@ -15,10 +18,13 @@ public sealed class CameraResolution : Component, ILateUpdate
     readonly HashSet<Camera> filtered = [];
     Filter? filter;
 
+    /// <summary>Puts the ambience with that equipped key on a camera, to show what it does.</summary>
+    public static void Apply(string key, Camera cam) => Filters.First(each => each.Key == key).PutOn(cam);
+
     public void LateUpdate()
     {
         if (filter is not null && Camera.Of(Scene) is { } cam && filtered.Add(cam))
-            (cam.Aberration, cam.Distortion, cam.Saturation) = (filter.Aberration, filter.Distortion, filter.Saturation);
+            filter.PutOn(cam);
     }
 
     protected override void Start()

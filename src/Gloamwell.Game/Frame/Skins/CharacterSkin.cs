@@ -27,16 +27,14 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
 
     Character Character => puppet.Character;
 
-    public void WearSkin() => Dress(Wardrobe.WithWornSkin(puppet.Outfit, Game.Settings, Character));
+    /// <summary>Takes off whatever was being tried on, and wears the equipped skin and hat.</summary>
+    public void WearEquipped() => Dress(Wardrobe.Worn(Game.Settings, Character));
 
     public void PreviewSkin()
     {
         if (Catalogue.SkinsOf(Character).FirstOrDefault(Game.GameService.IsPreviewed) is { } previewed)
             Dress(puppet.Outfit.WithSkin(previewed.Skin));
     }
-
-    /// <summary>Puts on the equipped hat.</summary>
-    public void Accessory() => puppet.Dress(Wardrobe.WithWornHat(puppet.Outfit, Game.Settings, Character));
 
     /// <summary>Puts on the previewed hat, if the shop is showing this character's hats. The killer tries on everybody's.</summary>
     public void Accessory_Selected()

@@ -16,7 +16,7 @@ public static class Wardrobe
         );
 
     /// <summary>With nothing equipped, as for a fresh guest, it is the default. Player-made parts go over the skin that is on.</summary>
-    internal static Outfit WithWornSkin(Outfit outfit, KeyValueStore settings, Character character)
+    static Outfit WithWornSkin(Outfit outfit, KeyValueStore settings, Character character)
     {
         var equipped = Catalogue
             .SkinsOf(character)
@@ -30,7 +30,7 @@ public static class Wardrobe
         return outfit.WithMade(Part("color"), Part("face"), Part("eye"));
     }
 
-    internal static Outfit WithWornHat(Outfit outfit, KeyValueStore settings, Character character) =>
+    static Outfit WithWornHat(Outfit outfit, KeyValueStore settings, Character character) =>
         Catalogue.HatWearers.Contains(character)
         && Catalogue.Hats.FirstOrDefault(item => settings.GetInt(item.EquippedKey(character)) == 1) is { } worn
             ? outfit with

@@ -3,9 +3,9 @@ namespace Gloamwell.Game.Hub.Shop;
 /// <summary>What the shop says of a skin or a hat: its name, its price or standing, and what its button does.</summary>
 public sealed record ItemOffer(Phrase Name, Phrase Price, Phrase Action, bool IsAvailable)
 {
-    static readonly Phrase Owned = new("소유 중", "Owned");
+    public static readonly Phrase Owned = new("소유 중", "Owned");
     static readonly Phrase Cost = new("가격: {0} 골드", "Price: {0} gold");
-    static readonly Phrase Locked = new("잠금", "Locked");
+    public static readonly Phrase Locked = new("잠금", "Locked");
 
     public static ItemOffer Of(CatalogueItem item, GameLoop game)
     {

@@ -1,0 +1,46 @@
+namespace Gloamwell.Game.Hub.Shop;
+
+/// <summary>One tab of the shop. Its controls lie in a panel on the right, clear of the model.</summary>
+abstract class ShopSection
+{
+    public const float Width = 1000;
+
+    /// <summary>Darkness along the top, to carry the title and the tabs.</summary>
+    public static readonly Look Shade = new(
+        (painter, widget) =>
+            painter.FadeDown(widget.Area with { Height = 340 }, Color.Black.WithAlpha(0.9f), Color.Black.WithAlpha(0))
+    );
+
+    protected ShopSection(ShopController shop, string handler, Phrase title)
+    {
+        (Shop, Handler, Title) = (shop, handler, title);
+        Sheet = shop.Panel.Sheet(handler).Hidden();
+        Counter = Sheet.Panel().AsColumn(14).Padded(40, 34).Sized(Width, 830).At(Anchor.TopRight, 36, 214);
+    }
+
+    /// <summary>The name that its tab reports.</summary>
+    public string Handler { get; }
+
+    public Phrase Title { get; }
+    public Widget Sheet { get; }
+
+    protected ShopController Shop { get; }
+    protected Widget Counter { get; }
+    protected GameLoop Game => Shop.Game;
+    protected Showroom Showroom => Shop.Showroom;
+
+    public abstract void Enter();
+
+    public virtual void Leave() { }
+
+    protected static Phrase NameOf(CatalogueItem item) => new(item.Korean, item.English);
+
+    /// <summary>Raises one of a group's preview flags, or none.</summary>
+    protected void Preview(IEnumerable<CatalogueItem> group, CatalogueItem? item)
+    {
+        var previews = Game.GameService.Previews;
+        previews.ExceptWith(group.Select(each => each.PreviewFlag).OfType<string>());
+        if (item?.PreviewFlag is { } flag)
+            previews.Add(flag);
+    }
+}
