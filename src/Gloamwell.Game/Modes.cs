@@ -25,6 +25,7 @@ public static class Modes
         // Pursuits
 
         // Casual modes
+        Casual.HouseDefence.HouseDefenceScene.Mode,
 
         // Multiplayer
     ];

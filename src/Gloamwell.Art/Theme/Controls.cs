@@ -112,7 +112,11 @@ public static class Controls
         public T Dressed<T>(T control, Backdrop? look)
             where T : Control
         {
-            control.Signalled += signal => control.Play(SoundOf(signal));
+            control.Signalled += signal =>
+            {
+                if (!control.IsSilent)
+                    control.Play(SoundOf(signal));
+            };
             return parent.Attach(control).Backed(look);
         }
 

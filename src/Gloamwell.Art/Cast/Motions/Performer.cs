@@ -84,6 +84,8 @@ public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, 
 
     public void Settle()
     {
+        if (!Enabled)
+            return;
         (stride, life, abrupt) = (Stride.Steady(Motion.Pace, time), 1, true);
         Perform(0);
     }

@@ -61,6 +61,9 @@ public abstract class Control : Widget
     /// <summary>Lit as the chosen tab or the worn item is, or a switch that is on.</summary>
     public bool IsSelected { get; set; }
 
+    /// <summary>It makes no click, because what it does has a sound of its own.</summary>
+    public bool IsSilent { get; set; }
+
     /// <summary>The key that is shown on it.</summary>
     public Key MainKey => keys is [var first, ..] ? first : Key.None;
 

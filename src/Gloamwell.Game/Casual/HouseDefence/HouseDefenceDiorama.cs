@@ -1,0 +1,17 @@
+namespace Gloamwell.Game.Casual.HouseDefence;
+
+/// <summary>The two endings, restaged for the collection and the title's card.</summary>
+static class HouseDefenceDiorama
+{
+    public static Diorama Rescued { get; } =
+        new(DatabaseHouseDefence.RescuedKey, scene => At(scene, isNight: false, () => new Rescue(scene).Replay()));
+
+    public static Diorama Infected { get; } =
+        new(DatabaseHouseDefence.InfectedKey, scene => At(scene, isNight: true, () => new Infection(scene).Replay()));
+
+    static Replay At(Scene scene, bool isNight, Func<Replay> ending)
+    {
+        _ = new Farmhouse(scene, isNight);
+        return ending();
+    }
+}

@@ -1,0 +1,134 @@
+namespace Gloamwell.Game.Casual.HouseDefence;
+
+/// <summary>Blood, splinters, dust and tracers. One emitter of each kind jumps to wherever it is wanted.</summary>
+public sealed class Impacts() : Node("Impacts")
+{
+    const int Tracers = 10;
+    const int Stains = 10;
+    const float TracerSeconds = 0.05f;
+
+    static readonly ParticleStyle Spray = new()
+    {
+        Life = 0.7f,
+        Velocity = new(0, 0.8f, 0.6f),
+        Scatter = 3,
+        Gravity = 9,
+        Size = 0.028f,
+        Streak = 0.025f,
+        Color = 0xa00c08,
+        EndColor = 0x500404,
+        Variety = 0.7f,
+    };
+    static readonly ParticleStyle Mist = new()
+    {
+        Life = 0.4f,
+        Velocity = new(0, 0.2f, -0.6f),
+        Scatter = 1,
+        Drag = 4,
+        Size = 0.16f,
+        Growth = 3,
+        Color = Color.Hex(0x8c0a06, 0.75f),
+    };
+    static readonly ParticleStyle Wood = new()
+    {
+        Life = 0.9f,
+        Area = new(0.8f, 0.9f, 0.1f),
+        Velocity = new(0, 1, 1.6f),
+        Scatter = 2,
+        Gravity = 8,
+        Size = 0.018f,
+        Streak = 0.03f,
+        Color = 0xb89468,
+    };
+    static readonly ParticleStyle Dust = new()
+    {
+        Life = 0.7f,
+        Velocity = new(0, 0.2f, 0.7f),
+        Scatter = 0.5f,
+        Drag = 3,
+        Size = 0.12f,
+        Growth = 4,
+        Color = Color.Hex(0x908470, 0.4f),
+    };
+    static readonly ParticleStyle Sparks = new()
+    {
+        Life = 0.25f,
+        Velocity = new(0, 0, 2.5f),
+        Scatter = 3,
+        Gravity = 6,
+        Size = 0.012f,
+        Streak = 0.025f,
+        Color = 0xffc060,
+        Additive = true,
+    };
+
+    readonly Dictionary<ParticleStyle, Particles> emitters = new(ReferenceEqualityComparer.Instance);
+    readonly List<(Line Line, Action Fade)> tracers = [];
+    readonly List<Node> stains = [];
+    int shots,
+        deaths;
+
+    public Impacts Built()
+    {
+        foreach (var style in (ParticleStyle[])[Spray, Mist, Wood, Dust, Sparks])
+            emitters[style] = Add("Emitter").Add(new Particles(style));
+        for (int i = 0; i < Tracers; i++)
+        {
+            var line = Add("Tracer")
+                .Add(
+                    new Line(default, default)
+                    {
+                        InWorld = true,
+                        Additive = true,
+                        Width = 0.012f,
+                        Color = Color.Hex(0xffd890, 0.7f),
+                        Enabled = false,
+                    }
+                );
+            tracers.Add((line, () => line.Enabled = false));
+        }
+        for (int i = 0; i < Stains; i++)
+        {
+            stains.Add(this.Mark(i % 2 == 0 ? Decals.BloodPool : Decals.BloodSplatter, 0, 0, 1.1f, yaw: i * 77).Loose());
+            stains[i].Hide();
+        }
+        return this;
+    }
+
+    public void Bleed(Vector3 at, Vector3 way, bool isFatal)
+    {
+        Burst(Spray, at, way, isFatal ? 46 : 20);
+        Burst(Mist, at, way, isFatal ? 6 : 3);
+        if (!isFatal)
+            return;
+        var stain = stains[deaths++ % Stains];
+        stain.Teleport((at + way * 0.5f) with { Y = 0.025f });
+        stain.Show();
+    }
+
+    public void Splinter(Vector3 at, Vector3 way, int count)
+    {
+        Burst(Wood, at, way, count);
+        Burst(Dust, at, way, count / 6);
+    }
+
+    public void Chip(Vector3 at, Vector3 normal)
+    {
+        Burst(Sparks, at, normal, 7);
+        Burst(Dust, at, normal, 2);
+    }
+
+    public void Trace(Vector3 from, Vector3 to)
+    {
+        var (line, fade) = tracers[shots++ % Tracers];
+        (line.Points[0], line.Points[1], line.Enabled) = (Vector3.Lerp(from, to, 0.06f), to, true);
+        After(TracerSeconds, fade);
+    }
+
+    void Burst(ParticleStyle style, Vector3 at, Vector3 way, int count)
+    {
+        var emitter = emitters[style];
+        (emitter.Node.Position, emitter.Node.Rotation) = (at, Angles.Looking(way + new Vector3(0.001f, 0, 0)));
+        emitter.Emit(count);
+    }
+}
