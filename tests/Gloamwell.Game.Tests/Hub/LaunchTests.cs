@@ -1,11 +1,29 @@
 using Gloamwell.Game.Hub.Launching;
 using Gloamwell.Game.Hub.Select;
+using Gloamwell.Game.Tests.Frame;
 using Gloamwell.Playtest;
 
 namespace Gloamwell.Game.Tests.Hub;
 
 public class LaunchTests
 {
+    [Fact]
+    public void EveryCardCanBeReachedAndClicked()
+    {
+        using var player = StandIns.AtTitle("멀티플레이입장권");
+        foreach (var card in ModeCards.All)
+        {
+            // As the general test's own scene does.
+            player.Game.AppState.Lower(Launch.일반검사);
+            player.Open(SceneNames.Title);
+            player.Card(card.Entry.Scene);
+            if (card.Entry is Launcher or MultiplayerEntry)
+                player.UntilScene(card.Entry.Scene);
+            else
+                player.Until(() => !player.CanUse(card.Entry.Handler), seconds: 1);
+        }
+    }
+
     [Fact]
     public void EveryFlagHasALauncher()
     {
@@ -96,6 +114,26 @@ public class LaunchTests
         player.Use("Close", "미니게임야간경비day0");
         player.UntilScene("NightJanitor");
         Assert.Equal((false, 6, true), (state.야간경비커스텀on, state.야간경비스테이지, state.야간경비히든스킨on));
+    }
+
+    [Fact]
+    public void TheAccountsHouseDefenceRunIsFetchedWithItsTurretAndANewGameReplacesIt()
+    {
+        string[] keys = ["집지키기저장", "집지키기날짜", "자동저격터렛구매"];
+        using var server = new TestServer();
+        server.Account("mina", (keys[0], 1), (keys[1], 12), (keys[2], 1));
+        using var player = StandIns.AtTitle(options: StandIns.All with { Server = server });
+        TestServer.SignIn(player, "mina");
+        foreach (string key in keys)
+            player.Settings.SetInt(key, 0);
+
+        player.Card("HouseDefence");
+        player.UntilControl("집지키기모드이어하기");
+        Assert.Equal([1, 12, 1], keys.Select(key => player.Settings.GetInt(key)));
+
+        player.Use("New Game", "집지키기모드새로하기");
+        player.Wait(5);
+        Assert.Equal([1, 1, 0], server.Cloud("mina", keys));
     }
 
     [Fact]

@@ -134,6 +134,17 @@ public class TitleTests
         Assert.True(player.Reads("Next Quest"));
     }
 
+    [Fact]
+    public void WithTheClockSetBackTheQuestStaysAndItsCountdownIsSane()
+    {
+        using var player = new Player(StandIns.All);
+        player.Settings.SetInt(DailyQuest.StateKey, (int)QuestState.Accepted);
+        player.Settings.SetString(DailyQuest.DrawTimeKey, $"{new DateTime(2900, 1, 1, 5, 6, 7).Ticks | long.MinValue}");
+        player.Title();
+        player.Use("일일퀘스트but");
+        Assert.True(player.Reads("3rd day of Ghost House") && player.Reads("Quest End 23:59:59"));
+    }
+
     [Theory]
     [InlineData("Get Gold", "보상형광고", SettingKeys.Gold, 30)]
     [InlineData("Get Ticket", "광고보고입장권받기", SettingKeys.EntryTickets, 5)]

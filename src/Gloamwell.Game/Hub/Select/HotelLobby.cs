@@ -10,6 +10,14 @@ public sealed class HotelLobby : Component, IPhysicsUpdate
 
     static readonly Color[] Medals = [Palette.Gold, 0xC8CCD4, 0xB0703C];
 
+    static readonly Look RankersFrame = new(
+        (painter, widget) =>
+        {
+            foreach (float inset in (ReadOnlySpan<float>)[-3, -1.5f, 0, 1.5f, 3, 14])
+                painter.Outline(widget.Area.Inset(inset), widget.Color);
+        }
+    );
+
     readonly TitleMusic music;
     readonly Widget page;
     readonly RadioRow difficulties;
@@ -26,8 +34,8 @@ public sealed class HotelLobby : Component, IPhysicsUpdate
         page = db.AddPage("Hotel lobby", ModeCards.Hotel.Name, 사이코호텔로비퇴장);
         var halves = page.Row(48);
         사이코호텔img = halves.Photo(default).Sized(1000, 600);
-        사이코호텔_랭커프레임img = 사이코호텔img.Stack().Stretched().Backed(Looks.Vignette).Hidden();
-        사이코호텔_메달img = 사이코호텔img.Icon(Icons.Trophy, 130).At(Anchor.TopRight, 30).Hidden();
+        사이코호텔_랭커프레임img = 사이코호텔img.Stack().Stretched().Backed(RankersFrame).Hidden();
+        사이코호텔_메달img = 사이코호텔img.Icon(Icons.Trophy, 110).At(Anchor.TopRight, 36).Backed(Looks.Smoke).Hidden();
 
         var desk = halves.Panel().Sized(620, 600);
         사이코호텔설명txt = desk.Prose().Wide().Tall().Aligned(Anchor.TopLeft);
