@@ -32,11 +32,9 @@ public sealed class NightHud
         memo.Button(PutDown).Key(Key.Enter).OnClick(CloseMemo);
         Pause = scene.AddPauseMenu();
 
-        엔딩패널 = LastPanel(canvas, "엔딩패널", Palette.Gold, Icons.Bell, finished).Parent!;
+        엔딩패널 = canvas.Sheet("엔딩패널"); Announce(엔딩패널, Icons.Bell, Palette.Gold, finished);
         축하sound = scene.Root.AddSound(Sfx.DawnChime);
-        var death = LastPanel(canvas, "죽음패널", Palette.Wound, Icons.EyeClosed, PassedOut);
-        ToTitle = death.Button(Title, Icons.Home).Key(Key.Enter);
-        죽음패널 = death.Parent!;
+        죽음패널 = canvas.Sheet("죽음패널"); 죽음패널.Vignette(Palette.Blood).Alpha = 0.75f; ToTitle = Announce(죽음패널, Icons.EyeClosed, Palette.Wound, PassedOut).Button(Title, Icons.Home).Key(Key.Enter);
     }
 
     /// <summary>Lies over the fade, and goes when the night ends: the place for gauges, and for what works in the dark.</summary>
@@ -55,18 +53,21 @@ public sealed class NightHud
     public Label 메모장txt { get; }
 
     /// <summary>The clear panel.</summary>
-    public Node 엔딩패널 { get; }
+    public Widget 엔딩패널 { get; }
 
     /// <summary>The chime of a survived night.</summary>
     public AudioSource 축하sound { get; }
 
     /// <summary>The death panel.</summary>
-    public Node 죽음패널 { get; }
+    public Widget 죽음패널 { get; }
 
     /// <summary>The death panel's button.</summary>
     public Button ToTitle { get; }
 
     public PauseMenu Pause { get; }
+
+/// <summary>The pause button.</summary>
+public Button 설정but => Pause.Button;
 
     /// <summary>Names the night under the clock, and hands the player its memo.</summary>
     public void Brief(Phrase night, Phrase words)
@@ -82,14 +83,13 @@ public sealed class NightHud
     {
         foreach (var part in Overlay.Children)
             part.Active = part == 시간txt.Parent;
-        Pause.Button.Hide();
+        설정but.Hide();
     }
 
-    static Widget LastPanel(Widget canvas, string name, Color color, Sprite icon, Phrase words)
-    {
-        var panel = canvas.Sheet(name).Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.82f)).Blocking().Hidden();
+    /// <summary>Makes a sheet into one of the last panels, hidden, and returns the column of its words.</summary>
+static Widget Announce(Widget panel, Sprite icon, Color color, Phrase words) { panel.Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.6f)).Blocking().Hidden();
         panel.Entrance = new(Seconds: 0.6f);
-        panel.Vignette(color * 0.5f).Alpha = 0.6f;
+        
         var column = panel.Column(26).At(Anchor.Center).Sized(1500);
         column.Icon(icon, 120).Colored(color);
         column.Banner(words).OneLine();

@@ -20,7 +20,7 @@ sealed record QuestNotice(string? Entry, Phrase Name, Phrase Objective, Phrase D
             new("- 귀신의 집 5일차 생존하기", "- Survive from ghost house day 5"),
             new("크흠...오늘 우리 매니저가 실수를 했더라고? 아마 인형들이 미친듯이 돌아다닐테지만 잘 버텨준다면 추가 수당도 내가 주도록 하지!",
                 "Um...\nOur manager made a mistake with the settings. Maybe the machines will move really fast and can jumpscare you more. So I'll give you extra wage for that!")),
-        new(null, new("그림자 로봇", "Shadow robot"),
+        new("귀신의집히든갑툭튀", new("그림자 로봇", "Shadow robot"),
             new("- 귀신의 집 히든 데이 생존하기", "- Survive from Ghost House hidden day"),
             new("귀신의 집에 그림자 로봇을 배치할 예정이라네. 원칙상 사람이 있으면 안되지만... 저번보다 돈을 더 많이 줄테니 그림자 로봇이 사람들에게 인기를 끌 수 있을지 직접 체험하고 오게!",
                 "We are trying to place shadow machine in the ghost house. While testing, nobody should enter the ghost house for safety... But I want you to experience real-time if the robot can catch popularity!")),

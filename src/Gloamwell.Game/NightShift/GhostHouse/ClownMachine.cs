@@ -26,7 +26,7 @@ sealed class ClownMachine(DatabaseGhostHouse db)
     {
         if (outAt != side)
             return false;
-        db.Scare(side, Body, $"{side.Word}jumpscare", key: side == Bearing.Front ? 4 : 5);
+        db.Spring(side == Bearing.Front ? Scare.킬러정면갑툭튀 : Scare.킬러후면갑툭튀);
         return true;
     }
 

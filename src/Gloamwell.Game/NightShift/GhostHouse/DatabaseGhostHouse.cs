@@ -18,8 +18,8 @@ sealed class DatabaseGhostHouse : NightDatabase
         Power = new(this);
         Vents = new(this);
         Torch = new(this);
-        Psychopath = new(this, number: 1, Bearing.Left, room.psychopath_anim, room.문Lanim, Sounds.사패고장sound);
-        Sociopath = new(this, number: 2, Bearing.Right, room.sociopath_anim, room.문Ranim, Sounds.소패고장sound);
+        Psychopath = new(this, number: 1, Scare.사이코패스갑툭튀, room.문Lanim, Sounds.사패고장sound);
+        Sociopath = new(this, number: 2, Scare.소시오패스갑툭튀, room.문Ranim, Sounds.소패고장sound);
         Clown = new(this);
         Ghost = new(this);
         Shadow = new(this);
@@ -55,18 +55,16 @@ sealed class DatabaseGhostHouse : NightDatabase
     }
 
     /// <summary>A threat has reached the guard, who is turned to face it.</summary>
-    public void Scare(Bearing from, Animator threat, string clip, int key)
+    public void Spring(Scare scare)
     {
-        if (!LoseInABlink(Spring))
+        if (!LoseInABlink(Play))
             return;
-        if (Guard.Facing != from)
-            Guard.Turn(from);
+        if (Guard.Facing != scare.From) Guard.Turn(scare.From);
 
-        void Spring()
+        void Play()
         {
             ResetThreats();
-            threat.Set(clip);
-            RecordScare(key);
+            scare.Threat(Room).Set(scare.Clip); RecordScare(scare.Key);
         }
     }
 
@@ -74,7 +72,7 @@ sealed class DatabaseGhostHouse : NightDatabase
     {
         var night = IsCustom ? Night.Custom(Game.AppState) : Night.Of(Stage);
         Hud.Frame.Brief(
-            IsCustom ? GhostHouseTexts.CustomNight : GhostHouseTexts.NightNumber.With(IsHiddenStage ? 0 : Stage),
+            IsCustom ? GhostHouseTexts.CustomNight : IsHiddenStage ? GhostHouseTexts.HiddenNight : GhostHouseTexts.NightNumber.With(Stage),
             IsCustom ? GhostHouseTexts.CustomMemo : GhostHouseTexts.Memos[Stage - 1]
         );
         if (IsHiddenStage)
@@ -83,17 +81,7 @@ sealed class DatabaseGhostHouse : NightDatabase
             return;
         }
         Run(Power.전력소모시작());
-        After(
-            night.StartDelay,
-            () =>
-            {
-                Hud.Frame.CloseMemo();
-                Run(Clown.청부업자등장(night.Clown));
-                Run(사이코패스등장(night));
-                Run(소시오패스등장(night));
-                Run(Ghost.귀신등장(night.Ghost));
-            }
-        );
+        After(night.StartDelay, () => WakeThreats(night));
     }
 
     protected override void LeavePost() => Guard.LetGo();
@@ -112,7 +100,13 @@ sealed class DatabaseGhostHouse : NightDatabase
 
     protected override void EndCustomNight() => Game.AppState.귀신의집커스텀on = false;
 
-    /// <summary>Machine 1 haunts the left hall.</summary>
+    void WakeThreats(Night night)
+{
+Hud.Frame.CloseMemo();
+Run(Clown.청부업자등장(night.Clown)); Run(사이코패스등장(night)); Run(소시오패스등장(night)); Run(Ghost.귀신등장(night.Ghost));
+}
+
+/// <summary>Machine 1 haunts the left hall.</summary>
     IEnumerable<Wait> 사이코패스등장(Night night) => Psychopath.Haunt(night.Psychopath);
 
     /// <summary>Machine 2 haunts the right hall.</summary>

@@ -10,11 +10,9 @@ static class GhostHouseDiorama
             scene =>
                 Replay.Of(new Forecourt(scene).Anim, "leave").On(Cue.Impact, Sfx.StingImpact).PictureAt(Forecourt.LastLook, 1)
         ),
-        Scare(1, PowerCut),
-        Scare(2, room => Facing(room, Bearing.Left).Then(room.psychopath_anim, "jumpscare")),
-        Scare(3, room => Facing(room, Bearing.Right).Then(room.sociopath_anim, "jumpscare")),
-        Scare(4, room => Replay.Of(room.killer_anim, "frontjumpscareready").Wait(1).Then(room.killer_anim, "frontjumpscare")),
-        Scare(5, room => Facing(room, Bearing.Back).Then(room.killer_anim, "backjumpscare")),
+        InGuardRoom(1, PowerCut),
+ .. Scare.All.Select(scare => InGuardRoom(scare.Key, room => LeadIn(room, scare.From).Then(scare.Threat(room), scare.Clip))),
+ new("귀신의집히든갑툭튀", ShadowMachine),
     ];
 
     public static IReadOnlyList<Diorama> Cards { get; } =
@@ -25,7 +23,7 @@ static class GhostHouseDiorama
         Caught("ghost house left hall", Bearing.Left, room => room.psychopath_anim, "jumpscareready"),
     ];
 
-    static Diorama Scare(int number, Func<GuardRoom, Replay> script) =>
+    static Diorama InGuardRoom(int number, Func<GuardRoom, Replay> script) =>
         new(
             DatabaseGhostHouse.Rules.ScareKey(number),
             scene => script(new GuardRoom(scene)).On(Cue.Reveal, Sfx.StingReveal).On(Cue.Impact, Sfx.StingImpact)
@@ -45,9 +43,20 @@ static class GhostHouseDiorama
             }
         );
 
-    static Replay Facing(GuardRoom room, Bearing way) => Replay.Of(room.playercam_anim, way.Word).Wait(0.4f);
+    /// <summary>The guard turns to what is coming or, if it is ahead, watches it come.</summary>
+static Replay LeadIn(GuardRoom room, Bearing way) => way == Bearing.Front ? Replay.Of(room.killer_anim, "frontjumpscareready").Wait(1) : Replay.Of(room.playercam_anim, way.Word).Wait(0.1f);
 
-    static Replay PowerCut(GuardRoom room)
+    /// <summary>It has no entry in the collection, but a daily quest shows its picture.</summary>
+static Replay ShadowMachine(Scene scene)
+{
+var room = new GuardRoom(scene);
+room.GoDark();
+room.Hidden.hidden_sociopath_light.Enabled = true;
+room.playercam.Camera.FieldOfView = 40;
+return Replay.Of(room.Hidden.hidden_sociopath_anim, "front").PictureAt(ShadowStage.Arrival);
+}
+
+static Replay PowerCut(GuardRoom room)
     {
         room.CutPower();
         var musicBox = room.Root.AddLoop(Tunes.Lullaby);

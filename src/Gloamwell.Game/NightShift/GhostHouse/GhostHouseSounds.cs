@@ -82,7 +82,7 @@ sealed class GhostHouseSounds(GuardRoom room)
         source.Play();
     }
 
-    /// <summary>The clown has met a closed door.</summary>
+    /// <summary>A threat has met a closed door, and goes away.</summary>
     public void TurnedBack(Bearing side) => PlayFrom(side, thump);
 
     public void ShadowComes(Bearing way)

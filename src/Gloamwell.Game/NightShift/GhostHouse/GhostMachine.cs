@@ -4,7 +4,7 @@ namespace Gloamwell.Game.NightShift.GhostHouse;
 /// One of the two machines that go out of order and walk up a hall. A repair puts it right wherever it is; a shut door only
 /// sends it back.
 /// </summary>
-sealed class GhostMachine(DatabaseGhostHouse db, int number, Bearing side, Animator body, Animator door, AudioSource breakdown)
+sealed class GhostMachine(DatabaseGhostHouse db, int number, Scare scare, Animator door, AudioSource breakdown)
 {
     const float SecondsAtDoor = 8;
     const float SecondsToRepair = 10;
@@ -25,7 +25,8 @@ sealed class GhostMachine(DatabaseGhostHouse db, int number, Bearing side, Anima
 
     public bool IsInDoorway => step == Step.AtDoor && !IsShutOut;
 
-    GhostMachine Other => this == db.Psychopath ? db.Sociopath : db.Psychopath;
+    Animator Body => scare.Threat(db.Room);
+GhostMachine Other => this == db.Psychopath ? db.Sociopath : db.Psychopath;
     SystemTablet.Line Line => db.Hud.Tablet.Machines[number - 1];
 
     public IEnumerable<Wait> Haunt(Pace pace)
@@ -44,9 +45,11 @@ sealed class GhostMachine(DatabaseGhostHouse db, int number, Bearing side, Anima
                     GoTo(Step.AtDoor, "jumpscareready");
                     break;
                 case Step.AtDoor when !IsShutOut:
-                    db.Scare(side, body, "jumpscare", key: number + 1);
+                    db.Spring(scare);
                     break;
-                case Step.Hall or Step.AtDoor:
+                case Step.AtDoor:
+ db.Sounds.TurnedBack(scare.From); GoTo(Step.Idle); break;
+ case Step.Hall:
                     GoTo(Step.Idle);
                     break;
             }
@@ -58,7 +61,7 @@ sealed class GhostMachine(DatabaseGhostHouse db, int number, Bearing side, Anima
     {
         IsShutOut = !IsShutOut;
         door.Set("close", IsShutOut);
-        db.Hud.DoorButton(side).IsSelected = IsShutOut;
+        db.Hud.DoorButton(scare.From).IsSelected = IsShutOut;
     }
 
     public void Repair()
@@ -90,9 +93,7 @@ sealed class GhostMachine(DatabaseGhostHouse db, int number, Bearing side, Anima
     void GoTo(Step next, string? clip = null)
     {
         step = next;
-        body.Reset();
-        if (clip is not null)
-            body.Set(clip);
+        Body.Reset(); if (clip is not null) Body.Set(clip);
         OfferRepairs();
     }
 

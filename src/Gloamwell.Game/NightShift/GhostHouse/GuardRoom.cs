@@ -4,7 +4,7 @@ namespace Gloamwell.Game.NightShift.GhostHouse;
 /// The guard room, behind the scenes of the ghost house. The chair is at the origin, with a duct ahead and behind and a hall on
 /// either hand.
 /// </summary>
-sealed class GuardRoom
+sealed partial class GuardRoom
 {
     /// <summary>From the chair to each wall.</summary>
     public const float Reach = 2.4f;
@@ -32,7 +32,9 @@ sealed class GuardRoom
         Cornice = false,
     };
 
-    readonly Room room;
+    static readonly ParticleStyle Dust = new() { Rate = 10, Life = 9, Area = new(4, 2, 4), Scatter = 0.04f, Size = 0.004f, Color = Color.Hex(0xc0a080).WithAlpha(0.3f), Prewarmed = true };
+
+readonly Room room;
     readonly Dictionary<Bearing, Node> lights = [];
     readonly List<PlacedProp> 기본light = [];
     readonly Light 귀신light;
@@ -58,7 +60,7 @@ sealed class GuardRoom
         DressBack();
         room.Beams(4, Woods.Ebony);
         room.Cobwebs();
-        room.AddLoop(Beds.OldHouse);
+        room.AddLoop(Beds.OldHouse); room.Add("Dust", new(0, 1.5f, 0)).Add(new Particles(Dust));
         귀신light = Root.Add("Ghost light", new(0, 0.35f, 0.7f))
             .Add(
                 new Light
@@ -74,7 +76,7 @@ sealed class GuardRoom
         Sociopath = AddThreat(Character.Sociopath, Costume.Endoskeleton, "sociopath", Bearing.Right);
         Clown = AddThreat(Character.Killer, Costume.ClownMachine, "clown", Bearing.Front, Bearing.Back);
         Ghost = Root.AddPuppet(Character.Ghost, name: "ghost");
-        Ghost.Node.Hide();
+        AddGlow(Ghost, 0x90b8ff); Ghost.Node.Hide();
         Psychopath.Performer.Footsteps = Sfx.StepMachine;
         Sociopath.Performer.Footsteps = Sfx.StepHeavy;
 
@@ -88,7 +90,7 @@ sealed class GuardRoom
             Hidden.hidden_shadow_anim,
             Hidden.hidden_sociopath_anim,
         ];
-        foreach (var animator in (Animator[])[playercam_anim, 문Lanim, 문Ranim, 벤트정문anim, 벤트후문anim, .. Threats])
+        foreach (var animator in (Animator[])[playercam_anim, Peering, 문Lanim, 문Ranim, 벤트정문anim, 벤트후문anim, .. Threats])
             Root.Add(animator);
         GuardRoomClips.Write(this);
     }
@@ -112,7 +114,10 @@ sealed class GuardRoom
     public Animator killer_anim { get; } = new();
     public Animator ghost_anim { get; } = new();
 
-    /// <summary>The left door.</summary>
+    /// <summary>"on" while the light is held.</summary>
+ public Animator Peering { get; } = new();
+
+/// <summary>The left door.</summary>
     public Animator 문Lanim { get; } = new();
 
     /// <summary>The right door.</summary>
@@ -152,12 +157,14 @@ sealed class GuardRoom
     Puppet AddThreat(Character character, Costume costume, string name, params Bearing[] haunts)
     {
         var puppet = Root.AddCharacter(character, name: name).Wear(costume);
-        puppet.Node.Add(new Lurker(playercam.Camera, [.. haunts.Select(LightOn)]));
+        puppet.Node.Add(new Lurker(playercam.Camera, AddGlow(puppet, 0xffd8a8), [.. haunts.Select(LightOn)]));
         puppet.Node.Hide();
         return puppet;
     }
 
-    Node AddLight(Bearing way)
+    static Light AddGlow(Puppet puppet, Color color) => puppet.Face.Add("Glow", new(0.12f, -0.3f, 0.3f)).Add(new Light { Color = color, Intensity = 0.8f, Range = 1.1f, Enabled = false });
+
+Node AddLight(Bearing way)
     {
         var all = Root.Add($"{way} light");
         var torch = all.Add("Torch", way.At(0.3f, height: 1.05f, aside: way.IsDuct ? 0.08f : 0.22f));
@@ -207,90 +214,4 @@ sealed class GuardRoom
         wall.Fix(Fairground.Taboo(190, rags: 24), Wall.Spot(0, 2.55f, 0.17f));
         return door;
     }
-
-    /// <summary>The desk stands under the old entrance's dokkaebi, whose mouth is the duct.</summary>
-    void DressFront()
-    {
-        var wall = room.North;
-        wall.Fix(Fairground.Flat(Scenery.Dokkaebi, 320), Wall.Spot(0, 0.44f, 0.045f));
-        var desk = wall.Stand(Furniture.Table(230, 84, Woods.Walnut), gap: 0.03f);
-        desk.With(
-            (Fairground.TicketRoll, -0.62f, 0.06f, 25),
-            (Clutter.Telephone, -0.95f, 0.2f, 20),
-            (Books.Open, 0.1f, 0.24f, -8)
-        );
-        desk.With(
-            (Clutter.Bottle(0x2c8040), 0.68f, -0.1f, 0),
-            (Clutter.Ashtray, 0.52f, 0.28f, 0),
-            (Clutter.Bell, -0.3f, 0.3f, 0)
-        );
-        desk.Top(Fairground.SpareHead(3), -0.92f, -0.14f, yaw: 28);
-        Mains(desk.Top(Lamps.Desk, 0.98f, 0.24f, yaw: -125).KeyLight().Shining(0.8f));
-        Mains(room.Hang(Fairground.Lantern(0xff5030, cord: 50, range: 2.7f), 1.55f, 1.75f).Flickering(0.25f));
-        Mains(room.Hang(Fairground.Lantern(0x60a0ff, cord: 30, range: 2.8f), -1.6f, 1.8f).Shining(0.7f));
-        wall.Stand(Furniture.FilingCabinet, 1.85f).With((Clutter.Radio, 0, 0, 20));
-        wall.Stand(Depot.Crate(62, "소품"), -1.7f).Top(Depot.Carton(), yaw: 14).Top(Fairground.SpareHead(2), yaw: -40);
-        wall.Hang(Decor.Clock, -1.98f, 1.85f).Askew(5);
-        Talismans(wall, (1.78f, 1.75f), (2.02f, 1.66f), (-1.74f, 1.5f));
-    }
-
-    void DressLeft()
-    {
-        var wall = room.West;
-        wall.Hang(Decor.Plate("1관 공동묘지", 80, 0xe0d8b8, 0x24443c, aspect: 4.4f), 0, 2.66f);
-        wall.Stand(Fairground.Flat(Scenery.Reaper, 105), 1.32f, gap: 0.02f).Askew(-2);
-        wall.Mark(Decals.Damp, 1.2f, 2.4f, 1.4f);
-        Talismans(wall, (0.86f, 1.9f), (0.9f, 1.45f), (1.9f, 2.05f));
-        room.Put(Clutter.Bucket, -1.95f, -1.45f);
-        room.Mark(Decals.Footprints, -2.2f, 0.1f, 0.5f, yaw: 84);
-    }
-
-    void DressRight()
-    {
-        var wall = room.East;
-        wall.Hang(Decor.Plate("2관 무당집", 80, 0xe0d8b8, 0x5c1818, aspect: 4.4f), 0, 2.66f);
-        wall.Hang(Machines.FuseBox, 1.15f, 1.55f);
-        wall.Mark(Scenery.Bill, 1.8f, 1.7f, 0.55f).Askew(4);
-        wall.Mark(Decals.ClawMarks, 0.92f, 1.05f, 0.3f);
-        wall.Stand(Depot.Extinguisher, 0.95f);
-        wall.Stand(Furniture.Stool, 1.5f).Top(Fairground.SpareHead(0), yaw: 25);
-        Talismans(wall, (0.86f, 2.05f));
-    }
-
-    /// <summary>The store of things that are waiting to be mended.</summary>
-    void DressBack()
-    {
-        var wall = room.South;
-        wall.Mark(Scenery.Graveyard, 0, 2.14f, 3).Askew(-1);
-        wall.Stand(Fairground.Coffin).With((Lamps.Candles, 0.76f, 0.1f, 0), (Tools.Toolbox, -0.72f, 0.05f, 20));
-        int number = 0;
-        foreach (float along in (float[])[-1.5f, 1.5f])
-        foreach (float height in (float[])[0.72f, 1.2f])
-        {
-            var shelf = wall.Hang(Shelf, along, height);
-            for (float x = -0.42f; x < 0.5f; x += 0.28f)
-                shelf.Top(Fairground.SpareHead(number++ % 7), x, 0, yaw: along * 17 + number * 37 % 30 - 15);
-        }
-        Talismans(wall, (-0.72f, 1.1f), (0.72f, 1.16f));
-        Mains(room.Hang(Fairground.Lantern(0xffb860, cord: 40, range: 3.1f), -1.5f, -1.45f).Flickering(0.4f));
-        Mains(room.Hang(Fairground.Lantern(0x70e0b0, cord: 22, range: 2.8f), 1.55f, -1.3f).Shining(0.55f));
-    }
-
-    static Prop Shelf =>
-        new(
-            "Shelf",
-            m =>
-            {
-                m.Use(Woods.Weathered).Box((0, 14, 0), (124, 3, 28));
-                m.Use(Metals.Iron).Rod((48, 0, -13), (48, 14, 9), 0.9f).Mirror();
-            }
-        );
-
-    static void Talismans(Wall wall, params (float Along, float Height)[] places)
-    {
-        foreach (var (index, (along, height)) in places.Index())
-            wall.Mark(Scenery.Talisman(index), along, height, 0.13f).Askew(index % 2 == 0 ? 5 : -7);
-    }
-
-    void Mains(PlacedProp lamp) => 기본light.Add(lamp);
 }

@@ -6,7 +6,10 @@ static class GuardRoomClips
     /// <summary>A door starts to move.</summary>
     public static readonly Cue Slide = new(nameof(Slide));
 
-    /// <summary>A machine starts to walk.</summary>
+    public static readonly Cue SwitchOn = new(nameof(SwitchOn));
+ public static readonly Cue SwitchOff = new(nameof(SwitchOff));
+
+/// <summary>A machine starts to walk.</summary>
     public static readonly Cue Motors = new(nameof(Motors));
 
     /// <summary>The music box stops short.</summary>
@@ -18,18 +21,21 @@ static class GuardRoomClips
     // Metres from the chair.
     const float FarEnd = 8.2f;
     const float MidHall = 5.6f;
-    const float Doorway = 2.95f;
-    const float InDuct = 3.35f;
+    const float Doorway = 2.85f;
+const float InDuct = 3.2f;
+
+static readonly Motion Peer = Motion.Tilt.With(Stoop(degrees: 24));
+static readonly Motion Loom = Motion.Tilt.With(Stoop(degrees: 62));
 
     public static void Write(GuardRoom room)
     {
-        Turns(room.playercam_anim, room.playercam);
+        Turns(room.playercam_anim, room.playercam); Peering(room.Peering, room.playercam);
         Door(room.문Lanim, room.LeftDoor);
         Door(room.문Ranim, room.RightDoor);
         Shutter(room.벤트정문anim, room.FrontShutter);
         Shutter(room.벤트후문anim, room.BackShutter);
-        Approach(room.psychopath_anim, room.Psychopath, Bearing.Left, room.playercam, Sfx.Scratch, Motion.Tilt);
-        Approach(room.sociopath_anim, room.Sociopath, Bearing.Right, room.playercam, Sfx.Growl, Motion.Listen);
+        Approach(room.psychopath_anim, room.Psychopath, Bearing.Left, room.playercam, Sfx.Scratch);
+        Approach(room.sociopath_anim, room.Sociopath, Bearing.Right, room.playercam, Sfx.Growl);
         MachineScares(room, room.playercam);
         Clown(room.killer_anim, room.Clown, room.playercam);
         Ghost(room.ghost_anim, room.Ghost, room.playercam);
@@ -49,7 +55,16 @@ static class GuardRoomClips
             .BlackOut()
             .Sting(Sfx.StingDeath);
 
-    static void Turns(Animator anim, Viewpoint view)
+    /// <summary>Lights the subject's face from below, which also brings it out of hiding.</summary>
+static Clip Glow(this Clip clip) => clip.Switch(clip.Subject.Inside<Light>().First(), on: true);
+
+static Gesture Stoop(float degrees) => (ref stance, in _) => { stance.Pelvis.X += degrees * 0.4f; stance.Spine.X += degrees * 0.6f; stance.Head.X -= degrees * 0.7f; stance.Hips.Y -= degrees * 0.002f; stance.Shrug += 10; };
+
+/// <summary>With the light on, the guard leans in to see.</summary>
+static void Peering(Animator anim, Viewpoint view) =>
+anim.When("on", Clip.Of(view).Cue(SwitchOn).Zoom(50, 0.5f)).Back(Clip.Of(view).Cue(SwitchOff).Zoom(view.Camera.FieldOfView, 0.25f));
+
+static void Turns(Animator anim, Viewpoint view)
     {
         foreach (var way in Bearings.All.Skip(1))
         {
@@ -67,9 +82,9 @@ static class GuardRoomClips
 
     static void Door(Animator anim, Door door)
     {
-        var openness = new Property<float>(door, nameof(door.Openness), () => door.Openness, value => door.Openness = value);
-        anim.When("close", Clip.Of(door).Cue(Slide).Tween(openness, 0, 0.28f, Ease.Drop).Sound(Sfx.HitWood))
-            .Back(Clip.Of(door).Cue(Slide).Tween(openness, 1, 0.45f));
+        
+        anim.When("close", Clip.Of(door).Cue(Slide).Swing(door, 0, 0.28f, Ease.Drop).Sound(Sfx.HitWood))
+            .Back(Clip.Of(door).Cue(Slide).Swing(door, 1, 0.45f));
     }
 
     static void Shutter(Animator anim, Node shutter) =>
@@ -77,7 +92,7 @@ static class GuardRoomClips
             .Back(Clip.Of(shutter).Sound(Sfx.Ratchet).ScaleTo(shutter.Scale, 0.5f));
 
     /// <summary>A machine is heard to walk half its hall, and later the rest; at the door it lets the guard know.</summary>
-    static void Approach(Animator anim, Puppet machine, Bearing side, Viewpoint view, SoundRecipe tell, Motion waiting)
+    static void Approach(Animator anim, Puppet machine, Bearing side, Viewpoint view, SoundRecipe tell)
     {
         anim.When(
             "hall",
@@ -91,13 +106,13 @@ static class GuardRoomClips
             "jumpscareready",
             Enter(machine, side, MidHall, view)
                 .Cue(Motors)
-                .WalkTo(side.At(Doorway), 2.2f, Motion.Creep)
+                .WalkTo(side.At(Doorway), 2.2f)
                 .Sound(Sfx.FloorCreak)
-                .Play(waiting, 1)
+                .Play(Peer, 1)
                 .Sound(tell)
                 .Wait(2)
                 .Sound(Sfx.MachineLaugh, 0.7f)
-                .Play(Motion.Twitch, 2)
+                .Play(Peer.With(Motion.Twitch), 2)
                 .Sound(tell)
         );
     }
@@ -107,21 +122,20 @@ static class GuardRoomClips
         // He is already inside, and quite still.
         room.psychopath_anim.When(
             "jumpscare",
-            Enter(room.Psychopath, Bearing.Left, 1.7f, view)
-                .Play(Motion.Tilt, 0.25f)
+            Enter(room.Psychopath, Bearing.Left, 1.35f, view).Glow().Play(Peer, 0.25f)
                 .Cue(Cue.Reveal)
                 .Wait(0.55f)
-                .Pounce(view, Sfx.PsychopathScream, Motion.Thrash)
+                .Pounce(view, Sfx.PsychopathScream, Motion.Bite)
         );
 
         // The doorway is empty, but something is running.
         room.sociopath_anim.When(
             "jumpscare",
-            Enter(room.Sociopath, Bearing.Right, MidHall, view)
+            Enter(room.Sociopath, Bearing.Right, MidHall, view).Glow()
                 .Wait(0.3f)
                 .WalkTo(Bearing.Right.At(2.4f), 0.6f, Motion.Chase)
                 .Cue(Cue.Reveal)
-                .Pounce(view, Sfx.SociopathScream, Motion.Strangle)
+                .Pounce(view, Sfx.SociopathScream, Motion.Thrash)
         );
     }
 
@@ -140,13 +154,12 @@ static class GuardRoomClips
         anim.When(
             "frontjumpscareready",
             Enter(clown, Bearing.Front, InDuct, view)
-                .Sound(Sfx.VentCrawl)
-                .WalkTo(Bearing.Front.At(OnDesk, GuardRoom.FrontSill), 1.8f, Motion.Crawl)
-                .Sound(Sfx.WindUp)
+                .Glow().Sound(Sfx.VentCrawl)
+                .WalkTo(Bearing.Front.At(OnDesk, GuardRoom.FrontSill), 1.8f, Motion.Crawl).Sound(Sfx.WindUp)
         );
         anim.When(
             "frontjumpscare",
-            Enter(clown, Bearing.Front, OnDesk, view)
+            Enter(clown, Bearing.Front, OnDesk, view).Glow()
                 .Play(Motion.Crawl, 0.25f)
                 .Cue(Cue.Reveal)
                 .Wait(0.4f)
@@ -154,29 +167,27 @@ static class GuardRoomClips
         );
 
         // Behind, it has room to stand up.
-        var behindChair = Bearing.Back.At(1.15f);
+        var behindChair = Bearing.Back.At(1.3f);
         anim.When(
             "backjumpscareready",
             Enter(clown, Bearing.Back, InDuct, view)
-                .Sound(Sfx.VentCrawl)
-                .WalkTo(Bearing.Back.At(2, GuardRoom.BackSill), 1.8f, Motion.Crawl)
+                .Glow().Sound(Sfx.VentCrawl)
+                .WalkTo(Bearing.Back.At(2.2f, GuardRoom.BackSill), 1.6f, Motion.Crawl)
                 .WalkTo(behindChair, 1.1f, Motion.Creep)
-                .Sound(Sfx.WindUp)
-                .Play(Motion.Tilt)
+                .Sound(Sfx.WindUp).Play(Loom)
         );
         anim.When(
             "backjumpscare",
             Clip.Of(clown)
                 .Show()
                 .StandAt(behindChair, yaw: 0)
-                .Watch(view.Node)
-                .Play(Motion.Tilt, 0.3f)
+                .Watch(view.Node).Glow().Play(Motion.Tilt, 0.3f)
                 .And(view)
                 .LookAt(clown.Face, 0.6f)
                 .Cue(Cue.Reveal)
                 .And(clown)
-                .Play(Motion.Twitch, 0.35f)
-                .Pounce(view, Sfx.MachineScream, Motion.Strangle, turnsView: false)
+                .Play(Loom, 0.4f)
+                .Pounce(view, Sfx.MachineScream, Motion.Thrash, turnsView: false)
         );
     }
 
@@ -188,15 +199,15 @@ static class GuardRoomClips
         Clip Stutter(Clip clip, float x, float z, float y, Motion motion, float seconds) =>
             clip.Show().StandAt(new(x, y, z), facing: eye with { Y = y }).Play(motion, seconds).Hide().Wait(0.12f);
 
-        var visit = Clip.Of(ghost).Watch(view.Node);
-        Stutter(visit, -1.3f, 1.35f, -0.1f, laughing, 1.9f).Sting(Sfx.GhostLaugh);
-        Stutter(visit, 0.75f, 1.15f, -0.2f, laughing, 1.9f).Sting(Sfx.GhostLaugh);
-        Stutter(visit, -0.12f, 0.75f, -0.35f, laughing, LaughingGhost.Visit - visit.Time);
+        var visit = Clip.Of(ghost).Watch(view.Node).Glow();
+        Stutter(visit, -0.95f, 1.25f, -0.1f, laughing, 1.9f).Sting(Sfx.GhostLaugh);
+        Stutter(visit, 0.6f, 1.05f, -0.2f, laughing, 1.9f).Sting(Sfx.GhostLaugh);
+        Stutter(visit, -0.06f, 0.62f, -0.38f, laughing, LaughingGhost.Visit - visit.Time);
         anim.When("appear", visit);
 
         var last = Clip.Of(ghost).Watch(view.Node).Wait(1.5f);
-        Stutter(last, 1.35f, 1.35f, -0.1f, Motion.Drift, 1.6f).Wait(0.7f);
-        Stutter(last, -0.7f, 1.2f, -0.15f, Motion.Drift.With(Motion.Tilt), 1.6f)
+        Stutter(last, 1, 1.3f, -0.1f, Motion.Drift, 1.6f).Wait(0.7f);
+        Stutter(last, -0.45f, 1, -0.15f, Motion.Drift.With(Motion.Tilt), 1.6f)
             .Cue(Hush)
             .Wait(1.6f)
             .Sting(Sfx.Whisper)

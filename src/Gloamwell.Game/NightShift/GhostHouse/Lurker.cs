@@ -1,10 +1,10 @@
 namespace Gloamwell.Game.NightShift.GhostHouse;
 
 /// <summary>
-/// Keeps a threat out of the picture while it is outside the room and no light is held on it. Darkness alone would not do,
+/// Keeps a threat out of the picture until a light is held on it, or its clip lights its face. Darkness alone would not do,
 /// since some skins glow.
 /// </summary>
-sealed class Lurker(Camera camera, Node[] lights) : Component, ILateUpdate, ISettle
+sealed class Lurker(Camera camera, Light glow, Node[] lights) : Component, ILateUpdate, ISettle
 {
     const int Unseen = 9;
 
@@ -12,10 +12,7 @@ sealed class Lurker(Camera camera, Node[] lights) : Component, ILateUpdate, ISet
 
     public void Settle()
     {
-        bool shows = Node.Position.Flat().Length() < GuardRoom.Reach + 0.1f;
-        foreach (var light in lights)
-            shows |= light.Active;
-        int layer = shows ? 0 : Unseen;
+        int layer = glow.Enabled || Array.Exists(lights, light => light.Active) ? 0 : Unseen;
         if (Node.Layer == layer)
             return;
         foreach (var part in Node.Tree())

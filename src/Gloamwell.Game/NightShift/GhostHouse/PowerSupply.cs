@@ -31,7 +31,7 @@ sealed class PowerSupply(DatabaseGhostHouse db)
         db.Lose();
         db.ResetThreats();
         db.Hud.Frame.페이드anim.Set("fadeout", false);
-        if (db.Guard.Facing != Bearing.Front)
+        if (!db.Guard.플레이어정면보는중)
             db.Guard.Turn(Bearing.Front);
         db.Room.CutPower();
         db.Sounds.전원꺼짐sound.Play();

@@ -31,7 +31,7 @@ sealed class Torch(DatabaseGhostHouse db)
             return;
         }
         전등전력소모중 = 1;
-        db.Sounds.전등sound.Play();
+        db.Room.Peering.Set("on");
         db.Room.LightOn(way).Show();
         if (Finds(way))
             db.Sounds.Startle();
@@ -40,7 +40,7 @@ sealed class Torch(DatabaseGhostHouse db)
     public void Release(Bearing way)
     {
         전등전력소모중 = 0;
-        db.Room.LightOn(way).Hide();
+        db.Room.Peering.Set("on", false); db.Room.LightOn(way).Hide();
     }
 
     public void Break()
