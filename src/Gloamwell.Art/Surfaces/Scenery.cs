@@ -84,9 +84,13 @@ public static class Scenery
         c.Mirrored(512, () => c.Oval(474, 346, 16, 10, Soot));
         c.Rect(306, 376, 412, 316, 0x5c0c10, 70).Rect(306, 376, 412, 316, Pen(Soot, 9), 70);
         c.Text("귀", 512, 150, 74, Ochre, Font.SerifBold);
-        c.Mirrored(512, () => c.Path("M500 110Q330 110 262 220Q214 320 220 440Q196 600 300 710", new Ink(Shadow(0.45f), Width: 46, Blur: 18)));
-for (int run = 0; run < 9; run++) c.Drip(run % 2 == 0 ? c.Any(340, 430) : c.Any(600, 690), 330, c.Any(30, 90), c.Any(3, 7), Wash(Soot, 0.7f));
-Weather(c, boards: 6);
+        c.Mirrored(
+            512,
+            () => c.Path("M500 110Q330 110 262 220Q214 320 220 440Q196 600 300 710", new Ink(Shadow(0.45f), Width: 46, Blur: 18))
+        );
+        for (int run = 0; run < 9; run++)
+            c.Drip(run % 2 == 0 ? c.Any(340, 430) : c.Any(600, 690), 330, c.Any(30, 90), c.Any(3, 7), Wash(Soot, 0.7f));
+        Weather(c, boards: 6);
         c.Rect(340, 394, 344, 266, Eraser, 26);
         c.Mirrored(512, () => Teeth(c));
     }
@@ -168,20 +172,28 @@ Weather(c, boards: 6);
         c.Path("M112 152Q128 145 144 152Q128 160 112 152Z", 0x38142c);
         Outlined(c, "M98 84L104 8H152L158 84Z", 0x24242c);
         c.Oval(128, 96, 40, 12, Soft(Shadow(0.6f), 5)).Oval(128, 86, 122, 16, Soot);
-c.Mirrored(128, () => c.Path("M94 96Q84 170 124 206", Pen(Ochre, 2)).Path("M74 200Q56 290 62 386M96 330Q84 420 86 506M112 334V506", Pen(0x585868, 3)));
-c.Rect(102, 268, 52, 66, Ivory).Rect(102, 268, 52, 66, Pen(Soot, 2)).Text("명\n부", 128, 300, 24, Cinnabar, Font.SerifBold);
-c.Mirrored(128, () => Outlined(c, "M72 296Q90 280 110 288L98 294L114 300L98 304L110 312Q88 320 72 312Z", 0xd0d8d0, 2));
-Weather(c, boards: 1);
+        c.Mirrored(
+            128,
+            () =>
+                c.Path("M94 96Q84 170 124 206", Pen(Ochre, 2))
+                    .Path("M74 200Q56 290 62 386M96 330Q84 420 86 506M112 334V506", Pen(0x585868, 3))
+        );
+        c.Rect(102, 268, 52, 66, Ivory)
+            .Rect(102, 268, 52, 66, Pen(Soot, 2))
+            .Text("명\n부", 128, 300, 24, Cinnabar, Font.SerifBold);
+        c.Mirrored(128, () => Outlined(c, "M72 296Q90 280 110 288L98 294L114 300L98 304L110 312Q88 320 72 312Z", 0xd0d8d0, 2));
+        Weather(c, boards: 1);
     }
 
     /// <summary>Thirty summers: the paint has flaked off the plywood, and what is left is filthy. Clear parts stay clear.</summary>
-static void Weather(Canvas c, int boards)
-{
-for (int seam = 1; seam < boards; seam++) c.Line(c.Width * seam / boards, 0, c.Width * seam / boards, c.Height, Shadow(0.4f), 2);
-c.Patches(0x70583c, 0.15f, cells: 22, softness: 0.015f).Patches(Wash(0x1c1810, 0.55f), 0.4f, cells: 5, softness: 0.25f);
-c.Scratches(c.Width / 8, Wash(0xc8b088, 0.35f), 36).WoodGrain(0.2f).Grime();
-}
+    static void Weather(Canvas c, int boards)
+    {
+        for (int seam = 1; seam < boards; seam++)
+            c.Line(c.Width * seam / boards, 0, c.Width * seam / boards, c.Height, Shadow(0.4f), 2);
+        c.Patches(0x70583c, 0.15f, cells: 22, softness: 0.015f).Patches(Wash(0x1c1810, 0.55f), 0.4f, cells: 5, softness: 0.25f);
+        c.Scratches(c.Width / 8, Wash(0xc8b088, 0.35f), 36).WoodGrain(0.2f).Grime();
+    }
 
-static void Outlined(Canvas c, string outline, Color fill, float pen = 7) =>
+    static void Outlined(Canvas c, string outline, Color fill, float pen = 7) =>
         c.Path(outline, fill).Path(outline, Pen(Soot, pen));
 }

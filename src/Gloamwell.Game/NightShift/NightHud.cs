@@ -32,9 +32,12 @@ public sealed class NightHud
         memo.Button(PutDown).Key(Key.Enter).OnClick(CloseMemo);
         Pause = scene.AddPauseMenu();
 
-        엔딩패널 = canvas.Sheet("엔딩패널"); Announce(엔딩패널, Icons.Bell, Palette.Gold, finished);
+        엔딩패널 = canvas.Sheet("엔딩패널");
+        Announce(엔딩패널, Icons.Bell, Palette.Gold, finished);
         축하sound = scene.Root.AddSound(Sfx.DawnChime);
-        죽음패널 = canvas.Sheet("죽음패널"); 죽음패널.Vignette(Palette.Blood).Alpha = 0.75f; ToTitle = Announce(죽음패널, Icons.EyeClosed, Palette.Wound, PassedOut).Button(Title, Icons.Home).Key(Key.Enter);
+        죽음패널 = canvas.Sheet("죽음패널");
+        죽음패널.Vignette(Palette.Blood).Alpha = 0.75f;
+        ToTitle = Announce(죽음패널, Icons.EyeClosed, Palette.Wound, PassedOut).Button(Title, Icons.Home).Key(Key.Enter);
     }
 
     /// <summary>Lies over the fade, and goes when the night ends: the place for gauges, and for what works in the dark.</summary>
@@ -66,8 +69,8 @@ public sealed class NightHud
 
     public PauseMenu Pause { get; }
 
-/// <summary>The pause button.</summary>
-public Button 설정but => Pause.Button;
+    /// <summary>The pause button.</summary>
+    public Button 설정but => Pause.Button;
 
     /// <summary>Names the night under the clock, and hands the player its memo.</summary>
     public void Brief(Phrase night, Phrase words)
@@ -87,9 +90,11 @@ public Button 설정but => Pause.Button;
     }
 
     /// <summary>Makes a sheet into one of the last panels, hidden, and returns the column of its words.</summary>
-static Widget Announce(Widget panel, Sprite icon, Color color, Phrase words) { panel.Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.6f)).Blocking().Hidden();
+    static Widget Announce(Widget panel, Sprite icon, Color color, Phrase words)
+    {
+        panel.Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.6f)).Blocking().Hidden();
         panel.Entrance = new(Seconds: 0.6f);
-        
+
         var column = panel.Column(26).At(Anchor.Center).Sized(1500);
         column.Icon(icon, 120).Colored(color);
         column.Banner(words).OneLine();

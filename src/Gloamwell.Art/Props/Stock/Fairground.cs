@@ -150,7 +150,9 @@ public static class Fairground
             "Spare head",
             m =>
             {
-                var wax = (Scenery.Hanji with { Metres = 0.3f }).Tinted(((Color[])[0xf0f0ff, 0xd0b8a8, 0xa0c0c0, 0xffffff])[number % 4]).Glossy(0.35f);
+                var wax = (Scenery.Hanji with { Metres = 0.3f })
+                    .Tinted(((Color[])[0xf0f0ff, 0xd0b8a8, 0xa0c0c0, 0xffffff])[number % 4])
+                    .Glossy(0.35f);
                 m.Sides = 12;
                 m.Use(Metals.Iron).Lathe((0, 0, 0), (7, 0), (7, 1), (1.4f, 2), (1.4f, 9));
                 m.Use(wax).Cylinder((0, 6, -1), 5, 9, 4);
@@ -161,7 +163,9 @@ public static class Fairground
                 m.Rod((1, 26.4f, 8.6f), (6, 27.4f, 6), 1.1f).Mirror();
                 m.Use(Plain.Matte(0x140808)).Ball((3.4f, 24.2f, 7.1f), 2.5f).Mirror();
                 m.Ball((0, 15.6f, 7), 2.6f).Scale(1.6f, 0.8f + number % 3 * 0.25f, 0.8f);
-                m.Use(Plain.Matte(0x701410)).Limb(0.5f, 0.2f, (3.6f, 22.4f, 8.1f), (4, 19.6f, 7.4f), (4.2f, 16.6f, 6.4f)).Mirror();
+                m.Use(Plain.Matte(0x701410))
+                    .Limb(0.5f, 0.2f, (3.6f, 22.4f, 8.1f), (4, 19.6f, 7.4f), (4.2f, 16.6f, 6.4f))
+                    .Mirror();
                 m.Use(Plain.Porcelain).Box((-2.4f, 16.2f, 8.4f), (1, 1.4f, 0.8f), 0).Repeat(5, (1.2f, 0, 0));
                 foreach (float x in number % 2 == 0 ? (float[])[-3.4f, 3.4f] : [3.4f])
                 {

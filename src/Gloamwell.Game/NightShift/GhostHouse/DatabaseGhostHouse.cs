@@ -59,12 +59,14 @@ sealed class DatabaseGhostHouse : NightDatabase
     {
         if (!LoseInABlink(Play))
             return;
-        if (Guard.Facing != scare.From) Guard.Turn(scare.From);
+        if (Guard.Facing != scare.From)
+            Guard.Turn(scare.From);
 
         void Play()
         {
             ResetThreats();
-            scare.Threat(Room).Set(scare.Clip); RecordScare(scare.Key);
+            scare.Threat(Room).Set(scare.Clip);
+            RecordScare(scare.Key);
         }
     }
 
@@ -72,7 +74,9 @@ sealed class DatabaseGhostHouse : NightDatabase
     {
         var night = IsCustom ? Night.Custom(Game.AppState) : Night.Of(Stage);
         Hud.Frame.Brief(
-            IsCustom ? GhostHouseTexts.CustomNight : IsHiddenStage ? GhostHouseTexts.HiddenNight : GhostHouseTexts.NightNumber.With(Stage),
+            IsCustom ? GhostHouseTexts.CustomNight
+                : IsHiddenStage ? GhostHouseTexts.HiddenNight
+                : GhostHouseTexts.NightNumber.With(Stage),
             IsCustom ? GhostHouseTexts.CustomMemo : GhostHouseTexts.Memos[Stage - 1]
         );
         if (IsHiddenStage)
@@ -101,12 +105,15 @@ sealed class DatabaseGhostHouse : NightDatabase
     protected override void EndCustomNight() => Game.AppState.귀신의집커스텀on = false;
 
     void WakeThreats(Night night)
-{
-Hud.Frame.CloseMemo();
-Run(Clown.청부업자등장(night.Clown)); Run(사이코패스등장(night)); Run(소시오패스등장(night)); Run(Ghost.귀신등장(night.Ghost));
-}
+    {
+        Hud.Frame.CloseMemo();
+        Run(Clown.청부업자등장(night.Clown));
+        Run(사이코패스등장(night));
+        Run(소시오패스등장(night));
+        Run(Ghost.귀신등장(night.Ghost));
+    }
 
-/// <summary>Machine 1 haunts the left hall.</summary>
+    /// <summary>Machine 1 haunts the left hall.</summary>
     IEnumerable<Wait> 사이코패스등장(Night night) => Psychopath.Haunt(night.Psychopath);
 
     /// <summary>Machine 2 haunts the right hall.</summary>

@@ -78,12 +78,12 @@ sealed class GhostHouseController(DatabaseGhostHouse db)
     public void 오른쪽문SOUND() => db.Sounds.문Rsound.Play();
 
     /// <summary>The light is heard to come on.</summary>
-public void 전동켜기SOUND() => db.Sounds.전등sound.Play();
+    public void 전동켜기SOUND() => db.Sounds.전등sound.Play();
 
-/// <summary>Its switch clicks back.</summary>
-public void 손전등소리() => db.Sounds.손전등sound.Play();
+    /// <summary>Its switch clicks back.</summary>
+    public void 손전등소리() => db.Sounds.손전등sound.Play();
 
-/// <summary>The sting as a scare shows itself.</summary>
+    /// <summary>The sting as a scare shows itself.</summary>
     public void 갑툭튀발견SOUND() => db.Sounds.Startle();
 
     /// <summary>The sting as a scare lands.</summary>

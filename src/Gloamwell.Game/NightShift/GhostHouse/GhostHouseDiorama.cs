@@ -11,8 +11,10 @@ static class GhostHouseDiorama
                 Replay.Of(new Forecourt(scene).Anim, "leave").On(Cue.Impact, Sfx.StingImpact).PictureAt(Forecourt.LastLook, 1)
         ),
         InGuardRoom(1, PowerCut),
- .. Scare.All.Select(scare => InGuardRoom(scare.Key, room => LeadIn(room, scare.From).Then(scare.Threat(room), scare.Clip))),
- new("귀신의집히든갑툭튀", ShadowMachine),
+        .. Scare.All.Select(scare =>
+            InGuardRoom(scare.Key, room => LeadIn(room, scare.From).Then(scare.Threat(room), scare.Clip))
+        ),
+        new("귀신의집히든갑툭튀", ShadowMachine),
     ];
 
     public static IReadOnlyList<Diorama> Cards { get; } =
@@ -44,19 +46,22 @@ static class GhostHouseDiorama
         );
 
     /// <summary>The guard turns to what is coming or, if it is ahead, watches it come.</summary>
-static Replay LeadIn(GuardRoom room, Bearing way) => way == Bearing.Front ? Replay.Of(room.killer_anim, "frontjumpscareready").Wait(1) : Replay.Of(room.playercam_anim, way.Word).Wait(0.1f);
+    static Replay LeadIn(GuardRoom room, Bearing way) =>
+        way == Bearing.Front
+            ? Replay.Of(room.killer_anim, "frontjumpscareready").Wait(1)
+            : Replay.Of(room.playercam_anim, way.Word).Wait(0.1f);
 
     /// <summary>It has no entry in the collection, but a daily quest shows its picture.</summary>
-static Replay ShadowMachine(Scene scene)
-{
-var room = new GuardRoom(scene);
-room.GoDark();
-room.Hidden.hidden_sociopath_light.Enabled = true;
-room.playercam.Camera.FieldOfView = 40;
-return Replay.Of(room.Hidden.hidden_sociopath_anim, "front").PictureAt(ShadowStage.Arrival);
-}
+    static Replay ShadowMachine(Scene scene)
+    {
+        var room = new GuardRoom(scene);
+        room.GoDark();
+        room.Hidden.hidden_sociopath_light.Enabled = true;
+        room.playercam.Camera.FieldOfView = 40;
+        return Replay.Of(room.Hidden.hidden_sociopath_anim, "front").PictureAt(ShadowStage.Arrival);
+    }
 
-static Replay PowerCut(GuardRoom room)
+    static Replay PowerCut(GuardRoom room)
     {
         room.CutPower();
         var musicBox = room.Root.AddLoop(Tunes.Lullaby);

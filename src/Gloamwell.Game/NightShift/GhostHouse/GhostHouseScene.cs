@@ -66,12 +66,13 @@ public static class GhostHouseScene
         room.playercam_anim["rightidle"].OnEnd(controller.정면패널Anim);
         room.playercam_anim["backfront"].OnEnd(controller.정면패널Anim);
         room.Peering.On(GuardRoomClips.SwitchOn, controller.전동켜기SOUND).On(GuardRoomClips.SwitchOff, controller.손전등소리);
- room.문Lanim.On(GuardRoomClips.Slide, controller.왼쪽문SOUND);
+        room.문Lanim.On(GuardRoomClips.Slide, controller.왼쪽문SOUND);
         room.문Ranim.On(GuardRoomClips.Slide, controller.오른쪽문SOUND);
         room.psychopath_anim.On(GuardRoomClips.Motors, controller.기계작동소리);
         room.sociopath_anim.On(GuardRoomClips.Motors, controller.기계작동소리);
 
-        foreach (var scare in Scare.All) Stings(scare.Threat(room)[scare.Clip], controller).OnEnd(controller.갑툭튀Anim);
+        foreach (var scare in Scare.All)
+            Stings(scare.Threat(room)[scare.Clip], controller).OnEnd(controller.갑툭튀Anim);
         Stings(room.ghost_anim["jumpscare"], controller)
             .On(GuardRoomClips.Hush, () => db.Sounds.뮤직박스노래.Stop())
             .OnEnd(controller.귀신갑툭튀Anim);

@@ -5,7 +5,7 @@ static class GhostHouseTexts
     public static readonly Phrase Finished = new("퇴근!", "Work finished!!");
     public static readonly Phrase NightNumber = new("{0}일차", "Night {0}");
     public static readonly Phrase HiddenNight = new("시험 가동", "Test run");
- public static readonly Phrase CustomNight = new("커스텀", "Custom night");
+    public static readonly Phrase CustomNight = new("커스텀", "Custom night");
 
     public static readonly Phrase Left = new("왼쪽", "Left");
     public static readonly Phrase Right = new("오른쪽", "Right");

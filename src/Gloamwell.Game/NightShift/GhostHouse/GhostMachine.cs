@@ -26,7 +26,7 @@ sealed class GhostMachine(DatabaseGhostHouse db, int number, Scare scare, Animat
     public bool IsInDoorway => step == Step.AtDoor && !IsShutOut;
 
     Animator Body => scare.Threat(db.Room);
-GhostMachine Other => this == db.Psychopath ? db.Sociopath : db.Psychopath;
+    GhostMachine Other => this == db.Psychopath ? db.Sociopath : db.Psychopath;
     SystemTablet.Line Line => db.Hud.Tablet.Machines[number - 1];
 
     public IEnumerable<Wait> Haunt(Pace pace)
@@ -48,8 +48,10 @@ GhostMachine Other => this == db.Psychopath ? db.Sociopath : db.Psychopath;
                     db.Spring(scare);
                     break;
                 case Step.AtDoor:
- db.Sounds.TurnedBack(scare.From); GoTo(Step.Idle); break;
- case Step.Hall:
+                    db.Sounds.TurnedBack(scare.From);
+                    GoTo(Step.Idle);
+                    break;
+                case Step.Hall:
                     GoTo(Step.Idle);
                     break;
             }
@@ -93,7 +95,9 @@ GhostMachine Other => this == db.Psychopath ? db.Sociopath : db.Psychopath;
     void GoTo(Step next, string? clip = null)
     {
         step = next;
-        Body.Reset(); if (clip is not null) Body.Set(clip);
+        Body.Reset();
+        if (clip is not null)
+            Body.Set(clip);
         OfferRepairs();
     }
 

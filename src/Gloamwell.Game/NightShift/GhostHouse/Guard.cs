@@ -7,9 +7,9 @@ sealed class Guard(DatabaseGhostHouse db)
     public Bearing Facing { get; private set; } = Bearing.Front;
 
     /// <summary>He faces the desk, as he does when the night begins.</summary>
- public bool 플레이어정면보는중 => Facing == Bearing.Front;
+    public bool 플레이어정면보는중 => Facing == Bearing.Front;
 
- public bool eyeclosed { get; private set; }
+    public bool eyeclosed { get; private set; }
 
     /// <summary>The tablet is up.</summary>
     public bool cctvopen { get; private set; }

@@ -25,8 +25,9 @@ sealed partial class GuardRoom
         Mains(room.Hang(Fairground.Lantern(0x60a0ff, cord: 62, range: 2.8f), -1.5f, 1.8f).Shining(0.7f));
         wall.Stand(Furniture.FilingCabinet, 1.85f).With((Clutter.Radio, 0, 0, 20));
         wall.Stand(Depot.Crate(62, "소품"), -1.7f).Top(Depot.Carton(), yaw: 14).Top(Fairground.SpareHead(2), yaw: -40);
-        wall.Mark(Decals.Damp, -1.9f, 2.2f, 1.3f); wall.Mark(Decals.Mould, 1.9f, 2.4f, 1.2f);
-desk.With((Clutter.Papers(3), 0.36f, 0.05f, 0), (Clutter.Tin, 0.8f, -0.2f, 0), (Clutter.Pills, -0.36f, 0.02f, 0));
+        wall.Mark(Decals.Damp, -1.9f, 2.2f, 1.3f);
+        wall.Mark(Decals.Mould, 1.9f, 2.4f, 1.2f);
+        desk.With((Clutter.Papers(3), 0.36f, 0.05f, 0), (Clutter.Tin, 0.8f, -0.2f, 0), (Clutter.Pills, -0.36f, 0.02f, 0));
         Talismans(wall, (1.78f, 1.75f), (2.02f, 1.66f), (-1.74f, 1.5f));
     }
 
@@ -60,11 +61,11 @@ desk.With((Clutter.Papers(3), 0.36f, 0.05f, 0), (Clutter.Tin, 0.8f, -0.2f, 0), (
         wall.Mark(Scenery.Graveyard, 0, 2.14f, 3).Askew(-1);
         wall.Stand(Fairground.Coffin).With((Lamps.Candles, 0.76f, 0.1f, 0), (Tools.Toolbox, -0.72f, 0.05f, 20));
         Heads(wall.Hang(Shelf, -1.5f, 1.2f), (3, 0.4f, -30), (1, 0.1f, -12), (4, -0.34f, -40));
-Heads(wall.Hang(Shelf, -1.45f, 0.7f).Askew(2), (2, 0.2f, 50), (6, -0.12f, -25)).Top(Clutter.Bottle(), -0.45f);
-Heads(wall.Hang(Shelf, 1.5f, 1.1f).Askew(-2), (5, 0.36f, 35), (0, 0.08f, 170), (0, -0.3f, 22));
-wall.Stand(Depot.Crate(60, "머리"), 1.5f).Top(Fairground.SpareHead(1), 0.1f, 0.15f, yaw: 40).Toppled();
-room.Fix(Fairground.Taboo(440, rags: 34), new(0, 2.75f, -1.9f));
-wall.Mark(Decals.Handprint, 0.74f, 0.72f, 0.16f).Askew(30);
+        Heads(wall.Hang(Shelf, -1.45f, 0.7f).Askew(2), (2, 0.2f, 50), (6, -0.12f, -25)).Top(Clutter.Bottle(), -0.45f);
+        Heads(wall.Hang(Shelf, 1.5f, 1.1f).Askew(-2), (5, 0.36f, 35), (2, 0.08f, -35), (0, -0.3f, 22));
+        wall.Stand(Depot.Crate(60, "머리"), 1.5f).Top(Fairground.SpareHead(1), 0.1f, 0.15f, yaw: 40).Toppled();
+        room.Fix(Fairground.Taboo(440, rags: 34), new(0, 2.75f, -1.9f));
+        wall.Mark(Decals.Handprint, 0.74f, 0.72f, 0.16f).Askew(30);
         Talismans(wall, (-0.72f, 1.26f), (0.72f, 1.24f));
         Mains(room.Hang(Fairground.Lantern(0xffb860, cord: 70, range: 2.8f), -1.55f, -1.7f).Flickering(0.4f));
         Mains(room.Hang(Fairground.Lantern(0x70e0b0, cord: 58, range: 2.6f), 1.6f, -1.75f).Shining(0.55f));
@@ -81,9 +82,13 @@ wall.Mark(Decals.Handprint, 0.74f, 0.72f, 0.16f).Askew(30);
         );
 
     static PlacedProp Heads(PlacedProp shelf, params (int Number, float X, float Yaw)[] heads)
-{ foreach (var (number, x, yaw) in heads) shelf.Top(Fairground.SpareHead(number), x, 0, yaw).Askew(yaw % 11); return shelf; }
+    {
+        foreach (var (number, x, yaw) in heads)
+            shelf.Top(Fairground.SpareHead(number), x, 0, yaw).Askew(yaw % 11);
+        return shelf;
+    }
 
-static void Talismans(Wall wall, params (float Along, float Height)[] places)
+    static void Talismans(Wall wall, params (float Along, float Height)[] places)
     {
         foreach (var (index, (along, height)) in places.Index())
             wall.Mark(Scenery.Talisman(index), along, height, 0.13f).Askew(index % 2 == 0 ? 5 : -7);

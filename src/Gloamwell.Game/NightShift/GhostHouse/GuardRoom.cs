@@ -32,9 +32,18 @@ sealed partial class GuardRoom
         Cornice = false,
     };
 
-    static readonly ParticleStyle Dust = new() { Rate = 10, Life = 9, Area = new(4, 2, 4), Scatter = 0.04f, Size = 0.004f, Color = Color.Hex(0xc0a080).WithAlpha(0.3f), Prewarmed = true };
+    static readonly ParticleStyle Dust = new()
+    {
+        Rate = 10,
+        Life = 9,
+        Area = new(4, 2, 4),
+        Scatter = 0.04f,
+        Size = 0.004f,
+        Color = Color.Hex(0xc0a080).WithAlpha(0.3f),
+        Prewarmed = true,
+    };
 
-readonly Room room;
+    readonly Room room;
     readonly Dictionary<Bearing, Node> lights = [];
     readonly List<PlacedProp> 기본light = [];
     readonly Light 귀신light;
@@ -60,7 +69,8 @@ readonly Room room;
         DressBack();
         room.Beams(4, Woods.Ebony);
         room.Cobwebs();
-        room.AddLoop(Beds.OldHouse); room.Add("Dust", new(0, 1.5f, 0)).Add(new Particles(Dust));
+        room.AddLoop(Beds.OldHouse);
+        room.Add("Dust", new(0, 1.5f, 0)).Add(new Particles(Dust));
         귀신light = Root.Add("Ghost light", new(0, 0.35f, 0.7f))
             .Add(
                 new Light
@@ -76,7 +86,8 @@ readonly Room room;
         Sociopath = AddThreat(Character.Sociopath, Costume.Endoskeleton, "sociopath", Bearing.Right);
         Clown = AddThreat(Character.Killer, Costume.ClownMachine, "clown", Bearing.Front, Bearing.Back);
         Ghost = Root.AddPuppet(Character.Ghost, name: "ghost");
-        AddGlow(Ghost, 0x90b8ff); Ghost.Node.Hide();
+        AddGlow(Ghost, 0x90b8ff);
+        Ghost.Node.Hide();
         Psychopath.Performer.Footsteps = Sfx.StepMachine;
         Sociopath.Performer.Footsteps = Sfx.StepHeavy;
 
@@ -115,9 +126,9 @@ readonly Room room;
     public Animator ghost_anim { get; } = new();
 
     /// <summary>"on" while the light is held.</summary>
- public Animator Peering { get; } = new();
+    public Animator Peering { get; } = new();
 
-/// <summary>The left door.</summary>
+    /// <summary>The left door.</summary>
     public Animator 문Lanim { get; } = new();
 
     /// <summary>The right door.</summary>
@@ -162,9 +173,20 @@ readonly Room room;
         return puppet;
     }
 
-    static Light AddGlow(Puppet puppet, Color color) => puppet.Face.Add("Glow", new(0.12f, -0.3f, 0.3f)).Add(new Light { Color = color, Intensity = 0.8f, Range = 1.1f, Enabled = false });
+    static Light AddGlow(Puppet puppet, Color color) =>
+        puppet
+            .Face.Add("Glow", new(0.12f, -0.3f, 0.3f))
+            .Add(
+                new Light
+                {
+                    Color = color,
+                    Intensity = 0.8f,
+                    Range = 1.1f,
+                    Enabled = false,
+                }
+            );
 
-Node AddLight(Bearing way)
+    Node AddLight(Bearing way)
     {
         var all = Root.Add($"{way} light");
         var torch = all.Add("Torch", way.At(0.3f, height: 1.05f, aside: way.IsDuct ? 0.08f : 0.22f));

@@ -7,9 +7,9 @@ static class GuardRoomClips
     public static readonly Cue Slide = new(nameof(Slide));
 
     public static readonly Cue SwitchOn = new(nameof(SwitchOn));
- public static readonly Cue SwitchOff = new(nameof(SwitchOff));
+    public static readonly Cue SwitchOff = new(nameof(SwitchOff));
 
-/// <summary>A machine starts to walk.</summary>
+    /// <summary>A machine starts to walk.</summary>
     public static readonly Cue Motors = new(nameof(Motors));
 
     /// <summary>The music box stops short.</summary>
@@ -22,14 +22,15 @@ static class GuardRoomClips
     const float FarEnd = 8.2f;
     const float MidHall = 5.6f;
     const float Doorway = 2.85f;
-const float InDuct = 3.2f;
+    const float InDuct = 3.2f;
 
-static readonly Motion Peer = Motion.Tilt.With(Stoop(degrees: 24));
-static readonly Motion Loom = Motion.Tilt.With(Stoop(degrees: 62));
+    static readonly Motion Peer = Motion.Tilt.With(Stoop(degrees: 24));
+    static readonly Motion Loom = Motion.Tilt.With(Stoop(degrees: 62));
 
     public static void Write(GuardRoom room)
     {
-        Turns(room.playercam_anim, room.playercam); Peering(room.Peering, room.playercam);
+        Turns(room.playercam_anim, room.playercam);
+        Peering(room.Peering, room.playercam);
         Door(room.문Lanim, room.LeftDoor);
         Door(room.문Ranim, room.RightDoor);
         Shutter(room.벤트정문anim, room.FrontShutter);
@@ -56,15 +57,24 @@ static readonly Motion Loom = Motion.Tilt.With(Stoop(degrees: 62));
             .Sting(Sfx.StingDeath);
 
     /// <summary>Lights the subject's face from below, which also brings it out of hiding.</summary>
-static Clip Glow(this Clip clip) => clip.Switch(clip.Subject.Inside<Light>().First(), on: true);
+    static Clip Glow(this Clip clip) => clip.Switch(clip.Subject.Inside<Light>().First(), on: true);
 
-static Gesture Stoop(float degrees) => (ref stance, in _) => { stance.Pelvis.X += degrees * 0.4f; stance.Spine.X += degrees * 0.6f; stance.Head.X -= degrees * 0.7f; stance.Hips.Y -= degrees * 0.002f; stance.Shrug += 10; };
+    static Gesture Stoop(float degrees) =>
+        (ref stance, in _) =>
+        {
+            stance.Pelvis.X += degrees * 0.4f;
+            stance.Spine.X += degrees * 0.6f;
+            stance.Head.X -= degrees * 0.7f;
+            stance.Hips.Y -= degrees * 0.002f;
+            stance.Shrug += 10;
+        };
 
-/// <summary>With the light on, the guard leans in to see.</summary>
-static void Peering(Animator anim, Viewpoint view) =>
-anim.When("on", Clip.Of(view).Cue(SwitchOn).Zoom(50, 0.5f)).Back(Clip.Of(view).Cue(SwitchOff).Zoom(view.Camera.FieldOfView, 0.25f));
+    /// <summary>With the light on, the guard leans in to see.</summary>
+    static void Peering(Animator anim, Viewpoint view) =>
+        anim.When("on", Clip.Of(view).Cue(SwitchOn).Zoom(50, 0.5f))
+            .Back(Clip.Of(view).Cue(SwitchOff).Zoom(view.Camera.FieldOfView, 0.25f));
 
-static void Turns(Animator anim, Viewpoint view)
+    static void Turns(Animator anim, Viewpoint view)
     {
         foreach (var way in Bearings.All.Skip(1))
         {
@@ -82,7 +92,6 @@ static void Turns(Animator anim, Viewpoint view)
 
     static void Door(Animator anim, Door door)
     {
-        
         anim.When("close", Clip.Of(door).Cue(Slide).Swing(door, 0, 0.28f, Ease.Drop).Sound(Sfx.HitWood))
             .Back(Clip.Of(door).Cue(Slide).Swing(door, 1, 0.45f));
     }
@@ -122,7 +131,9 @@ static void Turns(Animator anim, Viewpoint view)
         // He is already inside, and quite still.
         room.psychopath_anim.When(
             "jumpscare",
-            Enter(room.Psychopath, Bearing.Left, 1.35f, view).Glow().Play(Peer, 0.25f)
+            Enter(room.Psychopath, Bearing.Left, 1.35f, view)
+                .Glow()
+                .Play(Peer, 0.25f)
                 .Cue(Cue.Reveal)
                 .Wait(0.55f)
                 .Pounce(view, Sfx.PsychopathScream, Motion.Bite)
@@ -131,7 +142,8 @@ static void Turns(Animator anim, Viewpoint view)
         // The doorway is empty, but something is running.
         room.sociopath_anim.When(
             "jumpscare",
-            Enter(room.Sociopath, Bearing.Right, MidHall, view).Glow()
+            Enter(room.Sociopath, Bearing.Right, MidHall, view)
+                .Glow()
                 .Wait(0.3f)
                 .WalkTo(Bearing.Right.At(2.4f), 0.6f, Motion.Chase)
                 .Cue(Cue.Reveal)
@@ -154,12 +166,15 @@ static void Turns(Animator anim, Viewpoint view)
         anim.When(
             "frontjumpscareready",
             Enter(clown, Bearing.Front, InDuct, view)
-                .Glow().Sound(Sfx.VentCrawl)
-                .WalkTo(Bearing.Front.At(OnDesk, GuardRoom.FrontSill), 1.8f, Motion.Crawl).Sound(Sfx.WindUp)
+                .Glow()
+                .Sound(Sfx.VentCrawl)
+                .WalkTo(Bearing.Front.At(OnDesk, GuardRoom.FrontSill), 1.8f, Motion.Crawl)
+                .Sound(Sfx.WindUp)
         );
         anim.When(
             "frontjumpscare",
-            Enter(clown, Bearing.Front, OnDesk, view).Glow()
+            Enter(clown, Bearing.Front, OnDesk, view)
+                .Glow()
                 .Play(Motion.Crawl, 0.25f)
                 .Cue(Cue.Reveal)
                 .Wait(0.4f)
@@ -171,17 +186,21 @@ static void Turns(Animator anim, Viewpoint view)
         anim.When(
             "backjumpscareready",
             Enter(clown, Bearing.Back, InDuct, view)
-                .Glow().Sound(Sfx.VentCrawl)
+                .Glow()
+                .Sound(Sfx.VentCrawl)
                 .WalkTo(Bearing.Back.At(2.2f, GuardRoom.BackSill), 1.6f, Motion.Crawl)
                 .WalkTo(behindChair, 1.1f, Motion.Creep)
-                .Sound(Sfx.WindUp).Play(Loom)
+                .Sound(Sfx.WindUp)
+                .Play(Loom)
         );
         anim.When(
             "backjumpscare",
             Clip.Of(clown)
                 .Show()
                 .StandAt(behindChair, yaw: 0)
-                .Watch(view.Node).Glow().Play(Motion.Tilt, 0.3f)
+                .Watch(view.Node)
+                .Glow()
+                .Play(Motion.Tilt, 0.3f)
                 .And(view)
                 .LookAt(clown.Face, 0.6f)
                 .Cue(Cue.Reveal)
@@ -207,11 +226,7 @@ static void Turns(Animator anim, Viewpoint view)
 
         var last = Clip.Of(ghost).Watch(view.Node).Wait(1.5f);
         Stutter(last, 1, 1.3f, -0.1f, Motion.Drift, 1.6f).Wait(0.7f);
-        Stutter(last, -0.45f, 1, -0.15f, Motion.Drift.With(Motion.Tilt), 1.6f)
-            .Cue(Hush)
-            .Wait(1.6f)
-            .Sting(Sfx.Whisper)
-            .Wait(0.7f);
+        Stutter(last, -0.45f, 1, -0.15f, Motion.Drift.With(Motion.Tilt), 1.6f).Cue(Hush).Wait(1.6f).Sting(Sfx.Whisper).Wait(0.7f);
         anim.When(
             "jumpscare",
             last.Show()

@@ -32,7 +32,10 @@ sealed class ShadowStage
     public ShadowStage(GuardRoom room)
     {
         var view = room.playercam;
-        hidden_sociopath = room.Root.AddPuppet(Character.Sociopath, new Outfit(Skin.Monster), name: MachineName).Wear(Costume.Endoskeleton); hidden_sociopath.Tint = 0x8890a8;
+        hidden_sociopath = room
+            .Root.AddPuppet(Character.Sociopath, new Outfit(Skin.Monster), name: MachineName)
+            .Wear(Costume.Endoskeleton);
+        hidden_sociopath.Tint = 0x8890a8;
         hidden_sociopath.Node.Tag = MachineName;
         hidden_sociopath.Node.AddTrigger(new Vector3(0.5f, 1.6f, 0.5f));
         hidden_sociopath.Node.Hide();
@@ -68,7 +71,9 @@ sealed class ShadowStage
             new Light(LightKind.Spot)
             {
                 Color = 0xf0f4e0,
-                Intensity = 1.5f, Range = 11, Angle = 40,
+                Intensity = 1.5f,
+                Range = 11,
+                Angle = 40,
                 CastsShadows = true,
             }
         );
@@ -100,7 +105,15 @@ sealed class ShadowStage
                 }
             );
         mirror.Hide();
- MirrorView.Add(new Light(LightKind.Spot) { Color = 0xffc050, Intensity = 2.5f, Range = 9, Angle = 22 });
+        MirrorView.Add(
+            new Light(LightKind.Spot)
+            {
+                Color = 0xffc050,
+                Intensity = 2.5f,
+                Range = 9,
+                Angle = 22,
+            }
+        );
         room.Root.Add(hidden_mirror_anim)
             .When("on", Clip.Of(mirror).Show().Sting(Sfx.Swish).MoveTo(new Vector3(0.2f, -0.27f, 0.5f), 0.15f, Ease.Out))
             .Back(Clip.Of(mirror).MoveTo(mirror.Position, 0.2f).Hide());
@@ -158,7 +171,9 @@ sealed class ShadowStage
         // The rules turn the view, and a reset after a narrow escape must not put it back.
         return clip.At(WalkSeconds)
             .Cue(Arrival)
-            .Wait(0.8f).Cue(Cue.Reveal).Wait(0.5f)
+            .Wait(0.8f)
+            .Cue(Cue.Reveal)
+            .Wait(0.5f)
             .Pounce(view, Sfx.MachineScream, Motion.Bite, turnsView: false);
     }
 }

@@ -27,7 +27,8 @@ static class ShowHalls
                 new Light
                 {
                     Color = 0x60e0c0,
-                    Intensity = 0.2f, Range = 2.6f,
+                    Intensity = 0.2f,
+                    Range = 2.6f,
                 }
             );
         ShowLight(showLights, Bearing.Left, 0x40f0a0);

@@ -40,7 +40,8 @@ sealed class Torch(DatabaseGhostHouse db)
     public void Release(Bearing way)
     {
         전등전력소모중 = 0;
-        db.Room.Peering.Set("on", false); db.Room.LightOn(way).Hide();
+        db.Room.Peering.Set("on", false);
+        db.Room.LightOn(way).Hide();
     }
 
     public void Break()

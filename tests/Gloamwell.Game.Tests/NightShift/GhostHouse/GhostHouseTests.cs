@@ -40,9 +40,10 @@ public sealed class GhostHouseTests
         ];
 
     /// <summary>For what only some nights bring about: plays them until one says that it did.</summary>
-static void OnSomeNight(Func<int, bool> play) => Assert.Contains(true, Enumerable.Range(0, 30).Select(play).SkipWhile(arose => !arose).Take(1));
+    static void OnSomeNight(Func<int, bool> play) =>
+        Assert.Contains(true, Enumerable.Range(0, 30).Select(play).SkipWhile(arose => !arose).Take(1));
 
-static void Press(Player player, params string[] controls)
+    static void Press(Player player, params string[] controls)
     {
         foreach (string control in controls)
         {
@@ -88,7 +89,13 @@ static void Press(Player player, params string[] controls)
     [InlineData(0, 4, "갑툭튀3")]
     public void AMachineLeftAloneComesIn(int psychopath, int sociopath, string key)
     {
-        using var player = OnCustomNight(psychopath, sociopath); player.Until(() => player.PendingGold == 1, 300); Press(player, "Close"); player.UntilText("You passed out...", 1); Press(player, "타이틀로"); player.UntilScene(SceneNames.Title, 0.2); Assert.Equal([key], KeysOf(player));
+        using var player = OnCustomNight(psychopath, sociopath);
+        player.Until(() => player.PendingGold == 1, 300);
+        Press(player, "Close");
+        player.UntilText("You passed out...", 1);
+        Press(player, "타이틀로");
+        player.UntilScene(SceneNames.Title, 0.2);
+        Assert.Equal([key], KeysOf(player));
     }
 
     [Fact]
@@ -197,13 +204,24 @@ static void Press(Player player, params string[] controls)
     public void MorningStopsAShadowMachineThatIsOnItsWay()
     {
         // The last walk sets out at 291 s, and would arrive just after the clock has struck.
-        OnSomeNight(seed => { using var player = OnStage(6, seed, quest: 2); player.WardOffShadows(until: player.Time + 290); if (!player.Sees("히든소시오패스")) return false; player.UntilText("Work finished!!", 2); player.Wait(2.5, () => Assert.False(player.Hears("StingImpact"))); Assert.Equal(20, player.PendingGold); return true; });
+        OnSomeNight(seed =>
+        {
+            using var player = OnStage(6, seed, quest: 2);
+            player.WardOffShadows(until: player.Time + 290);
+            if (!player.Sees("히든소시오패스"))
+                return false;
+            player.UntilText("Work finished!!", 2);
+            player.Wait(2.5, () => Assert.False(player.Hears("StingImpact")));
+            Assert.Equal(20, player.PendingGold);
+            return true;
+        });
     }
 
     [Fact]
     public void AScareThatBeginsBeforeMorningCannotBeWon()
     {
-        OnSomeNight(seed => {
+        OnSomeNight(seed =>
+        {
             using var player = OnCustomNight(clown: 4, seed: seed);
             double start = player.Time;
             player.KeepWatch(until: start + 260);
@@ -213,7 +231,8 @@ static void Press(Player player, params string[] controls)
                 return false;
             player.Tap(Key.A);
             AssertPassesOut(player, "갑툭튀4");
-            return true; });
+            return true;
+        });
     }
 
     [Theory]
@@ -245,7 +264,9 @@ static void Press(Player player, params string[] controls)
     public void EveryEntryReplaysAndRecordsNothing()
     {
         using var player = new Player();
-        foreach (var saved in CollectionKeys.GhostHouse) { var diorama = GhostHouseScene.Mode.Dioramas.Single(each => each.Key == saved.Key);
+        foreach (var saved in CollectionKeys.GhostHouse)
+        {
+            var diorama = GhostHouseScene.Mode.Dioramas.Single(each => each.Key == saved.Key);
             player.Open(scene => diorama.PlayIn(scene));
             player.Until(() => player.Hears("StingImpact"));
             player.Wait(4);

@@ -22,9 +22,11 @@ static class ScriptedGuard
             if (door != shut && player.Try("시스템환풍구보기but") && player.Try(door!) && player.Try("시스템시스템보기but"))
                 shut = door;
             _ = player.Try("시스템기계1수리") || player.Try("시스템기계2수리");
-            if (player.Hears("Scratch") && player.Reads("Machine1: Unstable")) player.ShutOut("정면왼쪽보기but", "왼쪽문닫기but", "왼쪽뒤돌기but");
-if (player.Hears("Growl") && player.Reads("Machine2: Unstable")) player.ShutOut("정면오른쪽보기but", "오른쪽문닫기but", "오른쪽뒤돌기but");
-player.Wait(0.3);
+            if (player.Hears("Scratch") && player.Reads("Machine1: Unstable"))
+                player.ShutOut("정면왼쪽보기but", "왼쪽문닫기but", "왼쪽뒤돌기but");
+            if (player.Hears("Growl") && player.Reads("Machine2: Unstable"))
+                player.ShutOut("정면오른쪽보기but", "오른쪽문닫기but", "오른쪽뒤돌기but");
+            player.Wait(0.3);
         }
     }
 
@@ -52,16 +54,21 @@ player.Wait(0.3);
     }
 
     /// <summary>A machine got past the repairs: holds its door shut until it is heard to give up.</summary>
-static void ShutOut(this Player player, string turn, string door, string turnBack)
-{
-Use("CCTV켜기but", turn, door);
-player.TryUntil(() => player.Hears("HeadBang"), 4);
-Use(door, turnBack, "CCTV켜기but");
+    static void ShutOut(this Player player, string turn, string door, string turnBack)
+    {
+        Use("CCTV켜기but", turn, door);
+        player.TryUntil(() => player.Hears("HeadBang"), 4);
+        Use(door, turnBack, "CCTV켜기but");
 
-void Use(params string[] controls) { foreach (string control in controls) if (player.TryUntil(() => player.CanUse(control), 1)) player.Try(control); }
-}
+        void Use(params string[] controls)
+        {
+            foreach (string control in controls)
+                if (player.TryUntil(() => player.CanUse(control), 1))
+                    player.Try(control);
+        }
+    }
 
-static void TurnBothTo(this Player player, string sound)
+    static void TurnBothTo(this Player player, string sound)
     {
         float Bearing() => player.Look().Heard.FirstOrDefault(heard => heard.Name == sound).Bearing;
         var (view, beam) = Bearing() < 0 ? (Key.A, Key.Q) : (Key.D, Key.E);
