@@ -47,6 +47,18 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         }
     } = Color.White;
 
+    /// <summary>Draws it with its few triangles however near it comes, as one of a crowd.</summary>
+    public bool IsCoarse
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var renderer in shown.Values)
+                renderer.Coarsening = value ? float.MaxValue : 0;
+        }
+    }
+
     /// <summary>What to give <see cref="Scene.Prepare(ReadOnlySpan{Recipe})"/> so that dressing in that outfit later is instant.</summary>
     public static Recipe[] RecipesOf(Character character, Outfit outfit) =>
         [

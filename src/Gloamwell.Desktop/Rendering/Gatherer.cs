@@ -39,7 +39,7 @@ internal sealed class Gatherer(Assets assets)
         drawables.Add(
             Drawable.Of(
                 renderer,
-                mesh.SeenFrom(bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach)),
+                mesh.SeenFrom(bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach) + renderer.Coarsening),
                 world,
                 bounds
             )

@@ -14,6 +14,9 @@ public sealed class MeshRenderer(MeshRecipe mesh, Material material) : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Metres added to its distance when a level of detail is chosen: for one who is near, but lost in a crowd.</summary>
+    public float Coarsening { get; set; }
+
     /// <summary>The bones that bend the mesh, which is then drawn in the rig's space.</summary>
     public Rig? Rig { get; set; }
 

@@ -36,6 +36,10 @@ public sealed partial class Model
         Parts.Add(new(new Prop(name, part), Metres(pivot), degreesPerSecond));
     }
 
+    /// <summary>A moving part that is modelled about its own pivot.</summary>
+    public void Joint(string name, Xyz pivot, Action<Model> build, Xyz degreesPerSecond = default) =>
+        Part(name, pivot, part => part.Group(pivot, build), degreesPerSecond);
+
     /// <summary>A light that shines all round. Its range is in metres.</summary>
     public void Light(Xyz at, Color color, float intensity, float range) => Bulbs.Add(new(Metres(at), color, intensity, range));
 

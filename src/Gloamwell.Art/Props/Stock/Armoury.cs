@@ -56,11 +56,11 @@ public static class Armoury
         {
             m.Use(Woods.Oak).Limb(1.7f, 1.6f, (0, -19, 1.5f), (0, -6, 0), (0, 22, 0.8f), (0, 52, 0));
             Bind(m, -12, 11, 1.65f);
-            m.Use(Metals.Rusting(0xb02018))
+            m.Use(Metals.Rusting(0xc04030) with { Metres = 0.25f })
                 .Profile((0, 40, 0), 3, 0.8f, (-3, 1), (4, 1), (11, -2), (11, 11), (4, 9), (-3, 9), (-14, 3.4f));
             m.Use(Metals.Steel)
-                .Profile((0, 40, 0), 1.3f, 0.6f, (10, -1.6f), (14.5f, -4), (16.2f, 4.5f), (15, 12.8f), (10, 10.6f));
-            m.Use(Gore).Profile((0, 40, 0), 1.5f, 0.6f, (12.4f, -2.8f), (14.6f, -4.1f), (16.3f, 4.5f), (13.6f, 2.6f), (13.4f, 0));
+                .Profile((0, 40, 0), 1.6f, 0.7f, (10, -1.6f), (14.5f, -4), (16.2f, 4.5f), (15, 12.8f), (10, 10.6f));
+            m.Use(Gore).Profile((0, 40, 0), 1.8f, 0.7f, (12.4f, -2.8f), (14.6f, -4.1f), (16.3f, 4.5f), (13.6f, 2.6f), (13.4f, 0));
         }
     );
 
@@ -74,7 +74,7 @@ public static class Armoury
             m.Box((0, 5, -4.2f), (0.7f, 2.2f, 0.9f), 0.2f).Turn(x: -35);
             m.Use(Woods.Walnut).Box((0, -5, -1.1f), (3.1f, 8, 3.4f), 0.6f).Turn(x: 10);
             m.Use(Metals.Steel).Rod((0, 6.5f, 8), (0, 6.5f, 16.4f), 0.7f);
-            m.Part(
+            m.Joint(
                 Bolt,
                 (0, 5.3f, 0),
                 slide =>
@@ -86,7 +86,7 @@ public static class Armoury
                     slide.Use(Plain.Glossy(0xe05020)).Box((0, 2.6f, 14.4f), (0.35f, 0.7f, 0.9f), 0.1f);
                 }
             );
-            m.Part(Magazine, (0, -6.6f, -1.3f), box => box.Use(Blued).Box((0, 0, 0), (2, 10, 3.4f), 0.3f).Turn(x: 10));
+            m.Joint(Magazine, (0, -6.6f, -1.3f), box => box.Use(Blued).Box((0, 0, 0), (2, 10, 3.4f), 0.3f).Turn(x: 10));
         }
     );
 
@@ -122,7 +122,7 @@ public static class Armoury
             m.Rod((0, 11.8f, 12.5f), (-2.4f, 11.8f, 12.5f), 0.9f);
             m.Box((0, 3.6f, 40), (4.2f, 5.2f, 1.4f), 1);
             m.Use(Plain.Glossy(0x1c4058)).Ball((0, 11.8f, -0.2f), 1.55f).Scale(1, 1, 0.3f);
-            m.Part(
+            m.Joint(
                 Bolt,
                 (0, 7.6f, 3),
                 bolt =>
@@ -132,7 +132,7 @@ public static class Armoury
                     bolt.Ball((4.6f, -1.6f, -0.6f), 0.9f);
                 }
             );
-            m.Part(Magazine, (0, -4, 15), box => box.Use(Blued).Box((0, 0, 0), (2.4f, 8, 7), 0.4f));
+            m.Joint(Magazine, (0, -4, 15), box => box.Use(Blued).Box((0, 0, 0), (2.4f, 8, 7), 0.4f));
         }
     );
 
@@ -146,7 +146,7 @@ public static class Armoury
             m.Tube(0.7f, (-4, 2, 24), (-9, 4.5f, 22), (-12, 3, 22));
             m.Tube(0.7f, (0, 5, 10), (0, 10, 13), (0, 10, 24), (0, 5, 27));
             GatlingBody(m, new(0, 0, 6));
-            m.Part(Magazine, (0, -11, 16), Drum);
+            m.Joint(Magazine, (0, -11, 16), Drum);
         }
     );
 
@@ -157,7 +157,7 @@ public static class Armoury
         m.Use(Metals.Brass).Ring(at + new Vector3(0, 0, 4), 5.7f, 0.35f).Forward().Repeat(4, (0, 0, 3));
         m.Use(Plain.Glossy(0x982018))
             .Tube(0.45f, at + new Vector3(2, 5, 2), at + new Vector3(5, 8, 9), at + new Vector3(3, 5.4f, 19));
-        m.Part(
+        m.Joint(
             Barrels,
             at + new Vector3(0, 0, 26),
             cluster =>

@@ -108,7 +108,8 @@ public static class Defences
             m.Cushion((0, 255, -30), (110, 60, 280));
             m.Profile((0, 165, -700), 8, 2, (-20, -50), (50, 0), (-30, 140), (-70, 140));
             m.Box((0, 165, -560), (220, 6, 50), 2);
-            m.Use(Plain.Glossy(0x14242c)).Ball((0, 192, 168), 86).Scale(1.08f, 0.86f, 1.15f);
+            m.Use(Plain.Glossy(0x14242c)).Ball((0, 196, 165), 90).Scale(1.12f, 0.86f, 1.2f);
+            m.Use(Armoury.Olive).Tube(3, (0, 276, 150), (0, 255, 240), (0, 190, 277));
             m.Use(Plain.Black).Box((0, 105, 10), (238, 120, 120), 12);
             m.Use(Plain.Matte(0xe0d8c0)).Rod((0, 165, -400), (0, 165, -350), 32.5f, 35);
             m.Use(Metals.Iron).Tube(5, (105, 5, -150), (105, 5, 170), (105, 30, 215)).Mirror();
@@ -116,8 +117,8 @@ public static class Defences
             m.Cylinder((0, 300, 0), 9, 55);
             m.Use(Surface.Glow(0xff3020)).Ball((0, 310, -750), 7);
             m.Use(Surface.Glow(0xfff4d8)).Ball((0, 78, 215), 14);
-            m.Part("Rotor", (0, 350, 0), r => r.Use(Plain.Black).Box((0, 0, 290), (30, 3, 560)).Around(4), (0, 830, 0));
-            m.Part("Tail rotor", (14, 260, -735), r => r.Use(Plain.Black).Box((0, -80, 0), (2, 160, 14)), (1300, 0, 0));
+            m.Joint("Rotor", (0, 350, 0), r => r.Use(Plain.Black).Box((0, 0, 290), (30, 3, 560)).Around(4), (0, 830, 0));
+            m.Joint("Tail rotor", (14, 260, -735), r => r.Use(Plain.Black).Box((0, -80, 0), (2, 160, 14)), (1300, 0, 0));
             m.NotSolid();
         }
     );

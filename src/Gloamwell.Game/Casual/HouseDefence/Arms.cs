@@ -32,7 +32,7 @@ public sealed class Arms(FirstPersonController walker, Impacts impacts) : Compon
         held.Edge.Hide();
         held.Show();
         hands.Curl = weapon == Weapon.주먹 ? Wielding.Fist : Wielding.OnHandle;
-        (hands.Left, hands.Right, drawing) = (held.LeftGrip, held.Grip, 1);
+        (hands.Left, hands.Right, drawing) = (held.LeftGrip, held.RightGrip, 1);
     }
 
     /// <summary>Shakes the view; 1 is a blow.</summary>

@@ -112,6 +112,9 @@ public sealed class Battlefield
     public void StageInfection()
     {
         HandOver(false);
+        // Its own cast takes over the room.
+        foreach (var thing in (Node[])[Horde.Node, 동료_싸움꾼, .. Boards])
+            thing.Hide();
         Infection.Begin(Walker.Node);
     }
 

@@ -23,7 +23,7 @@ public sealed record Breed(
         Reach: 1,
         Arm: 0.55f,
         Girth: 0.36f,
-        Height: 1.85f,
+        Height: 1.92f,
         Bounty: 1,
         HunterKills: 200
     );
@@ -41,6 +41,9 @@ public sealed record Breed(
     );
 
     public bool IsBig => Character == Character.BigZombie;
+
+    /// <summary>The scale that it is drawn at: stooped as it is, it must still look the defender in the eye.</summary>
+    public float Stature => IsBig ? 1 : 1.09f;
 }
 
 /// <summary>The physics layers, and who looks through which.</summary>

@@ -18,8 +18,9 @@ public sealed partial class Farmhouse
         land.Put(Lamps.Street, -2.1f, 11.8f, yaw: 90).Flickering(0.25f);
         land.Put(Street.Letterbox, 2, 12);
         land.Put(Vehicles.Car(0x6c8484), 5.2f, 15.2f, yaw: 245).Off();
-        land.Put(Flora.DeadTree(1), -4, 17);
-        land.Put(Street.TelegraphPole, 2.8f, 21);
+        land.Put(Flora.DeadTree(1), -5, 15);
+        land.Clear(2, 20, 13, 14);
+        land.Put(Street.TelegraphPole, -6.5f, 23);
         land.Put(Lamps.Street, 11.8f, 2.1f, yaw: 180);
         land.Put(Street.Well, 15.5f, -3.2f);
         land.Put(Flora.DeadTree(2), 18, 3.4f);

@@ -132,13 +132,13 @@ public sealed partial class Farmhouse
     {
         room.Beams(4, Woods.Walnut);
         room.Cobwebs();
-        room.Hang(Lamps.Pendant(40, 0), -0.2f, 1.1f).Shining(0.9f).Flickering(0.15f);
-        room.Add("Bounce", new(0, 1.2f, 0.4f))
+        room.Hang(Lamps.Pendant(40, 0), -0.2f, -0.5f).Shining(1.05f).Flickering(0.15f);
+        room.Add("Bounce", new(0.6f, 1.5f, 0.9f))
             .Add(
                 new Light
                 {
                     Color = 0xffc890,
-                    Intensity = 0.3f,
+                    Intensity = 0.36f,
                     Range = 6.5f,
                 }
             );

@@ -3,23 +3,26 @@ namespace Gloamwell.Game.Casual.HouseDefence;
 // How each weapon is held, swung, fired and reloaded. Places are in metres from the eyes.
 public sealed partial class HeldWeapon
 {
-    static readonly Place BelowOnHandle = new((0, -0.09f, 0), (0, 50, 0));
+    /// <summary>A long handle lies across the palm at a slant, which keeps the forearm under it in a swing.</summary>
+    const float HandleSlant = 30;
+
+    static readonly Place BelowOnHandle = new((0, -0.095f, 0), (-HandleSlant, 30, 0));
 
     // csharpier-ignore
     static readonly Dictionary<string, Style> Styles = new()
     {
         [Weapon.주먹.Name] = new(null, new((0.16f, -0.15f, 0.42f), (-35, -12, 62)), new((-0.15f, -0.13f, 0.47f), (-35, 12, -62)), (w, s) => w.Jab(s))
             { Reach = 1.5f, Width = 0.45f },
-        [Weapon.야구배트.Name] = new(Armoury.NailedBat, new((0.23f, -0.19f, 0.46f), (32, -12, -14)), BelowOnHandle, (w, s) => w.Swing(s,
-            new((0.36f, -0.1f, 0.36f), (-5, 25, -48)), new((0.06f, -0.14f, 0.5f), (10, -80, -78)), new((-0.3f, -0.24f, 0.36f), (10, -165, -88)), 0.24f))
+        [Weapon.야구배트.Name] = new(Armoury.NailedBat, new((0.25f, -0.22f, 0.48f), (26, -12, -16)), BelowOnHandle, (w, s) => w.Swing(s,
+            new((0.32f, -0.13f, 0.44f), (40, 75, -10)), new((0.14f, -0.2f, 0.5f), (62, -14, -10)), new((-0.1f, -0.24f, 0.48f), (68, -68, -10)), 0.24f))
             { Reach = 1.9f, Width = 1.5f, Thud = Sfx.HeadBang },
         [Weapon.망치.Name] = new(Armoury.Sledge, new((0.24f, -0.21f, 0.46f), (18, -42, -26)), BelowOnHandle, (w, s) => w.Swing(s,
-            new((0.2f, 0.1f, 0.36f), (-42, -8, -8)), new((0.06f, -0.17f, 0.52f), (58, -6, 0)), new((0.04f, -0.36f, 0.44f), (98, -6, 0)), 0.34f))
+            new((0.26f, 0.02f, 0.46f), (-30, -12, -12)), new((0.06f, -0.17f, 0.52f), (58, -6, 0)), new((0.04f, -0.24f, 0.5f), (82, -8, 0)), 0.34f))
             { Reach = 1.8f, Width = 0.8f, Thud = Sfx.BoneCrack },
         [Weapon.도끼.Name] = new(Armoury.FireAxe, new((0.24f, -0.21f, 0.46f), (12, -58, -34)), BelowOnHandle, (w, s) => w.Swing(s,
-            new((0.34f, 0.04f, 0.36f), (-30, 5, -35)), new((0.06f, -0.16f, 0.5f), (44, -45, -40)), new((-0.24f, -0.36f, 0.4f), (75, -75, -40)), 0.3f))
+            new((0.34f, -0.06f, 0.46f), (-18, -15, -32)), new((0.06f, -0.16f, 0.5f), (44, -45, -40)), new((-0.1f, -0.26f, 0.48f), (68, -58, -35)), 0.3f))
             { Reach = 1.9f, Width = 1.1f, Thud = Sfx.Bite },
-        [Weapon.권총.Name] = new(Armoury.Automatic, new((0.13f, -0.15f, 0.42f), (-1, -7, 0)), new((-0.012f, -0.03f, 0.005f), (8, 18, 0)), (w, s) => w.Pistol(s))
+        [Weapon.권총.Name] = new(Armoury.Automatic, new((0.13f, -0.15f, 0.42f), (-1, -4, 0)), new((-0.012f, -0.03f, 0.005f), (8, 18, 0)), (w, s) => w.Pistol(s))
             { Muzzle = new(0, 0.065f, 0.17f) },
         [Weapon.라이플.Name] = new(Armoury.HuntingRifle, new((0.16f, -0.21f, 0.34f), (-2, -4, 0)), new((0, 0.04f, 0.27f), (-20, 62, 72)), (w, s) => w.Rifle(s))
             { Muzzle = new(0, 0.074f, 0.75f) },
@@ -60,7 +63,7 @@ public sealed partial class HeldWeapon
             style,
             style.Rest.Moved((-0.03f, 0.06f, 0), (-28, -25, -28)),
             new((0, -0.08f, -0.01f), (-10, 40, 0)),
-            new((0, 0.075f, 0), (10, 75, -85))
+            new((-0.012f, 0.055f, 0.01f), (-45, 45, 0))
         );
     }
 
@@ -71,7 +74,7 @@ public sealed partial class HeldWeapon
             style,
             style.Rest.Moved((0, 0.08f, 0.06f), (-14, -28, -32)),
             new((0, -0.04f, 0.15f), (0, 45, 0)),
-            new((0.02f, 0.1f, 0.02f), (10, 70, -85))
+            new((-0.025f, 0.06f, 0.07f), (-45, 45, 0))
         );
     }
 

@@ -36,6 +36,7 @@ public sealed partial class HeldWeapon(Weapon weapon, Arms arms, Impacts impacts
     public Weapon Weapon => weapon;
     public Animator anim { get; } = new();
     public Node Grip { get; private set; } = null!;
+    public Node RightGrip { get; private set; } = null!;
     public Node LeftGrip { get; private set; } = null!;
 
     /// <summary>What it strikes is in here, while this is shown.</summary>
@@ -51,6 +52,10 @@ public sealed partial class HeldWeapon(Weapon weapon, Arms arms, Impacts impacts
         var style = Styles[weapon.Name];
         (Grip, Thud) = (style.Rest.Add(this, "Grip"), style.Thud);
         LeftGrip = style.LeftHand.Add(style.Model is null ? this : Grip, "Left grip");
+        RightGrip = new Place(default, (weapon.Gun is null && style.Model is not null ? -HandleSlant : 0, 0, 0)).Add(
+            Grip,
+            "Right grip"
+        );
         if (style.Model is not null)
             model = Grip.Carry(style.Model);
         if (weapon.Gun is { } gun)

@@ -4,10 +4,11 @@ namespace Gloamwell.Game.Casual.HouseDefence;
 public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILateUpdate
 {
     const int Variants = 4;
-    const int PuppetsOfEach = 3;
-    const int MostPuppets = 6;
+    const int PuppetsOfEach = 4;
+    const int MostPuppets = 9;
+    const int FinePuppets = 1;
     const int Corpses = 32;
-    const int Bars = 16;
+    const int Bars = 24;
     const float PuppetDistance = 11;
     const float BarDistance = 16;
     const int TicksBetweenCastings = 6;
@@ -48,7 +49,7 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
                 continue;
             var bar = bars[used++];
             (bar.Node.Position, bar.Share, bar.Node.Active) = (
-                body.Node.ToWorld(new(0, body.Breed.Height + 0.08f, 0.15f)),
+                body.Node.ToWorld(new(0, body.Breed.Height, 0.25f)),
                 body.Health,
                 true
             );
@@ -90,6 +91,7 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
             puppets[i] = Node.AddPuppet(breed.Character, outfit);
             puppets[i].Performer.Footsteps = breed.IsBig ? Sfx.StepHeavy : Sfx.StepGravel;
             puppets[i].Performer.Watching = eyes;
+            puppets[i].Node.Scale = new(breed.Stature);
             puppets[i].Node.Hide();
         }
         looks.Add(new(breed, ZombieMotions.Bake(breed.Character, outfit), puppets));
@@ -99,12 +101,19 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
     void Cast()
     {
         nearest.Clear();
-        var (from, ahead) = (eyes.WorldPosition.Flat(), eyes.Forward);
+        var (from, ahead) = (eyes.WorldPosition.Flat(), eyes.Forward.Flat().Unit());
         foreach (var body in Scene.Enabled<ZombieBody>())
         {
-            // Those behind count as farther off, and one that has a puppet as nearer, so that it is not passed to and fro.
+            // Those out of view count as farther off, and one that has a puppet as nearer, so that it is not passed to and fro.
             var way = body.Node.Position - from;
-            nearest.Add((way.Length() * (Vector3.Dot(way, ahead) < 0 ? 2.5f : 1) * (body.Puppet is null ? 1 : 0.85f), body));
+            nearest.Add(
+                (
+                    way.Length()
+                        * float.Lerp(5, 1, Ease.Ramp(0.2f, 0.6f, Vector3.Dot(way.Unit(), ahead)))
+                        * (body.Puppet is null ? 1 : 0.85f),
+                    body
+                )
+            );
         }
         nearest.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
@@ -112,8 +121,12 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
             if (!Deserves(rank) && nearest[rank].Body.Puppet is not null)
                 nearest[rank].Body.Wear(null);
         for (int rank = 0; rank < nearest.Count && Deserves(rank); rank++)
-            if (nearest[rank].Body is { Puppet: null } body)
+        {
+            var body = nearest[rank].Body;
+            if (body.Puppet is null)
                 body.Wear(Array.Find(body.Look.Puppets, static puppet => !puppet.Node.Active));
+            body.Puppet?.IsCoarse = rank >= FinePuppets;
+        }
     }
 
     bool Deserves(int rank) => rank < MostPuppets && nearest[rank].Distance < PuppetDistance;

@@ -44,8 +44,8 @@ public sealed class HouseDefenceHud : Component, IUpdate
         var clock = 전체panel.Column(0).At(Anchor.Top, 0, 24);
         날짜txt = clock.Title();
         시간txt = clock.Heading().Colored(Palette.Gold).Hidden();
-        대사txt = 전체panel.Heading().At(Anchor.Top, 0, 190).Hidden();
-        Goal = 전체panel.Column(14).At(Anchor.Top, 0, 130);
+        대사txt = 전체panel.Heading().Backed(Looks.Plaque).Padded(30, 12).At(Anchor.Top, 0, 170).Hidden();
+        Goal = 전체panel.Plaque().AsColumn(14).At(Anchor.Top, 0, 120);
         Goal.Prose(Texts.Goal);
         Goal.KeyHint(Texts.Move, Key.W, Key.A, Key.S, Key.D);
 

@@ -10,12 +10,12 @@ public sealed class Impacts() : Node("Impacts")
     static readonly ParticleStyle Spray = new()
     {
         Life = 0.7f,
-        Velocity = new(0, 0.8f, 0.6f),
-        Scatter = 3,
+        Velocity = new(0, 1.4f, -0.5f),
+        Scatter = 3.2f,
         Gravity = 9,
-        Size = 0.028f,
-        Streak = 0.025f,
-        Color = 0xa00c08,
+        Size = 0.04f,
+        Streak = 0.035f,
+        Color = 0xb01008,
         EndColor = 0x500404,
         Variety = 0.7f,
     };
@@ -23,11 +23,11 @@ public sealed class Impacts() : Node("Impacts")
     {
         Life = 0.4f,
         Velocity = new(0, 0.2f, -0.6f),
-        Scatter = 1,
-        Drag = 4,
-        Size = 0.16f,
+        Scatter = 2.2f,
+        Drag = 5,
+        Size = 0.1f,
         Growth = 3,
-        Color = Color.Hex(0x8c0a06, 0.75f),
+        Color = Color.Hex(0x700806, 0.7f),
     };
     static readonly ParticleStyle Wood = new()
     {
@@ -97,8 +97,8 @@ public sealed class Impacts() : Node("Impacts")
 
     public void Bleed(Vector3 at, Vector3 way, bool isFatal)
     {
-        Burst(Spray, at, way, isFatal ? 46 : 20);
-        Burst(Mist, at, way, isFatal ? 6 : 3);
+        Burst(Spray, at, way, isFatal ? 70 : 32);
+        Burst(Mist, at, way, isFatal ? 12 : 6);
         if (!isFatal)
             return;
         var stain = stains[deaths++ % Stains];

@@ -34,8 +34,8 @@ public sealed class Infection
             .Add(
                 new Light
                 {
-                    Color = 0x90e070,
-                    Intensity = 0.8f,
+                    Color = 0xc0e0b0,
+                    Intensity = 0.55f,
                     Range = 3.5f,
                 }
             );
@@ -47,7 +47,7 @@ public sealed class Infection
             .Play(Motion.Lie.With(Motion.Twitch), Waking + 1.2f)
             .Sound(Sfx.BoneCrack)
             .Play(Motion.Crouch.With(Motion.Twitch), 0.9f);
-        clip.Sound(Sfx.ZombieGroan).Watch(view.Node).Play(Motion.Twitch, 1.2f).Cue(Cue.Reveal).Play(Motion.Shamble, 1);
+        clip.Sound(Sfx.ZombieGroan).Watch(view.Node).Play(Motion.Twitch, 1.2f).Cue(Cue.Reveal).Play(ZombieMotions.Lurch, 1);
         Onlooker(clip, after.AddPuppet(Character.Zombie, new(Variant: 2), new(-0.2f, 0, 3.4f), 180), new(-1.3f, 0, 1.6f));
         Onlooker(clip, after.AddPuppet(Character.BigZombie, default, new(0.1f, 0, 4.6f), 180), new(0.9f, 0, 2.3f));
         after.Hide();
@@ -73,5 +73,5 @@ public sealed class Infection
     }
 
     static void Onlooker(Clip clip, Puppet zombie, Vector3 to) =>
-        clip.At(Waking).And(zombie).WalkTo(to, 4, Motion.Shamble).Play(Motion.Shamble);
+        clip.At(Waking).And(zombie).WalkTo(to, 4, ZombieMotions.Lurch).Play(ZombieMotions.Lurch);
 }

@@ -57,8 +57,8 @@ public sealed class MuzzleFlash(float size) : Component, IUpdate
             new Light
             {
                 Color = 0xffc078,
-                Intensity = 1.1f,
-                Range = 6,
+                Intensity = 1.5f,
+                Range = 8,
                 Halo = 0.12f,
             }
         );

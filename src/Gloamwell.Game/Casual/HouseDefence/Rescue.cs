@@ -10,7 +10,7 @@ public sealed class Rescue
     public Rescue(Scene scene)
     {
         stage = scene.Add("Rescue");
-        var view = stage.AddViewpoint(new(0, Viewpoint.StandingHeight, 1.6f), lookingAt: new(0, 1.8f, 12));
+        var view = stage.AddViewpoint(new(0, Viewpoint.StandingHeight, 3.9f), lookingAt: new(0, 1.8f, 12));
         (view.Camera.Priority, view.Footsteps) = (1, Sfx.StepGravel);
         var helicopter = stage.Carry(Defences.Helicopter, new(-3, 12, 27), yaw: 150);
         helicopter.AddLoop(Sfx.Rotor, range: 70);
@@ -44,7 +44,7 @@ public sealed class Rescue
                 )
             );
         stage
-            .Add("Flare", new(1.9f, 0.1f, 10.2f))
+            .Add("Flare", new(3.6f, 0.1f, 11.4f))
             .Add(
                 new Light
                 {
@@ -61,10 +61,10 @@ public sealed class Rescue
                         Rate = 16,
                         Life = 2.4f,
                         Velocity = new(0.35f, 0.9f, 0),
-                        Scatter = 0.15f,
-                        Size = 0.2f,
+                        Scatter = 0.3f,
+                        Size = 0.3f,
                         Growth = 6,
-                        Color = Color.Hex(0xe05038, 0.4f),
+                        Color = Color.Hex(0xd06850, 0.2f),
                     }
                 )
             );
@@ -95,18 +95,18 @@ public sealed class Rescue
         clip.At(0)
             .And(Soldier(0, new(-0.3f, 0, 14)))
             .Watch(view.Node)
-            .WalkTo(new Vector3(-0.65f, 0, 8.3f), 4.2f)
+            .WalkTo(new Vector3(-0.95f, 0, 8.4f), 4.2f)
             .Face(view.Node, 0.3f)
-            .Play(Motion.Reach, 1.5f);
+            .Play(Motion.Talk, 1.5f);
         clip.At(0)
             .And(Soldier(1, new(-1.2f, 0, 16)))
-            .WalkTo(new Vector3(-2.5f, 0, 10.4f), 4)
+            .WalkTo(new Vector3(-2.9f, 0, 10.4f), 4)
             .Face(view.Node, 0.3f)
             .Play(Motion.Wave, 1.5f);
         clip.At(0)
-            .And(Soldier(2, new(1, 0, 15)).Hold(Armoury.HuntingRifle))
-            .WalkTo(new Vector3(3, 0, 11), 3.4f)
-            .TurnTo(130, 0.6f)
+            .And(Soldier(2, new(0.9f, 0, 14.5f)).Hold(Armoury.HuntingRifle))
+            .WalkTo(new Vector3(1.7f, 0, 9.9f), 3.4f)
+            .TurnTo(150, 0.6f)
             .Play(Motion.Idle);
         anim = stage.Add(new Animator());
         anim.When(Play, clip.At(4.5f).Cue(Cue.Reveal));

@@ -11,7 +11,7 @@ public sealed class ZombieBody(Horde horde, ZombieLook look) : Component, IUpdat
     static readonly Color Bloodied = new(1, 0.68f, 0.62f);
 
     MeshRenderer figure = null!;
-    Motion motion = Motion.Shamble;
+    Motion motion = ZombieMotions.Lurch;
     Vector3 lastPlace,
         shove;
     float time,
@@ -87,7 +87,7 @@ public sealed class ZombieBody(Horde horde, ZombieLook look) : Component, IUpdat
             Lie(delta);
         else
             Act(delta);
-        figure.Mesh = Look.Poses[ZombieMotions.PoseOf(motion, time, walked)];
+        figure.Mesh = Look.Poses[ZombieMotions.PoseOf(motion, time, walked / Breed.Stature)];
         figure.Tint = Color.Lerp(Bloodied, Color.White, Ease.Ramp(0.05f, 0.25f, sinceWound));
         Carry();
     }
@@ -96,8 +96,8 @@ public sealed class ZombieBody(Horde horde, ZombieLook look) : Component, IUpdat
 
     protected override void OnEnable()
     {
-        (motion, swinging, Health, sinceWound) = (Motion.Shamble, null, 1, 1);
-        (lastPlace, Shell.Position) = (Node.Position, default);
+        (motion, swinging, Health, sinceWound) = (ZombieMotions.Lurch, null, 1, 1);
+        (lastPlace, Shell.Position, Shell.Scale) = (Node.Position, default, new(Breed.Stature));
     }
 
     protected override void OnDisable() => Wear(null);
@@ -128,8 +128,12 @@ public sealed class ZombieBody(Horde horde, ZombieLook look) : Component, IUpdat
     {
         if (sinceWound < ShoveSeconds + delta)
             Shell.Position = shove * MathF.Sin(MathF.Sqrt(Ease.Ramp(0, ShoveSeconds, sinceWound)) * MathF.PI);
-        if (motion == ZombieMotions.Flinch ? time > ZombieMotions.FlinchSeconds : motion != Motion.Shamble && swinging is null)
-            Play(Motion.Shamble);
+        if (
+            motion == ZombieMotions.Flinch
+                ? time > ZombieMotions.FlinchSeconds
+                : motion != ZombieMotions.Lurch && swinging is null
+        )
+            Play(ZombieMotions.Lurch);
         if (swinging is not { } before)
             return;
         swinging += delta;

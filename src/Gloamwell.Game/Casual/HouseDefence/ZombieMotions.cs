@@ -6,8 +6,19 @@ static class ZombieMotions
     public const float SwingSeconds = 0.94f;
     public const float FlinchSeconds = 0.5f;
 
+    /// <summary>The shamble, with its claws held up where they are seen.</summary>
+    public static readonly Motion Lurch = Motion.Shamble.With(
+        (ref s, in _) =>
+        {
+            s.LeftArm.Hand += new Vector3(-0.06f, 0.42f, -0.1f);
+            s.RightArm.Hand += new Vector3(-0.1f, 0.58f, -0.06f);
+            s.Head.X -= 10;
+            s.Scowl = 0.6f;
+        }
+    );
+
     /// <summary>It rears back and rakes down with both hands.</summary>
-    public static readonly Motion Maul = Motion.Shamble.With(
+    public static readonly Motion Maul = Lurch.With(
         new Motion(
             nameof(Maul),
             (ref s, in b) =>
@@ -32,13 +43,13 @@ static class ZombieMotions
         }
     );
 
-    public static readonly Motion Flinch = Motion.Shamble.With(Motion.Flinch);
+    public static readonly Motion Flinch = Lurch.With(Motion.Flinch);
 
     const int Poses = 8;
 
     static readonly (Motion Motion, float Seconds)[] Reel =
     [
-        (Motion.Shamble, StrideLength / Motion.Shamble.Pace),
+        (Lurch, StrideLength / Lurch.Pace),
         (Maul, SwingSeconds),
         (Flinch, FlinchSeconds),
         (Motion.Fall, 1.25f),
@@ -51,11 +62,11 @@ static class ZombieMotions
         {
             var (motion, seconds) = Reel[(int)b.Time / Poses];
             float time = seconds * ((int)b.Time % Poses) / Poses;
-            motion.Apply(ref s, new(time, time, motion == Motion.Shamble ? Stride.Steady(motion.Pace, time) : Stride.Still));
+            motion.Apply(ref s, new(time, time, motion == Lurch ? Stride.Steady(motion.Pace, time) : Stride.Still));
         }
     );
 
-    static float StrideLength => Stride.Steady(Motion.Shamble.Pace, 0).Length;
+    static float StrideLength => Stride.Steady(Lurch.Pace, 0).Length;
 
     public static MeshRecipe[] Bake(Character character, Outfit outfit) =>
         Crowd.Bake(character, outfit, Reeled, Poses * Reel.Length, Poses * Reel.Length);
@@ -66,6 +77,6 @@ static class ZombieMotions
         for (int i = 1; i < Reel.Length; i++)
             if (Reel[i].Motion == motion)
                 return i * Poses + Math.Min(Poses - 1, (int)(time / Reel[i].Seconds * Poses));
-        return (int)(walked / Motion.Shamble.Pace / Reel[0].Seconds * Poses) % Poses;
+        return (int)(walked / Lurch.Pace / Reel[0].Seconds * Poses) % Poses;
     }
 }

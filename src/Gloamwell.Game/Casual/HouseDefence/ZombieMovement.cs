@@ -56,7 +56,7 @@ public sealed class ZombieMovement(DatabaseHouseDefence database, ZombieBody bod
 
     protected override void OnAttach()
     {
-        agent = Node.Add(new Agent { StoppingDistance = 0.5f + Breed.Girth, TurnSpeed = 200 });
+        agent = Node.Add(new Agent { StoppingDistance = Breed.Sight, TurnSpeed = 200 });
         var volume = new CapsuleCollider(Breed.Girth, Breed.Height)
         {
             IsTrigger = true,

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Gloamwell.Game.Casual.HouseDefence;
+using Gloamwell.Playtest;
+
+namespace Gloamwell.Game.Tests.Casual.HouseDefence;
+
+/// <summary>What a defender does, again and again.</summary>
+static class Siege
+{
+    /// <summary>One zombie from each side at once, and then no more; they cannot hurt him.</summary>
+    public const string OneWave = "좀비스폰확률=100 좀비스폰시간=80 거대좀비스폰확률=0 강철피부=125";
+
+    public const string NoZombies = "좀비스폰확률=0 거대좀비스폰확률=0";
+
+    /// <param name="keys">As "key=value"; a bare key is 1.</param>
+    public static Player Begin(string keys, PlayerOptions? options = null)
+    {
+        var player = new Player(options ?? new() { Seed = 3 });
+        player.Prepare(keys);
+        player.Enter();
+        return player;
+    }
+
+    extension(Player player)
+    {
+        public DatabaseHouseDefence Db => player.Game.Scene.Root.Inside<DatabaseHouseDefence>().Single();
+        public RunState State => player.Db.State;
+        public IReadOnlyList<ZombieMovement> Zombies => [.. player.Game.Scene.Enabled<ZombieMovement>()];
+
+        public void Prepare(string keys)
+        {
+            foreach (string[] pair in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(key => key.Split('=')))
+                player.Settings.SetInt(pair[0], pair is [_, var value] ? int.Parse(value) : 1);
+        }
+
+        public void Enter()
+        {
+            player.Launch(Launch.일반게임집지키기모드);
+            player.Wait(0.5);
+        }
+
+        public void Use(params string[] controls)
+        {
+            foreach (string control in controls)
+            {
+                player.UntilControl(control, 10);
+                player.Click(control);
+            }
+        }
+
+        /// <summary>Waits for the zombie from the front to come that near, and faces it.</summary>
+        public ZombieMovement Meet(float metres)
+        {
+            var walker = player.Db.fpsc.Node;
+            bool IsNear(ZombieMovement zombie) =>
+                zombie.Node.Position - walker.Position is { Z: > 0 } way && Math.Abs(way.X) < 0.5f && way.Length() < metres;
+            player.Until(() => player.Zombies.Any(IsNear), 120);
+            var met = player.Zombies.First(IsNear);
+            player.Face(met.Node.Position + Vector3.UnitY * 1.4f);
+            return met;
+        }
+    }
+}
