@@ -12,7 +12,9 @@ public sealed class ConsultingRoom
     public static readonly Vector3 Eyes = new(0.02f, 1.19f, -0.88f);
     public static readonly Vector3 Gaze = new(0.19f, 1.03f, 0.62f);
 
-    public ConsultingRoom(Scene scene)
+    static readonly ParticleStyle Runnels = Air.Rain with { Rate = 40, Life = 1.4f, Area = new(1.2f, 0.2f, 0), Velocity = new(0, -0.5f, 0), Gravity = 0.55f, Streak = 0.16f };
+
+public ConsultingRoom(Scene scene)
     {
         scene.Atmosphere = Moods.Gloom with { Sky = 0x2c383e, Horizon = 0x242c30 };
         Room = scene.Root.AddRoom("Consulting room", 5.6f, 4.4f, RoomStyle.Study);
@@ -25,12 +27,12 @@ public sealed class ConsultingRoom
         desk.With(
             (ConsultingProps.File, 0.02f, 0.08f, 4),
             (Clutter.Telephone, 0.68f, 0.26f, 205),
-            (Clutter.PenPot, 0.52f, 0.12f, 0)
+            (Clutter.PenPot, 0.56f, 0.06f, 0)
         );
         desk.With((Clutter.Ashtray, -0.42f, 0.02f, 0), (Books.Pile(2), -0.62f, 0.02f, 70));
-        Loose = [desk.Top(Clutter.Teacup, 0.34f, 0.26f, 40).Loose(), desk.Top(Clutter.Pills, -0.27f, 0.02f).Loose()];
+        Loose = [desk.Top(Clutter.Teacup, 0.43f, 0.27f, 40).Loose(), desk.Top(Clutter.Pills, -0.5f, 0.17f).Loose()];
         Metronome = scene.Add(new Metronome(desk.Top(ConsultingProps.Metronome, -0.42f, 0.3f, 170).Part(ConsultingProps.Arm)));
-        DeskLamp = desk.Top(Lamps.Desk, -0.68f, 0.3f, yaw: 100).Scaled(0.85f).KeyLight().Loose();
+        DeskLamp = desk.Top(Lamps.Desk, -0.65f, 0.3f, yaw: 84).Scaled(0.85f).KeyLight().Loose();
         var key = DeskLamp.Lamp.Light;
         key.Node.WorldPosition = new(-0.5f, 1.02f, 0.05f);
         key.Node.LookAt(new(0, 0.95f, 0.6f));
@@ -46,7 +48,8 @@ public sealed class ConsultingRoom
         Storm = scene.Add(new Storm(Room.Shine(new(0.5f, 1.8f, 1.7f), 0xc0d8ff, 0, 6)) { Enabled = false });
         Room.Add("Dust", new(0, 1.3f, 0.4f)).Add(new Particles(Air.Dust));
         Room.Add("Smoke", new(-0.42f, 0.8f, 0.02f)).Add(new Particles(Air.Smoke));
-        Room.AddLoop(Beds.RainIndoors);
+        Room.Add("Rain on the pane", new(0.45f, 2.4f, 2.26f)).Add(new Particles(Runnels));
+Room.AddLoop(Beds.RainIndoors);
     }
 
     public Room Room { get; }

@@ -33,8 +33,8 @@ public sealed class ExaminationRoom
         Examiner = scene.Add(new Examiner(set.SeatExaminer(Character.Psychopath), Throats.Psychopath, Sfx.PsychopathLaugh));
         dread = scene.Add(new Dread(set.View.Camera, scene.Root.AddLoop(Sfx.HeartbeatFast, 0)));
         fury = set.Room.Shine(new(0.25f, 0.85f, 1.45f), Lamps.Alarm, 0, 4);
-        knife = set.Room.Carry(Tools.Knife, new(0.1f, 0.98f, 0.04f));
-        (knife.Euler, knife.Active) = (new(6, -48, 174), false);
+        knife = set.Room.Carry(Knives.Bright, new(0.13f, 1, 0.02f));
+        (knife.Euler, knife.Active) = (new(6, 24, 172), false);
         scrawl = set.Room.North.Mark(Decals.Scrawl("거짓말\nLIAR", 0xf0e8d8).Glowing(0.5f), -1.1f, 1.68f, 1.5f).Loose();
         (scrawl.Position, scrawl.Active) = (scrawl.Position + new Vector3(0, 0, 0.05f), false);
 
@@ -179,7 +179,7 @@ public sealed class ExaminationRoom
             .LookAt(new Vector3(0.35f, 1.1f, 0.6f), 0.9f)
             .Wait(0.5f)
             .And(Him)
-            .StandAt(new Vector3(0.75f, 0, -0.25f), 230)
+            .StandAt(new Vector3(0.8f, -0.45f, -0.45f), 230)
             .Play(Motion.Crouch)
             .Show()
             .Cue(Cue.Reveal)

@@ -13,7 +13,7 @@ public sealed class MainTestHud
         시험2 = new(
             canvas,
             LanguageHorrorGloamwell.시험2,
-            (card, index) => card.Photo(Faces.All[index].Material.Texture).Sized(288, 360)
+            (card, index) => card.Photo(Faces.All[index].Material.Texture).Sized(232, 290)
         );
         시험3 = new(
             canvas,

@@ -26,7 +26,7 @@ public sealed class SideCard : Widget
     public static SideCard On(Widget parent, string name, Phrase text, Action<Widget>? head = null)
     {
         var card = parent.Attach(new SideCard(name)).Hidden().Backed(Looks.Panel).Blocking().EasingIn(x: 40);
-        card.AsColumn(14).Padded(44, 46).Sized(CardWidth).At(Anchor.Right, CardMargin, 24);
+        card.AsColumn(14).Padded(44, 46).Sized(CardWidth).At(Anchor.Right, CardMargin, 0);
         head?.Invoke(card);
         card.line = card.Prose(text).Lettered(35).Wide().Padded(0, 10);
         card.Add(new Herald(card));

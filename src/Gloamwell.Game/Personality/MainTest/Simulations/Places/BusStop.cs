@@ -58,9 +58,9 @@ public sealed class BusStop : Place
         land.Scatter(14, 6, Flora.Tree(1), Flora.Tree(3));
         land.Add("Fireflies", new(0, 1, 0)).Add(new Particles(Air.Fireflies));
 
-        var dog = land.AddCharacter(Character.Dog, new(-0.85f, 0, 0.1f), 150);
+        var dog = land.AddCharacter(Character.Dog, new(-1, 0, 0.2f), 125);
         dog.Performer.Watching = View.Node;
-        dog.Performer.Play(Motion.Sit);
+        
         Animator.When(Forward, Approach(new(-0.1f, 1.55f, -1.25f), new(0, 1.05f, 1), 3.6f));
 
         var omen = Clip.Of(View)

@@ -32,6 +32,7 @@ public sealed class CrimeScene : Place
         var victim = room.AddPuppet(Character.Man, new(Variant: 1), new(0.75f, 0, 0.85f), 100, "Victim");
         victim.Tint = 0xc8d0d8;
         victim.Performer.Play(Motion.Lie);
+room.Shine(new(-0.6f, 0.8f, 0.1f), Lamps.Warm, 0.7f, 3);
         var (beam, glow) = (
             room.North.Moonlight(-0.2f, 1.6f, key: true),
             room.Shine(new(-0.2f, 1.8f, 1.9f), Color.White, 0.8f, 5)
@@ -69,9 +70,9 @@ public sealed class CrimeScene : Place
                 .Play(sitUp, 2.6f)
                 .At(2)
                 .And(View)
-                .LookAt(new Vector3(0.55f, 0.55f, 0.9f), 0.9f)
+                .LookAt(new Vector3(0.5f, 0.6f, 0.9f), 0.9f)
                 .Also()
-                .Zoom(36, 1.1f)
+                .Zoom(28, 1.1f)
                 .Sting(Sfx.StingUnease)
         );
     }

@@ -41,9 +41,9 @@ public sealed class HighWindow : Place
     public HighWindow(Scene scene)
         : base(scene, new(0, Sill + 0.85f, -0.62f), Spot with { Z = 8.4f }, Tunes.Trap, Beds.Rain)
     {
-        Root.AddSky(Skies.Night, bearing: 40);
-        var street = Root.AddLand("Street", 50, 50, Grounds.Paving);
-        street.Road(Grounds.Asphalt, 6.4f, (-25, 6.4f), (0, 6.4f), (25, 6.4f));
+        Root.AddSky(Skies.Night with { Intensity = 0.2f, Air = Moods.Night with { FogStart = 11 } }, bearing: 40).CastsShadows = false;
+        var street = Root.AddLand("Street", 50, 50, Grounds.Cobbles.Glossy(0.6f));
+        street.Road(Grounds.Asphalt.Glossy(0.6f), 6.4f, (-25, 6.4f), (0, 6.4f), (25, 6.4f));
         var opposite = street.AddBuilding("Opposite").Outside((-14, 12), (14, 18), RoomStyle.Bricked, storeys: 3);
         for (int bay = -3; bay <= 3; bay++)
             opposite.South.Window(bay * 3.4f + 1.2f, 1.2f, 1.5f, 4, night: false);
@@ -52,25 +52,27 @@ public sealed class HighWindow : Place
         opposite.South.Shutter(3.4f, 3.4f, 2.5f);
         opposite.South.Door(-2.4f, DoorLeaves.Steel(0x48585c));
         opposite.South.Hang(Lamps.Sign("정육점", 0xd02858, 190), 3.4f, 3.2f);
-        street.Shine(new(3.4f, 2.6f, 10.8f), 0xff3070, 1, 7);
-        street.Put(Lamps.Street, -1.3f, 10.2f, yaw: 130).KeyLight();
+        street.Shine(new(3.4f, 2.6f, 10.8f), 0xff3070, 1.2f, 6);
+        street.Put(Lamps.Street, -2.6f, 9.7f, yaw: 130).Shining(0.9f).KeyLight();
         street.Put(Vehicles.Car(0x486078), 4.6f, 8.2f, yaw: 268).Off();
         street.Put(Vehicles.Car(0x988868), -6.5f, 8.3f, yaw: 92).Off();
         street.Put(Street.Skip, -4.6f, 11.1f, yaw: 180);
         street.Put(Street.RubbishBag, -3.2f, 11.2f);
-        street.Put(Street.RubbishBag, 0.9f, 11.4f, yaw: 80);
-        street.Fix(new Prop("Blood", m => m.Mat((0, 0, 0), 240, 240, Decals.BloodPool)), new(-1.1f, 0.04f, 8.7f));
-        street.Add("Rain", new(0, 11, 5)).Add(new Particles(Air.Rain));
+        street.Put(Street.RubbishBag, 1.7f, 11.4f, yaw: 80);
+        street.Fix(new Prop("Blood", m => m.Mat((0, 0, 0), 240, 240, Decals.BloodPool)), new(-1.1f, 0.04f, 10.2f));
+        street.Put(Clutter.Suitcase, 1.2f, 10.1f, yaw: 140).Toppled();
+street.Put(Clutter.Papers(7, 70), 1.1f, 10.4f);
+street.Add("Rain", new(0, 11, 5)).Add(new Particles(Air.Rain));
         Root.Fix(Casement, new(0, Sill - 0.2f, 0)).Top(Clutter.Mug, 0.42f).Position = new(0.42f, -0.01f, -0.06f);
         Root.Shine(new(-0.5f, Sill + 0.8f, -0.8f), Lamps.Warm, 0.6f, 2.5f);
-        street.Shine(Spot + new Vector3(0.3f, 2.6f, -1), Lamps.Cold, 1, 3.4f);
+        street.Shine(Spot + new Vector3(0.3f, 2.6f, -1), Lamps.Cold, 0.9f, 2.6f);
 
-        street.AddPuppet(Character.Woman, default, new(-0.6f, 0.03f, 8.6f), 110, "Victim").Performer.Play(Motion.Lie);
+        street.AddPuppet(Character.Woman, default, new(-0.35f, 0.03f, 10.3f), 70, "Victim").Performer.Play(Motion.Lie);
         var killer = street.AddCharacter(Character.Killer, Spot with { Y = 0.03f }, 180).Hold(Tools.Knife);
         killer.Performer.Watching = View.Node;
         killer.Performer.Play(Count);
         Animator.Idle(
-            Clip.Of(View).Wait(1.2f).Zoom(12, 3).Also().LookAt(Spot with { Y = 0.95f }, 3).Sting(Sfx.StingUnease, 0.6f)
+            Clip.Of(View).Wait(1.2f).Zoom(11, 3).Also().LookAt(Spot with { Y = 1.05f }, 3).Sting(Sfx.StingUnease, 0.6f)
         );
         var omen = Clip.Of(killer)
             .Play(Motion.Tilt, 0.7f)
@@ -89,5 +91,5 @@ public sealed class HighWindow : Place
         Animator.When(Omen, omen.Wait(1).Sting(Sfx.Doorbell).Kick(0.25f));
     }
 
-    public override Replay Restage() => Replay.Of(Animator, Animator.IdleName, beat: 0).PictureAt(4).Wait(2).Then(Animator, Omen);
+    protected override Replay Script() => Replay.Of(Animator, Animator.IdleName, beat: 0).PictureAt(4).Wait(2).Then(Animator, Omen);
 }

@@ -5,7 +5,9 @@ public sealed class LastCaller : FrontDoor
 {
     public const string Jumpscare = "jumpscare";
 
-    public static readonly Cue Sprint = new(nameof(Sprint));
+    public static readonly SoundRecipe RunnerSteps = Sfx.StepHeavy;
+
+public static readonly Cue Sprint = new(nameof(Sprint));
     public static readonly Cue Halt = new(nameof(Halt));
 
     public LastCaller(Scene scene)
@@ -36,7 +38,7 @@ public sealed class LastCaller : FrontDoor
         Corridor.Mark(Decals.BloodTrail, 0, -3, 0.9f);
 
         var him = Root.AddCharacter(Character.Psychopath, new(0, 0, 6.4f), 0).Hold(Tools.Knife);
-        him.Performer.Footsteps = Sfx.StepHeavy;
+        Runner = him.Performer;
         var eye = 문구멍카메라;
         horror_psycho_anim = scene.Add(new Animator());
         horror_psycho_anim.When(
@@ -77,12 +79,16 @@ public sealed class LastCaller : FrontDoor
                 .Also()
                 .Withdraw(eye, 0.4f)
                 .Also()
-                .MoveTo(new Vector3(-0.1f, 0, 0.58f), 0.4f)
+                .MoveTo(new Vector3(-0.16f, 0, 0.68f), 0.4f)
         );
     }
 
     public Animator horror_psycho_anim { get; }
+public Performer Runner { get; }
 
-    public override Replay Restage() =>
-        Replay.Of(Animator, Forward).Then(horror_psycho_anim, Jumpscare).On(Cue.Reveal, Riser, 0.7f).On(Cue.Impact, Scare);
+    protected override Replay Script()
+{
+Runner.Footsteps = RunnerSteps;
+return Replay.Of(Animator, Forward).Then(horror_psycho_anim, Jumpscare).On(Cue.Reveal, Riser, 0.7f).On(Cue.Impact, Scare);
+}
 }

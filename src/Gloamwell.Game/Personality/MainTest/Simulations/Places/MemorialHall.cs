@@ -11,8 +11,8 @@ public sealed class MemorialHall : Place
         "Portrait",
         m =>
         {
-            m.Use(Metals.Brass).Frame((0, 0, 0), 82, 102, 9, 28);
-            m.Use(Woods.Ebony).Frame((0, 0, 0), 100, 120, 5, 25);
+            m.Use(Metals.Brass).Frame((0, 0, 12), 82, 102, 9, 5);
+            m.Use(Woods.Ebony).Frame((0, 0, 11.5f), 100, 120, 5, 3);
             m.Use(Metals.Brass).Ball((47, 57, 14), 6).Mirror().Repeat(2, (0, -114, 0));
             m.Use(Plain.Black).Box((28, 40, 15), (7, 44, 0.6f)).Turn(z: -45).Mirror();
             m.Picture((0, -71, 13), 46, 11, Signs.Plate("무명 용사 UNKNOWN", 0x201408, 0xb09048, 4.2f, Font.SerifBold));
@@ -49,7 +49,7 @@ public sealed class MemorialHall : Place
         var building = Root.AddBuilding("Memorial");
         var hall = building.Room("Gallery", (-1.9f, -9), (1.9f, 0), Style, height: 3.4f);
         building.Room("Niche", (-1.3f, 0), (1.3f, 1.2f), Style);
-        hall.North.Open(0, 0.84f, 1.04f, sill: 1.23f);
+        hall.North.Open(0, 1.06f, 1.26f, sill: 1.12f);
         Root.Fix(GiltFrame, new(0, 1.75f, 0), 180);
         hall.North.Hang(Decor.Curtains(Cloths.Fabric(0x401418), 250, 300, 0.22f), 0, 1.7f);
         var altar = hall
@@ -75,8 +75,8 @@ public sealed class MemorialHall : Place
         wounds.Hide();
         soldier.Performer.Manner = soldier.Performer.Manner with { BlinkSeconds = 1000 };
         soldier.Performer.Play(AtAttention);
-        var picture = Root.Shine(new(-0.45f, 2.1f, -0.5f), 0xe8e8ff, 1.1f, 1.9f);
-        Animator.When(Forward, Approach(new(0, 1.62f, -1.75f), new(0, 1.6f, 0), 4.2f).Also().Zoom(44, 0.8f));
+        var picture = Root.Shine(new(-0.45f, 2.1f, -0.5f), 0xf0e8d8, 1.5f, 2.6f);
+        Animator.When(Forward, Approach(new(0, 1.62f, -1.95f), new(0, 1.62f, 0), 4.2f).Also().Zoom(44, 0.8f));
         Animator.When(
             Omen,
             Clip.Of(soldier)
@@ -93,9 +93,9 @@ public sealed class MemorialHall : Place
                 .Also()
                 .And(View)
                 .BlackOut(0.2f)
-                .LookAt(new Vector3(0.25f, 1.58f, 0), 0.8f)
+                .LookAt(new Vector3(0.15f, 1.58f, 0), 0.8f)
                 .And(soldier)
-                .StandAt(new Vector3(-0.14f, 0.04f, -1), 170)
+                .StandAt(new Vector3(-0.14f, 0.04f, -1.2f), 170)
                 .Show(wounds)
                 .Sting(Sfx.Lighter)
                 .Wait(0.3f)

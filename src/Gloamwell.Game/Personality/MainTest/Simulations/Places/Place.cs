@@ -19,7 +19,7 @@ public abstract class Place
     {
         (Root, Music) = (scene.Root, music);
         View = Root.AddViewpoint(eyes, lookingAt);
-        View.Footsteps = steps;
+        Steps = steps ?? Sfx.StepWood;
         Root.AddLoop(bed);
         Animator = scene.Add(new Animator());
         var back = (eyes - lookingAt).Flat().Unit();
@@ -33,16 +33,25 @@ public abstract class Place
     public Animator Animator { get; }
     public SoundRecipe Music { get; }
 
+/// <summary>What the ground sounds like underfoot.</summary>
+public SoundRecipe Steps { get; }
+
     /// <summary>Whether even good news sounds bad here.</summary>
     public bool IsGrim { get; protected init; } = true;
 
     protected Node Root { get; }
 
     /// <summary>Plays it through with nobody asked anything, for the collection.</summary>
-    public virtual Replay Restage() =>
+    public Replay Restage()
+{
+View.Footsteps = Steps;
+return Script();
+}
+
+protected virtual Replay Script() =>
         Animator.States.Any(state => state.Name == Forward)
             ? Replay.Of(Animator, Forward).PictureAt(Animator[Forward].Clip.Length * 0.7f).Wait(1.5f).Then(Animator, Omen)
-            : Replay.Of(Animator, Omen, beat: 5).PictureAt(0);
+            : Replay.Of(Animator, Omen, beat: 5).PictureAt(3.6f);
 
     /// <summary>Walks to a point, turning to look at another as it goes.</summary>
     protected Clip Approach(Vector3 point, Vector3 lookingAt, float seconds) =>

@@ -13,7 +13,9 @@ public sealed class Washroom : Place
         "Mirror",
         m =>
         {
-            m.Use(Metals.Brass).Frame((0, 0, 0), 108, 88, 6, 30);
+            // The opening in the wall is wider than the glass, so that its sides are never seen.
+m.Use(Woods.Ebony).Frame((0, 0, 11.5f), 108, 88, 11, 3);
+m.Use(Metals.Brass).Frame((0, 0, 12), 106, 86, 2, 3);
             m.Picture(
                 (0, 0, 11),
                 110,
@@ -71,23 +73,25 @@ public sealed class Washroom : Place
     );
 
     public Washroom(Scene scene)
-        : base(scene, new(-0.7f, 1.6f, -4.4f), new(0.1f, 1.2f, 0), Tunes.Dreamy, Beds.Fluorescent, Sfx.StepTile)
+        : base(scene, new(-0.25f, 1.6f, -4.4f), new(0.1f, 1.2f, 0), Tunes.Dreamy, Beds.Fluorescent, Sfx.StepTile)
     {
         IsGrim = false;
         scene.Atmosphere = Moods.Gloom with { Sky = 0x34505c, Horizon = 0x2c4448, Fog = 0x081416 };
         var building = Root.AddBuilding("Washrooms");
         var real = building.Room("Washroom", (-2, -Depth), (2, 0), Style);
         var image = building.Room("Reflection", (-2, 0), (2, Depth), Style);
-        real.North.Open(0, 1.1f, 0.9f, sill: 1.15f);
+        real.North.Open(0, 1.28f, 1.08f, sill: 1.06f);
         Root.Fix(MirrorFrame, new(0, 1.6f, 0), 180);
         var (lamp, twin) = (Furnish(real, real.North, real.South, 1), Furnish(image, image.South, image.North, -1));
         var cracks = Root.Carry(Cracks, new(0, 1.6f, -0.12f), 180);
         cracks.Hide();
         real.AddLoop(Sfx.Tap, 0.25f, range: 8);
 
-        var man = Root.AddPuppet(Character.Man, new(Variant: 2), new(-0.7f, 0, 4.4f), 180, "Reflection");
-        man.Performer.Watching = View.Node;
-        Root.Shine(new(0.45f, 1.8f, 0.15f), Lamps.Warm, 0.7f, 2);
+        var man = Root.AddPuppet(Character.Man, new(Variant: 2), new(-0.25f, 0, 4.4f), 180, "Reflection");
+        var other = Root.AddPuppet(Character.Man, man.Outfit, new(0, 0, 0.42f), 180, "Other reflection").Wear(Costume.SmilingMask);
+man.Performer.Watching = other.Performer.Watching = View.Node;
+other.Node.Hide();
+        Root.Shine(new(0.45f, 1.8f, 0.15f), Lamps.Warm, 0.45f, 2);
         Animator.When(
             Forward,
             Approach(new(0, 1.6f, -1.3f), new(0, 1.43f, 0.5f), 3.2f)
@@ -104,7 +108,7 @@ public sealed class Washroom : Place
             Clip.Of(View)
                 .MoveTo(new Vector3(0.1f, 1.6f, -1.55f), 1.4f)
                 .Also()
-                .LookAt(new Vector3(0.3f, 1.5f, 0.85f), 1.4f)
+                .LookAt(new Vector3(0.15f, 1.5f, 0.85f), 1.4f)
                 .Also()
                 .And(man)
                 .Play(Motion.Tilt, 1.5f)
@@ -112,8 +116,7 @@ public sealed class Washroom : Place
                 .Dim(lamp, 0.1f, 0.08f)
                 .Also()
                 .Dim(twin, 0, 0.08f)
-                .MoveTo(new Vector3(0, 0, 0.42f), 0.45f)
-                .Play(Motion.Punch, Motion.BlowTime)
+                .And(View).BlackOut(0.08f).Hide(man.Node).Wait(0.3f).And(other).Show().Meanwhile(Clip.Of(View).Wait(0.35f).ComeTo(0.1f).Zoom(38, 0.3f)).Play(Motion.Punch, Motion.BlowTime)
                 .Show(cracks)
                 .Sting(Sfx.GlassBreak, 0.7f)
                 .Dim(lamp, 0.8f, 0.05f)
@@ -122,8 +125,7 @@ public sealed class Washroom : Place
                 .Also()
                 .And(View)
                 .Kick(0.5f)
-                .And(man)
-                .Play(Motion.Laugh.Timed(0.6f), 2)
+                .And(other).Play(Motion.Tilt, 2)
         );
     }
 
@@ -146,6 +148,6 @@ public sealed class Washroom : Place
         room.Put(Clutter.Bucket, 0.65f, 2.2f * side);
         room.Hang(Lamps.Bulb, -0.3f, -1.9f * side).Shining(0.45f, Lamps.Cold).Flickering(0.3f);
         room.Mark(Decals.Puddle, 0.4f, 1.2f * side, 1.6f);
-        return front.Hang(Lamps.Sconce, 0.78f * side, 1.95f).Shining(1).Lamp;
+        return front.Hang(Lamps.Sconce, 0.86f * side, 1.95f).Shining(1).Lamp;
     }
 }
