@@ -12,9 +12,17 @@ public sealed class ConsultingRoom
     public static readonly Vector3 Eyes = new(0.02f, 1.19f, -0.88f);
     public static readonly Vector3 Gaze = new(0.19f, 1.03f, 0.62f);
 
-    static readonly ParticleStyle Runnels = Air.Rain with { Rate = 40, Life = 1.4f, Area = new(1.2f, 0.2f, 0), Velocity = new(0, -0.5f, 0), Gravity = 0.55f, Streak = 0.16f };
+    static readonly ParticleStyle Runnels = Air.Rain with
+    {
+        Rate = 40,
+        Life = 1.4f,
+        Area = new(1.2f, 0.2f, 0),
+        Velocity = new(0, -0.5f, 0),
+        Gravity = 0.55f,
+        Streak = 0.16f,
+    };
 
-public ConsultingRoom(Scene scene)
+    public ConsultingRoom(Scene scene)
     {
         scene.Atmosphere = Moods.Gloom with { Sky = 0x2c383e, Horizon = 0x242c30 };
         Room = scene.Root.AddRoom("Consulting room", 5.6f, 4.4f, RoomStyle.Study);
@@ -38,7 +46,7 @@ public ConsultingRoom(Scene scene)
         key.Node.LookAt(new(0, 0.95f, 0.6f));
         key.Range = 3.4f;
 
-        FurnishBackWall();
+        (Board, TapeRecorder) = FurnishBackWall();
         Room.West.Door(-0.4f);
         Room.West.Stand(Decor.GrandfatherClock, 1.4f);
         Room.East.Stand(Furniture.Couch(Cloths.Leather(0x3c5040)), -0.6f);
@@ -49,15 +57,17 @@ public ConsultingRoom(Scene scene)
         Room.Add("Dust", new(0, 1.3f, 0.4f)).Add(new Particles(Air.Dust));
         Room.Add("Smoke", new(-0.42f, 0.8f, 0.02f)).Add(new Particles(Air.Smoke));
         Room.Add("Rain on the pane", new(0.45f, 2.4f, 2.26f)).Add(new Particles(Runnels));
-Room.AddLoop(Beds.RainIndoors);
+        Room.AddLoop(Beds.RainIndoors);
     }
 
     public Room Room { get; }
     public Viewpoint View { get; }
     public PlacedProp Chair { get; }
     public PlacedProp DeskLamp { get; }
-    public PlacedProp TapeRecorder { get; private set; } = null!;
-    public PlacedProp Board { get; private set; } = null!;
+    public PlacedProp TapeRecorder { get; }
+
+    /// <summary>The photographs of former patients.</summary>
+    public PlacedProp Board { get; }
 
     /// <summary>What jumps when the desk is struck.</summary>
     public IReadOnlyList<PlacedProp> Loose { get; }
@@ -78,19 +88,20 @@ Room.AddLoop(Beds.RainIndoors);
         return puppet;
     }
 
-    void FurnishBackWall()
+    (PlacedProp Board, PlacedProp Recorder) FurnishBackWall()
     {
         var wall = Room.North;
         wall.Window(0.45f, 1.3f, 1.45f, sill: 1.05f);
         wall.Hang(ConsultingProps.Blinds, 0.45f, 1.85f);
         wall.Hang(Decor.Curtains(Cloths.Fabric(0x582020), 190, 230, drawn: 0.16f), 0.45f, 1.55f);
         wall.Stand(Plumbing.Radiator, 0.45f);
-        Board = wall.Hang(ConsultingProps.FormerPatients, -1.13f, 1.66f).Loose();
+        var board = wall.Hang(ConsultingProps.FormerPatients, -1.13f, 1.66f).Loose();
         var cabinet = wall.Stand(Furniture.Cabinet, -1.05f);
-        TapeRecorder = cabinet.Top(ConsultingProps.TapeRecorder, -0.22f, 0.02f, 8).Loose();
+        var recorder = cabinet.Top(ConsultingProps.TapeRecorder, -0.22f, 0.02f, 8).Loose();
         cabinet.With((Clutter.Folders, 0.25f, 0.05f, 30));
         Room.Shine(new(-1.2f, 1.25f, 1.6f), 0x80d890, 0.45f, 2);
         wall.Stand(Furniture.FilingCabinet, -2).Top(ConsultingProps.Specimen);
         wall.Stand(Furniture.Bookcase(2), 2.05f);
+        return (board, recorder);
     }
 }

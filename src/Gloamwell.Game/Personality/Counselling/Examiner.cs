@@ -17,6 +17,7 @@ public sealed class Examiner : Component, IUpdate, IUsesRecipes
 
     readonly Performer performer;
     readonly AudioSource voice;
+    readonly AudioSource breath;
     readonly SoundRecipe[][] lines;
     readonly (Motion Motion, SoundRecipe Sound)[] reactions;
     readonly Motion[] deliveries;
@@ -34,10 +35,11 @@ public sealed class Examiner : Component, IUpdate, IUsesRecipes
         var furious = throat with { Rough = 0.7f, Growl = 0.6f };
         lines =
         [
-            Lines($"{puppet.Character} calm", throat, Level.Soft),
-            Lines($"{puppet.Character} furious", furious, Level.Normal),
+            Lines($"{puppet.Character} calm", throat, Level.Normal),
+            Lines($"{puppet.Character} furious", furious, Level.Loud),
         ];
         voice = puppet.Face.AddSound(lines[0][0], range: 14);
+        breath = puppet.Face.AddLoop(Sfx.HeavyBreathing, 0, range: 8);
         Rest = Doing(DeskManners.Wait);
         deliveries =
         [
@@ -70,11 +72,21 @@ public sealed class Examiner : Component, IUpdate, IUsesRecipes
     /// <summary>His <see cref="Temper"/>, for a clip to change.</summary>
     public Property<Temper> Mood => new(this, nameof(Temper), () => Temper, value => Temper = value);
 
+    /// <summary>From 0 (perfectly collected) to a little over 1.</summary>
+    float Fraying => 0.35f * (int)Temper + 0.5f * Impatience * Impatience;
+
     /// <summary>A gesture made at the desk, in whatever state he is in at the time.</summary>
     public Motion Doing(Gesture gesture) => new Motion("At the desk", (ref s, in b) => Act(gesture, ref s, b)) { Fade = 0.4f };
 
     /// <summary>Speaks a line, as soon as he has finished reacting.</summary>
     public void Say(Phrase line) => unsaid = line;
+
+    /// <summary>Breaks off whatever he is saying.</summary>
+    public void Hush()
+    {
+        (unsaid, speaking) = (default, 0);
+        voice.Stop(0.1f);
+    }
 
     /// <param name="coldness">From 0 (a kind answer, which bores him) to 3 (one after his own heart).</param>
     public void React(int coldness)
@@ -98,6 +110,7 @@ public sealed class Examiner : Component, IUpdate, IUsesRecipes
     {
         float delta = Clock.Delta;
         (reacting, speaking, holding) = (reacting - delta, speaking - delta, holding - delta);
+        breath.Volume = speaking > 0 ? 0 : 0.2f + 0.6f * Fraying;
         if (reacting <= 0 && !unsaid.IsEmpty)
             Speak();
         if (Animator.IsPlaying || holding > 0)
@@ -156,7 +169,7 @@ public sealed class Examiner : Component, IUpdate, IUsesRecipes
     void Strain(ref Stance s, in Beat b)
     {
         var lifelong = b with { Time = b.Life };
-        float fraying = 0.35f * (int)Temper + 0.5f * Impatience * Impatience;
+        float fraying = Fraying;
         s.Spine.X += 9 * Impatience + 2 * fraying * lifelong.Wave(0.9f);
         s.Head +=
             new Vector3(-7 * Impatience, 0, 0)

@@ -21,4 +21,6 @@ public sealed class Storm(Light flash) : Component, IUpdate, IUsesRecipes
     }
 
     public void ListRecipes(ISet<Recipe> recipes) => recipes.Add(Sfx.Thunder);
+
+    protected override void OnDisable() => flash.Enabled = false;
 }

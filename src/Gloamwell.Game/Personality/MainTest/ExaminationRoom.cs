@@ -156,6 +156,7 @@ public sealed class ExaminationRoom
 
     Clip ComeInTheDark() =>
         Clip.Of(Him)
+            .Switch(Storm, false)
             .Play(Examiner.Doing(Motion.Twitch.Apply), 1.1f)
             .Also()
             .Sound(Sfx.BoneCrack)
@@ -219,6 +220,7 @@ public sealed class ExaminationRoom
     /// <summary>With the clock stopped he is all courtesy again, wherever the knife is.</summary>
     Clip ComposeHimself() =>
         Clip.Of(Him)
+            .Switch(Storm, false)
             .Set(Examiner.Mood, Temper.Composed)
             .Play(Examiner.Doing(DeskManners.Steeple), 1.4f)
             .At(0)
@@ -279,7 +281,10 @@ public sealed class ExaminationRoom
             foreach (string reel in (string[])[ConsultingProps.LeftReel, ConsultingProps.RightReel])
                 clip.At(0).And(set.TapeRecorder.Part(reel)).TurnBy(new(0, 0, 1080), 7, Ease.Linear);
             var motion = Examiner.Doing(gesture);
-            Apparatus.When(name, clip.At(0.9f).Cue(Business).Loop()).On(Business, () => Examiner.Perform(motion, 5));
+            Apparatus
+                .When(name, clip.At(0.9f).Cue(Business).Loop())
+                .On(Playback, Examiner.Hush)
+                .On(Business, () => Examiner.Perform(motion, 5));
         }
         Apparatus.When(Farewell, Clip.Of(Him).Wait(0.9f)).OnEnd(WaveGoodbye);
     }

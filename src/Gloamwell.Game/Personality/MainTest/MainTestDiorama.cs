@@ -1,4 +1,5 @@
 using Gloamwell.Game.Personality.MainTest.Simulations;
+using Gloamwell.Game.Personality.MainTest.Simulations.Places;
 
 namespace Gloamwell.Game.Personality.MainTest;
 
@@ -13,7 +14,7 @@ public static class MainTestDiorama
     [
         Diorama.Tableau("main test examiner", scene => new ExaminationRoom(scene).Centred()),
         new("main test warning", scene => Replay.Of(new ExaminationRoom(scene).상담사anim, "rage2")),
-        Results[0],
+        Diorama.Tableau("main test bus stop", scene => new BusStop(scene)),
         Results[3],
     ];
 }

@@ -45,7 +45,7 @@ public sealed class MainTestSounds(Scene scene)
     );
 
     public AudioSource bgm { get; } = scene.Open(frameRate: 55, Tunes.Lullaby, 0.6f);
-    public AudioSource timersound { get; } = Looping(scene.Root.AddSound(Sfx.Timer));
+    public AudioSource timersound { get; } = Looping(scene.Root.AddSound(Sfx.Timer, 0.7f));
     public AudioSource buttonsound { get; } = scene.Root.AddSound(Sfx.Pencil, 0.7f);
     public AudioSource beepsound { get; } = scene.Root.AddSound(Sfx.Beep, 0.6f);
     public AudioSource move_sound { get; } = scene.Root.AddSound(Sfx.Servo, 0.4f);

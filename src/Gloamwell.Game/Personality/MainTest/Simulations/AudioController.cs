@@ -10,11 +10,11 @@ public sealed class AudioController(Scene scene, Place place)
     readonly AudioSource buildup_sound = scene.Root.AddSound(Place.Riser, 0.7f);
 
     readonly AudioSource footstepL = scene.Root.AddSound(place.Steps, 0.6f);
-readonly AudioSource footstepR = scene.Root.AddSound(place.Steps, 0.5f);
-readonly AudioSource? psycho_L = RunnersFoot(place);
-readonly AudioSource? psycho_R = RunnersFoot(place);
+    readonly AudioSource footstepR = scene.Root.AddSound(place.Steps, 0.5f);
+    readonly AudioSource? psycho_L = RunnersFoot(place);
+    readonly AudioSource? psycho_R = RunnersFoot(place);
 
-public AudioSource bgm { get; } = scene.Open(frameRate: 55, place.Music, 0.55f);
+    public AudioSource bgm { get; } = scene.Open(frameRate: 55, place.Music, 0.55f);
 
     /// <summary>For a result that is good news, or no worse than expected.</summary>
     public AudioSource resultsound { get; } = scene.Root.AddSound(place.IsGrim ? Sfx.StingPiano : Sfx.DawnChime);
@@ -30,9 +30,10 @@ public AudioSource bgm { get; } = scene.Open(frameRate: 55, place.Music, 0.55f);
 
     public void Buildup() => buildup_sound.Play();
 
-public void Footstep(Side side) => (side == Side.Left ? footstepL : footstepR).Play();
+    public void Footstep(Side side) => (side == Side.Left ? footstepL : footstepR).Play();
 
-public void psychopath_Foot(Side side) => (side == Side.Left ? psycho_L : psycho_R)?.Play();
+    public void psychopath_Foot(Side side) => (side == Side.Left ? psycho_L : psycho_R)?.Play();
 
-static AudioSource? RunnersFoot(Place place) => (place as LastCaller)?.Runner.Node.AddSound(LastCaller.RunnerSteps, range: 16);
+    static AudioSource? RunnersFoot(Place place) =>
+        (place as LastCaller)?.Runner.Node.AddSound(LastCaller.RunnerSteps, range: 16);
 }

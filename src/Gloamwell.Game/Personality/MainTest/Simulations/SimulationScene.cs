@@ -21,19 +21,19 @@ public static class SimulationScene
         foreach (var (index, option) in (scenario.Riddle?.Options ?? []).Index())
             dcs.Riddle![index].OnClick(option.Handler, () => controller.Answer(option));
         place.View.Stepped += audio.Footstep;
-dcs.Calculating.Button.OnClick(controller.결과계산);
+        dcs.Calculating.Button.OnClick(controller.결과계산);
         foreach (var card in dcs.Cards.Values)
             card.Finish.OnClick(controller.타이틀로);
 
         if (place is not LastCaller caller)
-return;
-caller.Runner.Stepped += audio.psychopath_Foot;
-caller
-                .horror_psycho_anim[LastCaller.Jumpscare]
-                .On(Cue.Reveal, audio.Buildup)
-                .On(LastCaller.Sprint, controller.속도_2배속)
-                .On(LastCaller.Halt, controller.속도_원래대로)
-                .On(Cue.Impact, controller.갑툭튀소리)
-                .OnEnd(controller.갑툭튀);
+            return;
+        caller.Runner.Stepped += audio.psychopath_Foot;
+        caller
+            .horror_psycho_anim[LastCaller.Jumpscare]
+            .On(Cue.Reveal, audio.Buildup)
+            .On(LastCaller.Sprint, controller.속도_2배속)
+            .On(LastCaller.Halt, controller.속도_원래대로)
+            .On(Cue.Impact, controller.갑툭튀소리)
+            .OnEnd(controller.갑툭튀);
     }
 }

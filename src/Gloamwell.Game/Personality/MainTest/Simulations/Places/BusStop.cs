@@ -60,7 +60,7 @@ public sealed class BusStop : Place
 
         var dog = land.AddCharacter(Character.Dog, new(-1, 0, 0.2f), 125);
         dog.Performer.Watching = View.Node;
-        
+
         Animator.When(Forward, Approach(new(-0.1f, 1.55f, -1.25f), new(0, 1.05f, 1), 3.6f));
 
         var omen = Clip.Of(View)

@@ -30,7 +30,7 @@ public sealed class CarPark : Place
     public CarPark(Scene scene)
         : base(scene, new(0.4f, 1.6f, -8), new(0, 1, 4), Tunes.Tension, Beds.MachineRoom, Sfx.StepConcrete)
     {
-        scene.Atmosphere = Moods.Dusty with { Sky = 0x283840, Horizon = 0x223036, Fog = 0x0a1418, FogEnd = 26 };
+        scene.Atmosphere = Moods.Dusty with { Sky = 0x324650, Horizon = 0x2c3e46, Fog = 0x0a1418, FogEnd = 26 };
         var level = Root.AddRoom("Car park", 15, 20, Style, height: 2.7f);
         for (int bay = 0; bay < 4; bay++)
             foreach (int side in (int[])[-1, 1])
@@ -51,7 +51,7 @@ public sealed class CarPark : Place
         level.North.Door(1, DoorLeaves.Steel(0x48685c));
         level.North.Hang(Lamps.Exit, 1, 2.4f);
         level.Shine(new(1, 1.7f, 9), 0x40e080, 0.9f, 4.5f);
-        level.Hang(Lamps.Strip, 0, -3.4f).Shining(1.1f, 0xffc070);
+        level.Hang(Lamps.Strip, 0, -3.4f).Shining(1.7f, 0xffc070);
         var near = level.Hang(Lamps.Strip, 0, 1.6f).KeyLight().Flickering(0.25f);
         var far = level.Hang(Lamps.Strip, 0, 6.2f).Shining(0);
 

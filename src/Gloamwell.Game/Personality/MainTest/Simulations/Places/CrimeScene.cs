@@ -32,7 +32,7 @@ public sealed class CrimeScene : Place
         var victim = room.AddPuppet(Character.Man, new(Variant: 1), new(0.75f, 0, 0.85f), 100, "Victim");
         victim.Tint = 0xc8d0d8;
         victim.Performer.Play(Motion.Lie);
-room.Shine(new(-0.6f, 0.8f, 0.1f), Lamps.Warm, 0.7f, 3);
+        room.Shine(new(-0.6f, 0.8f, 0.1f), Lamps.Warm, 0.7f, 3);
         var (beam, glow) = (
             room.North.Moonlight(-0.2f, 1.6f, key: true),
             room.Shine(new(-0.2f, 1.8f, 1.9f), Color.White, 0.8f, 5)

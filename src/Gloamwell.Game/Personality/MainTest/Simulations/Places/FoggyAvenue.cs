@@ -119,7 +119,7 @@ public sealed class FoggyAvenue : Place
         );
     }
 
-    protected override Replay Script() => Replay.Of(Animator, Animator.IdleName, beat: 0).PictureAt(1.3f).Then(Animator, Omen);
+    protected override Replay Script() => Replay.Of(Animator, Animator.IdleName, beat: 0).PictureAt(1.16f).Then(Animator, Omen);
 
     static Clip Cross(Puppet thing, Vector3 start, float seconds) =>
         Clip.Of(thing)

@@ -41,9 +41,10 @@ public sealed class HighWindow : Place
     public HighWindow(Scene scene)
         : base(scene, new(0, Sill + 0.85f, -0.62f), Spot with { Z = 8.4f }, Tunes.Trap, Beds.Rain)
     {
-        Root.AddSky(Skies.Night with { Intensity = 0.2f, Air = Moods.Night with { FogStart = 11 } }, bearing: 40).CastsShadows = false;
+        Root.AddSky(Skies.Night with { Intensity = 0.2f, Air = Moods.Night with { FogStart = 11 } }, bearing: 40).CastsShadows =
+            false;
         var street = Root.AddLand("Street", 50, 50, Grounds.Cobbles.Glossy(0.6f));
-        street.Road(Grounds.Asphalt.Glossy(0.6f), 6.4f, (-25, 6.4f), (0, 6.4f), (25, 6.4f));
+        street.Road(Grounds.Asphalt.Glossy(0.35f), 6.4f, (-25, 6.4f), (0, 6.4f), (25, 6.4f));
         var opposite = street.AddBuilding("Opposite").Outside((-14, 12), (14, 18), RoomStyle.Bricked, storeys: 3);
         for (int bay = -3; bay <= 3; bay++)
             opposite.South.Window(bay * 3.4f + 1.2f, 1.2f, 1.5f, 4, night: false);
@@ -61,8 +62,8 @@ public sealed class HighWindow : Place
         street.Put(Street.RubbishBag, 1.7f, 11.4f, yaw: 80);
         street.Fix(new Prop("Blood", m => m.Mat((0, 0, 0), 240, 240, Decals.BloodPool)), new(-1.1f, 0.04f, 10.2f));
         street.Put(Clutter.Suitcase, 1.2f, 10.1f, yaw: 140).Toppled();
-street.Put(Clutter.Papers(7, 70), 1.1f, 10.4f);
-street.Add("Rain", new(0, 11, 5)).Add(new Particles(Air.Rain));
+        street.Put(Clutter.Papers(7, 70), 1.1f, 10.4f);
+        street.Add("Rain", new(0, 11, 5)).Add(new Particles(Air.Rain));
         Root.Fix(Casement, new(0, Sill - 0.2f, 0)).Top(Clutter.Mug, 0.42f).Position = new(0.42f, -0.01f, -0.06f);
         Root.Shine(new(-0.5f, Sill + 0.8f, -0.8f), Lamps.Warm, 0.6f, 2.5f);
         street.Shine(Spot + new Vector3(0.3f, 2.6f, -1), Lamps.Cold, 0.9f, 2.6f);
@@ -91,5 +92,6 @@ street.Add("Rain", new(0, 11, 5)).Add(new Particles(Air.Rain));
         Animator.When(Omen, omen.Wait(1).Sting(Sfx.Doorbell).Kick(0.25f));
     }
 
-    protected override Replay Script() => Replay.Of(Animator, Animator.IdleName, beat: 0).PictureAt(4).Wait(2).Then(Animator, Omen);
+    protected override Replay Script() =>
+        Replay.Of(Animator, Animator.IdleName, beat: 0).PictureAt(4).Wait(2).Then(Animator, Omen);
 }

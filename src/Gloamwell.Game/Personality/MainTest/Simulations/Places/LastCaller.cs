@@ -7,7 +7,7 @@ public sealed class LastCaller : FrontDoor
 
     public static readonly SoundRecipe RunnerSteps = Sfx.StepHeavy;
 
-public static readonly Cue Sprint = new(nameof(Sprint));
+    public static readonly Cue Sprint = new(nameof(Sprint));
     public static readonly Cue Halt = new(nameof(Halt));
 
     public LastCaller(Scene scene)
@@ -65,6 +65,7 @@ public static readonly Cue Sprint = new(nameof(Sprint));
                 .Dim(Bulbs[2], 0.5f, 0.1f)
                 .Wait(1.7f)
                 .StandAt(new Vector3(0, -0.7f, 0.8f), 180)
+                .Hide(him.Held!)
                 .Show()
                 .LungeAt(eye, 0.14f)
                 .Also()
@@ -84,11 +85,11 @@ public static readonly Cue Sprint = new(nameof(Sprint));
     }
 
     public Animator horror_psycho_anim { get; }
-public Performer Runner { get; }
+    public Performer Runner { get; }
 
     protected override Replay Script()
-{
-Runner.Footsteps = RunnerSteps;
-return Replay.Of(Animator, Forward).Then(horror_psycho_anim, Jumpscare).On(Cue.Reveal, Riser, 0.7f).On(Cue.Impact, Scare);
-}
+    {
+        Runner.Footsteps = RunnerSteps;
+        return Replay.Of(Animator, Forward).Then(horror_psycho_anim, Jumpscare).On(Cue.Reveal, Riser, 0.7f).On(Cue.Impact, Scare);
+    }
 }

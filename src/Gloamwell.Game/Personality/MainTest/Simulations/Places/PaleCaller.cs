@@ -83,5 +83,5 @@ public sealed class PaleCaller : FrontDoor
         );
     }
 
-    protected override Replay Script() => Replay.Of(Animator, Forward).PictureAt(9).Wait(3).Then(Animator, Omen);
+    protected override Replay Script() => Replay.Of(Animator, Forward).PictureAt(5.5f).Wait(3).Then(Animator, Omen);
 }

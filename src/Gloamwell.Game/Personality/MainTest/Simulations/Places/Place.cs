@@ -33,8 +33,8 @@ public abstract class Place
     public Animator Animator { get; }
     public SoundRecipe Music { get; }
 
-/// <summary>What the ground sounds like underfoot.</summary>
-public SoundRecipe Steps { get; }
+    /// <summary>What the ground sounds like underfoot.</summary>
+    public SoundRecipe Steps { get; }
 
     /// <summary>Whether even good news sounds bad here.</summary>
     public bool IsGrim { get; protected init; } = true;
@@ -43,14 +43,14 @@ public SoundRecipe Steps { get; }
 
     /// <summary>Plays it through with nobody asked anything, for the collection.</summary>
     public Replay Restage()
-{
-View.Footsteps = Steps;
-return Script();
-}
+    {
+        View.Footsteps = Steps;
+        return Script();
+    }
 
-protected virtual Replay Script() =>
+    protected virtual Replay Script() =>
         Animator.States.Any(state => state.Name == Forward)
-            ? Replay.Of(Animator, Forward).PictureAt(Animator[Forward].Clip.Length * 0.7f).Wait(1.5f).Then(Animator, Omen)
+            ? Replay.Of(Animator, Forward).PictureAt(Animator[Forward].Clip.Length).Wait(1.5f).Then(Animator, Omen)
             : Replay.Of(Animator, Omen, beat: 5).PictureAt(3.6f);
 
     /// <summary>Walks to a point, turning to look at another as it goes.</summary>

@@ -14,8 +14,8 @@ public sealed class Washroom : Place
         m =>
         {
             // The opening in the wall is wider than the glass, so that its sides are never seen.
-m.Use(Woods.Ebony).Frame((0, 0, 11.5f), 108, 88, 11, 3);
-m.Use(Metals.Brass).Frame((0, 0, 12), 106, 86, 2, 3);
+            m.Use(Woods.Ebony).Frame((0, 0, 11.5f), 108, 88, 11, 3);
+            m.Use(Metals.Brass).Frame((0, 0, 12), 106, 86, 2, 3);
             m.Picture(
                 (0, 0, 11),
                 110,
@@ -88,9 +88,10 @@ m.Use(Metals.Brass).Frame((0, 0, 12), 106, 86, 2, 3);
         real.AddLoop(Sfx.Tap, 0.25f, range: 8);
 
         var man = Root.AddPuppet(Character.Man, new(Variant: 2), new(-0.25f, 0, 4.4f), 180, "Reflection");
-        var other = Root.AddPuppet(Character.Man, man.Outfit, new(0, 0, 0.42f), 180, "Other reflection").Wear(Costume.SmilingMask);
-man.Performer.Watching = other.Performer.Watching = View.Node;
-other.Node.Hide();
+        var other = Root.AddPuppet(Character.Man, man.Outfit, new(0, 0, 0.42f), 180, "Other reflection")
+            .Wear(Costume.SmilingMask);
+        man.Performer.Watching = other.Performer.Watching = View.Node;
+        other.Node.Hide();
         Root.Shine(new(0.45f, 1.8f, 0.15f), Lamps.Warm, 0.45f, 2);
         Animator.When(
             Forward,
@@ -116,7 +117,14 @@ other.Node.Hide();
                 .Dim(lamp, 0.1f, 0.08f)
                 .Also()
                 .Dim(twin, 0, 0.08f)
-                .And(View).BlackOut(0.08f).Hide(man.Node).Wait(0.3f).And(other).Show().Meanwhile(Clip.Of(View).Wait(0.35f).ComeTo(0.1f).Zoom(38, 0.3f)).Play(Motion.Punch, Motion.BlowTime)
+                .And(View)
+                .BlackOut(0.08f)
+                .Hide(man.Node)
+                .Wait(0.3f)
+                .And(other)
+                .Show()
+                .Meanwhile(Clip.Of(View).Wait(0.35f).ComeTo(0.1f).Zoom(38, 0.3f))
+                .Play(Motion.Punch, Motion.BlowTime)
                 .Show(cracks)
                 .Sting(Sfx.GlassBreak, 0.7f)
                 .Dim(lamp, 0.8f, 0.05f)
@@ -125,7 +133,8 @@ other.Node.Hide();
                 .Also()
                 .And(View)
                 .Kick(0.5f)
-                .And(other).Play(Motion.Tilt, 2)
+                .And(other)
+                .Play(Motion.Tilt, 2)
         );
     }
 

@@ -15,9 +15,10 @@ public sealed class WellClearing : Place
 
     static readonly Prop Velvet = new("Velvet", m => m.Use(Cloths.Fabric(0x801820)).Cushion((0, 30, 0), (84, 10, 42), 0.25f));
 
-    static readonly Gesture Offer = (ref s, in _) => s.RightArm = new() { Hand = new(0.4f, -0.4f, 0.55f), Elbow = new(0.2f, -1, -0.3f) };
+    static readonly Gesture Offer = (ref s, in _) =>
+        s.RightArm = new() { Hand = new(0.4f, -0.4f, 0.55f), Elbow = new(0.2f, -1, -0.3f) };
 
-public WellClearing(Scene scene)
+    public WellClearing(Scene scene)
         : base(scene, new(0.4f, 1.6f, -5), new(0, 0.6f, 1), Tunes.Tension, Beds.Wind, Sfx.StepGrass)
     {
         Root.AddSky(Murk, bearing: -16);
@@ -26,23 +27,23 @@ public WellClearing(Scene scene)
         wood.Put(Street.Well, -1.5f, 3, yaw: 160);
         var box = wood.Put(Furniture.Chest, 0, 0, yaw: 180);
         box.Fix(Velvet);
-wood.Carry(Knives.Bright, new(-0.2f, 0.415f, -0.08f)).Euler = new(88, 22, 0);
-wood.Carry(Knives.Rusty, new(0.2f, 0.415f, -0.08f)).Euler = new(88, -22, 0);
+        wood.Carry(Knives.Bright, new(-0.2f, 0.415f, -0.08f)).Euler = new(88, 22, 0);
+        wood.Carry(Knives.Rusty, new(0.2f, 0.415f, -0.08f)).Euler = new(88, -22, 0);
         var lantern = wood.Put(Flora.Stump, 1, -0.55f).Top(Lamps.Lantern).Flickering(0.25f).Shining(1.4f);
 
         wood.Shine(new(0, 0.8f, -0.3f), Lamps.Cold, 0.35f, 1.6f);
-wood.Put(Street.Gravestone("착한 아이"), 2.2f, 2.6f, yaw: 200).Askew(7);
+        wood.Put(Street.Gravestone("착한 아이"), 2.2f, 2.6f, yaw: 200).Askew(7);
         wood.Put(Flora.DeadTree(3), 3, 0.6f);
         wood.Put(Flora.DeadTree(2), -2.6f, -2.4f);
         wood.Put(Clutter.Teddy, -0.75f, -0.25f, yaw: 160);
-        wood.Scatter(44, 2.6f, Flora.Pine(1), Flora.Pine(2), Flora.DeadTree(1));
-        wood.Verge(420, 0, 4, Flora.Tuft, Flora.Weeds, Flora.Tuft);
+        wood.Scatter(30, 2.6f, Flora.Pine(1), Flora.Pine(2), Flora.DeadTree(1));
+        wood.Verge(300, 0, 4, Flora.Tuft, Flora.Weeds, Flora.Tuft);
         wood.Verge(22, 0.4f, 4, Flora.Bush(1), Flora.Mushroom, Flora.Rock(1));
         wood.Add("Mist", new(0, 0.4f, 3)).Add(new Particles(Air.Mist(0x70a890)));
 
         var owner = wood.AddPuppet(Character.OldClown, default, new(-0.2f, 0, 0.8f), 180).Hold(Knives.Bright);
-owner.Performer.Watching = View.Node;
-owner.Node.Hide();
+        owner.Performer.Watching = View.Node;
+        owner.Node.Hide();
         var lid = box.Part(Furniture.Lid);
         Animator.When(
             Forward,
@@ -73,7 +74,9 @@ owner.Node.Hide();
                 .Also()
                 .Zoom(40, 1.5f)
                 .Sting(Sfx.StingUnease)
-                .And(owner).Sound(Sfx.SociopathLaugh, 0.5f).Play(Motion.Tilt.With(Offer), 2)
+                .And(owner)
+                .Sound(Sfx.SociopathLaugh, 0.5f)
+                .Play(Motion.Tilt.With(Offer), 2)
         );
     }
 }
