@@ -23,6 +23,7 @@ public static class Modes
         Episodes.Warehouse.EscapeScene.Mode,
 
         // Pursuits
+        Pursuit.PsychoHotel.PsychoHotelScene.Mode,
 
         // Casual modes
         Casual.HouseDefence.HouseDefenceScene.Mode,

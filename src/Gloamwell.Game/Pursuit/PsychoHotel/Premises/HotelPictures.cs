@@ -1,0 +1,77 @@
+using Gloamwell.Art.Paint;
+
+namespace Gloamwell.Game.Pursuit.PsychoHotel.Premises;
+
+/// <summary>What is painted for the hotel alone.</summary>
+static class HotelPictures
+{
+    const string Lancet = "M8 440V150Q8 50 100 6Q192 50 192 150V440Z";
+
+    static readonly Color[] Glass = [0xb01828, 0x2848b0, 0x283888, 0xd09020, 0x702888, 0x207860];
+
+    public static readonly Surface StainedGlass = Surface.Picture("hotel/stained-glass", 200, 448, PaintGlass).CutOut().Glowing(1.1f);
+
+    public static readonly Surface Target = Surface.Picture(
+        "hotel/target",
+        192,
+        288,
+        c =>
+        {
+            c.Fill(0xd8ccac).Dot(96, 62, 34, 0x201c1c).Path("M20 288V160Q22 108 76 102H116Q170 108 172 160V288Z", 0x201c1c);
+            for (int ring = 1; ring < 5; ring++)
+                c.Dot(96, 190, ring * 16, Ink.Pen(0xd8ccac, 2));
+            c.Path("M76 66Q96 90 116 66", Ink.Pen(0xc02018, 4)).Dot(84, 52, 4, 0xc02018).Dot(108, 52, 4, 0xc02018);
+            c.Scatter(5, (x, y) => c.Blot(x, y, 14, Ink.Wash(0xe04090, 0.8f), 0.6f)).Grime();
+        }
+    );
+
+    public static readonly Surface Directory = Surface.Picture(
+        "hotel/directory",
+        384,
+        448,
+        c =>
+        {
+            string[] lines =
+            [
+                "3F  객실 · 놀이방", "Rooms · Playroom", "2F  교회 · 퓨즈실 · 사격장", "Church · Fuse room · Range", "1F  로비 · 차고", "Lobby · Garage",
+            ];
+            c.Fill(0x1c2420).Rect(12, 12, 360, 424, Ink.Pen(0xc4a050, 3)).Text("안내 DIRECTORY", 192, 58, 36, 0xe0c070, Font.SerifBold, 330);
+            for (int i = 0; i < lines.Length; i++)
+                c.Text(lines[i], 192, 130 + i / 2 * 104 + i % 2 * 40, i % 2 == 0 ? 30 : 26, 0xe4dcc4, Font.Serif, 330);
+            c.Grime(0.5f);
+        }
+    );
+
+    /// <summary>A child's drawing of a wire being cut.</summary>
+    public static Surface Scribble(Color color, string word) =>
+        Surface.Picture(
+            $"hotel/scribble/{word}",
+            240,
+            320,
+            c =>
+                c.Fill(0xe4dcc0)
+                    .Path("M14 150Q50 90 80 140T112 150M134 150Q150 100 180 150T228 130", Ink.Pen(color, 15))
+                    .Path("M98 92L148 204M148 92L98 204", Ink.Pen(0x302828, 5))
+                    .Dot(94, 216, 13, Ink.Pen(0x302828, 5))
+                    .Dot(152, 216, 13, Ink.Pen(0x302828, 5))
+                    .Text("이것만 잘라 CUT ONLY", 120, 44, 26, 0x302828, Font.SansBold, 216)
+                    .Text(word, 120, 272, 40, color * 0.8f, Font.SansBold, 216)
+                    .Grime(0.6f)
+        );
+
+    static void PaintGlass(Canvas c)
+    {
+        var lead = Ink.Pen(0x0c0a0a, 4);
+        c.Grid(
+            4,
+            9,
+            (x, y) => c.At(x, y, () => c.Rect(-26, -26, 52, 52, Glass[(int)c.Any(0, Glass.Length)]).Rect(-26, -26, 52, 52, lead), 45),
+            stagger: 0.5f
+        );
+        const string Robe = "M100 170Q40 200 36 440H164Q160 200 100 170Z";
+        c.Dot(100, 150, 62, 0xe8b030).Dot(100, 150, 62, lead).Path(Robe, 0x687080).Path(Robe, lead);
+        c.Oval(100, 156, 36, 44, 0xf0e8dc).Oval(100, 156, 36, 44, lead).Dot(86, 146, 5, 0x0c0a0a).Dot(114, 146, 5, 0x0c0a0a);
+        c.Path("M74 166Q100 204 126 166Q100 182 74 166Z", 0x801010).Path("M100 250V400M70 290H130", Ink.Pen(0xb01828, 12));
+        c.Mottle(0.5f, 8).Path(Lancet, Ink.Pen(0x0c0a0a, 12)).Path("M0 0H100Q2 46 2 150V448H0ZM200 0H100Q198 46 198 150V448H200Z", Ink.Eraser);
+    }
+}

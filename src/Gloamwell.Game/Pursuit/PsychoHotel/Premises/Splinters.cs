@@ -1,0 +1,26 @@
+namespace Gloamwell.Game.Pursuit.PsychoHotel.Premises;
+
+/// <summary>What is left of a boarded doorway.</summary>
+static class Splinters
+{
+    static readonly ParticleStyle Flying = new()
+    {
+        Burst = 70,
+        Life = 0.8f,
+        Area = new(1, 1.6f, 1),
+        Scatter = 2,
+        Gravity = 9,
+        Size = 0.025f,
+        Streak = 0.04f,
+        Color = 0x806040,
+    };
+
+    public static void Replace(Node board)
+    {
+        board.Hide();
+        var wreck = board.Parent!.Add("Splinters", board.Position);
+        wreck.Add("Burst", Vector3.UnitY).Add(new Particles(Flying));
+        foreach (var (x, yaw) in (ReadOnlySpan<(float, float)>)[(-0.4f, 25), (0.35f, -40), (0.1f, 80)])
+            wreck.Carry(Tools.Plank(70), new(x, 0.03f + x * 0.02f, 0.25f)).Euler = new(-90, yaw, 0);
+    }
+}
