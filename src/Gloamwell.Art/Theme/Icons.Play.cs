@@ -80,6 +80,14 @@ public static partial class Icons
         .Solid(Box(20, 16, 8, 33, 4))
         .Cut("M19.5 -3H28.5V10L24 13L19.5 10Z" + Circle(24, 44, 1.7f))
         .Named(nameof(Wrench));
+    public static readonly Sprite Hammer = new Stencil()
+        .Turned(40)
+        .Solid("M8 3H30Q39 4 42 14Q36 10 29 11V14H8Z" + Box(20.5f, 16, 7, 33, 3))
+        .Named(nameof(Hammer));
+    public static readonly Sprite Scissors = new Stencil()
+        .Line("M12 4L30 33M36 4L18 33", 4)
+        .Line(Circle(13, 38, 6) + Circle(35, 38, 6), 3)
+        .Named(nameof(Scissors));
     public static readonly Sprite Mirror = new Stencil()
         .Turned(25)
         .Line(Oval(24, 17, 12, 14.5f), 3)

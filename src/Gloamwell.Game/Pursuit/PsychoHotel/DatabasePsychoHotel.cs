@@ -38,8 +38,11 @@ public sealed partial class DatabasePsychoHotel : Component, IUpdate
         fpsc.Eyes.Node.Shine(new(-0.2f, 0.25f, -0.25f), 0xb8c0d0, 0.16f, 4.5f);
         tc = fpsc.Node.Get<TouchCamera>();
         Held = new(fpsc.Eyes.Camera.Node);
-        speedup_particle = fpsc.Eyes.Node.Add("speedup_particle", new(0, 0, 1.6f)).Add(new Particles(Rush) { PlaysWhenShown = false });
+        speedup_particle = fpsc
+            .Eyes.Node.Add("speedup_particle", new(0, 0, 1.6f))
+            .Add(new Particles(Rush) { PlaysWhenShown = false });
         Hotel.Sightlines.Follow(player_cam);
+        Hotel.Sightlines.Follow(Psychopath.Puppet);
         setting = scene.AddPauseMenu(tc).Button.Hidden();
         player_last_position = Hotel.Arrival;
 

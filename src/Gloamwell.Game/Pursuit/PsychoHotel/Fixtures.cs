@@ -69,7 +69,9 @@ public sealed class Fixtures
     public HotelDoor? UnlockedDoor(string name) => doors.TryGetValue(name, out var way) && way.IsUnlocked() ? way.Door : null;
 
     Item? Takeable(Node thing) =>
-        !db.player_item_equiped && WorldItems.KindOf(thing) is { } item && (item != Item.PaintGun || paintgun_chest_door_unlocked) ? item : null;
+        !db.player_item_equiped && WorldItems.KindOf(thing) is { } item && (item != Item.PaintGun || paintgun_chest_door_unlocked)
+            ? item
+            : null;
 
     void Take(Item? item)
     {
@@ -104,7 +106,7 @@ public sealed class Fixtures
     {
         foreach (var door in hotel.Fittings.RoomDoors)
             AddDoor(door, () => true);
-        AddLockedDoor(hotel.Ground.Entrance, Item.EntranceKey);
+        AddLockedDoor(hotel.Forecourt.Entrance, Item.EntranceKey);
         AddLockedDoor(hotel.FuseRoom.Door, Item.FuseRoomKey);
         foreach (var door in hotel.Fittings.ClosetDoors)
             Always(door.Name, () => Swing(door));
@@ -195,7 +197,14 @@ public sealed class Fixtures
     void AddDiversions(SecondFloor floor, ShootingYard yard)
     {
         AddBoard(floor.StairBoard);
-        Needs("ShootingYard_Keypad", Item.Keycard, unlock_spr, Texts.NeedCard, () => SwingNoisily(yard.Door), () => !shootingyard_door_unlocked);
+        Needs(
+            "ShootingYard_Keypad",
+            Item.Keycard,
+            unlock_spr,
+            Texts.NeedCard,
+            () => SwingNoisily(yard.Door),
+            () => !shootingyard_door_unlocked
+        );
         Needs(yard.Lock.Name, Item.WireCutter, cut_spr, Texts.NeedCutter, OpenChest);
         foreach (var wire in Wire.All)
             Needs(wire.Name, Item.WireCutter, cut_spr, Texts.NeedCutter, () => Cut(wire));

@@ -12,12 +12,12 @@ public sealed class HeldItems
     static readonly Vector3 Palm = new(0.2f, -0.17f, 0.45f);
     static readonly Vector3 Lowered = new(0, -0.35f, -0.1f);
 
-    static readonly Holding ByTheHandle = new(Grip.Hold, new(0, 0.07f, 0.02f), new(-68, -20, 0));
+    static readonly Holding ByTheHandle = new(Grip.Hold, new(0, 0.07f, 0.02f), new(-68, 15, 0));
     static readonly Holding OnThePalm = new(Grip.Offer, new(-0.01f, 0.015f, 0.02f), new(-10, 0, 0));
 
     static readonly Dictionary<Item, Holding> Holdings = new()
     {
-        [Item.Hammer] = ByTheHandle with { Euler = new(-68, -10, 70) },
+        [Item.Hammer] = ByTheHandle with { Euler = new(-72, -10, 25) },
         [Item.WireCutter] = ByTheHandle with { Offset = new(0, 0.1f, 0.05f) },
         [Item.ChurchKey] = ByTheHandle,
         [Item.EntranceKey] = ByTheHandle,
@@ -25,9 +25,9 @@ public sealed class HeldItems
         [Item.CarKey] = ByTheHandle,
         [Item.EnergyDrink] = new(Grip.Hold with { Curl = 0.5f }, new(-0.03f, -0.06f, 0.01f), default),
         [Item.PaintGun] = new(Grip.Hold, new(-0.015f, -0.06f, 0.02f), new(-2, -3, 0)),
-        [Item.Plank] = OnThePalm with { Offset = new(0.1f, -0.04f, 0.2f), Euler = new(25, 82, 8) },
+        [Item.Plank] = new(Grip.Hold, new(0.05f, -0.2f, 0.3f), new(-80, 88, 0)),
         [Item.Trap] = OnThePalm with { Offset = new(0, -0.02f, 0.14f) },
-        [Item.Paper] = new(Grip.Pinch, new(-0.07f, 0.12f, 0), new(-78, 14, 0)),
+        [Item.Paper] = new(Grip.Pinch, new(-0.1f, 0.16f, 0.03f), new(-78, 14, 0)),
         [Item.Keycard] = new(Grip.Pinch, new(-0.05f, 0.06f, 0.02f), new(-70, 14, 0)),
     };
 
@@ -39,6 +39,7 @@ public sealed class HeldItems
         var shoulder = eyes.Add("Arms");
         shoulder.Scale = new(Shrunk);
         var hands = shoulder.Add(new Hands());
+        hands.Body.Node.Hide();
         var hand = shoulder.Add("Hand", Palm + Lowered);
         var kick = hand.Add("Recoil");
         arm = shoulder.Add(new Animator());
@@ -50,13 +51,33 @@ public sealed class HeldItems
             foreach (var mesh in copy.Inside<MeshRenderer>())
                 mesh.CastsShadow = false;
             copy.Hide();
-            arm.When(item.Name, Clip.Of(hands).HandOn(kick, default, holding.Grip, 0).And(hand).Show(copy).MoveTo(Palm, 0.25f, Ease.Out));
+            arm.When(
+                item.Name,
+                Clip.Of(hands)
+                    .Show(hands.Body.Node)
+                    .HandOn(kick, default, holding.Grip, 0)
+                    .And(hand)
+                    .Show(copy)
+                    .MoveTo(Palm, 0.25f, Ease.Out)
+            );
         }
 
         paintgun_tip = copies[Item.PaintGun].Add("paintgun_tip", new(0, 0.135f, 0.41f));
         paintgun_player_anim = kick.Add(new Animator());
-        paintgun_player_anim.When("shooting", Clip.Of(kick).Cue(HotelCues.Shot).MoveBy(new(0, 0.015f, -0.06f), 0.04f).MoveTo(Vector3.Zero, 0.25f));
-        paintgun_player_anim.When("swing", Clip.Of(kick).MoveBy(new(-0.12f, 0.04f, 0.14f), 0.09f).Also().TurnTo(new Vector3(40, 0, 15), 0.09f).MoveTo(Vector3.Zero, 0.3f).Also().TurnTo(0, 0.3f));
+        paintgun_player_anim.When(
+            "shooting",
+            Clip.Of(kick).Cue(HotelCues.Shot).MoveBy(new(0, 0.015f, -0.06f), 0.04f).MoveTo(Vector3.Zero, 0.25f)
+        );
+        paintgun_player_anim.When(
+            "swing",
+            Clip.Of(kick)
+                .MoveBy(new(-0.12f, 0.04f, 0.14f), 0.09f)
+                .Also()
+                .TurnTo(new Vector3(40, 0, 15), 0.09f)
+                .MoveTo(Vector3.Zero, 0.3f)
+                .Also()
+                .TurnTo(0, 0.3f)
+        );
     }
 
     public Node paintgun_tip { get; }

@@ -20,7 +20,9 @@ public sealed class HotelHud
         interact_but_img = Off(Controls.ActionButton(hand_spr, Texts.Interact).At(0, -250).Key(Key.E).Instant());
         hide_but_img = Off(Controls.ActionButton(Icons.EyeClosed, Texts.Hide).At(0, -250).Key(Key.F).Instant());
         text_txt = Off(Controls.Heading().At(0, -110));
-        throwaway_but_img = Off(Controls.ActionButton(throw_away_spr, Texts.Drop).At(Anchor.BottomRight, 36).Key(Key.G).Instant());
+        throwaway_but_img = Off(
+            Controls.ActionButton(throw_away_spr, Texts.Drop).At(Anchor.BottomRight, 36).Key(Key.G).Instant()
+        );
         item_use_img = Off(Controls.Hold(shoot_spr, Texts.Throw).At(Anchor.BottomRight, 36, 230).Key(Key.MouseLeft).Instant());
         bullet_fill = Off(Controls.Gauge().Colored(0xf04898).At(Anchor.Bottom, 60));
         bullet_fill.Fill = 1;
@@ -88,7 +90,8 @@ public sealed class HotelHud
             Dress(item_use_img, shoot_spr, thrown ? Texts.Throw : Texts.Fire);
     }
 
-    static void Dress(Control control, Sprite icon, Phrase caption) => (control.Icon!.Image, control.Label!.Text) = (icon, caption);
+    static void Dress(Control control, Sprite icon, Phrase caption) =>
+        (control.Icon!.Image, control.Label!.Text) = (icon, caption);
 
     static T Off<T>(T widget)
         where T : Widget => widget.With(each => each.Enabled = false);

@@ -9,10 +9,19 @@ static class LanguageDatabasePsychoHotel
     public static readonly Phrase Sandbox = new("샌드박스", "Sandbox");
     public static readonly Phrase SandboxTitle = new("샌드박스 설정", "Sandbox Setting");
     public static readonly Phrase Presence = new("사이코패스 존재", "Psychopath On/Off");
-    public static readonly Phrase Size = new("사이코패스 크기<color=red>(기본: 180cm)</color>", "Psychopath size<color=red>(Default: 180cm)</color>");
-    public static readonly Phrase Speed = new("사이코패스 속도<color=red>(기본: 0.5)</color>", "Psychopath speed<color=red>(Default: 0.5)</color>");
+    public static readonly Phrase Size = new(
+        "사이코패스 크기<color=red>(기본: 180cm)</color>",
+        "Psychopath size<color=red>(Default: 180cm)</color>"
+    );
+    public static readonly Phrase Speed = new(
+        "사이코패스 속도<color=red>(기본: 0.5)</color>",
+        "Psychopath speed<color=red>(Default: 0.5)</color>"
+    );
     public static readonly Phrase Creepy = new("기괴한 사이코패스", "Creepy Psychopath");
-    public static readonly Phrase PlayerSpeed = new("플레이어 속도<color=red>(기본: 3)</color>", "Player speed<color=red>(Default: 3)</color>");
+    public static readonly Phrase PlayerSpeed = new(
+        "플레이어 속도<color=red>(기본: 3)</color>",
+        "Player speed<color=red>(Default: 3)</color>"
+    );
     public static readonly Phrase Close = new("닫기", "Close");
 
     public static readonly Phrase Move = new("이동", "Move");
@@ -27,7 +36,10 @@ static class LanguageDatabasePsychoHotel
     public static readonly Phrase Drink = new("마시기", "Drink");
     public static readonly Phrase Fire = new("눌러서 발사", "Hold to fire");
 
-    public static readonly Phrase Arriving = new("차는 차고에 넣었다. 비가 그칠 때까지 하룻밤만.", "The car is in the garage. Just one night, until the rain stops.");
+    public static readonly Phrase Arriving = new(
+        "차는 차고에 넣었다. 비가 그칠 때까지 하룻밤만.",
+        "The car is in the garage. Just one night, until the rain stops."
+    );
     public static readonly Phrase Trapped = new("문이 잠겼어. 차 열쇠도 없어졌고…", "It's locked. And my car key is gone…");
     public static readonly Phrase Goal = new(
         "열쇠를 찾고 차고의 전원을 켜서 탈출하자. 앉아서 걸으면 소리가 나지 않는다.",

@@ -15,7 +15,9 @@ public sealed class PsychoHotelJumpscareTrigger(DatabasePsychoHotel db) : Compon
 
     protected override void OnAttach()
     {
-        var contact = Node.Add(new CapsuleCollider(Radius, Height) { IsTrigger = true, Meets = LayerMask.Only(0, Sightlines.PlayerLayer) });
+        var contact = Node.Add(
+            new CapsuleCollider(Radius, Height) { IsTrigger = true, Meets = LayerMask.Only(0, Sightlines.PlayerLayer) }
+        );
         contact.Entered += Touch;
         // Also while it lasts, or a player who touched him before the chase began could never be caught.
         contact.OnStay(Walkers.Player, Seize);

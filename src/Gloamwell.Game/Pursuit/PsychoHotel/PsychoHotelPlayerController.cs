@@ -37,7 +37,10 @@ public sealed class PsychoHotelPlayerController(DatabasePsychoHotel db) : Compon
     {
         bool down = db.player_crouching = !db.player_crouching;
         db.fpsc.Capsule.Height = down ? CrouchingHeight : StandingHeight;
-        db.fpsc.m_WalkSpeed = down ? CrouchSpeed : db.energydrink_drinked ? DrunkSpeed : WalkSpeed;
+        db.fpsc.m_WalkSpeed =
+            down ? CrouchSpeed
+            : db.energydrink_drinked ? DrunkSpeed
+            : WalkSpeed;
         db.Hud.ShowCrouching(down);
     }
 
@@ -55,7 +58,10 @@ public sealed class PsychoHotelPlayerController(DatabasePsychoHotel db) : Compon
     {
         if (db.HidingIn is { } hideout)
             Leave(hideout);
-        else if (db.Aim() is { } thing && db.Hotel.Fittings.HidingPlaces.Find(each => each.Names.Contains(thing.Name)) is { } place)
+        else if (
+            db.Aim() is { } thing
+            && db.Hotel.Fittings.HidingPlaces.Find(each => each.Names.Contains(thing.Name)) is { } place
+        )
             Enter(place);
     }
 

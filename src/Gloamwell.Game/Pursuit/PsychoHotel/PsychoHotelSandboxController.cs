@@ -15,7 +15,8 @@ public sealed class PsychoHotelSandboxController(DatabasePsychoHotel db)
     public void 샌드박스패널() => Panel.sandbox_panel.Active = !Panel.sandbox_panel.Active;
 
     /// <summary>Takes the psychopath away, or brings him back.</summary>
-    public void 사이코패스ONOFF() => Panel.sandbox_psychopath_onoff.SetSilently(db.Psychopath.Node.Active = !db.Psychopath.Node.Active);
+    public void 사이코패스ONOFF() =>
+        Panel.sandbox_psychopath_onoff.SetSilently(db.Psychopath.Node.Active = !db.Psychopath.Node.Active);
 
     /// <summary>Makes him creepy, or ordinary.</summary>
     public void 사이코패스기괴함ONOFF()
@@ -39,5 +40,7 @@ public sealed class PsychoHotelSandboxController(DatabasePsychoHotel db)
     public void 사이코패스속도입력(string text) => db.psychopath_agent.Speed = Number(text) ?? db.psychopath_agent.Speed;
 
     static float? Number(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : null;
 }

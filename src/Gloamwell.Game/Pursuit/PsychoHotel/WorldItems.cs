@@ -37,7 +37,16 @@ public sealed class WorldItems
         // The drawn trap has no place yet, so the one that the scene lays is a second.
         copies[Item.Trap] = Furnish(shelf.Add(Item.Trap.Name), Item.Trap);
 
-        ball_spawn_rigid = Fling(copies[Item.Ball], BallRadius, new() { Mass = 0.35f, Bounce = 0.55f, Drag = 0.4f });
+        ball_spawn_rigid = Fling(
+            copies[Item.Ball],
+            BallRadius,
+            new()
+            {
+                Mass = 0.35f,
+                Bounce = 0.55f,
+                Drag = 0.4f,
+            }
+        );
         var tomato = shelf.Add("tomato_useable");
         tomato.Tag = Item.Tomato.Tag;
         tomato.Carry(Item.Tomato.Model);
@@ -74,21 +83,48 @@ public sealed class WorldItems
         // Each lies a little askew in its own way, so that two on one point can both be seen.
         float turn = Item.All.Index().First(each => each.Item == item).Index * 137.5f;
         bool isLarge = item == Item.Plank || item == Item.Trap || item == Item.Ball || item == Item.PaintGun;
-        var model = node.Carry(item.Model, isLarge ? default : Angles.Yaw(turn).Rotate(Vector3.UnitZ * 0.05f), isLarge ? 0 : turn);
+        var model = node.Carry(
+            item.Model,
+            isLarge ? default : Angles.Yaw(turn).Rotate(Vector3.UnitZ * 0.05f),
+            isLarge ? 0 : turn
+        );
         if (item == Item.PaintGun)
             (model.Position, model.Euler) = (new(-0.15f, 0.04f, -0.1f), new(0, 90, 80));
         node.Add("Glint", new(0, 0.1f, 0)).Add(new Particles(Glint));
         var size = item == Item.Plank || item == Item.Trap ? Reach with { X = 0.6f, Z = 0.5f } : Reach;
         if (item == Item.Ball)
-            node.Add(new SphereCollider(0.36f) { IsTrigger = true, CatchesRays = true, Center = new(0, BallRadius, 0), Meets = LayerMask.Only() });
+            node.Add(
+                new SphereCollider(0.36f)
+                {
+                    IsTrigger = true,
+                    CatchesRays = true,
+                    Center = new(0, BallRadius, 0),
+                    Meets = LayerMask.Only(),
+                }
+            );
         else
-            node.Add(new BoxCollider(size) { IsTrigger = true, CatchesRays = true, Center = new(0, size.Y / 2, 0), Meets = LayerMask.Only(0) });
+            node.Add(
+                new BoxCollider(size)
+                {
+                    IsTrigger = true,
+                    CatchesRays = true,
+                    Center = new(0, size.Y / 2, 0),
+                    Meets = LayerMask.Only(0),
+                }
+            );
         return node;
     }
 
     static Body Fling(Node node, float radius, Body body)
     {
-        node.Add(new SphereCollider(radius) { Center = new(0, radius, 0), Obstacle = Obstacle.None, Meets = LayerMask.AllBut(Sightlines.PlayerLayer) });
+        node.Add(
+            new SphereCollider(radius)
+            {
+                Center = new(0, radius, 0),
+                Obstacle = Obstacle.None,
+                Meets = LayerMask.AllBut(Sightlines.PlayerLayer),
+            }
+        );
         return node.Add(body);
     }
 }

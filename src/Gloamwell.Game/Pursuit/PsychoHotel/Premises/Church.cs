@@ -28,7 +28,13 @@ public sealed class Church
         Unlocking = vestibule.Add(new Animator());
         Unlocking.When(
             "unlock",
-            Clip.Of(fallen).Show().Sound(Sfx.Chain).MoveTo(new Vector3(0.3f, 0.05f, 0.3f), 0.5f, Ease.Bounce).Also().TurnTo(new Vector3(-90, 30, 0), 0.4f).Sound(Sfx.DropMetal)
+            Clip.Of(fallen)
+                .Show()
+                .Sound(Sfx.Chain)
+                .MoveTo(new Vector3(0.3f, 0.05f, 0.3f), 0.5f, Ease.Bounce)
+                .Also()
+                .TurnTo(new Vector3(-90, 30, 0), 0.4f)
+                .Sound(Sfx.DropMetal)
         );
 
         var safe = nave.West.StandAt(HotelProps.Safe, 8.4f).Named("Church_Safe");
@@ -93,8 +99,8 @@ public sealed class Church
         nave.Shine(new(2, 3.2f, 0), Lamps.Moon, 0.45f, 8).Within = nave.Extent;
         nave.PutAt(Decor.Rug(0x902028, 130, 620), -9.9f, Aisle, yaw: 90);
         for (int row = 0; row < 3; row++)
-        foreach (int side in (int[])[-1, 1])
-            nave.PutAt(Furniture.Pew, -8.7f - row * 1.4f, Aisle + side * 1.75f, yaw: 270 + row * side * 2);
+            foreach (int side in (int[])[-1, 1])
+                nave.PutAt(Furniture.Pew, -8.7f - row * 1.4f, Aisle + side * 1.75f, yaw: 270 + row * side * 2);
         nave.PutAt(HotelProps.Sheeted, -15, 4.3f, yaw: 70);
         var altar = nave.PutAt(Furniture.Altar, AltarX, Aisle, yaw: 90);
         altar.Top(Lamps.Candles, 0.7f, -0.2f).Flickering(0.25f);

@@ -20,7 +20,12 @@ public sealed class Crossing
         // Nobody can fall: an unseen lane runs between two fences, and a gate fills it until the plank is there.
         hole.Solid("Lane", new(0, -0.05f, 0), new(width, 0.1f, Length + 0.1f), seenThrough: true);
         foreach (int side in (int[])[-1, 1])
-            hole.Solid("Brink", new(side * (width + Lane) / 4, Tall / 2, 0), new((width - Lane) / 2, Tall, Length), seenThrough: true);
+            hole.Solid(
+                "Brink",
+                new(side * (width + Lane) / 4, Tall / 2, 0),
+                new((width - Lane) / 2, Tall, Length),
+                seenThrough: true
+            );
         gap = hole.Target(name, new(0, 0.3f, 0), new(width, 1.2f, Length));
         gap.Solid("Gate", new(0, Tall / 2 - 0.3f, 0), new(Lane, Tall, Length), seenThrough: true).AsObstacle(Obstacle.Barrier);
 

@@ -58,7 +58,9 @@ public sealed class Fittings(Building building, Sightlines sightlines)
     {
         var boards = wall.Add(name, Wall.Spot(along, 0, away));
         boards.Carry(HotelProps.Barricade(width * 100));
-        boards.Add(new BoxCollider(new(width, wall.Height, 0.1f)) { Center = new(0, wall.Height / 2, 0), Obstacle = Obstacle.Barrier });
+        boards.Add(
+            new BoxCollider(new(width, wall.Height, 0.1f)) { Center = new(0, wall.Height / 2, 0), Obstacle = Obstacle.Barrier }
+        );
         return boards;
     }
 }

@@ -6,19 +6,12 @@ public sealed class Forecourt
     /// <summary>The line on which the car leaves.</summary>
     public const float Drive = -12;
 
+    public const float EntranceX = 8;
+
     const float GateWidth = 4.4f;
 
-    static readonly ParticleStyle Rain = new()
-    {
-        Rate = 420,
-        Life = 0.6f,
-        Area = new(15, 0.5f, 10),
-        Velocity = new(1, -11, 0),
-        Size = 0.007f,
-        Streak = 0.03f,
-        Color = Color.Hex(0x9CB0C8).WithAlpha(0.35f),
-        Prewarmed = true,
-    };
+    static readonly Bounds Open = new(new(0, -1, -60), new(90, 20, -4.75f));
+    static readonly ParticleStyle Rain = Air.Rain with { Area = new(15, 0.5f, 11) };
 
     public Forecourt(Fittings fit)
     {
@@ -31,10 +24,14 @@ public sealed class Forecourt
         yard.Solid("Lid", new(0, 3.4f, 0), new(16.4f, 0.8f, 12.8f), seenThrough: true);
 
         Outdoors = fit.Building.Add("Outdoors");
-        Outdoors.AddSky(Skies.Night, bearing: 120).Within = new(new(-2, -1, -60), new(90, 20, -4.75f));
-        Outdoors.Add("Rain", new(8, 6.4f, -11.4f)).Add(new Particles(Rain)).Node.AddLoop(Beds.Rain, range: 15);
+        Outdoors.AddSky(Skies.Night, bearing: 120).Within = Open;
+        Outdoors.Add("Rain", new(8, 9, -11.6f)).Add(new Particles(Rain)).Node.AddLoop(Beds.Rain, range: 19);
         Outdoors.Fix(HotelProps.Front, new(8, 0, -4.95f), yaw: 180);
-        Outdoors.Fix(Lamps.Sign("PSYCHO HOTEL", 0xb01824, 470), new(8, 3.9f, -5.2f), yaw: 180).Shining(3).Flickering(0.55f).Lamp.Light.Within = null;
+        Outdoors
+            .Fix(Lamps.Sign("PSYCHO HOTEL", 0xb01824, 470), new(8, 3.9f, -5.2f), yaw: 180)
+            .Flickering(0.55f)
+            .Lamp.Light.Range = 0;
+        Outdoors.Shine(new(8, 4.4f, -6.6f), 0xff2830, 1.1f, 9).Within = Open;
         Furnish(yard);
         LayRoad();
 
@@ -42,6 +39,8 @@ public sealed class Forecourt
         yard.Solid("Gate", yard.ToLocal(new(16, 1.5f, Drive)), new(0.2f, 3, GateWidth + 0.2f));
         Gates = [GateLeaf(-1), GateLeaf(1)];
 
+        var leaf = DoorLeaves.Panelled(Woods.Ebony, "HOTEL", 140);
+        Entrance = fit.Door(yard.North, yard.North.Along(EntranceX), "1F_Entrance_Door", leaf, Sfx.DoorCreak);
         Shutter = HotelDoor.Of(yard.West.Shutter(yard.West.Along(Drive), 3.6f, 2.5f, "Exit_Garage"), Sfx.GarageDoor, seconds: 3);
         Lever = new(yard.West, yard.West.Along(-9.3f), "ExitDoor_Lever");
         yard.West.HangAt(Decor.Plate("차고 GARAGE", 80), -9.1f, 2.2f);
@@ -58,6 +57,7 @@ public sealed class Forecourt
 
     public Node Outdoors { get; }
     public Node[] Gates { get; }
+    public HotelDoor Entrance { get; }
     public HotelDoor Shutter { get; }
     public Lever Lever { get; }
 
@@ -80,7 +80,7 @@ public sealed class Forecourt
         foreach (float x in (float[])[6.6f, 9.4f])
         {
             yard.North.HangAt(Lamps.Sconce, x, 2);
-            yard.North.StandAt(Decor.DeadPlant, x);
+            yard.North.StandAt(Decor.DeadPlant, x * 2 - EntranceX);
         }
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(7, -10), (4.4f, -13.4f), (12, -12)])
             yard.MarkAt(Decals.Puddle, x, z, 2.6f, yaw: x * 40);
@@ -105,12 +105,11 @@ public sealed class Forecourt
 
     void LayRoad()
     {
-        var land = Outdoors.AddLand("Road", 50, 30, Grounds.DryGrass, middle: new(41.1f, -0.02f, Drive));
-        land.Road(Grounds.Asphalt, 4.6f, (-25, 0), (0, 0), (25, 0));
-        land.Put(Lamps.Street, -14, 3, yaw: 180);
-        land.Verge(18, 2, 7, Flora.Pine(1), Flora.Pine(2), Flora.DeadTree(1));
-        // Nobody walks out here.
-        foreach (var collider in land.Inside<Collider>())
-            collider.Enabled = false;
+        Outdoors.Fix(HotelProps.Road, new(16.1f, -0.1f, Drive));
+        Outdoors.Carry(Lamps.Street, new(22, 0, Drive + 3), yaw: 180);
+        for (int i = 0; i < 12; i++)
+            Outdoors.Carry(Flora.Pine(i % 3), new(25 + i * 3, 0, Drive + (i % 2 * 2 - 1) * (5 + i % 3)), yaw: i * 70);
+        foreach (float x in (float[])[-3, 3, 9, 14])
+            Outdoors.Carry(Flora.Pine((int)x % 2), new(x, 0, -20 - x % 2), yaw: x * 30).Scaled(1.3f);
     }
 }

@@ -5,7 +5,6 @@ namespace Gloamwell.Game.Pursuit.PsychoHotel.Premises;
 /// <summary>The amber lobby, the green gallery and the white kitchen, which open into one another in a ring.</summary>
 public sealed class GroundFloor
 {
-    public const float EntranceX = 8;
     public const float StairsX = 4.4f;
 
     readonly Fittings fit;
@@ -15,7 +14,16 @@ public sealed class GroundFloor
     {
         this.fit = fit;
         var lobby = fit.Zone("Lobby", (0, -4.6f), (10.4f, 9.6f), RoomStyle.Hotel with { Floor = Floors.Chequer }, 0);
-        var gallery = fit.Zone("Gallery", (10.4f, -4.6f), (16, 3.2f), RoomStyle.Study with { Wall = Wallpapers.Damask.Tinted(0x48705c) }, 0);
+        var gallery = fit.Zone(
+            "Gallery",
+            (10.4f, -4.6f),
+            (16, 3.2f),
+            RoomStyle.Study with
+            {
+                Wall = Wallpapers.Damask.Tinted(0x48705c),
+            },
+            0
+        );
         var kitchen = fit.Zone("Kitchen", (10.4f, 3.2f), (16, 9.6f), RoomStyle.Bathroom, 0);
         fit.Floors.AddRange((lobby, "Concrete"), (kitchen, "Concrete"));
         fit.Archway(lobby.East, -1.6f, 1.8f);
@@ -23,8 +31,6 @@ public sealed class GroundFloor
         fit.Archway(gallery.North, 12.2f, 1.3f, 2.2f);
         fit.Archway(gallery.East, 2.3f, 1.2f, 2.2f);
 
-        var leaf = DoorLeaves.Panelled(Woods.Ebony, "HOTEL", 140);
-        Entrance = fit.Door(lobby.South, lobby.South.Along(EntranceX), "1F_Entrance_Door", leaf, Sfx.DoorCreak);
         lobby.Stairs(StairsX - lobby.Position.X, 3.6f - lobby.Position.Z, width: 1.8f);
         fit.Sightlines.Down(new(StairsX, Plan.Second, 5.9f), 2.5f);
 
@@ -47,7 +53,6 @@ public sealed class GroundFloor
         fit.SpawnPoints[SpawnPoint_1f] = points;
     }
 
-    public HotelDoor Entrance { get; }
     public HotelDoor[] SinkDoors { get; }
     public PlacedProp Chandelier { get; }
 
@@ -58,7 +63,7 @@ public sealed class GroundFloor
         lobby.PutAt(HotelProps.Column, 2.9f, 2.6f);
         lobby.PutAt(HotelProps.Column, 7.2f, 3.6f);
         lobby.PutAt(HotelProps.Trolley, 9.6f, -3.3f, yaw: 80);
-        lobby.South.HangAt(Lamps.Exit, EntranceX, 2.5f);
+        lobby.South.HangAt(Lamps.Exit, Forecourt.EntranceX, 2.5f);
         lobby.South.StandAt(Furniture.CoatStand, 6.3f);
         lobby.South.MarkAt(Decals.ClawMarks, 6.95f, 1.4f, 0.6f);
         lobby.North.StandAt(Decor.GrandfatherClock, 7.2f).AddLoop(Sfx.Clock, 0.7f, 8);
@@ -100,7 +105,9 @@ public sealed class GroundFloor
         var table = lobby.PutAt(Furniture.CoffeeTable, 2.1f, -1.6f, yaw: 93).With((Clutter.Teacup, 0.35f, 0.1f, 0));
         fit.Laid.Add((Item.Ball, new(5, 0, -3.6f)));
         points[3] = table.On(-0.15f);
-        lobby.South.StandAt(HotelProps.Piano, 2.6f).With((Lamps.Candles, 0.5f, -0.1f, 0), (Clutter.Vase(0x8ca4b0), -0.5f, -0.1f, 0));
+        lobby
+            .South.StandAt(HotelProps.Piano, 2.6f)
+            .With((Lamps.Candles, 0.5f, -0.1f, 0), (Clutter.Vase(0x8ca4b0), -0.5f, -0.1f, 0));
         lobby.PutAt(Furniture.Stool, 2.5f, -3.4f);
         lobby.South.HangAt(Decor.Framed(Pictures.Sea, 80, Metals.Brass), 4.7f, 1.8f);
         lobby.West.HangAt(Decor.Mirror, 2, 1.7f);
@@ -112,7 +119,9 @@ public sealed class GroundFloor
         fit.HidingPlaces.Add(new(easel, "1F_Art", 0.6f, 0.55f, HotelProps.Chink(Cloths.Fabric(0x802428), 17, 0)));
         gallery.HangAt(Lamps.Pendant(30, 220), 13.5f, -2.7f).KeyLight().Shining(0.8f);
         for (int i = 0; i < 3; i++)
-            gallery.East.HangAt(Decor.Framed(Pictures.Portrait(i + 2, defaced: i != 1), 72, Metals.Brass), i * 1.7f - 3.2f, 1.85f).Askew(i * 3 - 2);
+            gallery
+                .East.HangAt(Decor.Framed(Pictures.Portrait(i + 2, defaced: i != 1), 72, Metals.Brass), i * 1.7f - 3.2f, 1.85f)
+                .Askew(i * 3 - 2);
         gallery.West.HangAt(Decor.Framed(Pictures.InkBlot(3), 80, Metals.Brass), 1.2f, 1.85f);
         gallery.West.HangAt(Decor.Framed(Pictures.Meadow, 90, Metals.Brass), -3.6f, 1.85f);
         gallery.North.HangAt(Lamps.Sconce, 14.6f, 2.1f).Shining(0.8f, Lamps.Cold);

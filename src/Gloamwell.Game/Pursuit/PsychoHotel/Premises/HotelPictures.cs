@@ -9,7 +9,10 @@ static class HotelPictures
 
     static readonly Color[] Glass = [0xb01828, 0x2848b0, 0x283888, 0xd09020, 0x702888, 0x207860];
 
-    public static readonly Surface StainedGlass = Surface.Picture("hotel/stained-glass", 200, 448, PaintGlass).CutOut().Glowing(1.1f);
+    public static readonly Surface StainedGlass = Surface
+        .Picture("hotel/stained-glass", 200, 448, PaintGlass)
+        .CutOut()
+        .Glowing(1.1f);
 
     public static readonly Surface Target = Surface.Picture(
         "hotel/target",
@@ -33,9 +36,16 @@ static class HotelPictures
         {
             string[] lines =
             [
-                "3F  객실 · 놀이방", "Rooms · Playroom", "2F  교회 · 퓨즈실 · 사격장", "Church · Fuse room · Range", "1F  로비 · 차고", "Lobby · Garage",
+                "3F  객실 · 놀이방",
+                "Rooms · Playroom",
+                "2F  교회 · 퓨즈실 · 사격장",
+                "Church · Fuse room · Range",
+                "1F  로비 · 차고",
+                "Lobby · Garage",
             ];
-            c.Fill(0x1c2420).Rect(12, 12, 360, 424, Ink.Pen(0xc4a050, 3)).Text("안내 DIRECTORY", 192, 58, 36, 0xe0c070, Font.SerifBold, 330);
+            c.Fill(0x1c2420)
+                .Rect(12, 12, 360, 424, Ink.Pen(0xc4a050, 3))
+                .Text("안내 DIRECTORY", 192, 58, 36, 0xe0c070, Font.SerifBold, 330);
             for (int i = 0; i < lines.Length; i++)
                 c.Text(lines[i], 192, 130 + i / 2 * 104 + i % 2 * 40, i % 2 == 0 ? 30 : 26, 0xe4dcc4, Font.Serif, 330);
             c.Grime(0.5f);
@@ -65,13 +75,20 @@ static class HotelPictures
         c.Grid(
             4,
             9,
-            (x, y) => c.At(x, y, () => c.Rect(-26, -26, 52, 52, Glass[(int)c.Any(0, Glass.Length)]).Rect(-26, -26, 52, 52, lead), 45),
+            (x, y) =>
+                c.At(x, y, () => c.Rect(-26, -26, 52, 52, Glass[(int)c.Any(0, Glass.Length)]).Rect(-26, -26, 52, 52, lead), 45),
             stagger: 0.5f
         );
         const string Robe = "M100 170Q40 200 36 440H164Q160 200 100 170Z";
-        c.Dot(100, 150, 62, 0xe8b030).Dot(100, 150, 62, lead).Path(Robe, 0x687080).Path(Robe, lead);
-        c.Oval(100, 156, 36, 44, 0xf0e8dc).Oval(100, 156, 36, 44, lead).Dot(86, 146, 5, 0x0c0a0a).Dot(114, 146, 5, 0x0c0a0a);
-        c.Path("M74 166Q100 204 126 166Q100 182 74 166Z", 0x801010).Path("M100 250V400M70 290H130", Ink.Pen(0xb01828, 12));
-        c.Mottle(0.5f, 8).Path(Lancet, Ink.Pen(0x0c0a0a, 12)).Path("M0 0H100Q2 46 2 150V448H0ZM200 0H100Q198 46 198 150V448H200Z", Ink.Eraser);
+        c.Dot(100, 150, 62, 0xe8b030).Dot(100, 150, 62, lead).Path(Robe, 0x404858).Path(Robe, lead);
+        c.Oval(100, 152, 42, 54, 0x404858)
+            .Oval(100, 152, 42, 54, lead)
+            .Oval(100, 160, 28, 40, 0xc8c0b0)
+            .Oval(100, 160, 28, 40, lead);
+        c.Mirrored(100, () => c.Drip(87, 152, 34, 3, 0x901010).Oval(87, 148, 8, 6, 0x0c0a0a).Path("M78 210Q62 320 70 440", lead));
+        c.Path("M78 170Q100 204 122 170Q100 182 78 170Z", 0x200404).Path("M100 250V400M70 360H130", Ink.Pen(0x901420, 10));
+        c.Mottle(0.5f, 8)
+            .Path(Lancet, Ink.Pen(0x0c0a0a, 12))
+            .Path("M0 0H100Q2 46 2 150V448H0ZM200 0H100Q198 46 198 150V448H200Z", Ink.Eraser);
     }
 }

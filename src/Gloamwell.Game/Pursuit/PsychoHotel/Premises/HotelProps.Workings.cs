@@ -53,7 +53,9 @@ static partial class HotelProps
                 (0, 140, 0),
                 dish =>
                 {
-                    dish.Use(Metals.Painted(0xd0ccb8)).Lathe((0, 140, 0), (0, -1), (14, 2), (24, 9), (23, 9.4f), (13, 3), (0, 1)).Forward();
+                    dish.Use(Metals.Painted(0xd0ccb8))
+                        .Lathe((0, 140, 0), (0, -1), (14, 2), (24, 9), (23, 9.4f), (13, 3), (0, 1))
+                        .Forward();
                     dish.Use(Metals.Steel).Rod((0, 140, 0), (0, 140, 22), 0.7f);
                     dish.Use(Plain.Glossy(0xd02018)).Ball((0, 140, 23), 2);
                 }
@@ -78,7 +80,8 @@ static partial class HotelProps
             "Wire",
             m =>
             {
-                m.Use(Plain.Glossy(color).Glowing(0.25f)).Limb(1.1f, 1.1f, (-72, 5, 0), (-36, -1, 0), (0, -3, 0), (36, -1, 0), (72, 5, 0));
+                m.Use(Plain.Glossy(color).Glowing(0.25f))
+                    .Limb(1.1f, 1.1f, (-72, 5, 0), (-36, -1, 0), (0, -3, 0), (36, -1, 0), (72, 5, 0));
                 m.Use(Plain.Porcelain).Cylinder((70, 1, 0), 2.6f, 8).Mirror();
             }
         );
@@ -89,7 +92,9 @@ static partial class HotelProps
             "Cable",
             m =>
             {
-                m.Use(Plain.Glossy(0xc86820)).Tube(2, (62, 150, 3), (62, 0, 3), (26, 0, 4), mended ? (0, 0, 5) : (11, -12, 9)).Mirror();
+                m.Use(Plain.Glossy(0xc86820))
+                    .Tube(2, (62, 150, 3), (62, 0, 3), (26, 0, 4), mended ? (0, 0, 5) : (11, -12, 9))
+                    .Mirror();
                 if (mended)
                     m.Use(Plain.Glossy(0xb0b2b4)).Rod((-11, 0, 5), (11, 0, 5), 2.9f);
                 else
@@ -113,6 +118,17 @@ static partial class HotelProps
                 }
             }
         );
+
+    /// <summary>The way to the town, along x.</summary>
+    public static readonly Prop Road = new(
+        "Road",
+        m =>
+        {
+            m.Use(Grounds.DryGrass).Box((500, 0, 0), (1000, 8, 3000), 0).Repeat(5, (1000, 0, 0));
+            m.Use(Grounds.Asphalt.Glossy(0.5f)).Box((500, 0, 0), (1000, 10, 480), 0).Repeat(5, (1000, 0, 0));
+            m.NotSolid();
+        }
+    );
 
     /// <summary>The two upper floors and the roof, as they are seen from the forecourt.</summary>
     public static readonly Prop Front = new(

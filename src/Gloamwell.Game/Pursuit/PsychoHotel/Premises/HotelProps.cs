@@ -68,7 +68,8 @@ static partial class HotelProps
             m.Box((0, 66, 8), (134, 4, 12));
             m.Use(Metals.Brass).Frame((0, 142, 0), 104, 130, 7, 5).Turn(x: -6);
             m.Picture((0, 142, 1), 104, 130, Pictures.Portrait(5, defaced: true)).Turn(x: -6);
-            m.Use(Cloths.Fabric(0x802428)).Sheet((0, 0, 11), 20, 3, (u, v) => (u * 132 - 66, v * 67, 3 * float.SinPi(u * 13) * (1.2f - v)));
+            m.Use(Cloths.Fabric(0x802428))
+                .Sheet((0, 0, 11), 20, 3, (u, v) => (u * 132 - 66, v * 67, 3 * float.SinPi(u * 13) * (1.2f - v)));
         }
     );
 
@@ -143,7 +144,9 @@ static partial class HotelProps
         "Rocking horse",
         m =>
         {
-            m.Use(Woods.Painted(0xa82828)).Limb(2, 2, (14, 16, -52), (14, 5, -28), (14, 2, 0), (14, 5, 28), (14, 16, 52)).Mirror();
+            m.Use(Woods.Painted(0xa82828))
+                .Limb(2, 2, (14, 16, -52), (14, 5, -28), (14, 2, 0), (14, 5, 28), (14, 16, 52))
+                .Mirror();
             m.Cushion((0, 62, -2), (24, 6, 22), 0.7f);
             m.Use(Woods.Painted(0xe4dcc8)).Cushion((0, 42, 0), (22, 23, 62), 0.75f);
             m.Rod((6, 48, 20), (14, 6, 30), 4, 2).Mirror().MirrorZ();
@@ -204,7 +207,12 @@ static partial class HotelProps
                         sheets =>
                             sheets
                                 .Use(surface.Darker(0.35f))
-                                .Sheet((gap / 2, -40, 0), 16, 6, (u, v) => (u * 40 - 3 * v + 1, v * 80, float.SinPi(u * 9) * 0.8f))
+                                .Sheet(
+                                    (gap / 2, -40, 0),
+                                    16,
+                                    6,
+                                    (u, v) => (u * 40 - 3 * v + 1, v * 80, float.SinPi(u * 9) * 0.8f)
+                                )
                                 .Mirror()
                     )
                     .Turn(z: degrees)
@@ -233,7 +241,16 @@ static partial class HotelProps
                     {
                         float reach = rng.Range(8f, 36);
                         m.Use(Woods.Weathered)
-                            .Slab((x, -0.8f, end * (length / 2 + 10)), 2.6f, (-8, 0), (8, 0), (8, reach + 4), (2, reach + 18), (-1, reach + 6), (-8, reach + 12))
+                            .Slab(
+                                (x, -0.8f, end * (length / 2 + 10)),
+                                2.6f,
+                                (-8, 0),
+                                (8, 0),
+                                (8, reach + 4),
+                                (2, reach + 18),
+                                (-1, reach + 6),
+                                (-8, reach + 12)
+                            )
                             .Turn(x: 90 + rng.Range(0f, 14), y: end > 0 ? 180 : 0);
                     }
                 m.Use(Woods.Walnut).Box((width / 2 - 14, -24, 0), (10, 18, length + 10)).Mirror();
@@ -249,6 +266,10 @@ static partial class HotelProps
         float head = MathF.Sqrt(1 - MathF.Pow(1 - MathF.Min(down / 11, 1), 2)) * 0.4f;
         float shoulders = Ease.SmoothRamp(24, 40, down);
         float girth = head + shoulders * (0.5f + 0.1f * float.SinPi(u * 14) * (1 - v) + 0.15f * (1 - v));
-        return (width * girth * float.SinPi(2 * u), height - down, float.Lerp(width, depth, shoulders) * girth * float.CosPi(2 * u));
+        return (
+            width * girth * float.SinPi(2 * u),
+            height - down,
+            float.Lerp(width, depth, shoulders) * girth * float.CosPi(2 * u)
+        );
     }
 }

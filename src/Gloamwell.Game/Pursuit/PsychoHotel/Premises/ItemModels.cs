@@ -3,7 +3,10 @@ namespace Gloamwell.Game.Pursuit.PsychoHotel.Premises;
 /// <summary>The items as they lie: handles towards -z. They are a little larger than life, to be found in bad light.</summary>
 static class ItemModels
 {
-    public static readonly Prop Hammer = Small("Hammer", m => m.Add(Tools.Hammer, (0, 2.6f, -9)).Turn(y: 90).Turn(x: 90).Scale(1.3f));
+    public static readonly Prop Hammer = Small(
+        "Hammer",
+        m => m.Add(Tools.Hammer, (0, 2.6f, -9)).Turn(y: 90).Turn(x: 90).Scale(1.3f)
+    );
 
     public static readonly Prop WireCutter = Small(
         "Wire cutter",
@@ -71,7 +74,10 @@ static class ItemModels
             m.Box((0, 0, -8), (7.5f, 1.1f, 1.8f));
         }
     );
-    public static readonly Prop EntranceKey = Key(Metals.Brass, m => m.Use(Cloths.Fabric(0xc02828)).Rod((0, 1.4f, -3), (0, 2, -14), 0.7f, 2.4f));
+    public static readonly Prop EntranceKey = Key(
+        Metals.Brass,
+        m => m.Use(Cloths.Fabric(0xc02828)).Rod((0, 1.4f, -3), (0, 2, -14), 0.7f, 2.4f)
+    );
     public static readonly Prop FuseRoomKey = Key(Metals.Copper, m => m.Use(Signs.Hazard).Box((0, 0, -8.5f), (6, 0.8f, 9)));
 
     public static readonly Prop DuctTape = Small("Duct tape", m => m.Add(Tools.Tape, (0, 0, 0)).Scale(1.25f));

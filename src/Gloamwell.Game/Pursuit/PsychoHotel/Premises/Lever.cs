@@ -9,7 +9,10 @@ public sealed class Lever
         box.Target(name, new(-0.05f, 0.3f, 0.13f), new(0.62f, 0.66f, 0.3f));
         Name = name;
         Animator = box.Add(new Animator());
-        Animator.When("on", Clip.Of(box.Part(Machines.Handle)).TurnTo(new Vector3(125, 0, 0), 0.35f, Ease.Bounce).Sound(Sfx.PowerUp));
+        Animator.When(
+            "on",
+            Clip.Of(box.Part(Machines.Handle)).TurnTo(new Vector3(125, 0, 0), 0.35f, Ease.Bounce).Sound(Sfx.PowerUp)
+        );
     }
 
     public string Name { get; }

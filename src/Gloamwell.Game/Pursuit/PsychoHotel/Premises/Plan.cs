@@ -44,7 +44,14 @@ static class Plan
         public Node Target(string name, Vector3 middle, Vector3 size)
         {
             var target = node.Add(name, middle);
-            target.Add(new BoxCollider(size) { IsTrigger = true, CatchesRays = true, Meets = LayerMask.Only() });
+            target.Add(
+                new BoxCollider(size)
+                {
+                    IsTrigger = true,
+                    CatchesRays = true,
+                    Meets = LayerMask.Only(),
+                }
+            );
             return target;
         }
 
@@ -55,9 +62,6 @@ static class Plan
             solid.Add(new BoxCollider(size) { CatchesRays = !seenThrough });
             return solid;
         }
-
-        public Light Shine(Vector3 at, Color color, float intensity, float range) =>
-            node.Add("Glow", at).Add(new Light { Color = color, Intensity = intensity, Range = range });
     }
 
     extension(Room room)
@@ -81,7 +85,9 @@ static class Plan
         }
 
         public Bounds Extent =>
-            Bounds.Around(room.Position + Vector3.UnitY * room.Height / 2, new Vector3(room.Width, room.Height, room.Depth)).Grown(0.1f);
+            Bounds
+                .Around(room.Position + Vector3.UnitY * room.Height / 2, new Vector3(room.Width, room.Height, room.Depth))
+                .Grown(0.1f);
     }
 
     extension(PlacedProp placed)

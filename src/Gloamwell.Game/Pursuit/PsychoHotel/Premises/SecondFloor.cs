@@ -38,10 +38,19 @@ public sealed class SecondFloor
         landing.East.Hang(Decor.Framed(Pictures.Portrait(4), 90, Metals.Brass), 0, 1.9f);
 
         var raider = Corridors.North.North.StandAt(HotelProps.Raider, 5.2f, gap: 0.1f);
-        raider.Fix(Machines.Button(Lamps.Alarm), new(0, 0.8f, 0.16f)).Target("Raider_Button", new(0, 0.12f, 0.04f), new(0.5f, 0.5f, 0.2f));
+        raider
+            .Fix(Machines.Button(Lamps.Alarm), new(0, 0.8f, 0.16f))
+            .Target("Raider_Button", new(0, 0.12f, 0.04f), new(0.5f, 0.5f, 0.2f));
         RaiderHinge = raider.Part(HotelProps.Dish);
         RaiderLaser = RaiderHinge.Add("Laser");
-        RaiderLaser.Add(new Line(new(0, 0, 0.22f), new(0, 0, 7)) { Color = Lamps.Alarm * 3f, Width = 0.012f, Additive = true });
+        RaiderLaser.Add(
+            new Line(new(0, 0, 0.22f), new(0, 0, 7))
+            {
+                Color = Lamps.Alarm * 3f,
+                Width = 0.012f,
+                Additive = true,
+            }
+        );
         RaiderLaser.Hide();
 
         var stairs = Corridors.South.North;
@@ -97,7 +106,9 @@ public sealed class SecondFloor
             end.Moonlight();
             end.Stand(Plumbing.Radiator);
         }
-        var console = north.South.StandAt(Furniture.Table(110, 40, Woods.Mahogany), 12).With((Clutter.Vase(0xc8b888), 0.35f, 0, 0));
+        var console = north
+            .South.StandAt(Furniture.Table(110, 40, Woods.Mahogany), 12)
+            .With((Clutter.Vase(0xc8b888), 0.35f, 0, 0));
         fit.Laid.Add((Item.Tomato, console.On(-0.2f)));
         south.PutAt(Clutter.Bucket, 10.5f, 2.05f);
         south.PutAt(Clutter.Plate, 2.8f, 0.4f);
@@ -110,14 +121,25 @@ public sealed class SecondFloor
 
     void SnackCorner()
     {
-        var room = fit.Zone("Snack corner", (6.4f, 2.4f), (10.4f, 9.6f), RoomStyle.Parlour with { Wall = Wallpapers.Stripes.Tinted(0x70a8a0) }, 1);
+        var room = fit.Zone(
+            "Snack corner",
+            (6.4f, 2.4f),
+            (10.4f, 9.6f),
+            RoomStyle.Parlour with
+            {
+                Wall = Wallpapers.Stripes.Tinted(0x70a8a0),
+            },
+            1
+        );
         Corridors.OpenThrough(fit, room, 8.4f, 1.6f);
         fit.Floors.Add((room, "Concrete"));
         room.East.StandAt(Machines.Vending, 6.8f).Flickering(0.3f).AddLoop(Sfx.Fan, 0.4f, 6);
         room.East.StandAt(Machines.Fridge, 7.9f);
         room.West.HangAt(Lamps.Sign("스낵 SNACK", 0xd04890, 110), 5.4f, 2.2f).Shining(1.4f).Flickering(0.5f);
         room.West.MarkAt(Signs.Poster("토마토", "맞으면 정신이 번쩍! STUNNING!", 0xc03020), 7.4f, 1.75f, 0.6f);
-        var counter = room.West.StandAt(Furniture.Counter(220), 5.4f).With((Clutter.Mug, 0.8f, 0, 0), (Clutter.Tin, 0.55f, -0.1f, 0));
+        var counter = room
+            .West.StandAt(Furniture.Counter(220), 5.4f)
+            .With((Clutter.Mug, 0.8f, 0, 0), (Clutter.Tin, 0.55f, -0.1f, 0));
         fit.SpawnPoints[SpawnPoint_SnackRoom_2f] = [counter.On(-0.6f, 0.05f)];
         fit.Laid.Add((Item.Keycard, counter.On(0.1f, 0.1f)));
         room.PutAt(Furniture.Stool, 7.1f, 7.6f).Toppled();

@@ -5,19 +5,34 @@ public sealed class ShootingYard
 {
     public ShootingYard(Fittings fit, Corridors ring)
     {
-        var room = fit.Zone("Shooting yard", (16, 3.2f), (26, 9.6f), RoomStyle.Warehouse with { Floor = Grounds.Dirt }, 1, height: 4);
+        var room = fit.Zone(
+            "Shooting yard",
+            (16, 3.2f),
+            (26, 9.6f),
+            RoomStyle.Warehouse with
+            {
+                Floor = Grounds.Dirt,
+            },
+            1,
+            height: 4
+        );
         fit.Floors.Add((room, "Dirt"));
         Door = fit.Door(room.West, 0, "ShootingYard_Door", DoorLeaves.Steel(0x48685c, "사격장 RANGE"), Sfx.LockerOpen);
         var outside = ring.East.East;
-        outside.HangAt(Machines.Keypad, 5.45f, 1.4f).Scaled(1.3f).Target("ShootingYard_Keypad", new(0, 0.1f, 0.03f), new(0.3f, 0.4f, 0.1f));
+        outside
+            .HangAt(Machines.Keypad, 5.45f, 1.4f)
+            .Scaled(1.3f)
+            .Target("ShootingYard_Keypad", new(0, 0.1f, 0.03f), new(0.3f, 0.4f, 0.1f));
         outside.HangAt(Lamps.Sign("사격장 RANGE", 0xc86818, 80), 6.4f, 2.5f);
 
         room.HangAt(Lamps.Pendant(70, 300), 18.4f, 6.4f).Shining(0.7f);
         room.HangAt(Lamps.Pendant(70, 300), 23.4f, 6.4f).KeyLight().Flickering(0.3f);
         room.North.HangAt(Lamps.Bulkhead(Lamps.Moon), 25, 2.8f);
         room.HangAt(Depot.Truss(620), 21, 6.4f, yaw: 90);
-        var near = room.PutAt(Furniture.Table(190, 60, Woods.Weathered, 90), 19.4f, 4.5f, yaw: 90).With((Clutter.Tin, 0.7f, 0, 0));
-        var far = room.PutAt(Furniture.Table(190, 60, Woods.Weathered, 90), 19.4f, 8.3f, yaw: 90).With((Tools.Toolbox, -0.6f, 0, 10));
+        var near = room.PutAt(Furniture.Table(190, 60, Woods.Weathered, 90), 19.4f, 4.5f, yaw: 90)
+            .With((Clutter.Tin, 0.7f, 0, 0));
+        var far = room.PutAt(Furniture.Table(190, 60, Woods.Weathered, 90), 19.4f, 8.3f, yaw: 90)
+            .With((Tools.Toolbox, -0.6f, 0, 10));
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(24.6f, 4.4f), (23.4f, 5.2f), (24.8f, 7.6f), (22.6f, 8.5f)])
             room.PutAt(HotelProps.TargetStand, x, z, yaw: 262 + z * 2);
         room.East.Stand(Depot.Sandbags, -2);

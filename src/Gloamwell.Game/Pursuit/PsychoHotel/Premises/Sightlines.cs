@@ -11,21 +11,26 @@ public sealed class Sightlines : Component, ILateUpdate, ISettle
     // Layer 0 is for what moves about. The next three hold the doors of each floor, which belong to both of their sides.
     const int FirstDoorLayer = 1;
     const int FirstZoneLayer = 4;
-    const int MostDoorways = 4;
+    const int MostDoorways = 3;
+    const float OverTheEdge = 2.6f;
 
     readonly List<Zone> zones = [];
     readonly List<Opening> openings = [];
     readonly List<Camera> cameras = [];
+    readonly List<Node> walkers = [];
 
     /// <summary>Makes one zone of some rooms. The first zone is also everything out of doors.</summary>
     public void Group(params Room[] rooms) => zones.Add(new(rooms, FirstZoneLayer + zones.Count));
 
     /// <summary>Notes a way to see through a wall, whenever its door, if it has one, is not shut.</summary>
     public void Through(Wall wall, float along, float width, Door? door = null) =>
-        openings.Add(new(wall.ToWorld(Wall.Spot(along, 1, 0.3f)), wall.ToWorld(Wall.Spot(along, 1, -0.46f)), width / 2 + 0.15f, door));
+        openings.Add(
+            new(wall.ToWorld(Wall.Spot(along, 1, 0.3f)), wall.ToWorld(Wall.Spot(along, 1, -0.46f)), width / 2 + 0.15f, door)
+        );
 
     /// <summary>Notes a hole in the floor at a point.</summary>
-    public void Down(Vector3 point, float radius) => openings.Add(new(point + Vector3.UnitY, point - Vector3.UnitY, radius, null));
+    public void Down(Vector3 point, float radius) =>
+        openings.Add(new(point + Vector3.UnitY, point - Vector3.UnitY, radius, null));
 
     /// <summary>Hands out the layers, once everything stands.</summary>
     public void Finish(params Node[] outdoors)
@@ -47,10 +52,16 @@ public sealed class Sightlines : Component, ILateUpdate, ISettle
 
     public void Follow(Camera camera) => cameras.Add(camera);
 
+    /// <summary>Has someone who walks about be drawn only with the zone that he is in.</summary>
+    public void Follow(Puppet puppet) => walkers.Add(puppet.Node);
+
     public void LateUpdate() => Settle();
 
     public void Settle()
     {
+        foreach (var walker in walkers)
+            if (ZoneAt(walker.ToWorld(Vector3.UnitY)).Layer is var layer && layer != walker.Layer)
+                PutOn(walker, layer);
         foreach (var camera in cameras)
         {
             if (!camera.Enabled || !camera.Node.IsShown)
@@ -74,7 +85,7 @@ public sealed class Sightlines : Component, ILateUpdate, ISettle
         if (doorways == 0)
             return layers;
         foreach (var (opening, beyond) in zone.Exits)
-            if (!ReferenceEquals(opening, entered) && opening.Door is not { Openness: 0 } && view.Within(opening.From(eye)) is { } narrowed)
+            if (!ReferenceEquals(opening, entered) && opening.IsClearFrom(eye) && view.Within(opening.From(eye)) is { } narrowed)
                 layers |= Seen(beyond, opening, eye, narrowed, doorways - 1);
         return layers;
     }
@@ -99,6 +110,10 @@ public sealed class Sightlines : Component, ILateUpdate, ISettle
 
     sealed record Opening(Vector3 Here, Vector3 There, float Radius, Door? Door)
     {
+        /// <summary>A hole in a floor is seen through only from near its edge.</summary>
+        public bool IsClearFrom(Vector3 eye) =>
+            MathF.Abs(Here.Y - There.Y) < 1 ? Door is not { Openness: 0 } : (Here - eye).Flat().Length() < Radius + OverTheEdge;
+
         public Wedge From(Vector3 eye)
         {
             var way = ((Here + There) / 2 - eye).Flat();

@@ -20,7 +20,13 @@ sealed class Suite
         float party = corner + turn * BedroomWidth;
         var style = (storey == 1 ? RoomStyle.Bedroom : RoomStyle.Derelict) with { Wall = guest.Paper };
         bedroom = fit.Building.Room($"{guest.Number}", (corner, front), (party, front + turn * Depth), style, storey);
-        var bathroom = fit.Building.Room("Bathroom", (party, front), (corner + turn * Width, front + turn * Depth), RoomStyle.Bathroom, storey);
+        var bathroom = fit.Building.Room(
+            "Bathroom",
+            (party, front),
+            (corner + turn * Width, front + turn * Depth),
+            RoomStyle.Bathroom,
+            storey
+        );
         fit.Sightlines.Group(bedroom, bathroom);
         fit.Floors.Add((bathroom, "Concrete"));
 
@@ -29,17 +35,24 @@ sealed class Suite
         var leaf = DoorLeaves.Panelled(storey == 1 ? Woods.Mahogany : Woods.Painted(0x7c8c98), bedroom.Name);
         fit.RoomDoors.Add(fit.Door(near, -0.6f, $"{name}_Door", leaf, Sfx.DoorOpen));
         var plain = DoorLeaves.Panelled(Woods.Painted(0xc8c4b0), width: 100);
-        fit.RoomDoors.Add(fit.Door(WallsOf(bathroom).Left, 0.4f, $"{name}_BathroomDoor", plain, Sfx.DoorCreak, hingeOnRight: true));
+        fit.RoomDoors.Add(
+            fit.Door(WallsOf(bathroom).Left, 0.4f, $"{name}_BathroomDoor", plain, Sfx.DoorCreak, hingeOnRight: true)
+        );
 
         var closet = near.Stand(Furniture.Wardrobe, 1.25f);
         closet.Fix(HotelProps.ClosetShelves);
         Fittings.Hollow(closet, new(1.24f, 2, 0.64f), shelf: 0.96f);
         fit.ClosetDoors.Add(HotelDoor.Hinged(closet.Part(Furniture.LeftDoor), $"{name}_Closet1", new(0.62f, 2), Sfx.LockerOpen));
-        fit.ClosetDoors.Add(HotelDoor.Hinged(closet.Part(Furniture.RightDoor), $"{name}_Closet2", new(-0.62f, 2), Sfx.LockerOpen));
+        fit.ClosetDoors.Add(
+            HotelDoor.Hinged(closet.Part(Furniture.RightDoor), $"{name}_Closet2", new(-0.62f, 2), Sfx.LockerOpen)
+        );
 
         left.Stand(guest.Bed, 0.85f);
         left.Hang(Decor.Framed(guest.Picture, 60), 0.85f, 1.95f).Askew(number * 3 - 7);
-        left.Stand(Furniture.Nightstand, -0.3f).Top(Lamps.Table).Shining(0.85f, guest.Light).Flickering(storey == 1 ? 0.1f : 0.6f);
+        left.Stand(Furniture.Nightstand, -0.3f)
+            .Top(Lamps.Table)
+            .Shining(0.85f, guest.Light)
+            .Flickering(storey == 1 ? 0.1f : 0.6f);
         far.Dressed(0.9f, guest.Cloth);
         far.Moonlight(0.9f);
         var desk = far.Stand(Furniture.Table(110, 55, Woods.Walnut), 1.2f, gap: 0.14f).With((guest.Belonging, -0.36f, 0, 20));
@@ -68,7 +81,8 @@ sealed class Suite
     }
 
     /// <summary>Stands something in the bedroom, as seen from its door: x to the right and z ahead of the middle.</summary>
-    public PlacedProp Put(Prop prop, float x, float z, float yaw = 0) => bedroom.Put(prop, turn * x, turn * z, yaw + 90 - turn * 90);
+    public PlacedProp Put(Prop prop, float x, float z, float yaw = 0) =>
+        bedroom.Put(prop, turn * x, turn * z, yaw + 90 - turn * 90);
 
     public PlacedProp Hang(Prop prop, float x, float z) => bedroom.Hang(prop, turn * x, turn * z);
 

@@ -57,16 +57,29 @@ public sealed class ThirdFloor
 
     void Ballroom()
     {
-        var room = fit.Zone("Ballroom", (2.4f, 2.4f), (10.4f, 9.6f), RoomStyle.Study with { Wall = Wallpapers.Lattice.Tinted(0x687ca0) }, 2);
+        var room = fit.Zone(
+            "Ballroom",
+            (2.4f, 2.4f),
+            (10.4f, 9.6f),
+            RoomStyle.Study with
+            {
+                Wall = Wallpapers.Lattice.Tinted(0x687ca0),
+            },
+            2
+        );
         Corridors.OpenThrough(fit, room, 6.4f, 2);
         room.Hang(Lamps.Chandelier, 0, 0).Shining(0.3f, Lamps.Moon).Flickering(0.5f);
         room.Beam(new(3, Plan.Third + 1.1f, 6), new(9, Plan.Third + 1.1f, 6), 0xa8c8f0, 1.5f, 12, 100);
         room.West.Stand(Machines.Television(Signs.Screen("SMILE"))).AddLoop(Sfx.Static, 0.25f, 7);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(4.6f, 4.4f), (4.9f, 7.3f), (7.9f, 5.3f), (8.3f, 7.4f), (9.3f, 3.6f)])
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)[(4.6f, 4.4f), (4.9f, 7.3f), (7.9f, 5.3f), (8.3f, 7.4f), (9.3f, 3.6f)]
+        )
             room.PutAt(HotelProps.Sheeted, x, z, yaw: 270 + (6 - z) * 9).Scaled(0.9f + x % 1 * 0.2f);
         room.South.StandAt(Furniture.Sofa(Cloths.Linen), 3.9f);
         room.North.StandAt(Furniture.Armchair(Cloths.Linen), 3.4f);
-        var table = room.East.Stand(Furniture.Table(200, 70, Woods.Ebony)).With((Clutter.Plate, 0.5f, 0, 0), (Lamps.Candle, -0.6f, 0, 0));
+        var table = room
+            .East.Stand(Furniture.Table(200, 70, Woods.Ebony))
+            .With((Clutter.Plate, 0.5f, 0, 0), (Lamps.Candle, -0.6f, 0, 0));
         fit.Laid.Add((Item.Tomato, table.On()));
         room.East.Hang(Decor.Framed(Pictures.Meadow, 150, Metals.Brass), 0, 1.9f).Askew(-6);
         room.Cobwebs(1);
@@ -86,7 +99,16 @@ public sealed class ThirdFloor
 
     void Playroom()
     {
-        var room = fit.Zone("Playroom", (5.5f, 16.6f), (10.5f, 21), RoomStyle.Nursery with { Wall = Wallpapers.Stars.Tinted(0xd098a8) }, 2);
+        var room = fit.Zone(
+            "Playroom",
+            (5.5f, 16.6f),
+            (10.5f, 21),
+            RoomStyle.Nursery with
+            {
+                Wall = Wallpapers.Stars.Tinted(0xd098a8),
+            },
+            2
+        );
         room.North.Dressed(0, 0xc87890);
         room.North.Moonlight();
         room.Put(Decor.Rug(0x6888b8), 0, 0, yaw: 80);

@@ -11,7 +11,13 @@ public sealed class Capture
         var (puppet, anim) = (psychopath.Puppet, psychopath.Animator);
         anim.When(
             "jumpscare",
-            Clip.Of(puppet).Cue(Cue.Reveal).LungeAt(View, 0.22f).Sting(Sfx.PsychopathScream).Play(Motion.Thrash, 0.7f).Cue(HotelCues.Overcome).Wait(0.7f)
+            Clip.Of(puppet)
+                .Cue(Cue.Reveal)
+                .LungeAt(View, 0.22f)
+                .Sting(Sfx.PsychopathScream)
+                .Play(Motion.Thrash, 0.7f)
+                .Cue(HotelCues.Overcome)
+                .Wait(0.7f)
         );
         anim.When(
             "jumpscare_extreme",

@@ -11,6 +11,9 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
     const float Second = Plan.Second;
     const float Third = Plan.Third;
 
+    /// <summary>For a body that is laid on its back: one leg is in the air.</summary>
+    static readonly Motion Hauled = Motion.Still.With((ref s, in _) => s.RightLeg.Foot += new Vector3(0, 0.22f, 0.6f));
+
     public static readonly Death Dragged = new("사이코호텔데스씬1", "deathscene1", Drag);
     public static readonly Death Target = new("사이코호텔데스씬2", "deathscene2", Aim);
     public static readonly Death Offering = new("사이코호텔데스씬3", "deathscene3", Offer);
@@ -36,17 +39,31 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
         const float Lane = 10.8f;
         var view = hotel.AddShot("player_death_cam1", new(2.2f, Second + 0.3f, Lane), new(4.4f, Second + 1, Lane));
         view.Node.Shine(new(0.3f, 0.6f, 0.6f), Lamps.Warm, 0.3f, 4);
-        var seen = Clip.Of(view);
-        var acted = psychopath.Enter(new(4.1f, Second, Lane - 0.1f), 90).Play(Motion.Creep);
+        var body = hotel.Scene.Add("Dragged").Add(new Puppet(Character.Man) { IsFirstPerson = true });
+        body.Node.Hide();
+        var ankle = body.Rig.Socket((int)Bone.RightFoot);
+        var seen = Clip.Of(body).Show().StandAt(new(3.7f, Second + 0.1f, Lane), 90, pitch: -90).Play(Hauled);
+        seen.At(3.15f).Play(Motion.Still).And(view);
+        var acted = psychopath.Enter(new(3.9f, Second, Lane - 0.35f), 90).Play(Motion.Creep).Reach(ankle, 0, Side.Left);
         for (int heave = 0; heave < 3; heave++)
         {
             seen.At(heave * 1.05f + 0.2f).Sting(Sfx.Crawl).MoveBy(new(0.7f, 0, 0), 0.75f).Also().Kick(0.2f, 0.8f);
+            seen.Also().And(body).MoveBy(new(0.7f, 0, 0), 0.75f).And(view);
             acted.MoveBy(new(0.7f, 0, 0), 0.8f).Wait(0.25f);
         }
-        acted.Play(Motion.Still, 0.7f).Sound(Sfx.FloorCreak).Watch(view.Node).Wait(0.35f).Face(view.Node, 0.2f).Cue(Cue.Reveal).Sting(Sfx.StingReveal);
+        acted
+            .LetGo(0.2f, Side.Left)
+            .Sting(Sfx.Drop)
+            .Play(Motion.Still, 0.5f)
+            .Sound(Sfx.FloorCreak)
+            .Watch(view.Node)
+            .Wait(0.35f)
+            .Face(view.Node, 0.2f)
+            .Cue(Cue.Reveal)
+            .Sting(Sfx.StingReveal);
         acted.Play(Motion.Tilt, 0.9f).WalkTo(new Vector3(5.6f, Second, Lane), 0.7f, Motion.Crawl);
         seen.At(5.2f).LookAt(new Vector3(5.6f, Second + 0.55f, Lane), 0.6f);
-        acted.LungeAt(view, 0.2f, Motion.Crawl.With(Motion.Bite), turnsView: false).Cue(Cue.Impact).Sting(Sfx.PsychopathScream).Sting(Sfx.Stab);
+        acted.CloseOn(view, 0.2f, Motion.Crawl.With(Motion.Bite)).Cue(Cue.Impact).Sting(Sfx.PsychopathScream).Sting(Sfx.Stab);
         return (view, seen, acted.Wait(1.1f));
     }
 
@@ -61,10 +78,32 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
         var seen = Clip.Of(view).Sting(Sfx.Rope).Wait(0.4f).LookAt(new Vector3(19, Second + 1.3f, Lane), 1.1f).Zoom(38, 0.9f);
         seen.At(2.5f).Zoom(55, 0.3f).Sting(Sfx.HitWood).Sting(Sfx.Gasp).Kick(0.6f).Also().TurnBy(new(0, 24, 8), 0.15f, Ease.Out);
         seen.LookAt(new Vector3(21, Second + 1.3f, Lane), 0.6f);
-        var acted = psychopath.Enter(new(19.2f, Second, Lane), 90).Watch(view.Node).Play(Motion.Wave, 1.9f).Cue(Cue.Reveal).Play(Motion.Strike, Motion.BlowTime);
-        acted.Meanwhile(Clip.Of(axe).Show().Sting(Sfx.SwishHeavy).Toss(eye + new Vector3(0.9f, 0, -0.3f), 0.3f, 0.45f).Also().TurnBy(new(800, 0, 0), 0.45f, Ease.Linear));
-        acted.Wait(0.7f).Play(Motion.ShakeHead, 0.9f).Sound(Sfx.PsychopathLaugh).WalkTo(new Vector3(23.1f, Second, Lane), 1, Motion.Chase);
-        acted.LungeAt(view, 0.18f).Cue(Cue.Impact).Sting(Sfx.PsychopathScream).Play(Motion.Thrash, 0.6f).Sting(Sfx.Stab).Wait(0.5f);
+        var acted = psychopath
+            .Enter(new(19.2f, Second, Lane), 90)
+            .Watch(view.Node)
+            .Play(Motion.Wave, 1.9f)
+            .Cue(Cue.Reveal)
+            .Play(Motion.Strike, Motion.BlowTime);
+        acted.Meanwhile(
+            Clip.Of(axe)
+                .Show()
+                .Sting(Sfx.SwishHeavy)
+                .Toss(eye + new Vector3(0.9f, 0, -0.3f), 0.3f, 0.45f)
+                .Also()
+                .TurnBy(new(800, 0, 0), 0.45f, Ease.Linear)
+        );
+        acted
+            .Wait(0.7f)
+            .Play(Motion.ShakeHead, 0.9f)
+            .Sound(Sfx.PsychopathLaugh)
+            .WalkTo(new Vector3(23.1f, Second, Lane), 1, Motion.Chase);
+        acted
+            .LungeAt(view, 0.18f)
+            .Cue(Cue.Impact)
+            .Sting(Sfx.PsychopathScream)
+            .Play(Motion.Thrash, 0.6f)
+            .Sting(Sfx.Stab)
+            .Wait(0.5f);
         return (view, seen, acted);
     }
 
@@ -74,11 +113,28 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
         var eye = new Vector3(Church.AltarX + 0.1f, Second + 1.25f, Church.Aisle);
         var view = hotel.AddShot("player_death_cam3", eye, new(-16, Second + 3.4f, Church.Aisle));
         var candle = view.Node.Shine(new(0.3f, -0.4f, 0.3f), Lamps.Fire, 0.5f, 2.5f);
-        var seen = Clip.Of(view).Sting(Sfx.Humming, 0.6f).Wait(1.3f).LookAt(new Vector3(-9, Second + 1.2f, Church.Aisle + 0.6f), 1.5f);
-        seen.Sting(Sfx.Whisper).Wait(1).Flicker(candle, 0.5f).Also().LookAt(new Vector3(-14.9f, Second + 1.75f, Church.Aisle), 0.45f, Ease.Out);
+        var seen = Clip.Of(view)
+            .Sting(Sfx.Humming, 0.6f)
+            .Wait(1.3f)
+            .LookAt(new Vector3(-9, Second + 1.2f, Church.Aisle + 0.6f), 1.5f);
+        seen.Sting(Sfx.Whisper)
+            .Wait(1)
+            .Flicker(candle, 0.5f)
+            .Also()
+            .LookAt(new Vector3(-14.9f, Second + 1.75f, Church.Aisle), 0.45f, Ease.Out);
         var acted = psychopath.Enter(new(-10.4f, Second, Church.Aisle), 270).Watch(view.Node).Play(Motion.Still, 3.9f);
-        acted.StandAt(new(-14.95f, Second, Church.Aisle), 90).Play(Motion.Tilt, 0.4f).Cue(Cue.Reveal).Sting(Sfx.StingReveal).Wait(0.8f);
-        acted.Sting(Sfx.KnifeDraw).Play(Motion.Slam, Motion.BlowTime).Sting(Sfx.Stab).LungeAt(view, 0.15f, turnsView: false).Cue(Cue.Impact);
+        acted
+            .StandAt(new(-14.95f, Second, Church.Aisle), 90)
+            .Play(Motion.Tilt, 0.4f)
+            .Cue(Cue.Reveal)
+            .Sting(Sfx.StingReveal)
+            .Wait(0.8f);
+        acted
+            .Sting(Sfx.KnifeDraw)
+            .Play(Motion.Slam, Motion.BlowTime)
+            .Sting(Sfx.Stab)
+            .CloseOn(view, 0.15f, Motion.Lunge)
+            .Cue(Cue.Impact);
         return (view, seen, acted.Sting(Sfx.PsychopathLaugh).Play(Motion.Laugh, 1.2f));
     }
 
@@ -89,12 +145,21 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
         const float Roof = Third + Building.RoomHeight;
         var view = hotel.AddShot("player_extreme_death_cam1", new(9.6f, Third + 0.9f, Lane), new(0, Third + 0.7f, Lane));
         var glow = view.Node.Shine(new(0, 0, 0.8f), Lamps.Alarm, 0.5f, 7);
-        var seen = Clip.Of(view).Sting(Sfx.Panting, 0.5f).Wait(1.1f).Sting(Sfx.Drip).Wait(0.5f).LookAt(psychopath.Puppet.Face, 0.8f);
+        var seen = Clip.Of(view)
+            .Sting(Sfx.Panting, 0.5f)
+            .Wait(1.1f)
+            .Sting(Sfx.Drip)
+            .Wait(0.5f)
+            .LookAt(psychopath.Puppet.Face, 0.8f);
         seen.LookAt(psychopath.Puppet.Face, 2.1f, _ => 1).Also().Flicker(glow, 1.6f);
-        var acted = psychopath.Enter(new(3, Roof, Lane), 90).TurnTo(new Vector3(0, 90, 180), 0).Watch(view.Node).Play(Motion.Crawl, 1.6f);
+        var acted = psychopath
+            .Enter(new(3, Roof, Lane), 90)
+            .TurnTo(new Vector3(0, 90, 180), 0)
+            .Watch(view.Node)
+            .Play(Motion.Crawl, 1.6f);
         acted.Sting(Sfx.VentCrawl).MoveTo(new Vector3(5.6f, Roof, Lane), 0.9f).Cue(Cue.Reveal).Sting(Sfx.StingShriek).Wait(0.5f);
         acted.Sting(Sfx.BoneCrack).MoveTo(new Vector3(8.1f, Roof, Lane), 0.7f, Ease.Linear).Wait(0.8f);
-        acted.MoveTo(new Vector3(8.6f, Third, Lane), 0.18f, Ease.Drop).Also().TurnTo(90, 0.18f).Also().LungeAt(view, 0.2f, Motion.Bite).Cue(Cue.Impact);
+        acted.CloseOn(view, 0.2f, Motion.Crawl.With(Motion.Bite)).Cue(Cue.Impact);
         return (view, seen, acted.Sting(Sfx.PsychopathScream).Sting(Sfx.Bite).Wait(1.3f));
     }
 }

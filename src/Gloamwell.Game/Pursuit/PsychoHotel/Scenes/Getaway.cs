@@ -23,8 +23,16 @@ public sealed class Getaway
         Car.When(Shot.Play, run);
 
         var view = hotel.AddShot("normalending_cam", new(-0.9f, 1.35f, Drive - 1.3f), new(-4.4f, 1, Drive + 0.2f));
-        var clip = Clip.Of(view).Set(hotel.Visibility, 48f).Sting(Sfx.CarDoor).Cue(HotelCues.Seated).Zoom(44, 0.9f).Cue(HotelCues.Ignition);
-        clip.At(PullsAway).Cue(HotelCues.Away).Zoom(55, 0).StandAt(new(12.6f, 0.7f, Drive - 2.3f), new Vector3(0, 1.6f, Drive + 2));
+        var clip = Clip.Of(view)
+            .Set(hotel.Visibility, 48f)
+            .Sting(Sfx.CarDoor)
+            .Cue(HotelCues.Seated)
+            .Zoom(44, 0.9f)
+            .Cue(HotelCues.Ignition);
+        clip.At(PullsAway)
+            .Cue(HotelCues.Away)
+            .Zoom(55, 0)
+            .StandAt(new(12.6f, 0.7f, Drive - 2.3f), new Vector3(0, 1.6f, Drive + 2));
         clip.Wait(1.6f).LookAt(car.Add("Roof", new(0, 1, 0)), 1.5f, Ease.Out).At(AtTheGate).Kick(0.8f);
         clip.At(6.4f).StandAt(new(21.5f, 1.1f, Drive - 1.4f), new Vector3(13, 2.5f, Drive + 2.4f)).Zoom(44, 3.6f);
 

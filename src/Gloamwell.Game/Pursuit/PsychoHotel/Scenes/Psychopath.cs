@@ -76,8 +76,7 @@ public sealed class Psychopath
     public void Carry(Motion gait) => Puppet.Performer.Play(Node.Game.Clock.Time < reelsUntil ? reeling : gait);
 
     /// <summary>Begins a staged scene, after which his puppet's points are the hotel's own.</summary>
-    public Clip Enter(Vector3 point, float yaw) =>
-        Clip.Of(Node).StandAt(Vector3.Zero, 0).And(Puppet).StandAt(point, yaw);
+    public Clip Enter(Vector3 point, float yaw) => Clip.Of(Node).StandAt(Vector3.Zero, 0).And(Puppet).StandAt(point, yaw);
 
     static void Convulse(ref Stance stance, in Beat beat) => stance.Head += beat.Jerk(0.09f, 5) * new Vector3(10, 16, 22);
 }
