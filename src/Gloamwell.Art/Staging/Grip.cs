@@ -9,13 +9,13 @@ public readonly record struct Grip(float Curl, float Twist = 0, float Bend = 0, 
     public static readonly Grip Flat = new(0.08f, Twist: 60, Bend: -45, Spread: 0.9f);
 
     public static readonly Grip Claw = new(0.4f, Twist: 55, Bend: -25, Spread: 1);
-    public static readonly Grip Fist = new(1, Twist: 40);
+    public static readonly Grip Fist = new(1.15f, Twist: 40);
 
     /// <summary>Closed on something upright, such as a bar or a pistol.</summary>
-    public static readonly Grip Hold = new(0.97f, Twist: -15, Bend: -12);
+    public static readonly Grip Hold = new(1, Twist: -15, Bend: -12);
 
-    public static readonly Grip Pinch = new(0.9f, Twist: 5, Bend: -10, Point: 0.2f);
-    public static readonly Grip Finger = new(0.95f, Twist: 45, Point: 1);
+    public static readonly Grip Pinch = new(1.05f, Twist: 5, Bend: -10, Point: 0.25f);
+    public static readonly Grip Finger = new(1.1f, Twist: 45, Point: 1);
 
     /// <summary>Palm up: to beg, or to show what lies in it.</summary>
     public static readonly Grip Offer = new(0.25f, Twist: -100, Spread: 0.5f);

@@ -45,13 +45,13 @@ public sealed class Hands : Component
         stance.LeftArm = ArmOf(Side.Left, beat);
         stance.RightArm = ArmOf(Side.Right, beat);
         // Leaning back brings the hip up towards the lens, and so the whole shin into view.
-        (stance.Hips, stance.Pelvis.X) = (new Vector3(0, 0.24f, 0.12f) * kicking, -65 * kicking);
+        (stance.Hips, stance.Pelvis.X) = (new Vector3(0, 0.17f, 0.1f) * kicking, -65 * kicking);
         var raised = Body.Node.ToLocal(Node.ToWorld(foot)) - Rest(Bone.RightFoot);
         stance.RightLeg = new()
         {
             Foot = raised * kicking,
-            Knee = new(0.15f, kicking, 1 - 0.8f * kicking),
-            Pitch = -60 * kicking,
+            Knee = new(0.15f + 0.9f * kicking, 0.5f * kicking, 1 - 0.8f * kicking),
+            Pitch = -85 * kicking,
         };
     }
 

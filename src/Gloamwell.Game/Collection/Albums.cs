@@ -37,7 +37,7 @@ public static class Albums
 
         new("horrorinteractive", new("공포 선택지", "Escapes"),
             new Album(new("창고", "Warehouse Escape"),
-                Endings("horrorinteractive_warehouse_escape", "공포선택지_창고탈출_엔딩", CollectionKeys.Warehouse, EndingTexts.Warehouse),
+                Endings("horrorinteractive_warehouse_escape", "공포선택지_창고탈출_엔딩", CollectionKeys.Warehouse, WarehouseEndingTexts.All),
                 Scares("horrorinteractive_warehouse_escape", "공포선택지_창고탈출_갑툭튀", CollectionKeys.Warehouse)),
             new Album(new("새벽 학교", "Night School Escape"),
                 Endings("horrorinteractive_nightschool_escape", "공포선택지_새벽학교탈출_엔딩", CollectionKeys.SchoolEscape, EndingTexts.SchoolEscape),

@@ -1,9 +1,5 @@
 namespace Gloamwell.Game.Collection;
 
-/// <summary>What an ending's panel says.</summary>
-/// <param name="Delay">Seconds for which the moment plays before the panel shows.</param>
-public sealed record EndingText(Phrase Title, Phrase Description, float Delay = 0);
-
 /// <summary>The panels of all endings, each mode's in the order of their numbers.</summary>
 static class EndingTexts
 {
@@ -312,45 +308,6 @@ static class EndingTexts
             new(
                 "당신은 완전한 사이코패스가 되기로 결심했습니다.\n당신의 존재감은 어마어마합니다...",
                 "You became complete psychopath.\nYour presence is enormous..."
-            )
-        ),
-    ];
-
-    public static readonly EndingText[] Warehouse =
-    [
-        new(
-            new("엔딩 1 - 설득", "Ending 1 - Convinced"),
-            new(
-                "당신은 사이코패스로부터 무사히 집에 돌아왔습니다. 당신의 말에 설득된 사이코패스가 당신을 보내주었습니다. 당신은 오랜만에 행복하게 잠들었습니다.",
-                "Psychopath was convinced by you and let you go. You will sleep deep tonight!"
-            )
-        ),
-        new(
-            new("엔딩 2 - 자비", "Ending 2 - Mercy"),
-            new(
-                "당신은 사이코패스도 갱생할 수 있다고 믿고 그를 살려주었습니다. 과연 좋은 선택이었을까요? 한 가지 확실한 건, 당분간 세상은 평화로울 것입니다.",
-                "You didn't kill the psychopath. You made your best choice right?"
-            )
-        ),
-        new(
-            new("엔딩 3 - 징벌", "Ending 3 - Punish"),
-            new(
-                "당신은 사이코패스가 살려두기에는 너무 위험하다고 판단해 그를 쐈습니다. 하지만 눈앞에서 총에 맞는 그를 본 당신은 죄책감에 하루하루 피폐해져 갔습니다.",
-                "You judged the psychopath too dangerous to live, and shot him. But the guilt wore you down..."
-            )
-        ),
-        new(
-            new("엔딩 4 - 대가", "Ending 4 - Pay"),
-            new(
-                "당신은 사이코패스를 상대로 너무 객기를 부렸습니다. 결국 당신은 그 대가를 치르게 되었습니다.",
-                "You made psychopath mad and you get paid for it..."
-            )
-        ),
-        new(
-            new("엔딩 5 - 탈출", "Ending 5 - Escape"),
-            new(
-                "당신은 사이코패스를 피해 무사히 집으로 도망쳤습니다. 하지만 다시 또 마주칠지 모른다는 불안감에 매일 잠을 설치게 되었습니다...",
-                "You arrived at your home safely. But you couldn't sleep well with an anxiety..."
             )
         ),
     ];

@@ -20,7 +20,7 @@ public sealed class Storyboard(Widget canvas, params Animator[] films)
     {
         if (answers.Length != text.Lines.Length)
             throw new ArgumentException($"{text.Name} has {text.Lines.Length} answers, not {answers.Length}.");
-        var question = canvas.Question(text.Prompt, text.Lines).Named(text.Name).Hidden();
+        var question = canvas.Question(text.Prompt, text.Lines).Named(text.Panel).Hidden();
         foreach (var (index, answer) in answers.Index())
             question[index]
                 .OnClick(
@@ -38,7 +38,7 @@ public sealed class Storyboard(Widget canvas, params Animator[] films)
     /// <summary>Adds an ending, hidden. It lies to one side, so that the last shot plays on beside it.</summary>
     public void Ending(PanelText text, Action toTitle)
     {
-        var panel = canvas.Panel(text.Name).At(Anchor.Left, 70).Sized(700).FreeingCursor().Hidden();
+        var panel = canvas.Panel(text.Panel).At(Anchor.Left, 70).Sized(700).FreeingCursor().Hidden();
         panel.Entrance = new(From: new(-40, 0), Seconds: 1.2f);
         panel.Title(text.Prompt).OneLine();
         panel.Rule();

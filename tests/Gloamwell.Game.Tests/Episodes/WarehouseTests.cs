@@ -80,6 +80,21 @@ public sealed class WarehouseTests
     }
 
     [Fact]
+    public void TheTitlesCardStartsAfreshOrContinuesFromTheCheckpoint()
+    {
+        using var player = new Player(new());
+        player.Settings.SetInt(Checkpoint, 2);
+        player.Card("Escape");
+        Play(player, "미니게임창고탈출이어하기 납치패널대화1답3 타이틀로");
+        player.UntilScene(SceneNames.Title);
+        Assert.Equal(2, player.Settings.GetInt(Checkpoint));
+
+        player.Card("Escape");
+        Play(player, "미니게임창고탈출 Q1Sneak");
+        Assert.Equal(0, player.Settings.GetInt(Checkpoint));
+    }
+
+    [Fact]
     public void ASignedInPlayersScareAndEndingReachTheCloud()
     {
         using var server = new TestServer();

@@ -1,7 +1,6 @@
 namespace Gloamwell.Game.Episodes.Warehouse;
 
 // What is said at the table: his line, then the player's answers. He talks down; the player is polite until frightened or bold.
-// csharpier-ignore
 static partial class LanguageDatabaseEscape
 {
     public static readonly PanelText 납치패널대화1 = new(
@@ -10,8 +9,7 @@ static partial class LanguageDatabaseEscape
             Spoken("왜 하필 나를 납치한 거지?", "Why did you take me? Why me?"),
             Spoken("제발... 집에 보내 주세요.", "Please. Just let me go."),
             Spoken("그냥 죽여. 끝내라고.", "Kill me, then. Get it over with."),
-        ]
-    );
+        ], "납치패널1");
 
     public static readonly PanelText 납치패널대화11 = new(
         Spoken(
@@ -142,8 +140,7 @@ static partial class LanguageDatabaseEscape
         [
             Spoken("이 손만 풀리면 넌 내 손에 죽도록 맞아.", "If my hands were free, I'd beat you senseless."),
             Spoken("됐고, 날 내보내 줘.", "Enough. Let me out of here."),
-        ]
-    );
+        ], "엔딩루트34패널1");
 
     public static readonly PanelText 엔딩34풀어줌 = new(
         Spoken(

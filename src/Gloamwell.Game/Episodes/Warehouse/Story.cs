@@ -1,7 +1,6 @@
 namespace Gloamwell.Game.Episodes.Warehouse;
 
 /// <summary>The cues of the warehouse's films. <see cref="Reactions"/> and <see cref="EscapeStoryboard"/> say what each means.</summary>
-// csharpier-ignore
 public enum Story
 {
     // On to the next panel.

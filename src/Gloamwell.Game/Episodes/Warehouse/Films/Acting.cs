@@ -7,7 +7,7 @@ static class Acting
 
     /// <summary>Asleep on his cheek, with his face where the player can watch it.</summary>
     public static readonly Motion Asleep = Motion.SleepAtDesk.With(
-        (ref s, in _) => (s.Spine.X, s.Head) = (s.Spine.X + 10, new(-52, 22, -48))
+        (ref s, in _) => (s.Spine.X, s.Head) = (s.Spine.X + 20, new(-56, 18, -58))
     );
 
     /// <summary>Rolls his head over on the desk, and sleeps on.</summary>
@@ -35,7 +35,7 @@ static class Acting
     );
 
     public static readonly Motion BackwardsScream = BoltUpright.With(
-        (ref s, in b) => (s.Head, s.Awake, s.Jaw) = (new Vector3(-4, -178, 0) + Noise.Drift(b.Time * 16) * 9, 0, 1)
+        (ref s, in b) => (s.Head, s.Awake, s.Jaw, s.Scowl) = (new Vector3(-4, -178, 0) + Noise.Drift(b.Time * 16) * 9, 0, 0.16f, 1)
     );
 
     /// <summary>Leans out sideways from behind something.</summary>
@@ -102,11 +102,15 @@ static class Acting
             s.RightArm = new()
             {
                 Hand = new(0.1f, 0.45f * raised - 0.05f, 0.5f),
-                Elbow = new(1, -0.6f, 0),
-                Curl = 1,
+                Elbow = new(0.2f, -1, 0), Curl = 1, Twist = -10,
             };
             s.Jolt += new Vector3(0.05f, 0, 0.22f * raised + 0.04f);
         }
+    );
+
+    /// <summary>A crawl that fits under a table.</summary>
+    public static readonly Motion Slither = Motion.Crawl.With(
+        (ref s, in _) => (s.Hips.Y, s.Spine.X, s.Head.X) = (s.Hips.Y - 0.16f, s.Spine.X + 20, s.Head.X - 24)
     );
 
     /// <summary>Dead, on a bench; after a touch she keels over.</summary>
@@ -139,15 +143,18 @@ static class Acting
         (ref s, in b) =>
             s.RightArm = new()
             {
-                Hand = new(0.18f, -0.02f, 0.55f),
-                Elbow = new(0.6f, -1, 0),
-                Curl = 0.9f,
-                Twist = 18 * MathF.Sin(b.Life * 2),
+                Hand = new(0.3f, 0.02f, 0.6f), Elbow = new(0.1f, -1, 0), Curl = 0.9f, Twist = -12 + 14 * MathF.Sin(b.Life * 2),
             }
     )
     {
         Fade = 0.5f,
     };
+
+    /// <summary>Holds what is in his right hand close by his cheek, where a close-up can see it.</summary>
+    public static readonly Motion Brandish = new(
+        nameof(Brandish),
+        (ref s, in _) => s.RightArm = new() { Hand = new(0.02f, 0.06f, 0.36f), Elbow = new(0.1f, -1, 0.3f), Curl = 0.9f, Bend = -20 }
+    );
 
     public static readonly Motion Aim = new(
         nameof(Aim),
@@ -176,6 +183,19 @@ static class Acting
     {
         /// <summary>Cuts to black, and leaves a breath of it before the death panel.</summary>
         public Clip Die(Viewpoint view, float seconds = 0.12f) => clip.And(view).BlackOut(seconds).Wait(0.45f).Raise(Story.Dead);
+
+        /// <summary>The player speaks, and the tied hands speak too, shaking by so many metres.</summary>
+        public Clip Gesticulate(Viewpoint view, Grip grip, SoundRecipe voice, float shake)
+        {
+            var raised = new Vector3(0.05f, -0.15f, 0.45f);
+            return clip.Then(Clip.Of(view).Sting(voice, 0.7f).HandsUp(raised, grip, 0.35f)
+                .Times(4, (hands, beat) => hands.HandsUp(raised + Vector3.UnitZ * (beat % 2 == 0 ? shake : 0), grip, 0.16f))
+                .HandsDown(0.3f));
+        }
+
+        public Clip Pray(Viewpoint view) => clip.Gesticulate(view, new(0.1f, Twist: -10, Bend: -38), Sfx.Murmur, shake: 0.008f);
+
+        public Clip Defy(Viewpoint view) => clip.Gesticulate(view, Grip.Fist with { Twist = 0, Bend = -25 }, Sfx.Rope, shake: 0.04f);
 
         /// <summary>Undoes whatever any film has left of an actor's last scene.</summary>
         public Clip TakePlace(Viewpoint view, Vector3 at, float yaw, Motion motion) =>

@@ -5,7 +5,6 @@ using static Gloamwell.Game.Episodes.Warehouse.Story;
 namespace Gloamwell.Game.Episodes.Warehouse.Films;
 
 /// <summary>How the talk ends badly: scares 15, 16 and 18, and the price.</summary>
-// csharpier-ignore
 sealed class CellarScares(Cellar cellar)
 {
     readonly Viewpoint view = cellar.View;
@@ -23,7 +22,7 @@ sealed class CellarScares(Cellar cellar)
 
     /// <summary>He strolls round behind the chair, humming. The player looks over the wrong shoulder.</summary>
     Clip OverTheShoulder() =>
-        He.Sound(Sfx.Sigh)
+        He.Pray(view).Sound(Sfx.Sigh)
             .Play(Motion.SitAtDesk.With(Motion.ShakeHead.Timed(0.6f)), 1)
             .Sound(Sfx.ChairScrape)
             .Show(cellar.Knife)
@@ -41,11 +40,10 @@ sealed class CellarScares(Cellar cellar)
             .LookAt(new Vector3(0.7f, 1.2f, -0.3f), 0.3f)
             .And(him)
             .Also()
-            .CloseOn(view, 0.3f, Motion.Still.With(Acting.Flourish).Askew(28))
+            .CloseOn(view, 0.3f, Motion.Still.With(Acting.Brandish).Askew(28))
             .Shock(view, Sfx.Hush, Sfx.StingPiano)
             .Wait(1)
-            .Sting(Sfx.Swish)
-            .Sting(Sfx.Stab)
+            .Sting(Sfx.Swish).Sting(Sfx.Stab).Bleed(view)
             .Play(Motion.Laugh)
             .Jolt(view, 0.5f)
             .Drain(view, 0.9f)
@@ -55,8 +53,7 @@ sealed class CellarScares(Cellar cellar)
 
     /// <summary>He rams the table into the player, throws the knife, and follows it.</summary>
     Clip TableAndKnife() =>
-        He.Hide(cellar.Knife)
-            .Play(Motion.SitAtDesk.With(Motion.Twitch), 1)
+        He.Defy(view).Hide(cellar.Knife).Play(Motion.SitAtDesk.With(Motion.Twitch), 1)
             .Sound(Sfx.Roar)
             .Play(Motion.Reach, 0.2f)
             .Raise(Kick)
@@ -71,7 +68,7 @@ sealed class CellarScares(Cellar cellar)
             .And(view)
             .Lean(Seat + new Vector3(0, 0, -1.75f), HisFace, 0.45f, Ease.Out)
             .Also()
-            .HandsUp(new(0.04f, -0.14f, 0.4f), Grip.Claw, 0.2f)
+            .HandsUp(new(0.06f, -0.17f, 0.45f), Grip.Claw with { Twist = 10, Bend = -40 }, 0.2f)
             .Jolt(view, 0.9f, Sfx.HitWood)
             .HandsDown(0.4f)
             .And(him)
@@ -96,7 +93,7 @@ sealed class CellarScares(Cellar cellar)
             .Shock(view, Sfx.PsychopathScream, Sfx.StingImpact)
             .Play(Acting.Frenzy, 4 * Acting.StabSeconds)
             .Also()
-            .Then(Clip.Of(view).Times(4, (clip, _) => clip.Wait(Acting.StabSeconds).Sting(Sfx.Stab)))
+            .Then(Clip.Of(view).Times(4, (clip, _) => clip.Wait(Acting.StabSeconds).Sting(Sfx.Stab).Bleed(view)))
             .Die(view);
 
     /// <summary>He leaves, and shuts the door behind him. Then something knocks, under the table.</summary>
@@ -111,19 +108,15 @@ sealed class CellarScares(Cellar cellar)
             .Dim(cellar.납치불2, 0, 0.1f)
             .Sting(Sfx.Flicker)
             .Dim(cellar.납치불1, 0.3f, 0.8f)
-            .StandAt(new(0, 0, 0.9f), 180)
-            .Play(Motion.Crawl)
-            .Watch(view.Node)
+            
             .And(view)
             .LookAt(Across, 0.9f)
             .Sting(Sfx.Knock)
             .Wait(0.7f)
             .Sting(Sfx.Scratch)
             .Lean(Seat + new Vector3(0, 0.05f, -0.3f), new(0, 0.5f, -0.4f), 1.1f)
-            .Wait(0.5f)
-            .And(him)
-            .Sound(Sfx.Crawl)
-            .MoveTo(new Vector3(0, 0, 0.25f), 0.7f)
+            
+        .And(him).StandAt(new(0, 0, 1), 180).Watch(view.Node).Play(Acting.Slither, 0.5f).Sound(Sfx.Crawl).MoveTo(new Vector3(0, 0, 0.2f), 0.9f)
             .Raise(갑툭튀소리)
             .Wait(0.35f)
             .MoveTo(new Vector3(0, 0, -0.4f), 0.16f)

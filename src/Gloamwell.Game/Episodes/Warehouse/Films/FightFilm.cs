@@ -5,7 +5,6 @@ using static Gloamwell.Game.Episodes.Warehouse.Story;
 namespace Gloamwell.Game.Episodes.Warehouse.Films;
 
 /// <summary>What the player does in the cellar once the rope is off, and how each blow is taken.</summary>
-// csharpier-ignore
 sealed class FightFilm(Cellar cellar)
 {
     static readonly Vector3 OverTheTable = new(0, 1.28f, -0.3f),
@@ -46,7 +45,7 @@ sealed class FightFilm(Cellar cellar)
             .HandDown(0.3f, Side.Left)
             .Wait(0.15f)
             .Sting(Sfx.Swish)
-            .HandOn(HisChin + new Vector3(0.07f, 0.04f, 0), new(0, Twist: -85), 0.1f, ease: Ease.Drop)
+            .HandOn(HisChin + new Vector3(0.08f, -0.02f, 0), new(0, Twist: -85), 0.1f, ease: Ease.Drop)
             .Jolt(view, 0.7f, Sfx.Punch)
             .Raise(목을때려기절)
             .Wait(0.15f)
@@ -100,8 +99,7 @@ sealed class FightFilm(Cellar cellar)
             .And(view)
             .HandOn(him.Face, new(0, -0.11f, 0.12f), Grip.Claw, 0.1f)
             .Sting(Sfx.Hurt)
-            .Times(3, (clip, _) => clip.Jolt(view, 0.5f, Sfx.Bite).Wait(0.35f))
-            .Sting(Sfx.BoneCrack)
+            .Times(3, (clip, _) => clip.Jolt(view, 0.5f, Sfx.Bite).Wait(0.35f)).Sting(Sfx.BoneCrack).Bleed(view)
             .HandDown(0.15f)
             .Also()
             .MoveBy(new(0, -0.05f, 0.12f), 0.15f)

@@ -5,7 +5,6 @@ using static Gloamwell.Game.Episodes.Warehouse.Story;
 namespace Gloamwell.Game.Episodes.Warehouse.Films;
 
 /// <summary>What the killer does: scares 7 to 14, his fall, and the sack.</summary>
-// csharpier-ignore
 sealed class KillerFilm(NightPaths paths)
 {
     readonly Viewpoint view = paths.View;
@@ -44,7 +43,7 @@ sealed class KillerFilm(NightPaths paths)
             .LungeAt(view, 0.14f)
             .Shock(view, Sfx.SociopathScream, Sfx.StingShriek)
             .Meanwhile(Clip.Of(view).Times(4, (clip, _) => clip.Sting(Sfx.Bite).Wait(0.33f)))
-            .Play(Motion.Bite, 1.3f)
+            .Play(Motion.Bite, 1.3f).Also().Then(Clip.Of(view).Wait(0.6f).Bleed(view))
             .Die(view);
 
     /// <summary>The rock only makes him curious. He shows how it is done.</summary>
@@ -106,7 +105,7 @@ sealed class KillerFilm(NightPaths paths)
             .MoveTo(ByTheGrave(0, 0.3f, 1.1f), 0.35f, Ease.Drop)
             .Die(view);
 
-    /// <summary>He is never seen to move. Each time the lamp fails he is nearer, and then he is not there at all.</summary>
+    /// <summary>He is never seen to move. Each time the lamp fails he is nearer, then gone; he turns a head to face where he was.</summary>
     Clip NearerEachBlink() =>
         Barehanded
             .Play(Motion.Still, 0.3f)
@@ -118,10 +117,8 @@ sealed class KillerFilm(NightPaths paths)
             .HandsDown(0.5f)
             .Sting(Sfx.Gasp)
             .LookAt(ByTheGrave(1.2f, 1.6f, -5.6f), 0.4f)
-            .And(him)
-            .LungeAt(view, 0.1f)
-            .Shock(view, Sfx.SociopathScream, Sfx.StingMetal)
-            .Play(Motion.Thrash, 1.2f)
+            .And(him).LungeAt(view, 0.1f).Shock(view, Sfx.SociopathScream, Sfx.StingMetal).Play(Motion.Thrash, 0.9f)
+        .Sting(Sfx.BoneCrack).Withdraw(view, 0.02f).And(view).TurnBy(new(0, 175, 12), 0.12f).Wait(0.45f).Collapse(0.7f).Sting(Sfx.BodyFall)
             .Die(view);
 
     Clip Blink(Vector3 to, Motion pose) =>
@@ -164,8 +161,7 @@ sealed class KillerFilm(NightPaths paths)
             .CloseOn(view, 0.2f, Motion.Lunge.Astride)
             .Shock(view, Sfx.SociopathScream, Sfx.StingBrass)
             .Play(Motion.Laugh.Astride, 0.7f)
-            .Withdraw(view, 0.3f)
-            .Play(Acting.Stamp, 0.9f)
+            .Withdraw(view, 0.3f).Also().Play(Acting.Stamp, 0.9f).Also().Then(Clip.Of(view).Wait(0.3f).Tween(view.Underlight, 0.5f, 0.2f))
             .Sting(Sfx.BoneCrack)
             .Sting(Sfx.Boom)
             .Die(view, 0.02f);
@@ -174,7 +170,7 @@ sealed class KillerFilm(NightPaths paths)
     Clip LiftedByTheThroat() =>
         Barehanded
             .Play(Motion.ShakeHead.Timed(0.6f), 1.2f)
-            .LungeAt(view, 0.12f, Motion.Strangle)
+            .Meanwhile(Clip.Of(view).HandsUp(new(0.27f, -0.14f, 0.36f), Grip.Claw, 0.15f)).LungeAt(view, 0.12f, Motion.Strangle)
             .Shock(view, Sfx.Growl, Sfx.StingImpact)
             .Play(Motion.Strangle, 0.7f)
             .Meanwhile(
@@ -242,16 +238,14 @@ sealed class KillerFilm(NightPaths paths)
             .WalkTo(new Vector3(0.15f, 0, 9.1f), 2.2f)
             .Play(Motion.Still, 0.7f)
             .Hide(paths.Shovel)
-            .CloseOn(view, 0.2f, Motion.Laugh.Astride.Askew(-55))
-            .Shock(view, Sfx.SociopathLaugh, Sfx.StingShriek)
-            .Play(Motion.Laugh.Astride.Askew(-55), 1.4f)
+            .MoveTo(new Vector3(-1.3f, 0.15f, 9.8f), 0.25f).Also().TurnTo(new Vector3(0, 0, -84), 0.25f).Also().CloseOn(view, 0.25f, Motion.Still).Sting(Sfx.BodyFall)
+        .Shock(view, Sfx.SociopathLaugh, Sfx.StingShriek).Play(Motion.Laugh, 1.4f)
             .Die(view);
 
     Clip TheSack() =>
         Barehanded
             .Sting(Sfx.StingReveal)
-            .Play(Motion.Tilt.With(Acting.Flourish), 1.1f)
-            .Hide(paths.Sack)
+            .Play(Motion.Tilt.With(Acting.Flourish)).Reach(paths.SackHand, 0.2f).Show(paths.Sack).Wait(1.1f).Hide(paths.Sack).LetGo(0.1f)
             .CloseOn(view, 0.25f, Motion.Breathe.Askew(14))
             .Sting(Sfx.Hush)
             .Wait(0.5f)

@@ -4,8 +4,7 @@ using static Gloamwell.Game.Episodes.Warehouse.Story;
 
 namespace Gloamwell.Game.Episodes.Warehouse.Films;
 
-/// <summary>What the player does outside. A line is a beat.</summary>
-// csharpier-ignore
+/// <summary>What the player does outside.</summary>
 sealed class PathsFilm(NightPaths paths, Storeroom room)
 {
     const float Eye = Viewpoint.StandingHeight;
@@ -113,9 +112,9 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
     Clip StealUp() =>
         Eyes.Lean(ByTheGrave(0.6f, 0.6f, -3), ByTheGrave(0.6f, 0, -2.4f), 0.8f)
             .HandOn(ByTheGrave(0.7f, 0.15f, -2.6f), Grip.Claw, 0.4f)
-            .Show(paths.Rock)
+            .Hide(paths.RockOnThePath).Show(paths.Rock)
             .Sting(Sfx.PickUp)
-            .HandUp(new(0.2f, -0.1f, 0.42f), Grip.Claw with { Twist = -20 }, 0.5f)
+            .HandUp(new(0.2f, -0.1f, 0.42f), Grip.Claw with { Twist = -20, Curl = 0.55f, Bend = 0 }, 0.5f)
             .Go([ByTheGrave(0.15f, 1.55f, -1.5f)], 1.7f, HisChest - Vector3.UnitY * 0.15f)
             .Raise(Left1toLeft11);
 
@@ -136,9 +135,9 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
             .Also()
             .Lean(ByTheGrave(0, 1.5f, -1), ByTheGrave(0, 1.15f, 0), 0.5f)
             .Hide(paths.Rock)
-            .FootUp(new(0.16f, -0.2f, 0.55f), 0.45f)
+            .FootUp(new(0.1f, -0.14f, 0.68f), 0.45f)
             .Wait(0.15f)
-            .FootUp(new(0.05f, -0.05f, 0.86f), 0.1f, Ease.Drop)
+            .FootUp(new(0.02f, -0.02f, 0.86f), 0.1f, Ease.Drop)
             .Jolt(view, 0.6f, Sfx.Punch)
             .Raise(킬러등공격당함)
             .Wait(0.15f)
@@ -151,7 +150,7 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
 
     Clip SquareUp() =>
         Eyes.Sting(Sfx.Grunt)
-            .HandsUp(new(0.25f, -0.1f, 0.42f), Grip.Fist with { Twist = 0 }, 0.4f)
+            .HandsUp(new(0.25f, -0.1f, 0.42f), Grip.Fist with { Twist = 25 }, 0.4f)
             .Go([ByTheGrave(0, 1.58f, -1.3f)], 0.8f, HisChest + Vector3.UnitY * 0.08f)
             .And(killer)
             .Sound(Sfx.Growl)
@@ -160,19 +159,19 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
 
     Clip TwistHisArm()
     {
-        var wrist = paths.Node.Add("Wrist", ByTheGrave(-0.12f, 1.3f, -0.5f));
-        return Eyes.Lean(ByTheGrave(0, 1.58f, -0.98f), HisChest, 0.3f)
+        var wrist = paths.Node.Add("Wrist", ByTheGrave(-0.1f, 1.42f, -0.42f));
+        return Eyes.Lean(ByTheGrave(-0.2f, 1.62f, -0.92f), HisChest + Vector3.UnitY * 0.14f, 0.3f)
             .Also()
             .Then(Clip.Of(killer).Reach(wrist, 0.3f))
             .Also()
-            .HandOn(wrist, new(-0.05f, 0, 0.04f), Grip.Hold, 0.3f, Side.Left)
+            .HandOn(wrist, new(-0.09f, -0.02f, 0.02f), Grip.Fist, 0.3f, Side.Left)
             .Also()
-            .HandOn(wrist, new(0.06f, 0, 0), Grip.Hold, 0.3f)
+            .HandOn(wrist, new(0.05f, 0.04f, -0.05f), Grip.Fist, 0.3f)
             .Sting(Sfx.Grunt)
             .Wait(0.3f)
-            .TurnTo(new Vector3(10, 0, 16), 0.5f)
+            .TurnTo(new Vector3(6, 12, -16), 0.5f)
             .Also()
-            .Then(Clip.Of(wrist).MoveBy(new(-0.1f, 0.03f, 0.03f), 0.5f))
+            .Then(Clip.Of(wrist).MoveBy(new(0.16f, -0.06f, 0), 0.5f))
             .Jolt(view, 0.5f, Sfx.BoneCrack)
             .Raise(킬러팔제압);
     }
@@ -255,13 +254,13 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
             .Meanwhile(Clip.Of(paths.Gate).Sound(Sfx.DoorCreak).TurnTo(-85, 1.1f, Ease.Out))
             .Wait(0.3f)
             .HandsDown(0.4f)
-            .Go([new(4, Eye, 38), new(4, Eye, 42.5f)], 2.6f, new(5, 2.2f, 54))
+            .Go([new(4, Eye, 38), new(4, Eye, 40.5f)], 2.2f, new(5, 2.2f, 54))
             .Also()
             .PumpArms(2)
             .Raise(탈출엔딩5)
             .Raise(탈출)
             .Sting(Tunes.RelievedEnding)
-            .Go([new(4, Eye, 44)], 3, new(5, 2.8f, 54));
+            .Go([new(4, Eye, 41.5f)], 3, new(5.5f, 2, 54));
 
     Clip ToTheSecondFork() =>
         Eyes.Hide(killer.Node)
@@ -342,7 +341,7 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
         Clip.Of(killer)
             .Show()
             .Hide(paths.Shovel)
-            .Show(paths.Sack)
+            
             .StandAt(point, 0)
             .Face(view.Node, 0)
             .Watch(view.Node)

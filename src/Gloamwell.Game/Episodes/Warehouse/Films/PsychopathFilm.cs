@@ -5,7 +5,6 @@ using static Gloamwell.Game.Episodes.Warehouse.Story;
 namespace Gloamwell.Game.Episodes.Warehouse.Films;
 
 /// <summary>What the psychopath does about it: scares 1 to 6, and the hasty door.</summary>
-// csharpier-ignore
 sealed class PsychopathFilm(Storeroom room, NightPaths paths)
 {
     readonly Viewpoint view = room.View;
@@ -41,7 +40,7 @@ sealed class PsychopathFilm(Storeroom room, NightPaths paths)
             .Jolt(view, 0.3f, Sfx.HitWood)
             .Play(Motion.Crouch.With(Motion.Twitch), 0.6f)
             .Meanwhile(Eyes.Wait(0.1f).Tumble(new(-0.4f, 0.3f, -2.7f), new(-58, 0, 6), 0.5f).Jolt(view, 1, Sfx.BodyFall))
-            .Toss(new(-0.4f, 0, -1.8f), 0.3f, 0.25f)
+            .Hide(room.Chair).Toss(new(-0.4f, 0, -1.8f), 0.3f, 0.25f)
             .Also()
             .CloseOn(view, 0.25f, Motion.Lunge)
             .Shock(view, Sfx.PsychopathScream, Sfx.StingImpact)
@@ -182,9 +181,8 @@ sealed class PsychopathFilm(Storeroom room, NightPaths paths)
             .And(him)
             .CloseOn(view, 0.2f, Motion.Lunge.Astride)
             .Shock(view, Sfx.PsychopathScream, Sfx.StingImpact)
-            .Play(Motion.Laugh.With(Acting.Flourish).Astride, 0.7f)
-            .Play(Motion.Strike.Astride, Motion.BlowTime)
-            .Jolt(view, 1, Sfx.Stab)
+            .Play(Motion.Laugh.With(Acting.Brandish).Astride, 0.7f)
+            .Play(Motion.Strike.Astride, Motion.BlowTime).Jolt(view, 1, Sfx.Stab).Bleed(view).Wait(0.35f)
             .Die(view);
 
     /// <summary>The desk is empty. Fingers close on the edge of the open door, and a face slides out sideways.</summary>

@@ -4,8 +4,7 @@ using static Gloamwell.Game.Episodes.Warehouse.Story;
 
 namespace Gloamwell.Game.Episodes.Warehouse.Films;
 
-/// <summary>What the player does in the locked room. A line is a beat.</summary>
-// csharpier-ignore
+/// <summary>What the player does in the locked room.</summary>
 sealed class StoreroomFilm(Storeroom room, NightPaths paths)
 {
     static readonly Vector3 BeforeDoor = new(1.05f, 1.5f, 1.9f),
@@ -42,9 +41,9 @@ sealed class StoreroomFilm(Storeroom room, NightPaths paths)
 
     Clip KickTheDesk() =>
         Eyes.Lean(new(-0.45f, 1.08f, -2), new(-0.55f, 0.62f, -1.1f), 0.6f)
-            .FootUp(new(0.16f, -0.2f, 0.58f), 0.5f)
+            .FootUp(new(0.1f, -0.14f, 0.68f), 0.5f)
             .Wait(0.2f)
-            .FootUp(new(0.06f, -0.06f, 0.86f), 0.1f, Ease.Drop)
+            .FootUp(new(0.02f, -0.02f, 0.86f), 0.1f, Ease.Drop)
             .Raise(Kick)
             .Jolt(view, 0.6f)
             .Meanwhile(Clip.Of(room.Desk).Rattle(0.05f, 0.5f))
@@ -124,12 +123,12 @@ sealed class StoreroomFilm(Storeroom room, NightPaths paths)
 
     Clip TapHisShoulder() =>
         Eyes.LookAt(Sleeper, 0.9f)
-            .Go([new(0.3f, 1.5f, 0.9f), new(-0.15f, 1.38f, 0.05f)], 1.7f, Sleeper)
+            .Go([new(0.3f, 1.5f, 0.9f), new(-0.1f, 1.3f, 0.08f)], 1.7f, Sleeper)
             .Times(
                 3,
                 (clip, tap) =>
-                    clip.HandOn(new(-0.42f, 1.14f, -0.3f), Grip.Finger, tap == 0 ? 0.6f : 0.2f)
-                        .HandOn(new(-0.44f, 1.08f, -0.35f), Grip.Finger, 0.12f)
+                    clip.HandOn(new(-0.36f, 1.04f, -0.24f), Grip.Finger, tap == 0 ? 0.6f : 0.2f)
+                        .HandOn(new(-0.39f, 0.98f, -0.29f), Grip.Finger, 0.12f)
                         .Sting(Sfx.Cloth, 0.6f)
             )
             .Sting(Sfx.Murmur)
@@ -159,7 +158,7 @@ sealed class StoreroomFilm(Storeroom room, NightPaths paths)
             .Meanwhile(Clip.Of(room.Desk).Rattle(0.02f, 0.3f))
             .HandDown(0.4f)
             .Also()
-            .Lean(new(-0.45f, 0.4f, -1.2f), new(-0.58f, 0.55f, -0.5f), 0.5f)
+            .Lean(new(-0.45f, 0.4f, -1.2f), new(-0.58f, 0.55f, -0.5f), 0.5f).Also().Tween(view.Underlight, 0.45f, 0.5f)
             .Raise(Question3PsyhopathLookPlayer);
 
     Clip PickHisPocket() =>

@@ -6,7 +6,6 @@ using static Gloamwell.Game.Episodes.Warehouse.Story;
 namespace Gloamwell.Game.Episodes.Warehouse.Films;
 
 /// <summary>The talk across the table. Before each of his lines: what the player's tied hands said, and how he takes it.</summary>
-// csharpier-ignore
 sealed class TalkFilm(Cellar cellar)
 {
     static readonly Motion AtTable = Motion.SitAtDesk;
@@ -16,10 +15,10 @@ sealed class TalkFilm(Cellar cellar)
 
     Clip He => Clip.Of(him);
 
-    Clip Plead => Gesture(Grip.Offer, Sfx.Sob, shake: 0.015f);
-    Clip Pray => Gesture(new(0.1f, Twist: -10, Bend: -38), Sfx.Murmur, shake: 0.008f);
-    Clip Accuse => Gesture(Grip.Finger with { Twist = 0, Bend = -35 }, Sfx.Murmur, shake: 0.05f);
-    Clip Defy => Gesture(Grip.Fist with { Twist = 0, Bend = -25 }, Sfx.Rope, shake: 0.04f);
+    Clip Plead => He.Gesticulate(view, Grip.Offer, Sfx.Sob, shake: 0.015f);
+    Clip Pray => He.Pray(view);
+    Clip Accuse => He.Gesticulate(view, Grip.Finger with { Twist = 10, Bend = -18 }, Sfx.Murmur, shake: 0.05f);
+    Clip Defy => He.Defy(view);
 
     public void Load(Animator psycho)
     {
@@ -70,13 +69,6 @@ sealed class TalkFilm(Cellar cellar)
                     .Play(manner)
             );
     }
-
-    Clip Gesture(Grip grip, SoundRecipe sound, float shake) =>
-        Clip.Of(view)
-            .Sting(sound, 0.7f)
-            .HandsUp(new(0.05f, -0.15f, 0.45f), grip, 0.35f)
-            .Times(4, (clip, beat) => clip.HandsUp(new(0.05f, -0.15f, 0.45f + (beat % 2 == 0 ? shake : 0)), grip, 0.16f))
-            .HandsDown(0.3f);
 
     Clip Reacts(Motion motion, SoundRecipe sound, float seconds = 1.1f, bool armed = false) =>
         He.Watch(view.Node).Set(Properties.Active(cellar.Knife), armed).Sound(sound).Play(motion, seconds);

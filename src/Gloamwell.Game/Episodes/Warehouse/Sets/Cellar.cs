@@ -41,8 +41,8 @@ sealed class Cellar
 
         Psychopath = Node.AddCharacter(Character.Psychopath, HisChair, 180);
         Psychopath.Performer.Footsteps = Sfx.StepConcrete;
-        Knife = Psychopath.RightHand.Palm(Tools.Knife, euler: new(0, 60, 0));
-        HisGun = Psychopath.RightHand.Palm(Tools.Pistol, euler: new(24, 0, 0));
+        Knife = Psychopath.RightHand.Palm(Tools.Knife, euler: new(0, 75, 0));
+        HisGun = Psychopath.RightHand.Palm(Tools.Pistol, euler: new(12, 0, 0));
 
         (View, var body) = Node.AddPlayer("납치캠", Seat, Across);
         View.Camera.FieldOfView = 50;

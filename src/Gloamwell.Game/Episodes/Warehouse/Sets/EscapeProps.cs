@@ -1,8 +1,29 @@
+using Gloamwell.Art.Paint;
+
 namespace Gloamwell.Game.Episodes.Warehouse.Sets;
 
 /// <summary>The things that only this episode has.</summary>
 static class EscapeProps
 {
+    /// <summary>Looking down a hole: the earth at its sides falls away into black.</summary>
+    static readonly Surface Pit = Surface
+        .Picture("grave-pit", 128, 128, c => c.Fill(0x3c2c1c).Grime().Glow(64, 64, 84, Color.Black).Glow(64, 64, 80, Color.Black).Glow(64, 64, 72, Color.Black))
+        .Unlit();
+
+    static readonly Surface Dawn = Surface
+        .Picture("dawn", 150, 240, c => c.Fade(0, 0, 150, 160, 0x88a8d8, 0xf8c8a0, 0xfff0c0).Glow(84, 146, 70, Color.White)
+            .Path("M0 150L9 112L18 144L27 122L38 152L70 156L106 152L118 124L126 146L138 106L150 148V240H0Z", 0x4c5048)
+            .Path("M74 158H80L128 240H34Z", 0xd0a878))
+        .Unlit();
+
+    /// <summary>Hangs from the fist that holds it.</summary>
+    public static readonly Prop EmptySack = new(
+        "Sack",
+        m => m.Use(Cloths.Sacking).Sheet((0, 0, 0), 20, 8, (u, v) => Fold(u * MathF.Tau, 1 - v))
+    );
+
+    static readonly Prop Spatter = new("Blood on the lens", m => m.Picture((0, 0, 0), 15, 15, Decals.BloodSplatter.Tinted(0x909090).Unlit()));
+
     /// <summary>A paper clip, half straightened.</summary>
     public static readonly Prop Lockpick = new(
         "Lockpick",
@@ -22,7 +43,7 @@ static class EscapeProps
         {
             m.Use(Cloths.Sacking.Darker(0.7f))
                 .Lathe((0, -23, -7), (13, 0), (8, 5), (12, 12), (13.5f, 24), (11, 34), (5, 39), (0, 40));
-            m.Limb(5, 0.6f, (6, 9, -7), (11, 14, -7), (15, 11, -6)).Mirror();
+            m.Limb(6, 0.6f, (0, 11, -8), (3, 18, -11), (9, 15, -16));
             m.Use(Plain.Matte(0x380808)).Ball((4.5f, 0, 3.6f), 2.8f).Mirror();
             m.Use(Cloths.Sacking.Darker(0.5f)).Ring((0, -18, -7), 9, 1);
         }
@@ -41,7 +62,7 @@ static class EscapeProps
         "Grave",
         m =>
         {
-            m.Use(Plain.Black.Unlit()).Box((0, 0, 0), (116, 3, 196), 0);
+            m.Mat((0, 3, 0), 104, 182, Pit);
             m.Use(Grounds.Dirt.Darker(0.7f)).Sheet((0, 0, 0), 30, 34, (u, v) => Spoil(u * 300 - 190, 190 - v * 330));
             m.NoContactShadow();
         }
@@ -90,7 +111,7 @@ static class EscapeProps
         "Daybreak",
         m =>
         {
-            m.Use(Surface.Glow(0xffd8a8, 1.6f)).Box((0, 0, 0), (150, 240, 1), 0);
+            m.Picture((0, 0, 0), 150, 240, Dawn);
             m.Light((0, 130, 70), 0xffc890, 1.6f, 7);
         }
     );
@@ -108,8 +129,12 @@ static class EscapeProps
                     Range = 2.6f,
                 }
             );
+        view.Node.Palm(Spatter, new(0.025f, -0.012f, 0.09f), new(0, 180, 30));
         return (view, view.Node.Add(new Hands()).Body);
     }
+
+    /// <summary>A wound: blood across the lens, which stays until the film is put back.</summary>
+    public static Clip Bleed(this Clip clip, Viewpoint view) => clip.Show(view.Node.Find(Spatter.Name)!);
 
     /// <summary>Puts a prop in a hand, unseen until a clip shows it.</summary>
     public static Node Palm(this Node hand, Prop prop, Vector3 at = default, Vector3 euler = default)
@@ -119,12 +144,18 @@ static class EscapeProps
         return held;
     }
 
+    static Xyz Fold(float angle, float down)
+    {
+        float width = 2 + 16 * MathF.Sqrt(down) * (1 + 0.18f * MathF.Sin(angle * 5));
+        return (0.4f * width * MathF.Sin(angle), 5 - 52 * down, width * MathF.Cos(angle));
+    }
+
     static Xyz Spoil(float x, float z)
     {
         float fromEdge = Math.Max(Math.Abs(x) - 46, Math.Abs(z) - 86);
-        float rim = 12 * Ease.SmoothRamp(0, 12, fromEdge) * (1 - Ease.SmoothRamp(14, 55, fromEdge));
+        float rim = 17 * Ease.SmoothRamp(0, 12, fromEdge) * (1 - Ease.SmoothRamp(14, 55, fromEdge));
         float heap = 58 * (1 - Ease.SmoothRamp(0, 1, new Vector2((x + 118) / 72, (z - 20) / 150).Length()));
-        float clods = 0.75f + 0.6f * Noise.Hash((int)x, (int)z);
-        return (x, (rim + heap) * clods - 1, z);
+        float clods = 0.85f + 0.3f * Noise.Hash((int)x, (int)z);
+        return (x, (rim + heap) * clods - 5, z);
     }
 }

@@ -32,7 +32,8 @@ sealed class NightPaths
         Killer = Node.AddCharacter(Character.Sociopath, Digger);
         Killer.Performer.Footsteps = Sfx.StepHeavy;
         Shovel = Killer.RightHand.Palm(Tools.Shovel, euler: new(160, 0, 0));
-        Sack = Killer.RightHand.Palm(EscapeProps.Hood, new(0, -0.15f, 0.07f));
+        SackHand = Killer.Node.Add("Sack hand", new(0.36f, 1.62f, 0.36f));
+        Sack = SackHand.Palm(EscapeProps.EmptySack, new(0, 0.06f, 0.07f), new(0, 90, 0));
         Victim = Node.AddPuppet(Character.Woman, position: Bench, yaw: 140, name: "Victim");
         Victim.Face.Carry(EscapeProps.Hood);
         Victim.Node.Hide();
@@ -43,7 +44,8 @@ sealed class NightPaths
         View.Node.AddLoop(Beds.Wind, 0.6f);
         Key = body.RightHand.Palm(Tools.Key(Metals.Steel), new(0, 0.035f, 0.03f), new(55, 0, 0));
         Rock = body.RightHand.Palm(Flora.Rock(1), new(-0.02f, -0.03f, 0));
-        Rock.Scale = new(0.16f / Flora.Rock(1).Bounds.Size.X);
+        RockOnThePath = Node.Carry(Flora.Rock(1), ByTheGrave(0.68f, 0, -2.52f));
+        Rock.Scale = RockOnThePath.Scale = new(0.16f / Flora.Rock(1).Bounds.Size.X);
         Blindfold = View.Node.Palm(EscapeProps.Blindfold, new(0, 0.12f, 0.14f));
     }
 
@@ -61,8 +63,10 @@ sealed class NightPaths
     public Node Padlock { get; }
     public Node Tripwire { get; }
     public Node Shovel { get; }
+    public Node SackHand { get; }
     public Node Sack { get; }
     public Node Key { get; }
+    public Node RockOnThePath { get; }
     public Node Rock { get; }
     public Node Blindfold { get; }
 
@@ -106,7 +110,7 @@ sealed class NightPaths
         wood.Put(EscapeProps.Grave, Digger.X, Digger.Z + 1.5f);
         wood.Put(EscapeProps.Shroud, -7.3f, 20.3f, yaw: -25);
         wood.Put(Lamps.Lantern, -5.2f, 23.6f);
-        wood.Put(Street.Signpost("정문"), -5.6f, 28.4f, yaw: 170);
+        wood.Put(Street.Signpost("정문 GATE"), -5.6f, 28.4f, yaw: 170);
         wood.Put(Lamps.Lantern, -5.3f, 27.7f);
         wood.Put(Street.Well, -11.6f, 30.6f, yaw: 130);
         wood.Put(Lamps.Lantern, -10.9f, 29.2f);
@@ -121,7 +125,10 @@ sealed class NightPaths
         wood.Fence(Street.IronFence, (5.2f, 36), (15.2f, 36));
         wood.Put(Depot.Column(250), 5.3f, 36).Scaled(0.9f);
         wood.Put(Lamps.Street, 2.2f, 35.2f, yaw: 90);
-        wood.Put(Lamps.Street, 2, 45, yaw: 90);
+        wood.Put(Lamps.Street, 6.4f, 45, yaw: 280);
+        wood.Put(Street.Letterbox, 6.2f, 46.5f, yaw: 200);
+        foreach (int number in Enumerable.Range(1, 3))
+            wood.Put(Flora.Pine(number), 4 - 3 * number, 54 - 2 * number);
         wood.Put(Houses.Cottage(0xb0ac98, 0x585c64), 9.5f, 52, yaw: 200);
     }
 
@@ -129,7 +136,7 @@ sealed class NightPaths
     {
         wood.Verge(44, 2.6f, 11, Flora.Pine(1), Flora.Pine(2), Flora.Pine(3));
         wood.Verge(8, 2, 6, Flora.DeadTree(1), Flora.DeadTree(2));
-        wood.Verge(36, 1.2f, 5, Flora.Bush(1), Flora.Bush(2), Flora.Rock(1));
-        wood.Verge(700, 0, 3, Flora.Tuft, Flora.Tuft, Flora.Weeds);
+        wood.Verge(30, 1.2f, 5, Flora.Bush(1), Flora.Bush(2), Flora.Rock(1));
+        wood.Verge(540, 0, 3, Flora.Tuft, Flora.Tuft, Flora.Weeds);
     }
 }

@@ -27,14 +27,14 @@ sealed class Storeroom
         DeskLamp = Desk.Top(Lamps.Desk, -0.72f, -0.12f, yaw: 80).KeyLight().Shining(DeskLampLevel).Lamp;
         Bottle = room.Carry(Clutter.Bottle(), new(0.08f, 0.75f, -0.98f));
         room.Put(Furniture.Chair, HisChair.X, HisChair.Z, yaw: 180);
-        room.Put(Furniture.StackingChair, Seat.X, Seat.Z - 0.15f);
+        Chair = room.Put(Furniture.StackingChair, Seat.X, Seat.Z - 0.15f);
         DoorLamp = room.North.Hang(Lamps.Bulkhead(Lamps.Cold), 1.95f, 2.3f).Shining(DoorLampLevel).Lamp;
         room.North.Hang(Lamps.Exit, Threshold.X, 2.6f);
         Tin = room.Carry(Clutter.Tin, new(1.42f, 2.22f, 3.38f));
         Blade = room.Palm(Tools.Knife, euler: new(180, 70, 0));
 
         Psychopath = Node.AddCharacter(Character.Psychopath, HisChair, 180);
-        Knife = Psychopath.RightHand.Palm(Tools.Knife, euler: new(0, 60, 0));
+        Knife = Psychopath.RightHand.Palm(Tools.Knife, euler: new(0, 75, 0));
         Snore = Psychopath.Face.Add("Snore");
         Snore.AddLoop(Sfx.Snore, range: 11);
 
@@ -52,6 +52,7 @@ sealed class Storeroom
     public PlacedProp Desk { get; }
     public Lamp DeskLamp { get; }
     public Lamp DoorLamp { get; }
+    public Node Chair { get; }
     public Node Bottle { get; }
     public Node Tin { get; }
     public Node Knife { get; }
