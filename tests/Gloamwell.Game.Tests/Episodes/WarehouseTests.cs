@@ -167,6 +167,8 @@ public sealed class WarehouseTests
         player.Wait(1.5);
         var look = player.Look();
         var lens = Camera.Of(player.Game.Scenes.Current)!;
-        return $"{string.Join('|', look.Texts)} {string.Join('|', look.Seen)} {lens.Node.Parent!.WorldPosition} {lens.Exposure} {lens.Saturation} {lens.FieldOfView}";
+        var eyes = lens.Node.Parent!;
+        Assert.True(eyes.ToLocal(eyes.Get<Hands>().Body.RightHand.WorldPosition).Y < -0.4f, "A hand is still raised.");
+        return $"{string.Join('|', look.Texts)} {string.Join('|', look.Seen)} {eyes.WorldPosition} {lens.Exposure} {lens.Saturation} {lens.FieldOfView}";
     }
 }

@@ -9,7 +9,9 @@ static partial class LanguageDatabaseEscape
             Spoken("왜 하필 나를 납치한 거지?", "Why did you take me? Why me?"),
             Spoken("제발... 집에 보내 주세요.", "Please. Just let me go."),
             Spoken("그냥 죽여. 끝내라고.", "Kill me, then. Get it over with."),
-        ], "납치패널1");
+        ],
+        "납치패널1"
+    );
 
     public static readonly PanelText 납치패널대화11 = new(
         Spoken(
@@ -140,7 +142,9 @@ static partial class LanguageDatabaseEscape
         [
             Spoken("이 손만 풀리면 넌 내 손에 죽도록 맞아.", "If my hands were free, I'd beat you senseless."),
             Spoken("됐고, 날 내보내 줘.", "Enough. Let me out of here."),
-        ], "엔딩루트34패널1");
+        ],
+        "엔딩루트34패널1"
+    );
 
     public static readonly PanelText 엔딩34풀어줌 = new(
         Spoken(

@@ -35,7 +35,8 @@ static class Acting
     );
 
     public static readonly Motion BackwardsScream = BoltUpright.With(
-        (ref s, in b) => (s.Head, s.Awake, s.Jaw, s.Scowl) = (new Vector3(-4, -178, 0) + Noise.Drift(b.Time * 16) * 9, 0, 0.16f, 1)
+        (ref s, in b) =>
+            (s.Head, s.Awake, s.Jaw, s.Scowl) = (new Vector3(-4, -178, 0) + Noise.Drift(b.Time * 16) * 9, 0, 0.16f, 1)
     );
 
     /// <summary>Leans out sideways from behind something.</summary>
@@ -102,7 +103,9 @@ static class Acting
             s.RightArm = new()
             {
                 Hand = new(0.1f, 0.45f * raised - 0.05f, 0.5f),
-                Elbow = new(0.2f, -1, 0), Curl = 1, Twist = -10,
+                Elbow = new(0.2f, -1, 0),
+                Curl = 1,
+                Twist = -10,
             };
             s.Jolt += new Vector3(0.05f, 0, 0.22f * raised + 0.04f);
         }
@@ -143,7 +146,10 @@ static class Acting
         (ref s, in b) =>
             s.RightArm = new()
             {
-                Hand = new(0.3f, 0.02f, 0.6f), Elbow = new(0.1f, -1, 0), Curl = 0.9f, Twist = -12 + 14 * MathF.Sin(b.Life * 2),
+                Hand = new(0.3f, 0.02f, 0.6f),
+                Elbow = new(0.1f, -1, 0),
+                Curl = 0.9f,
+                Twist = -12 + 14 * MathF.Sin(b.Life * 2),
             }
     )
     {
@@ -153,7 +159,14 @@ static class Acting
     /// <summary>Holds what is in his right hand close by his cheek, where a close-up can see it.</summary>
     public static readonly Motion Brandish = new(
         nameof(Brandish),
-        (ref s, in _) => s.RightArm = new() { Hand = new(0.02f, 0.06f, 0.36f), Elbow = new(0.1f, -1, 0.3f), Curl = 0.9f, Bend = -20 }
+        (ref s, in _) =>
+            s.RightArm = new()
+            {
+                Hand = new(0.02f, 0.06f, 0.36f),
+                Elbow = new(0.1f, -1, 0.3f),
+                Curl = 0.9f,
+                Bend = -20,
+            }
     );
 
     public static readonly Motion Aim = new(
@@ -188,14 +201,19 @@ static class Acting
         public Clip Gesticulate(Viewpoint view, Grip grip, SoundRecipe voice, float shake)
         {
             var raised = new Vector3(0.05f, -0.15f, 0.45f);
-            return clip.Then(Clip.Of(view).Sting(voice, 0.7f).HandsUp(raised, grip, 0.35f)
-                .Times(4, (hands, beat) => hands.HandsUp(raised + Vector3.UnitZ * (beat % 2 == 0 ? shake : 0), grip, 0.16f))
-                .HandsDown(0.3f));
+            return clip.Then(
+                Clip.Of(view)
+                    .Sting(voice, 0.7f)
+                    .HandsUp(raised, grip, 0.35f)
+                    .Times(4, (hands, beat) => hands.HandsUp(raised + Vector3.UnitZ * (beat % 2 == 0 ? shake : 0), grip, 0.16f))
+                    .HandsDown(0.3f)
+            );
         }
 
         public Clip Pray(Viewpoint view) => clip.Gesticulate(view, new(0.1f, Twist: -10, Bend: -38), Sfx.Murmur, shake: 0.008f);
 
-        public Clip Defy(Viewpoint view) => clip.Gesticulate(view, Grip.Fist with { Twist = 0, Bend = -25 }, Sfx.Rope, shake: 0.04f);
+        public Clip Defy(Viewpoint view) =>
+            clip.Gesticulate(view, Grip.Fist with { Twist = 0, Bend = -25 }, Sfx.Rope, shake: 0.04f);
 
         /// <summary>Undoes whatever any film has left of an actor's last scene.</summary>
         public Clip TakePlace(Viewpoint view, Vector3 at, float yaw, Motion motion) =>

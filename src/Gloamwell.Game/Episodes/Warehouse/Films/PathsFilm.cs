@@ -81,11 +81,7 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
 
     Clip WalkPast() =>
         Eyes.Go([ByTheGrave(1.6f, Eye, -1.4f)], 1.4f, HisChest)
-            .Also()
-            .HandUp(new(0.2f, -0.02f, 0.3f), Grip.Flat, 1.2f, Side.Left)
             .Go([ByTheGrave(1.6f, Eye, 2)], 2, ByTheGrave(1.4f, 1.2f, 12))
-            .Also()
-            .HandDown(1.6f, Side.Left)
             .Raise(킬러무시하고간다);
 
     Clip SpeakToHim() =>
@@ -112,7 +108,8 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
     Clip StealUp() =>
         Eyes.Lean(ByTheGrave(0.6f, 0.6f, -3), ByTheGrave(0.6f, 0, -2.4f), 0.8f)
             .HandOn(ByTheGrave(0.7f, 0.15f, -2.6f), Grip.Claw, 0.4f)
-            .Hide(paths.RockOnThePath).Show(paths.Rock)
+            .Hide(paths.RockOnThePath)
+            .Show(paths.Rock)
             .Sting(Sfx.PickUp)
             .HandUp(new(0.2f, -0.1f, 0.42f), Grip.Claw with { Twist = -20, Curl = 0.55f, Bend = 0 }, 0.5f)
             .Go([ByTheGrave(0.15f, 1.55f, -1.5f)], 1.7f, HisChest - Vector3.UnitY * 0.15f)
@@ -341,7 +338,6 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
         Clip.Of(killer)
             .Show()
             .Hide(paths.Shovel)
-            
             .StandAt(point, 0)
             .Face(view.Node, 0)
             .Watch(view.Node)

@@ -158,7 +158,9 @@ sealed class StoreroomFilm(Storeroom room, NightPaths paths)
             .Meanwhile(Clip.Of(room.Desk).Rattle(0.02f, 0.3f))
             .HandDown(0.4f)
             .Also()
-            .Lean(new(-0.45f, 0.4f, -1.2f), new(-0.58f, 0.55f, -0.5f), 0.5f).Also().Tween(view.Underlight, 0.45f, 0.5f)
+            .Lean(new(-0.45f, 0.4f, -1.2f), new(-0.58f, 0.55f, -0.5f), 0.5f)
+            .Also()
+            .Tween(view.Underlight, 0.45f, 0.5f)
             .Raise(Question3PsyhopathLookPlayer);
 
     Clip PickHisPocket() =>

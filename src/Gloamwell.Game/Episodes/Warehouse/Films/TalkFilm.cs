@@ -22,7 +22,7 @@ sealed class TalkFilm(Cellar cellar)
 
     public void Load(Animator psycho)
     {
-        psycho.Idle(He.TakePlace(view, HisChair, 180, AtTable.With(Motion.Tap)).Watch(view.Node));
+        psycho.Idle(He.TakePlace(view, HisChair, 180, AtTable.With(Motion.Tap)).Watch(view.Node).And(view).HandsDown(0));
 
         Line(납치패널대화11, Plead, Reacts(Acting.LeanBack, Sfx.Sigh), AtTable.With(Motion.Explain));
         Line(납치대화113, Accuse, Reacts(AtTable.With(Motion.Tilt), Sfx.StingUnease, 1.5f), AtTable.Askew(30))

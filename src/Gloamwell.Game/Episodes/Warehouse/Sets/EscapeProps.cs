@@ -7,13 +7,26 @@ static class EscapeProps
 {
     /// <summary>Looking down a hole: the earth at its sides falls away into black.</summary>
     static readonly Surface Pit = Surface
-        .Picture("grave-pit", 128, 128, c => c.Fill(0x3c2c1c).Grime().Glow(64, 64, 84, Color.Black).Glow(64, 64, 80, Color.Black).Glow(64, 64, 72, Color.Black))
+        .Picture(
+            "grave-pit",
+            128,
+            128,
+            c =>
+                c.Fill(0x3c2c1c).Grime().Glow(64, 64, 84, Color.Black).Glow(64, 64, 80, Color.Black).Glow(64, 64, 72, Color.Black)
+        )
         .Unlit();
 
     static readonly Surface Dawn = Surface
-        .Picture("dawn", 150, 240, c => c.Fade(0, 0, 150, 160, 0x88a8d8, 0xf8c8a0, 0xfff0c0).Glow(84, 146, 70, Color.White)
-            .Path("M0 150L9 112L18 144L27 122L38 152L70 156L106 152L118 124L126 146L138 106L150 148V240H0Z", 0x4c5048)
-            .Path("M74 158H80L128 240H34Z", 0xd0a878))
+        .Picture(
+            "dawn",
+            150,
+            240,
+            c =>
+                c.Fade(0, 0, 150, 160, 0x88a8d8, 0xf8c8a0, 0xfff0c0)
+                    .Glow(84, 146, 70, Color.White)
+                    .Path("M0 150L9 112L18 144L27 122L38 152L70 156L106 152L118 124L126 146L138 106L150 148V240H0Z", 0x4c5048)
+                    .Path("M74 158H80L128 240H34Z", 0xd0a878)
+        )
         .Unlit();
 
     /// <summary>Hangs from the fist that holds it.</summary>
@@ -22,7 +35,10 @@ static class EscapeProps
         m => m.Use(Cloths.Sacking).Sheet((0, 0, 0), 20, 8, (u, v) => Fold(u * MathF.Tau, 1 - v))
     );
 
-    static readonly Prop Spatter = new("Blood on the lens", m => m.Picture((0, 0, 0), 15, 15, Decals.BloodSplatter.Tinted(0x909090).Unlit()));
+    static readonly Prop Spatter = new(
+        "Blood on the lens",
+        m => m.Picture((0, 0, 0), 15, 15, Decals.BloodSplatter.Tinted(0x909090).Unlit())
+    );
 
     /// <summary>A paper clip, half straightened.</summary>
     public static readonly Prop Lockpick = new(
@@ -111,7 +127,7 @@ static class EscapeProps
         "Daybreak",
         m =>
         {
-            m.Picture((0, 0, 0), 150, 240, Dawn);
+            m.Picture((0, 115, 0), 150, 240, Dawn);
             m.Light((0, 130, 70), 0xffc890, 1.6f, 7);
         }
     );

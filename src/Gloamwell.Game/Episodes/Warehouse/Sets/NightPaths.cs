@@ -105,6 +105,7 @@ sealed class NightPaths
         wood.Put(Depot.Pallet, -2.6f, 4.4f, yaw: 20).Top(Depot.Tyre);
         wood.Fence(Street.RailFence, (-2.8f, 5.5f), (-2.8f, 11.5f), (-6, 14.5f));
         wood.Put(Street.Signpost("마을 2km"), 0.1f, 14.6f, yaw: 175);
+        wood.Put(Lamps.Lantern, 0.2f, 13.6f);
         wood.Put(Flora.DeadTree(3), 0.8f, 17.5f);
 
         wood.Put(EscapeProps.Grave, Digger.X, Digger.Z + 1.5f);
