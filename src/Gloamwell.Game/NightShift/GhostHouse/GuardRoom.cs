@@ -15,7 +15,10 @@ sealed partial class GuardRoom
     /// <summary>The floor of the back duct, which is level with the coffin.</summary>
     public const float BackSill = 0.48f;
 
-    const float EyeHeight = 1.3f;
+    /// <summary>The name of the lamp under each threat's chin.</summary>
+public const string Glow = nameof(Glow);
+
+const float EyeHeight = 1.3f;
     const float HallEnd = 9.5f;
     const float DuctWidth = 1.1f;
     const float DuctHeight = 0.88f;
@@ -175,7 +178,7 @@ sealed partial class GuardRoom
 
     static Light AddGlow(Puppet puppet, Color color) =>
         puppet
-            .Face.Add("Glow", new(0.12f, -0.3f, 0.3f))
+            .Face.Add(Glow, new(0.12f, -0.3f, 0.3f))
             .Add(
                 new Light
                 {
