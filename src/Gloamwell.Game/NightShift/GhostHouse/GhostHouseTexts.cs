@@ -14,6 +14,7 @@ static class GhostHouseTexts
     public static readonly Phrase Door = new("문", "Door");
     public static readonly Phrase Light = new("전등", "Light");
     public static readonly Phrase Eyes = new("눈 감기", "Shut eyes");
+    public static readonly Phrase OpenEyes = new("눈 뜨기", "Open eyes");
     public static readonly Phrase Tablet = new("태블릿", "Tablet");
     public static readonly Phrase Lower = new("내리기", "Lower");
     public static readonly Phrase Turn = new("시선", "Look");

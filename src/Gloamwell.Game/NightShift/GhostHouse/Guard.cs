@@ -28,6 +28,7 @@ sealed class Guard(DatabaseGhostHouse db)
         db.Hud.Frame.CloseMemo();
         db.Hud.정면패널.Active = !shut;
         db.Hud.눈감기but_img.IsSelected = shut;
+        db.Hud.눈감기but_img.Text = shut ? GhostHouseTexts.OpenEyes : GhostHouseTexts.Eyes;
         db.Hud.Frame.페이드anim.Set("fadeout", shut);
     }
 

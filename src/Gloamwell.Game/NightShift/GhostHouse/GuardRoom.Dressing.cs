@@ -37,6 +37,8 @@ sealed partial class GuardRoom
         wall.Hang(Decor.Plate("1관 공동묘지", 80, 0xe0d8b8, 0x24443c, aspect: 4.4f), 0, 2.66f);
         wall.Stand(Fairground.Flat(Scenery.Reaper, 105), 1.32f, gap: 0.02f).Askew(-2);
         wall.Mark(Decals.Damp, 1.2f, 2.4f, 1.4f);
+        // The open door hides this.
+        wall.Mark(Decals.Scrawl("아직 거기 있어"), -1.35f, 1.6f, 1.15f).Askew(-6);
         Talismans(wall, (0.86f, 1.9f), (0.9f, 1.45f), (1.9f, 2.05f));
         room.Put(Clutter.Bucket, -1.95f, -1.45f);
         room.Mark(Decals.Footprints, -2.2f, 0.1f, 0.5f, yaw: 84);
@@ -49,6 +51,8 @@ sealed partial class GuardRoom
         wall.Hang(Machines.FuseBox, 1.15f, 1.55f);
         wall.Mark(Scenery.Bill, 1.8f, 1.7f, 0.55f).Askew(4);
         wall.Mark(Decals.ClawMarks, 0.92f, 1.05f, 0.3f);
+        wall.Mark(Decals.Handprint, -1.1f, 1.55f, 0.2f).Askew(-15);
+        wall.Mark(Decals.Crack, -1.5f, 1.6f, 0.9f);
         wall.Stand(Depot.Extinguisher, 0.95f);
         wall.Stand(Furniture.Stool, 1.5f).Top(Fairground.SpareHead(0), yaw: 25);
         Talismans(wall, (0.86f, 2.05f));

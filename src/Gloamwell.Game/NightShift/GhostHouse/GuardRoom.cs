@@ -16,9 +16,9 @@ sealed partial class GuardRoom
     public const float BackSill = 0.48f;
 
     /// <summary>The name of the lamp under each threat's chin.</summary>
-public const string Glow = nameof(Glow);
+    public const string Glow = nameof(Glow);
 
-const float EyeHeight = 1.3f;
+    const float EyeHeight = 1.3f;
     const float HallEnd = 9.5f;
     const float DuctWidth = 1.1f;
     const float DuctHeight = 0.88f;

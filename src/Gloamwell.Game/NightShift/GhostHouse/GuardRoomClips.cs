@@ -7,10 +7,10 @@ static class GuardRoomClips
     public static readonly Cue Slide = new(nameof(Slide));
 
     /// <summary>The held light comes on.</summary>
-public static readonly Cue SwitchOn = new(nameof(SwitchOn));
-    
-/// <summary>It goes off.</summary>
-public static readonly Cue SwitchOff = new(nameof(SwitchOff));
+    public static readonly Cue SwitchOn = new(nameof(SwitchOn));
+
+    /// <summary>It goes off.</summary>
+    public static readonly Cue SwitchOff = new(nameof(SwitchOff));
 
     /// <summary>A machine starts to walk.</summary>
     public static readonly Cue Motors = new(nameof(Motors));
@@ -60,7 +60,8 @@ public static readonly Cue SwitchOff = new(nameof(SwitchOff));
             .Sting(Sfx.StingDeath);
 
     /// <summary>Lights the subject's face from below, which also brings it out of hiding.</summary>
-    static Clip Glow(this Clip clip) => clip.Switch(clip.Subject.Inside<Light>().Single(light => light.Node.Name == GuardRoom.Glow), on: true);
+    static Clip Glow(this Clip clip) =>
+        clip.Switch(clip.Subject.Inside<Light>().Single(light => light.Node.Name == GuardRoom.Glow), on: true);
 
     static Gesture Stoop(float degrees) =>
         (ref stance, in _) =>
@@ -93,7 +94,8 @@ public static readonly Cue SwitchOff = new(nameof(SwitchOff));
         }
     }
 
-    static void Door(Animator anim, Door door) => anim.When("close", Clip.Of(door).Cue(Slide).Swing(door, 0, 0.28f, Ease.Drop).Sound(Sfx.HitWood))
+    static void Door(Animator anim, Door door) =>
+        anim.When("close", Clip.Of(door).Cue(Slide).Swing(door, 0, 0.28f, Ease.Drop).Sound(Sfx.HitWood))
             .Back(Clip.Of(door).Cue(Slide).Swing(door, 1, 0.45f));
 
     static void Shutter(Animator anim, Node shutter) =>
