@@ -17,8 +17,9 @@ public sealed class GeneralTestTests
     {
         using var player = new Player(new() { Language = language });
         player.Title();
-        player.Game.AppState.Raise(Launch.일반검사);
-        player.Open(SceneNames.GeneralTest);
+        player.Card(SceneNames.GeneralTest);
+        player.UntilScene(SceneNames.GeneralTest);
+        player.Wait(0.5);
         Assert.False(player.Game.AppState.IsRaised(Launch.일반검사));
 
         player.Click(language == Language.Korean ? "시험 시작" : "Test Start");

@@ -35,10 +35,10 @@ public sealed class ConsultingRoom
         desk.With(
             (ConsultingProps.File, 0.02f, 0.08f, 4),
             (Clutter.Telephone, 0.68f, 0.26f, 205),
-            (Clutter.PenPot, 0.56f, 0.06f, 0)
+            (Clutter.PenPot, 0.52f, 0.34f, 0)
         );
         desk.With((Clutter.Ashtray, -0.42f, 0.02f, 0), (Books.Pile(2), -0.62f, 0.02f, 70));
-        Loose = [desk.Top(Clutter.Teacup, 0.43f, 0.27f, 40).Loose(), desk.Top(Clutter.Pills, -0.5f, 0.17f).Loose()];
+        Loose = [desk.Top(Clutter.Teacup, 0.42f, 0.14f, 40).Loose(), desk.Top(Clutter.Pills, -0.5f, 0.17f).Loose()];
         Metronome = scene.Add(new Metronome(desk.Top(ConsultingProps.Metronome, -0.42f, 0.3f, 170).Part(ConsultingProps.Arm)));
         DeskLamp = desk.Top(Lamps.Desk, -0.65f, 0.3f, yaw: 84).Scaled(0.85f).KeyLight().Loose();
         var key = DeskLamp.Lamp.Light;

@@ -58,7 +58,7 @@ public sealed class BusStop : Place
         land.Scatter(14, 6, Flora.Tree(1), Flora.Tree(3));
         land.Add("Fireflies", new(0, 1, 0)).Add(new Particles(Air.Fireflies));
 
-        var dog = land.AddCharacter(Character.Dog, new(-1, 0, 0.2f), 125);
+        var dog = land.AddCharacter(Character.Dog, new(-0.95f, 0, -0.15f), 125);
         dog.Performer.Watching = View.Node;
 
         Animator.When(Forward, Approach(new(-0.1f, 1.55f, -1.25f), new(0, 1.05f, 1), 3.6f));

@@ -45,7 +45,7 @@ public sealed class CarPark : Place
         level.Put(Street.Cone, 1.1f, 1.4f, yaw: 60).Toppled();
         level.Put(Clutter.Suitcase, -0.9f, 2.4f, yaw: 50).Toppled();
         level.Put(Clutter.Papers(7, 90), -0.5f, 2);
-        level.Mark(Decals.Puddle, -0.4f, -2.6f, 3);
+        level.Mark(Decals.Stencil("천천히", 0xc8c098), 0, -2.4f, 3);
         level.Mark(Decals.Footprints, 0.4f, 3.6f, 0.7f);
         level.Fix(Plumbing.Pipes(1900), new(-1.6f, 2.25f, 0), 90);
         level.North.Door(1, DoorLeaves.Steel(0x48685c));

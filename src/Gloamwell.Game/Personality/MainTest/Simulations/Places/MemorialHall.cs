@@ -5,6 +5,8 @@ namespace Gloamwell.Game.Personality.MainTest.Simulations.Places;
 /// <summary>A long red gallery that ends at a soldier's portrait. There is a niche behind the frame, and he is in it.</summary>
 public sealed class MemorialHall : Place
 {
+    const float LargerThanLife = 1.42f;
+
     static readonly RoomStyle Style = RoomStyle.Hotel with { Wall = Wallpapers.Damask.Tinted(0x983830), Floor = Floors.Chequer };
 
     static readonly Prop GiltFrame = new(
@@ -27,17 +29,26 @@ public sealed class MemorialHall : Place
                     c => c.Fill(Ink.Wash(0x503010, 0.1f)).Cracks(36, 60, 0.3f).Scratches(90, Ink.Wash(0xe0c080, 0.12f), 16)
                 )
             );
-            m.Picture((0, 0, -75), 220, 165, Pictures.Moor.Darker(0.35f));
+            m.Picture((0, 0, -90), 220, 165, Pictures.Moor.Darker(0.35f));
+        }
+    );
+
+    static readonly Surface EmptySocket = Surface.Decal(
+        "empty-socket",
+        128,
+        256,
+        c =>
+        {
+            c.Oval(64, 64, 52, 42, Ink.Soft(Ink.Wash(0x480808, 0.85f), 7));
+            for (int run = 0; run < 5; run++)
+                c.Drip(34 + run * 13, 80, c.Any(50, 160), c.Any(4, 9), Ink.Wash(0x600808, 0.9f));
+            c.Blot(64, 64, 33, Ink.Soft(0x040000, 3), 0.25f).Oval(64, 64, 42, 22, Ink.Soft(0x040000, 3));
         }
     );
 
     static readonly Prop Wounds = new(
         "Wounds",
-        m =>
-        {
-            m.Use(Plain.Matte(0x080202)).Ball((3.3f, 0, 0.5f), 2.3f).Scale(1, 1, 0.55f).Mirror();
-            m.Use(Plain.Glossy(0x700808)).Limb(0.6f, 0.25f, (3.4f, -1.6f, 1.2f), (3.7f, -4, 1.1f), (3.9f, -8, 0)).Mirror();
-        }
+        m => m.Picture((3.4f, -3.1f, 1.3f), 6.2f, 12.4f, EmptySocket).Turn(y: 14).Mirror()
     );
 
     static readonly Motion AtAttention = new("At attention", (ref s, in _) => (s.Spine.Y, s.Head.Y, s.Awake) = (16, 14, 0));
@@ -69,7 +80,8 @@ public sealed class MemorialHall : Place
         hall.West.Hang(Lamps.Sconce, -0.1f, 2.1f).Shining(0.6f).Flickering(0.3f);
         hall.Add("Dust", new(0, 1.5f, 2)).Add(new Particles(Air.Dust));
 
-        var soldier = Root.AddPuppet(Character.Soldier, default, new(0, 0.24f, 0.32f), 180);
+        var soldier = Root.AddPuppet(Character.Soldier, default, new(0, -0.42f, 0.42f), 180);
+        soldier.Node.Scale = new(LargerThanLife);
         soldier.Tint = 0xc0c4bc;
         var wounds = soldier.Face.Carry(Wounds);
         wounds.Hide();
@@ -96,6 +108,7 @@ public sealed class MemorialHall : Place
                 .LookAt(new Vector3(0.15f, 1.58f, 0), 0.8f)
                 .And(soldier)
                 .StandAt(new Vector3(-0.14f, 0.04f, -1.2f), 170)
+                .ScaleTo(Vector3.One, 0)
                 .Show(wounds)
                 .Sting(Sfx.Lighter)
                 .Wait(0.3f)
