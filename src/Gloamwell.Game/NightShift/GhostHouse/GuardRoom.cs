@@ -23,7 +23,7 @@ sealed partial class GuardRoom
     const float DuctWidth = 1.1f;
     const float DuctHeight = 0.88f;
 
-    static readonly Atmosphere Air = Moods.Dark with { Sky = 0x242c38, Horizon = 0x1e242c, Ground = 0x181614, FogEnd = 18 };
+    static readonly Atmosphere Murk = Moods.Dark with { Sky = 0x242c38, Horizon = 0x1e242c, Ground = 0x181614, FogEnd = 18 };
     static readonly RoomStyle Backstage = new(
         Scenery.Hanji.Tinted(0x9c9880),
         Floors.OldPlanks,
@@ -35,17 +35,6 @@ sealed partial class GuardRoom
         Cornice = false,
     };
 
-    static readonly ParticleStyle Dust = new()
-    {
-        Rate = 10,
-        Life = 9,
-        Area = new(4, 2, 4),
-        Scatter = 0.04f,
-        Size = 0.004f,
-        Color = Color.Hex(0xc0a080).WithAlpha(0.3f),
-        Prewarmed = true,
-    };
-
     readonly Room room;
     readonly Dictionary<Bearing, Node> lights = [];
     readonly List<PlacedProp> 기본light = [];
@@ -53,7 +42,7 @@ sealed partial class GuardRoom
 
     public GuardRoom(Scene scene)
     {
-        scene.Atmosphere = Air;
+        scene.Atmosphere = Murk;
         Root = scene.Add("Ghost house");
         var house = Root.AddBuilding("House");
         room = house.Room("Guard room", (-Reach, -Reach), (Reach, Reach), Backstage);
@@ -73,7 +62,7 @@ sealed partial class GuardRoom
         room.Beams(4, Woods.Ebony);
         room.Cobwebs();
         room.AddLoop(Beds.OldHouse);
-        room.Add("Dust", new(0, 1.5f, 0)).Add(new Particles(Dust));
+        room.Add("Dust", new(0, 1.4f, 1.4f)).Add(new Particles(Air.Dust));
         귀신light = Root.Add("Ghost light", new(0, 0.35f, 0.7f))
             .Add(
                 new Light
