@@ -12,7 +12,7 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
     public const float StandingHeight = 1.62f;
     public const float SeatedHeight = 1.2f;
 
-    const float UnderlightIntensity = 1.7f;
+    const float UnderlightIntensity = 1.5f;
 
     Light underlight = null!;
     Stride stride = Stride.Still;
@@ -74,7 +74,18 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
     protected override void OnAttach()
     {
         Node.Add("Lens").Add(Camera);
-        underlight = Node.Add("Underlight", new(0.06f, -0.27f, 0.06f)).Add(new Light { Color = Color.Hex(0xFFE4C8), Range = 1 });
+        // A narrow cone on the face alone, so that hands and shoulders, which are nearer, do not outshine it.
+        var lamp = Node.Add("Underlight", new(0.04f, -0.3f, 0.1f));
+        lamp.Euler = new(-56, -10, 0);
+        underlight = lamp.Add(
+            new Light(LightKind.Spot)
+            {
+                Color = Color.Hex(0xFFE4C8),
+                Range = 1,
+                Angle = 84,
+                Softness = 0.85f,
+            }
+        );
         Illuminate(0);
     }
 

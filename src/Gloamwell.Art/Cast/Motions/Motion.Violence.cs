@@ -214,8 +214,8 @@ public sealed partial class Motion
         s.Spine.X += 12;
         s.Head.X -= 30;
         (s.Jaw, s.Lids, s.Scowl, s.Shrug) = (1, -1, 1, 14);
-        s.LeftArm = Claw(new(0.14f, 0.14f, 0.24f), bend: -15) with { Elbow = new(0.5f, -1, 0.3f), Twist = 75 };
-        s.RightArm = s.LeftArm with { Hand = new(0.17f, 0.21f, 0.24f) };
+        s.LeftArm = Claw(new(0.16f, 0.12f, 0.17f), bend: -15) with { Elbow = new(0.5f, -1, 0.3f), Twist = 60, Curl = 0.55f };
+        s.RightArm = s.LeftArm with { Hand = new(0.19f, 0.2f, 0.17f) };
         s.LeftLeg.Foot.Z += 0.25f;
         s.RightLeg.Foot.Z -= 0.3f;
     }
