@@ -162,10 +162,11 @@ static class Acting
         (ref s, in _) =>
             s.RightArm = new()
             {
-                Hand = new(0.02f, 0.06f, 0.36f),
+                Hand = new(-0.06f, 0.02f, 0.36f),
                 Elbow = new(0.1f, -1, 0.3f),
                 Curl = 0.9f,
                 Bend = -20,
+                Twist = -8,
             }
     );
 
@@ -200,7 +201,7 @@ static class Acting
         /// <summary>The player speaks, and the tied hands speak too, shaking by so many metres.</summary>
         public Clip Gesticulate(Viewpoint view, Grip grip, SoundRecipe voice, float shake)
         {
-            var raised = new Vector3(0.05f, -0.15f, 0.45f);
+            var raised = new Vector3(0.026f, -0.15f, 0.45f);
             return clip.Then(
                 Clip.Of(view)
                     .Sting(voice, 0.7f)
@@ -210,7 +211,7 @@ static class Acting
             );
         }
 
-        public Clip Pray(Viewpoint view) => clip.Gesticulate(view, new(0.1f, Twist: -10, Bend: -38), Sfx.Murmur, shake: 0.008f);
+        public Clip Pray(Viewpoint view) => clip.Gesticulate(view, new(0.1f, Twist: -10, Bend: -32), Sfx.Murmur, shake: 0.008f);
 
         public Clip Defy(Viewpoint view) =>
             clip.Gesticulate(view, Grip.Fist with { Twist = 0, Bend = -25 }, Sfx.Rope, shake: 0.04f);

@@ -15,7 +15,7 @@ sealed class TalkFilm(Cellar cellar)
 
     Clip He => Clip.Of(him);
 
-    Clip Plead => He.Gesticulate(view, Grip.Offer, Sfx.Sob, shake: 0.015f);
+    Clip Plead => He.Gesticulate(view, Grip.Offer with { Twist = -60, Bend = -25, Spread = 0.1f }, Sfx.Sob, shake: 0.015f);
     Clip Pray => He.Pray(view);
     Clip Accuse => He.Gesticulate(view, Grip.Finger with { Twist = 10, Bend = -18 }, Sfx.Murmur, shake: 0.05f);
     Clip Defy => He.Defy(view);

@@ -113,5 +113,6 @@ sealed class Cellar
         room.Mark(Decals.BloodTrail, 1.2f, 1.6f, 0.7f, yaw: 15);
         room.South.Stand(Furniture.Lockers(), 1);
         room.Cobwebs();
+        room.Add("Dust", new(0, 1.4f, 0.6f)).Add(new Particles(Air.Dust));
     }
 }

@@ -19,13 +19,9 @@ static class EscapeProps
     static readonly Surface Dawn = Surface
         .Picture(
             "dawn",
-            150,
-            240,
-            c =>
-                c.Fade(0, 0, 150, 160, 0x88a8d8, 0xf8c8a0, 0xfff0c0)
-                    .Glow(84, 146, 70, Color.White)
-                    .Path("M0 150L9 112L18 144L27 122L38 152L70 156L106 152L118 124L126 146L138 106L150 148V240H0Z", 0x4c5048)
-                    .Path("M74 158H80L128 240H34Z", 0xd0a878)
+            256,
+            256,
+            c => c.Fade(0, 0, 256, 256, 0x5878b0, 0x98a8c8, 0xf0b890, 0xffe8b8).Glow(128, 232, 60, Color.White)
         )
         .Unlit();
 
@@ -122,12 +118,17 @@ static class EscapeProps
         }
     );
 
-    /// <summary>The dawn, as it looks through a doorway from the dark.</summary>
+    /// <summary>A track through the pines at dawn, as much of it as a doorway shows.</summary>
     public static readonly Prop Daybreak = new(
         "Daybreak",
         m =>
         {
-            m.Picture((0, 115, 0), 150, 240, Dawn);
+            m.Picture((0, 450, -1500), 1000, 1000, Dawn with { Material = Dawn.Material with { Fogged = false } });
+            m.Use(Grounds.Dirt.Tinted(0xc8a078).Unlit()).Box((0, -6, -750), (1000, 5, 1500), 0);
+            foreach (int tree in Enumerable.Range(0, 6))
+                m.Add(Flora.Pine(1 + tree % 3), ((tree % 2 * 2 - 1) * (170 + 15 * tree) - 20, 0, -700 - 130 * tree)).Scale(0.45f);
+            m.Add(Flora.Weeds, (75, 0, -150)).Repeat(6, (0, 0, -90)).Mirror();
+
             m.Light((0, 130, 70), 0xffc890, 1.6f, 7);
         }
     );
