@@ -208,7 +208,7 @@ public sealed class ExaminationRoom
             .Play(Examiner.Rest)
             .And(set.Chair)
             .StandAt(set.Chair.Position, 180)
-            .Dim(Lamp, 0.5f, 0)
+            .Dim(Lamp, 0.9f, 0)
             .Dim(fury, 2.2f, 0)
             .And(View)
             .MoveTo(new Vector3(0, 0.86f, -0.35f), 0)

@@ -56,9 +56,9 @@ public static class QuizPieces
         /// <summary>The screen of a failed test, hidden.</summary>
         public (Widget Panel, Button Retry, Button Leave) FailPanel(string name, Phrase message, Phrase retry)
         {
-            var panel = parent.Sheet(name).Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.35f)).Blocking().Hidden();
+            var panel = parent.Sheet(name).Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.1f)).Blocking().Hidden();
             panel.Entrance = new(Seconds: 0.7f);
-            panel.Vignette(Palette.Blood).Alpha = 0.8f;
+            panel.Vignette(Palette.Blood).Alpha = 0.5f;
             var column = panel.Column(22).At(Anchor.Bottom, 110).Sized(1500).Backed(Looks.Smoke);
             column.Banner(message).Lettered(88).OneLine();
             column.Rule().Sized(760);

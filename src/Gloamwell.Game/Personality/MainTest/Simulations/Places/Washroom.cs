@@ -50,8 +50,8 @@ public sealed class Washroom : Place
                         {
                             for (int ray = 0; ray < 17; ray++)
                                 c.At(
-                                    350,
-                                    230,
+                                    185,
+                                    270,
                                     () =>
                                         c.Path(
                                                 [
@@ -65,7 +65,7 @@ public sealed class Washroom : Place
                                             .Line(ray % 3 * 24 + 26, 0, ray % 3 * 22 + 26, 12 + ray % 3 * 9, Ink.Shine(0.7f)),
                                     ray * 21 + c.Any(-7, 7)
                                 );
-                            c.Glow(350, 230, 26, Ink.Shine(0.7f));
+                            c.Glow(185, 270, 26, Ink.Shine(0.7f));
                         }
                     )
                     .Unlit()
