@@ -73,12 +73,13 @@ public sealed class Arms(FirstPersonController walker, Impacts impacts) : Compon
     protected override void OnAttach()
     {
         hands = Node.Add(new Wielding());
+        Node.Scale = new(Shrink);
         tremble = walker.Eyes.Tremble;
         walker.Eyes.Camera.Near = 0.03f;
         foreach (var weapon in Weapon.All)
             weapons[weapon.Name] = Node.Attach(new HeldWeapon(weapon, this, impacts) { Active = false }).Built(walker.Eyes.Node);
         foreach (var mesh in Node.Inside<MeshRenderer>())
             mesh.CastsShadow = false;
-        Node.Scale = new(Shrink);
+        
     }
 }

@@ -25,6 +25,7 @@ public sealed class Battlefield
 
         Walker = scene.AddWalker(new(0, 0, -1.2f));
         Walker.Node.Layer = Layers.Defender;
+        Walker.Eyes.Node.Add("Fill", new(-0.35f, 0.25f, -0.1f)).Add(new Light { Color = 0xd8d0c0, Intensity = 0.22f, Range = 3.6f });
         Arms = Walker.Eyes.Camera.Node.Add("Arms").Add(new Arms(Walker, Impacts));
         Horde = scene.Add("Horde").Add(new Horde(Walker.Eyes.Node, Impacts));
         개틀링포 = Mount(MountedGun.GatlingTurret(Impacts), new(1.5f, 0, 7));

@@ -46,7 +46,7 @@ public sealed partial class Farmhouse
             Wall = Wallpapers.Peeling.Tinted(0xb0b8a8),
             Wainscot = Wallpapers.Boards.Tinted(0x7c8c80),
             Floor = Floors.OldPlanks,
-            Trim = Woods.Walnut,
+            Ceiling = Wallpapers.Boards.Tinted(0x8c8070), Trim = Woods.Walnut,
         };
         var room = house.Room("Parlour", (-HalfWidth, -HalfDepth), (HalfWidth, HalfDepth), style);
         Clad(house.Outside((-HalfWidth, -HalfDepth), (HalfWidth, HalfDepth), RoomStyle.Boarded));
@@ -147,7 +147,7 @@ public sealed partial class Farmhouse
         room.Mark(Decals.Footprints, 3, 0.1f, 0.6f, yaw: 80);
         room.Put(Clutter.Papers(5, 30), 2.2f, -1.2f);
 
-        room.West.Stand(Plumbing.Fireplace, 0.2f);
+        room.West.Stand(Plumbing.Fireplace, 0.2f).AddLoop(Sfx.Fire, 0.6f, range: 8);
         room.West.Hang(Decor.Framed(Pictures.Meadow, 80), 0.2f, 2.1f).Askew(5);
         room.West.Stand(Furniture.Bookcase(2), -2.1f);
         room.Put(Furniture.WingChair(Cloths.Plaid(0x80402c)), -3.3f, 2.3f, yaw: 140);

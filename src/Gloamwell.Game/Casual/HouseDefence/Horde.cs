@@ -7,11 +7,13 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
     const int PuppetsOfEach = 4;
     const int MostPuppets = 9;
     const int FinePuppets = 1;
+    const int FineFigures = 30;
+    const float AtElbow = 1.7f;
     const int Corpses = 32;
     const int Bars = 24;
     const float PuppetDistance = 11;
     const float BarDistance = 16;
-    const int TicksBetweenCastings = 6;
+    const int TicksBetweenCastings = 4;
     const int TicksBetweenGroans = 90;
 
     readonly List<ZombieLook> looks = [];
@@ -33,7 +35,10 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
     public void Update()
     {
         if (Clock.Tick % TicksBetweenCastings == 0)
+        {
             Cast();
+            Thin();
+        }
         if (Clock.Delta > 0 && Clock.Tick % TicksBetweenGroans == 0 && nearest.Count > 0)
             Groan(nearest[(int)(Noise.Hash((int)Clock.Tick) * Math.Min(nearest.Count - 1, MostPuppets))].Body);
     }
@@ -109,7 +114,7 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
             nearest.Add(
                 (
                     way.Length()
-                        * float.Lerp(5, 1, Ease.Ramp(0.2f, 0.6f, Vector3.Dot(way.Unit(), ahead)))
+                        * float.Lerp(5, 1, Ease.Ramp(0.25f, 0.68f, Vector3.Dot(way.Unit(), ahead)))
                         * (body.Puppet is null ? 1 : 0.85f),
                     body
                 )
@@ -126,6 +131,17 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
             if (body.Puppet is null)
                 body.Wear(Array.Find(body.Look.Puppets, static puppet => !puppet.Node.Active));
             body.Puppet?.IsCoarse = rank >= FinePuppets;
+        }
+    }
+
+    /// <summary>The back of the crowd is coarse. So are the arms of a figure at the defender's elbow, which must not poke into view.</summary>
+    void Thin()
+    {
+        for (int rank = 0; rank < nearest.Count; rank++)
+        {
+            var (distance, body) = nearest[rank];
+            float truly = (body.Node.Position - eyes.WorldPosition).Flat().Length();
+            body.Recede(isCoarse: rank >= FineFigures, isUnseen: truly < AtElbow && distance > truly * 1.1f);
         }
     }
 

@@ -11,7 +11,7 @@ static class HouseDefenceDiorama
 
     static Replay At(Scene scene, bool isNight, Func<Replay> ending)
     {
-        _ = new Farmhouse(scene, isNight);
+        new Farmhouse(scene, isNight).ChalkUp(isNight ? 13 : 20);
         return ending();
     }
 }

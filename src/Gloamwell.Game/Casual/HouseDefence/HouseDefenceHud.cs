@@ -8,6 +8,7 @@ public sealed class HouseDefenceHud : Component, IUpdate
     static readonly Phrase Stock = "×{0}";
 
     readonly PauseMenu pause;
+    readonly Node heartbeat;
     readonly Widget 전체panel,
         respite,
         health,
@@ -30,6 +31,9 @@ public sealed class HouseDefenceHud : Component, IUpdate
         var canvas = scene.Canvas();
         전체panel = canvas.Sheet("전체panel");
         blood = 전체panel.Vignette(Palette.Wound);
+        heartbeat = 전체panel.Add("Heartbeat");
+        heartbeat.AddLoop(Sfx.Heartbeat);
+        heartbeat.Hide();
         전체panel.Crosshair();
         hitMark = 전체panel.Icon(Icons.Close, 34).At(Anchor.Center).Colored(Palette.Wound).With(mark => mark.Alpha = 0);
         resting = 전체panel.Dial(size: 46).At(Anchor.Center).Colored(Palette.Bone).Hidden();
@@ -37,7 +41,7 @@ public sealed class HouseDefenceHud : Component, IUpdate
         var status = 전체panel.Plaque().AsColumn(10).At(Anchor.TopLeft, 36).Aligned(Anchor.Left);
         var life = status.Row(14);
         life.Label(Texts.Health);
-        health = life.Gauge(260);
+        health = life.Gauge(260).With(gauge => gauge.Fill = 1);
         healthNumber = life.Label().Sized(56);
         gold = status.Amount(Icons.Gold);
 
@@ -174,7 +178,8 @@ public sealed class HouseDefenceHud : Component, IUpdate
     public void Update()
     {
         const float Failing = 0.3f;
-        blood.Alpha = Ease.Towards(blood.Alpha, health.Fill < Failing ? 0.45f : 0, Clock.Delta * 1.4f);
+        heartbeat.Active = health.Fill < Failing;
+        blood.Alpha = Ease.Towards(blood.Alpha, heartbeat.Active ? 0.45f : 0, Clock.Delta * 1.4f);
         hitMark.Alpha = Ease.Towards(hitMark.Alpha, 0, Clock.Delta * 4);
         if (resting.Active)
             resting.Active = (resting.Fill += Clock.Delta / restSeconds) < 1;

@@ -6,6 +6,7 @@ public sealed class Impacts() : Node("Impacts")
     const int Tracers = 10;
     const int Stains = 10;
     const float TracerSeconds = 0.05f;
+    const float SecondsBetweenWounds = 0.1f;
 
     static readonly ParticleStyle Spray = new()
     {
@@ -65,6 +66,7 @@ public sealed class Impacts() : Node("Impacts")
     readonly Dictionary<ParticleStyle, Particles> emitters = new(ReferenceEqualityComparer.Instance);
     readonly List<(Line Line, Action Fade)> tracers = [];
     readonly List<Node> stains = [];
+    double bledAt;
     int shots,
         deaths;
 
@@ -97,6 +99,10 @@ public sealed class Impacts() : Node("Impacts")
 
     public void Bleed(Vector3 at, Vector3 way, bool isFatal)
     {
+        // A gatling gun in a crowd would paint the whole picture red.
+        if (Game.Clock.Time - bledAt < SecondsBetweenWounds)
+            return;
+        bledAt = Game.Clock.Time;
         Burst(Spray, at, way, isFatal ? 70 : 32);
         Burst(Mist, at, way, isFatal ? 12 : 6);
         if (!isFatal)

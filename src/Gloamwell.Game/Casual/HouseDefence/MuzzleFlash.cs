@@ -5,14 +5,17 @@ public sealed class MuzzleFlash(float size) : Component, IUpdate
 {
     const float Seconds = 0.05f;
 
+    /// <summary>The light outlasts the flame, so that rapid fire glows and does not strobe.</summary>
+    const float Afterglow = 0.18f;
+
     static readonly Prop Flame = new(
         "Muzzle flame",
         m =>
         {
             m.Sides = 6;
             m.Use(Surface.Glow(0xffe8b0, 5)).Lathe((0, 0, 0), (0, 0), (11, 14), (5, 50), (0, 100)).Forward();
-            m.Use(Surface.Glow(0xff9028, 4))
-                .Group((0, 0, 0), star => star.Limb(7, 0.2f, (0, 6, 0), (16, 14, 0), (52, 30, 0)).Around(5))
+            m.Use(Surface.Glow(0xff8840, 2))
+                .Group((0, 0, 0), star => { star.Limb(5, 0.2f, (0, 6, 0), (14, 16, 0), (40, 34, 3)).Around(3); star.Limb(6, 0.2f, (0, 6, 0), (8, 14, 6), (22, 30, 14)).Around(5); })
                 .Forward();
         }
     );
@@ -29,9 +32,13 @@ public sealed class MuzzleFlash(float size) : Component, IUpdate
         Color = Color.Hex(0xa09888, 0.16f),
     };
 
+    static readonly ParticleStyle Fireball = new() { Life = 0.08f, Velocity = new(0, 0, 1.6f), Scatter = 1.3f, Growth = 1.6f, Color = Color.Hex(0xff8838, 0.35f), Additive = true };
+
     Node flame = null!;
-    Particles smoke = null!;
-    float left;
+    Particles smoke = null!,
+        fire = null!;
+    Light glare = null!;
+    float left = -Afterglow;
 
     public void Fire()
     {
@@ -41,11 +48,13 @@ public sealed class MuzzleFlash(float size) : Component, IUpdate
         flame.Cut();
         flame.Show();
         smoke.Emit(2);
+        fire.Emit(7);
     }
 
     public void Update()
     {
         flame.Active = left > 0;
+        (glare.Intensity, glare.Enabled) = (0.8f * Ease.Ramp(-Afterglow, 0, left), left > -Afterglow);
         left -= Clock.Delta;
     }
 
@@ -53,18 +62,11 @@ public sealed class MuzzleFlash(float size) : Component, IUpdate
     {
         flame = Node.Add("Flash");
         flame.Carry(Flame);
-        flame.Add(
-            new Light
-            {
-                Color = 0xffc078,
-                Intensity = 1.5f,
-                Range = 8,
-                Halo = 0.12f,
-            }
-        );
+        glare = Node.Add("Glare", new(0, 0.6f, -0.6f)).Add(new Light { Color = 0xffc078, Range = 7, Enabled = false });
+        fire = Node.Add(new Particles(Fireball with { Size = size * Node.WorldScale.Y * 0.45f }));
         flame.Hide();
         smoke = Node.Add(new Particles(Smoke));
     }
 
-    protected override void OnDisable() => left = 0;
+    protected override void OnDisable() => left = -Afterglow;
 }

@@ -76,6 +76,10 @@ public sealed class ZombieBody(Horde horde, ZombieLook look) : Component, IUpdat
         Carry();
     }
 
+    /// <summary>Says how a baked figure is drawn; a puppet takes no notice.</summary>
+    public void Recede(bool isCoarse, bool isUnseen) =>
+        (figure.Coarsening, figure.Enabled) = (isCoarse ? float.MaxValue : 0, Puppet is null && !isUnseen);
+
     public void Cry(SoundRecipe sound) => Node.PlayHere(sound, range: 22);
 
     public void Update()
