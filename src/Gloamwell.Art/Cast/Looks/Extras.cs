@@ -205,11 +205,11 @@ static class Extras
             [
                 Headgear.Hair(
                     0x282420,
-                    new(Comb.Down)
+                    new(Comb.Back)
                     {
-                        Locks = 36,
-                        Mess = 0.4f,
-                        Volume = 0.2f,
+                        Locks = 70,
+                        Mess = 0.55f,
+                        Volume = 0.4f,
                         IsThin = true,
                     }
                 ),

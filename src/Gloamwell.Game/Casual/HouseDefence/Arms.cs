@@ -80,6 +80,5 @@ public sealed class Arms(FirstPersonController walker, Impacts impacts) : Compon
             weapons[weapon.Name] = Node.Attach(new HeldWeapon(weapon, this, impacts) { Active = false }).Built(walker.Eyes.Node);
         foreach (var mesh in Node.Inside<MeshRenderer>())
             mesh.CastsShadow = false;
-        
     }
 }

@@ -5,7 +5,7 @@ namespace Gloamwell.Game.Casual.HouseDefence;
 /// <summary>The set and everyone in it, with no rules.</summary>
 public sealed class Battlefield
 {
-    const float PlacingDistance = 1.3f;
+    const float PlacingDistance = 1.7f;
 
     readonly Scene scene;
     readonly Animator light;
@@ -25,11 +25,29 @@ public sealed class Battlefield
 
         Walker = scene.AddWalker(new(0, 0, -1.2f));
         Walker.Node.Layer = Layers.Defender;
-        Walker.Eyes.Node.Add("Fill", new(-0.35f, 0.25f, -0.1f)).Add(new Light { Color = 0xd8d0c0, Intensity = 0.22f, Range = 3.6f });
+        Walker
+            .Eyes.Node.Add("Fill", new(-0.4f, 0.05f, -0.35f))
+            .Add(
+                new Light
+                {
+                    Color = 0xd8d0c0,
+                    Intensity = 0.2f,
+                    Range = 3.8f,
+                }
+            );
         Arms = Walker.Eyes.Camera.Node.Add("Arms").Add(new Arms(Walker, Impacts));
         Horde = scene.Add("Horde").Add(new Horde(Walker.Eyes.Node, Impacts));
         개틀링포 = Mount(MountedGun.GatlingTurret(Impacts), new(1.5f, 0, 7));
         자동저격포탑 = Mount(MountedGun.SniperTurret(Impacts), new(6.2f, 0, -4.9f));
+        foreach (var turret in (Node[])[개틀링포, 자동저격포탑])
+            turret.Add(
+                new CapsuleCollider(0.4f, 1.2f)
+                {
+                    Center = new(0, 0.6f, 0),
+                    CatchesRays = false,
+                    Obstacle = Obstacle.None,
+                }
+            );
         돌 = Boulder.Add(scene);
         동료_싸움꾼 = scene.Root.Attach(new Brawler { Position = new(1.6f, 0, 1.6f), Active = false }).Built();
         Rescue = new(scene);

@@ -46,7 +46,8 @@ public sealed partial class Farmhouse
             Wall = Wallpapers.Peeling.Tinted(0xb0b8a8),
             Wainscot = Wallpapers.Boards.Tinted(0x7c8c80),
             Floor = Floors.OldPlanks,
-            Ceiling = Wallpapers.Boards.Tinted(0x8c8070), Trim = Woods.Walnut,
+            Ceiling = Wallpapers.Boards.Tinted(0x8c8070),
+            Trim = Woods.Walnut,
         };
         var room = house.Room("Parlour", (-HalfWidth, -HalfDepth), (HalfWidth, HalfDepth), style);
         Clad(house.Outside((-HalfWidth, -HalfDepth), (HalfWidth, HalfDepth), RoomStyle.Boarded));

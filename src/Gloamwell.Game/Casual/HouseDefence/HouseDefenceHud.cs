@@ -78,7 +78,7 @@ public sealed class HouseDefenceHud : Component, IUpdate
 
         // Over the pause button, so that Escape closes the panel that is open.
         Panels = new(scene.Canvas("Panels", order: 55));
-        Toasts = canvas.Toasts();
+        Toasts = canvas.Toasts().At(Anchor.TopRight, 140, 124);
         canvas.Add(this);
     }
 

@@ -24,7 +24,7 @@ public sealed class HouseDefencePanels
             var shelf = shelves.Row(30);
             tabs.Tab(title, shelf);
             foreach (var ware in wares)
-                Wares.Add((ware, Offer(shelf, ware.Picture, ware.Card, 420, 260).Sized(height: 480)));
+                Wares.Add((ware, Offer(shelf, ware.Picture, ware.Card, 420, 280).Sized(height: 480)));
         }
         var purse = Footer(상점panel, Key.B);
         (gold, health) = (purse.Amount(Icons.Gold), purse.Amount(Icons.Heart));
@@ -94,7 +94,7 @@ public sealed class HouseDefencePanels
 
     static Button Offer(Widget row, Image picture, Phrase text, float width, float pictureHeight) =>
         row.Card(picture, text, width, pictureHeight)
-            .With(card => card.Label!.Style = Typography.CaptionStyle with { Size = 25, LineHeight = 1.45f });
+            .With(card => card.Label!.Style = Typography.CaptionStyle with { Size = 26, LineHeight = 1.45f });
 
     /// <summary>Adds the close button, and returns the room beside it.</summary>
     static Widget Footer(Widget panel, Key key)

@@ -28,7 +28,7 @@ public sealed class Infection
         var after = stage.Add("Afterwards");
         var view = after.AddViewpoint(new(0.5f, 1.3f, -1.7f), lookingAt: new(0, 0.5f, 0.6f));
         view.Camera.Priority = 2;
-        after.Mark(Decals.BloodPool, 0, 0.7f, 1.7f);
+
         after
             .Add("Sick light", new(0.5f, 0.7f, -0.6f))
             .Add(
@@ -73,5 +73,5 @@ public sealed class Infection
     }
 
     static void Onlooker(Clip clip, Puppet zombie, Vector3 to) =>
-        clip.At(Waking).And(zombie).WalkTo(to, 4, ZombieMotions.Lurch).Play(ZombieMotions.Lurch);
+        clip.At(Waking).And(zombie).WalkTo(to, 3, ZombieMotions.Lurch).TurnTo(180 + to.X * 14, 0.5f).Play(ZombieMotions.Lurch);
 }

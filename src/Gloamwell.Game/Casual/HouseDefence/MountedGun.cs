@@ -55,7 +55,7 @@ public sealed class MountedGun(string name, Prop head, float barrel, SoundRecipe
             gun =>
             {
                 const float Seconds = 8;
-                gun.Head.Add(new Line(new(0, 0.14f, 0.25f), new(0, 0, 7)) { Color = Color.Hex(0xff2010, 0.6f), Additive = true });
+                gun.Head.Add(new Laser(gun));
                 gun.anim.When(
                     Sweep,
                     Firing(Clip.Of(gun.Head).TurnBy(new(0, 360, 0), Seconds, Ease.Linear), Seconds, every: 0.125f)
@@ -94,5 +94,17 @@ public sealed class MountedGun(string name, Prop head, float barrel, SoundRecipe
         for (float time = every / 2; time < seconds; time += every)
             sweep.At(time).Cue(Shot);
         return sweep.Loop();
+    }
+
+    /// <summary>The sniper's beam, which ends on whatever it meets.</summary>
+    sealed class Laser(MountedGun gun) : Component, ILateUpdate
+    {
+        const float Length = 15;
+
+        readonly Line beam = new(new(0, 0.14f, 0.25f), default) { Color = Color.Hex(0xff2010, 0.6f), Additive = true };
+
+        public void LateUpdate() => beam.Points[1] = Vector3.UnitZ * (gun.Sight(Length)?.Distance ?? Length);
+
+        protected override void OnAttach() => Node.Add(beam);
     }
 }

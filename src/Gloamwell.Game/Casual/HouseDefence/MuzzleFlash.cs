@@ -15,7 +15,14 @@ public sealed class MuzzleFlash(float size) : Component, IUpdate
             m.Sides = 6;
             m.Use(Surface.Glow(0xffe8b0, 5)).Lathe((0, 0, 0), (0, 0), (11, 14), (5, 50), (0, 100)).Forward();
             m.Use(Surface.Glow(0xff8840, 2))
-                .Group((0, 0, 0), star => { star.Limb(5, 0.2f, (0, 6, 0), (14, 16, 0), (40, 34, 3)).Around(3); star.Limb(6, 0.2f, (0, 6, 0), (8, 14, 6), (22, 30, 14)).Around(5); })
+                .Group(
+                    (0, 0, 0),
+                    star =>
+                    {
+                        star.Limb(5, 0.2f, (0, 6, 0), (14, 16, 0), (40, 34, 3)).Around(3);
+                        star.Limb(6, 0.2f, (0, 6, 0), (8, 14, 6), (22, 30, 14)).Around(5);
+                    }
+                )
                 .Forward();
         }
     );
@@ -32,7 +39,15 @@ public sealed class MuzzleFlash(float size) : Component, IUpdate
         Color = Color.Hex(0xa09888, 0.16f),
     };
 
-    static readonly ParticleStyle Fireball = new() { Life = 0.08f, Velocity = new(0, 0, 1.6f), Scatter = 1.3f, Growth = 1.6f, Color = Color.Hex(0xff8838, 0.35f), Additive = true };
+    static readonly ParticleStyle Fireball = new()
+    {
+        Life = 0.08f,
+        Velocity = new(0, 0, 1.6f),
+        Scatter = 1.3f,
+        Growth = 1.6f,
+        Color = Color.Hex(0xff8838, 0.35f),
+        Additive = true,
+    };
 
     Node flame = null!;
     Particles smoke = null!,
@@ -62,7 +77,15 @@ public sealed class MuzzleFlash(float size) : Component, IUpdate
     {
         flame = Node.Add("Flash");
         flame.Carry(Flame);
-        glare = Node.Add("Glare", new(0, 0.6f, -0.6f)).Add(new Light { Color = 0xffc078, Range = 7, Enabled = false });
+        glare = Node.Add("Glare", new(0, 0.6f, -0.6f))
+            .Add(
+                new Light
+                {
+                    Color = 0xffc078,
+                    Range = 7,
+                    Enabled = false,
+                }
+            );
         fire = Node.Add(new Particles(Fireball with { Size = size * Node.WorldScale.Y * 0.45f }));
         flame.Hide();
         smoke = Node.Add(new Particles(Smoke));

@@ -89,7 +89,7 @@ public sealed class Rescue
             .LookAt(new Vector3(0, 1.6f, 12), 0.8f);
         clip.At(0)
             .And(helicopter)
-            .MoveTo(new Vector3(1.2f, 2.7f, 18.5f), 5.5f, Ease.Out)
+            .MoveTo(new Vector3(1.6f, 2.2f, 19.5f), 5.5f, Ease.Out)
             .Also()
             .TurnTo(new Vector3(4, 232, -4), 5.5f);
         clip.At(0)

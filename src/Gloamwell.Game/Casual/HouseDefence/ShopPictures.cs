@@ -27,7 +27,7 @@ static class ShopPictures
             scene =>
             {
                 scene.Root.Carry(Defences.Tripod);
-                Shoot(scene, scene.Root.Carry(head, new(0, 1.03f, 0), yaw: 115), margin: 1.25f);
+                Shoot(scene, scene.Root.Carry(head, new(0, 1.03f, 0), yaw: 128), margin: 1.15f);
             }
         );
 

@@ -34,7 +34,7 @@ public sealed class DaysTests
     [Fact]
     public void TheTwentiethDayEndsInRescueAndTheRunGoesOnWithMusicAndASecondFront()
     {
-        using var player = Siege.Begin($"{Siege.OneWave} 집지키기날짜=20 좀비스폰시간=30 자연치유=5");
+        using var player = Siege.Begin($"{Siege.Harmless} 집지키기날짜=20 좀비스폰시간=30 자연치유=5");
         player.Use("스테이지시작", "Close");
         player.UntilText("Ending1 - Survied", 100);
         Assert.Equal(1, player.Settings.GetInt(DatabaseHouseDefence.RescuedKey));
@@ -135,6 +135,21 @@ public sealed class DaysTests
         player.Use("스테이지시작");
         player.Wait(10);
         player.Monkey(25);
+    }
+
+    [Fact]
+    public void EachDayAfterTheFirstWorsensOneThingThatCanStillWorsen()
+    {
+        using var player = Siege.Begin("집지키기날짜=2 좀비스폰시간=1 좀비스폰확률=100 거대좀비스폰확률=100");
+        for (int visit = 0; visit < 8; visit++)
+        {
+            var run = player.State;
+            Tally[] open = [run.좀비.체력, run.좀비.공격력, run.거대좀비.체력, run.거대좀비.공격력];
+            int[] before = [.. open.Select(tally => tally.Value)];
+            player.Use("스테이지시작");
+            Assert.Single(open.Zip(before), pair => pair.First > pair.Second);
+            player.Open(HouseDefenceScene.Name);
+        }
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Gloamwell.Game.Tests.Casual.HouseDefence;
 public sealed class FightingTests
 {
     const string Attack = "플레이어공격";
-    const string Wave = $"{Siege.OneWave} 좀비스폰시간=10";
+    const string Wave = $"{Siege.Harmless} 좀비스폰시간=10";
 
     [Theory]
     [InlineData("주먹", 1.4f, 1)]

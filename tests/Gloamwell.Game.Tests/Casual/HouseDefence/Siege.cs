@@ -7,10 +7,8 @@ namespace Gloamwell.Game.Tests.Casual.HouseDefence;
 /// <summary>What a defender does, again and again.</summary>
 static class Siege
 {
-    /// <summary>One zombie from each side at once, and then no more; they cannot hurt him.</summary>
-    public const string OneWave = "좀비스폰확률=100 좀비스폰시간=80 거대좀비스폰확률=0 강철피부=125";
-
-    public const string NoZombies = "좀비스폰확률=0 거대좀비스폰확률=0";
+    /// <summary>Zombies come from every side at once, and cannot hurt him.</summary>
+    public const string Harmless = "좀비스폰확률=100 거대좀비스폰확률=0 강철피부=125";
 
     /// <param name="keys">As "key=value"; a bare key is 1.</param>
     public static Player Begin(string keys, PlayerOptions? options = null)
