@@ -98,6 +98,13 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         return this;
     }
 
+    /// <summary>Makes the eyes that it has now glow in a colour.</summary>
+    public void LightEyes(Color color)
+    {
+        foreach (var (part, renderer) in shown.Where(each => each.Key.IsEyes))
+            renderer.Material = part.Material with { Color = color, Emission = 2.5f };
+    }
+
     protected override void OnAttach()
     {
         Rig = Node.Add(new Rig(likeness.Skeleton));

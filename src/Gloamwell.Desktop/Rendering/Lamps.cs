@@ -80,6 +80,9 @@ internal sealed class Lamps
         float best = 0;
         foreach (var light in view.Collect(lights))
         {
+            // A lamp that has been put on a layer goes with that layer.
+            if (light.Node.Layer != 0 && !view.Includes(light.Node.Layer))
+                continue;
             var place = view.Place(light.Node);
             var lamp = new Lamp(light, place.Translation, Viewpoint.RotationOf(place, light.Node));
             if (light.Intensity <= 0 || !(lamp.IsSun || Shows(lamp, view)))

@@ -16,7 +16,7 @@ public sealed class Camera : Component
     public bool Offscreen { get; set; }
 
     /// <summary>A bit for each layer that it sees.</summary>
-    public uint Layers { get; set; } = uint.MaxValue;
+    public ulong Layers { get; set; } = ulong.MaxValue;
 
     public float Exposure { get; set; } = 1;
 

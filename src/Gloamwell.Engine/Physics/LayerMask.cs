@@ -3,9 +3,9 @@ namespace Gloamwell.Engine.Physics;
 /// <summary>A set of layers. The default is all of them.</summary>
 public readonly record struct LayerMask
 {
-    readonly uint leftOut;
+    readonly ulong leftOut;
 
-    LayerMask(uint leftOut) => this.leftOut = leftOut;
+    LayerMask(ulong leftOut) => this.leftOut = leftOut;
 
     public static LayerMask All => default;
 
@@ -13,11 +13,11 @@ public readonly record struct LayerMask
 
     public static LayerMask AllBut(params ReadOnlySpan<int> layers)
     {
-        uint bits = 0;
+        ulong bits = 0;
         foreach (int layer in layers)
-            bits |= 1u << layer;
+            bits |= 1ul << layer;
         return new(bits);
     }
 
-    public bool Has(int layer) => (leftOut & (1u << layer)) == 0;
+    public bool Has(int layer) => (leftOut & (1ul << layer)) == 0;
 }

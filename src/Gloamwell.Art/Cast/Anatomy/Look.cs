@@ -27,6 +27,8 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
 
     public Material Flesh => Cloth.Skin(Complexion.Tone);
 
+    const string EyesName = "eyes";
+
     public Head Sitter => new(Skull, new(Build));
 
     Piece Face =>
@@ -57,7 +59,7 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
 
     Piece Eyeballs =>
         Piece.OfHead(
-            "eyes",
+            EyesName,
             Eyes.Painted(),
             _ =>
                 Eyes.Ball(Skull.Eye with { X = -Skull.Eye.X }, Skull.EyeRadius)
@@ -92,5 +94,6 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
         ) with
         {
             IsOnHead = piece.OnHead,
+            IsEyes = piece.Name == EyesName,
         };
 }

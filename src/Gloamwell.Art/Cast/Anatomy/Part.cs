@@ -7,6 +7,7 @@ sealed record Part(MeshRecipe Mesh, Material Material)
     public const float AcrossARoom = 4.5f;
 
     public bool IsOnHead { get; init; }
+    public bool IsEyes { get; init; }
 
     public static Part Of(string key, float height, Material material, Func<Sculpt.Maquette> make) =>
         new(

@@ -19,5 +19,5 @@ sealed class Lurker(Camera camera, Light glow, Node[] lights) : Component, ILate
             part.Layer = layer;
     }
 
-    protected override void OnAttach() => camera.Layers &= ~(1u << Unseen);
+    protected override void OnAttach() => camera.Layers &= ~(1ul << Unseen);
 }

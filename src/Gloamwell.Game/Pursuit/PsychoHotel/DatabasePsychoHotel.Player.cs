@@ -75,6 +75,18 @@ public sealed partial class DatabasePsychoHotel
         Sounds.Heartbeat.Stop();
     }
 
+    void SuitStepsToFloor()
+    {
+        fpsc.Volume = player_crouching ? 0.15f : 0.6f;
+        var step = FootingOn(fpsc.Capsule.Ground?.Tag) switch
+        {
+            Footing.Concrete => Sfx.StepTile,
+            Footing.Dirt => Sfx.StepGravel,
+            _ => Sfx.StepCarpet,
+        };
+        Array.Fill(fpsc.m_FootstepSounds, step);
+    }
+
     void noisemaking_end() => player_makingnoise = false;
 
     /// <summary>A mouse turns faster than the prompts come round, so a new object is answered at once.</summary>
@@ -103,7 +115,7 @@ public sealed partial class DatabasePsychoHotel
         Hud.interact_but_img.Enabled = prompt.Icon is not null;
         if (prompt.Icon is { } icon)
             Hud.interact_but_img.Icon!.Image = icon;
-        Hud.text_txt.Enabled = !prompt.Hint.IsEmpty;
+        Hud.Hint.Active = !prompt.Hint.IsEmpty;
         Hud.text_txt.Text = prompt.Hint;
     }
 

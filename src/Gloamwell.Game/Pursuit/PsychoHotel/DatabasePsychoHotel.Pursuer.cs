@@ -76,13 +76,16 @@ public sealed partial class DatabasePsychoHotel
             Hotel.SecondFloor.RaiderHinge.LookAt(body.WorldPosition + Vector3.UnitY);
         // From just above his soles, since a ray skips the floor that it starts in.
         if (Scene.Physics.Ray(body.WorldPosition + body.Up * FloorProbe / 2, -body.Up, FloorProbe) is { } floor)
-            psychopath_footstate = floor.Tag switch
-            {
-                "Concrete" => Footing.Concrete,
-                "Dirt" => Footing.Dirt,
-                _ => Footing.Wood,
-            };
+            psychopath_footstate = FootingOn(floor.Tag);
     }
+
+    static Footing FootingOn(string? tag) =>
+        tag switch
+        {
+            "Concrete" => Footing.Concrete,
+            "Dirt" => Footing.Dirt,
+            _ => Footing.Wood,
+        };
 
     /// <summary>Moves the trail marker after the player.</summary>
     IEnumerable<Wait> 플레이어흔적()

@@ -34,8 +34,9 @@ public sealed partial class DatabasePsychoHotel : Component, IUpdate
 
         fpsc = scene.AddWalker(Hotel.Arrival, Arrival.Yaw);
         fpsc.Node.Layer = Sightlines.PlayerLayer;
-        fpsc.m_FootstepSounds = [Sfx.StepCarpet, Sfx.StepCarpet];
-        fpsc.Eyes.Node.Shine(new(-0.2f, 0.25f, -0.25f), 0xb8c0d0, 0.16f, 4.5f);
+        fpsc.Stepped += SuitStepsToFloor;
+        scene.Prepare(Sfx.StepTile, Sfx.StepGravel, Sfx.StepCarpet);
+        fpsc.Eyes.Node.Shine(new(-0.2f, 0.25f, -0.25f), 0xb8c0d0, 0.19f, 4.5f);
         tc = fpsc.Node.Get<TouchCamera>();
         Held = new(fpsc.Eyes.Camera.Node);
         speedup_particle = fpsc

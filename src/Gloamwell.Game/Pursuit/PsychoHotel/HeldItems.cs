@@ -9,26 +9,28 @@ public sealed class HeldItems
     // Smaller and nearer, it looks the same and never pokes into a wall.
     const float Shrunk = 0.42f;
 
-    static readonly Vector3 Palm = new(0.2f, -0.17f, 0.45f);
+    static readonly Vector3 Palm = new(0.24f, -0.21f, 0.46f);
     static readonly Vector3 Lowered = new(0, -0.35f, -0.1f);
 
-    static readonly Holding ByTheHandle = new(Grip.Hold, new(0, 0.07f, 0.02f), new(-68, 15, 0));
+    static readonly Holding ByTheHandle = new(Grip.Hold with { Curl = 1 }, new(0, 0.075f, 0), new(-90, 35, 0), InFist: true);
     static readonly Holding OnThePalm = new(Grip.Offer, new(-0.01f, 0.015f, 0.02f), new(-10, 0, 0));
 
     static readonly Dictionary<Item, Holding> Holdings = new()
     {
-        [Item.Hammer] = ByTheHandle with { Euler = new(-72, -10, 25) },
-        [Item.WireCutter] = ByTheHandle with { Offset = new(0, 0.1f, 0.05f) },
+        [Item.Hammer] = ByTheHandle with { Offset = new(-0.02f, 0.09f, 0), Euler = new(-90, -90, 0) },
+        [Item.WireCutter] = ByTheHandle with { Offset = new(0, 0.1f, 0) },
         [Item.ChurchKey] = ByTheHandle,
         [Item.EntranceKey] = ByTheHandle,
         [Item.FuseRoomKey] = ByTheHandle,
         [Item.CarKey] = ByTheHandle,
-        [Item.EnergyDrink] = new(Grip.Hold with { Curl = 0.5f }, new(-0.03f, -0.06f, 0.01f), default),
+        [Item.EnergyDrink] = new(Grip.Hold with { Curl = 0.55f }, new(-0.025f, -0.07f, 0.01f), default, InFist: true),
+        [Item.SafeHandle] = ByTheRim(0.1f),
+        [Item.DuctTape] = ByTheRim(0.06f),
+        [Item.Trap] = ByTheRim(0.19f),
         [Item.PaintGun] = new(Grip.Hold, new(-0.015f, -0.06f, 0.02f), new(-2, -3, 0)),
         [Item.Plank] = new(Grip.Hold, new(0.05f, -0.2f, 0.3f), new(-80, 88, 0)),
-        [Item.Trap] = OnThePalm with { Offset = new(0, -0.02f, 0.14f) },
         [Item.Paper] = new(Grip.Pinch, new(-0.1f, 0.16f, 0.03f), new(-78, 14, 0)),
-        [Item.Keycard] = new(Grip.Pinch, new(-0.05f, 0.06f, 0.02f), new(-70, 14, 0)),
+        [Item.Keycard] = new(Grip.Pinch, new(-0.08f, 0.09f, 0.03f), new(-70, 14, 0)),
     };
 
     readonly Dictionary<Item, Node> copies = [];
@@ -46,7 +48,7 @@ public sealed class HeldItems
         foreach (var item in Item.All)
         {
             var holding = Holdings.GetValueOrDefault(item, OnThePalm);
-            var copy = copies[item] = kick.Carry(item.Model, holding.Offset);
+            var copy = copies[item] = (holding.InFist ? hands.Body.RightHand : kick).Carry(item.Model, holding.Offset);
             copy.Euler = holding.Euler;
             foreach (var mesh in copy.Inside<MeshRenderer>())
                 mesh.CastsShadow = false;
@@ -96,5 +98,8 @@ public sealed class HeldItems
     /// <summary>Puts the item to its work.</summary>
     public void Swing() => paintgun_player_anim.Restart("swing");
 
-    sealed record Holding(Grip Grip, Vector3 Offset, Vector3 Euler);
+    static Holding ByTheRim(float radius) => ByTheHandle with { Offset = new(-radius, 0, 0.04f), Euler = new(-90, 0, 0) };
+
+    /// <param name="InFist">Whether it is placed in the fingers, rather than over the palm and square to the view.</param>
+    sealed record Holding(Grip Grip, Vector3 Offset, Vector3 Euler, bool InFist = false);
 }

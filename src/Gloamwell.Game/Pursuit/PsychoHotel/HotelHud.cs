@@ -17,9 +17,10 @@ public sealed class HotelHud
         Crosshair = Off(Controls.Crosshair());
         joystick_img = Off(Controls.KeyHint(Texts.Move, Key.W, Key.A, Key.S, Key.D).At(Anchor.BottomLeft, 230, 56));
         crouch_but_img = Off(Controls.ActionButton(stand_spr, Texts.Crouch).At(Anchor.BottomLeft, 36).Key(Key.C));
-        interact_but_img = Off(Controls.ActionButton(hand_spr, Texts.Interact).At(0, -250).Key(Key.E).Instant());
-        hide_but_img = Off(Controls.ActionButton(Icons.EyeClosed, Texts.Hide).At(0, -250).Key(Key.F).Instant());
-        text_txt = Off(Controls.Heading().At(0, -110));
+        interact_but_img = Off(Controls.ActionButton(hand_spr, Texts.Interact).At(0, -300).Key(Key.E).Instant());
+        hide_but_img = Off(Controls.ActionButton(Icons.EyeClosed, Texts.Hide).At(0, -300).Key(Key.F).Instant());
+        Hint = Controls.Plaque().At(0, 120).Hidden();
+        text_txt = Hint.Heading();
         throwaway_but_img = Off(
             Controls.ActionButton(throw_away_spr, Texts.Drop).At(Anchor.BottomRight, 36).Key(Key.G).Instant()
         );
@@ -39,8 +40,13 @@ public sealed class HotelHud
         fade_anim.When("fadein", Clip.Of(veil).FadeTo(1, 0).FadeTo(0, 0.8f));
 
         var endings = scene.Canvas("Endings", EndOrder);
-        (death_panel, DeathToTitle) = Ending(endings, Texts.Captured, Palette.Wound);
-        (normalending_panel, EscapeToTitle) = Ending(endings, Texts.Escaped, Palette.Gold);
+        death_panel = endings.Sheet("death_panel").Hidden();
+        death_panel.Vignette(Palette.Blood).Alpha = 0.8f;
+        var epitaph = Verdict(death_panel, Anchor.Center, 0);
+        epitaph.Icon(Icons.Skull, 130).Colored(Palette.Wound);
+        DeathToTitle = Pronounce(epitaph, Texts.Captured, Palette.Wound);
+        normalending_panel = Verdict(endings, Anchor.Bottom, 70).Hidden();
+        EscapeToTitle = Pronounce(normalending_panel, Texts.Escaped, Palette.Gold);
     }
 
     /// <summary>All that is used in play.</summary>
@@ -53,6 +59,7 @@ public sealed class HotelHud
     public Button throwaway_but_img { get; }
     public Hold item_use_img { get; }
     public Widget bullet_fill { get; }
+    public Widget Hint { get; }
     public Label text_txt { get; }
     public Button sandbox_but_img { get; }
     public Widget timer_obj { get; }
@@ -96,37 +103,12 @@ public sealed class HotelHud
     static T Off<T>(T widget)
         where T : Widget => widget.With(each => each.Enabled = false);
 
-    static (Widget, Button) Ending(Widget canvas, Phrase words, Color color)
+    static Widget Verdict(Widget parent, Anchor anchor, float margin) =>
+        parent.Column(28).At(anchor, margin).FreeingCursor().EasingIn(0, -24);
+
+    static Button Pronounce(Widget panel, Phrase words, Color color)
     {
-        var panel = canvas.Column(28).At(Anchor.Bottom, 130).FreeingCursor().EasingIn(0, -24).Hidden();
         panel.Banner(words).Colored(color);
-        return (panel, panel.PrimaryButton(Texts.ToTitle, Icons.Home).Key(Key.Enter));
+        return panel.PrimaryButton(Texts.ToTitle, Icons.Home).Key(Key.Enter);
     }
-}
-
-/// <summary>The sandbox's settings.</summary>
-public sealed class SandboxPanel
-{
-    const int LongestNumber = 12;
-
-    public SandboxPanel(Widget canvas)
-    {
-        sandbox_panel = canvas.Dialog(Texts.SandboxTitle, width: 1040).Hidden();
-        sandbox_psychopath_onoff = sandbox_panel.Setting(Texts.Presence).Toggle().SetSilently(true);
-        sandbox_psychopath_size_input = Number(Texts.Size, "180");
-        sandbox_psychopath_speed_input = Number(Texts.Speed, "0.5");
-        sandbox_psychopath_creepy_onoff = sandbox_panel.Setting(Texts.Creepy).Toggle();
-        sandbox_player_speed_input = Number(Texts.PlayerSpeed, "3");
-        Close = sandbox_panel.PrimaryButton(Texts.Close).Key(Key.B, Key.Escape);
-    }
-
-    public Dialog sandbox_panel { get; }
-    public Toggle sandbox_psychopath_onoff { get; }
-    public Toggle sandbox_psychopath_creepy_onoff { get; }
-    public Field sandbox_psychopath_size_input { get; }
-    public Field sandbox_psychopath_speed_input { get; }
-    public Field sandbox_player_speed_input { get; }
-    public Button Close { get; }
-
-    Field Number(Phrase name, string usual) => sandbox_panel.Setting(name).Field(usual, LongestNumber).Sized(320);
 }

@@ -13,15 +13,14 @@ static class PsychoHotelDiorama
 
     public static IReadOnlyList<Diorama> All { get; } = [Escape, .. Death.All.Select(Of)];
 
-    /// <summary>By level, and then the speedrun's.</summary>
+    /// <summary>By level.</summary>
     public static IReadOnlyList<Diorama> Cards { get; } =
     [
-        Card(1, from: new(6.1f, 1.45f, 0.6f), him: new(7.9f, 0, 1.9f), Motion.Wave),
-        Card(2, from: new(3.4f, Second + 1.4f, 11.2f), him: new(5.7f, Second, 10.7f), Motion.Creep),
-        Card(3, from: new(-10.6f, Second + 0.9f, 6.3f), him: new(-12.6f, Second, 6), Motion.Chase),
+        Card(1, from: new(6.7f, 1.45f, 1), him: new(7.9f, 0, 1.9f), Motion.Wave),
+        Card(2, from: new(4.1f, Second + 1.3f, 10.4f), him: new(5.7f, Second, 10.7f), Motion.Creep),
+        Card(3, from: new(-11.1f, Second + 1.1f, 6.5f), him: new(-12.6f, Second, 6), Motion.Chase),
         Card(4, from: new(8, Third + 1.2f, 6.4f), him: new(6.4f, Third, 6), Psychopath.Contorted),
         Card(5, from: new(14.8f, Third + 1.35f, 5.2f), him: new(14.8f, Third, 6.3f), Psychopath.Contorted),
-        Escape,
     ];
 
     static Diorama Of(Death death) =>

@@ -144,7 +144,7 @@ public sealed class PsychoHotelPlayerController(DatabasePsychoHotel db) : Compon
     {
         (db.HidingIn, db.player_crouching) = (place, false);
         db.Hud.ShowCrouching(false);
-        db.Hud.text_txt.Enabled = false;
+        db.Hud.Hint.Hide();
         Shift(place.Entry, place.Height, place);
     }
 

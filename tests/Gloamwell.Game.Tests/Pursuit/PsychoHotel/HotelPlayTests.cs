@@ -84,6 +84,45 @@ public class HotelPlayTests
     }
 
     [Fact]
+    public void TheRaiderPointsAtHim()
+    {
+        using var guest = new Guest(level: 1);
+        guest.Use("Raider_Button");
+        var laser = guest.Hotel.SecondFloor.RaiderLaser;
+        var toHim = guest.Db.Psychopath.Node.WorldPosition + Vector3.UnitY - laser.WorldPosition;
+        Assert.True(laser.IsShown && Vector3.Dot(laser.Forward, toHim.Unit()) > 0.99f);
+    }
+
+    [Fact]
+    public void TheBallStaysInsideAndTheDrinkWearsOff()
+    {
+        using var guest = new Guest(level: 1);
+        var (player, db) = (guest.Player, guest.Db);
+        guest.Hotel.Forecourt.Entrance.Open();
+        // At a window, and over the forecourt's wall.
+        foreach (
+            var (stand, aim) in (ReadOnlySpan<(Vector3, Vector3)>)
+                [(new(1.2f, 0, 6.6f), new(0, 2, 6.6f)), (new(8, 0, -15), new(8, 6, -17))]
+        )
+        {
+            guest.Fetch(Item.Ball);
+            player.Goto(stand);
+            player.Face(aim);
+            player.Tap(Key.MouseLeft);
+            player.Wait(8);
+        }
+        guest.Fetch(Item.Ball);
+
+        guest.Drop();
+        db.Carried = Item.EnergyDrink;
+        player.Wait(0.1);
+        player.Click("아이템사용");
+        Assert.Equal((6, 2), (db.fpsc.m_WalkSpeed, db.Sounds.bgm.Pitch));
+        player.Wait(5.1);
+        Assert.Equal((3, 1), (db.fpsc.m_WalkSpeed, db.Sounds.bgm.Pitch));
+    }
+
+    [Fact]
     public void TheSandboxTakesAnyNumberAndNothingElse()
     {
         using var guest = new Guest(level: 5, sandbox: true);

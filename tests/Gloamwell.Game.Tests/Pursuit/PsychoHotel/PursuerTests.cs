@@ -65,11 +65,14 @@ public class PursuerTests
     [InlineData("1F_Art")]
     [InlineData("1F_TrashBin")]
     [InlineData("2F_SnackCorner_Cabinet")]
+    [InlineData("2F_Church_Hide_Door")]
     public void AHidingPlaceSavesOnlyWhoeverWasNotBeingChased(string place)
     {
         using var guest = new Guest(level: 3);
         var (player, db) = (guest.Player, guest.Db);
         db.Psychopath.Node.Hide();
+        guest.Hotel.Church.Board.Hide();
+        guest.Hotel.Church.Entrance.Open();
         player.Goto(place);
         player.Click("숨기");
         db.Psychopath.Node.Show();

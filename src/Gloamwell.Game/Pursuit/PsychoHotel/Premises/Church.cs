@@ -103,6 +103,7 @@ public sealed class Church
                 nave.PutAt(Furniture.Pew, -8.7f - row * 1.4f, Aisle + side * 1.75f, yaw: 270 + row * side * 2);
         nave.PutAt(HotelProps.Sheeted, -15, 4.3f, yaw: 70);
         var altar = nave.PutAt(Furniture.Altar, AltarX, Aisle, yaw: 90);
+        altar.Top(Books.Open, 0.2f, -0.1f);
         altar.Top(Lamps.Candles, 0.7f, -0.2f).Flickering(0.25f);
         nave.PutAt(Lamps.Candles, -12.9f, 7.3f).Flickering(0.25f);
         nave.PutAt(Lamps.Candles, -12.9f, 4.6f).Flickering(0.25f);
@@ -111,6 +112,7 @@ public sealed class Church
         var font = nave.PutAt(Furniture.RoundTable, -7.3f, 8.7f).With((Lamps.Candle, 0.25f, 0.1f, 0));
         var cask = nave.PutAt(Depot.Cask, -7.2f, 3.2f);
         nave.Cobwebs(1.2f);
+        nave.Add("Dust", new(-2, 2, 0)).Add(new Particles(Air.Dust));
         return [altar.On(-0.3f, 0.1f), credence.On(-0.2f), font.On(-0.1f, -0.1f), cask.On()];
     }
 }

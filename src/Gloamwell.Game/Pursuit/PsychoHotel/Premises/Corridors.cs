@@ -5,19 +5,18 @@ public sealed class Corridors
 {
     public Corridors(Fittings fit, int storey, RoomStyle style, string crossing)
     {
-        var hotel = fit.Building;
-        South = hotel.Room("South corridor", (0, 0), (16, 2.4f), style, storey);
-        North = hotel.Room("North corridor", (0, 9.6f), (16, 12), style, storey);
-        West = hotel.Room("West corridor", (0, 2.4f), (2.4f, 9.6f), style, storey);
-        East = hotel.Room("East corridor", (13.6f, 2.4f), (16, 9.6f), style, storey);
-        Passage = hotel.Room("Passage", (6.6f, 12), (9.4f, 16.6f), RoomStyle.Derelict, storey);
-        Stairwell = hotel.Room("Stairwell", (10.4f, 2.4f), (13.6f, 9.6f), RoomStyle.Derelict, storey);
+        South = fit.Zone("South corridor", (0, 0), (16, 2.4f), style, storey);
+        North = fit.Zone("North corridor", (0, 9.6f), (16, 12), style, storey);
+        West = fit.Zone("West corridor", (0, 2.4f), (2.4f, 9.6f), style, storey);
+        East = fit.Zone("East corridor", (13.6f, 2.4f), (16, 9.6f), style, storey);
+        Passage = fit.Zone("Passage", (6.6f, 12), (9.4f, 16.6f), RoomStyle.Derelict, storey);
+        Stairwell = fit.Zone("Stairwell", (10.4f, 2.4f), (13.6f, 9.6f), RoomStyle.Derelict, storey);
         foreach (var side in (Room[])[West, East])
         {
-            side.South.Doorway(0, 2, 2.6f);
-            side.North.Doorway(0, 2, 2.6f);
+            fit.Archway(side.South, side.Position.X, 2, 2.6f);
+            fit.Archway(side.North, side.Position.X, 2, 2.6f);
         }
-        Passage.South.Doorway(0, 2.2f, 2.5f);
+        fit.Archway(Passage.South, 8, 2.2f, 2.5f);
         Crossing = new(Passage, crossing);
         fit.Sightlines.Down(Passage.Position, 1.5f);
         fit.Archway(Passage.North, 8, 1.2f, 2.2f);
@@ -27,7 +26,6 @@ public sealed class Corridors
         Passage.Put(Clutter.Rubble(35), -0.85f, -1.6f);
         Passage.Put(Street.Cone, 1, -1.4f);
         Passage.Cobwebs();
-        fit.Sightlines.Group(South, North, West, East, Passage);
     }
 
     public Room South { get; }

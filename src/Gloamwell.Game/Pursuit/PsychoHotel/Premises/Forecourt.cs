@@ -45,6 +45,7 @@ public sealed class Forecourt
         Lever = new(yard.West, yard.West.Along(-9.3f), "ExitDoor_Lever");
         yard.West.HangAt(Decor.Plate("차고 GARAGE", 80), -9.1f, 2.2f);
         Pilot = yard.West.HangAt(Lamps.Bulkhead(0x50ff80), -8.3f, 2.2f).Off();
+        yard.West.HangAt(Lamps.Bulkhead(Lamps.Warm), -9.3f, 2.65f).Shining(0.6f);
         // From wall to wall, since only this keeps a hand from the car.
         Board = Fittings.Board(garage.East, 0, "WoodPlank_Exit", garage.Depth, away: 0.9f);
         Car = fit.Building.Put(Vehicles.Car(0x4c88a8), -4.4f, Drive, yaw: 90).Named("Car").Loose().Off();

@@ -17,7 +17,17 @@ public sealed class FuseRoom
 
     public FuseRoom(Fittings fit, Corridors ring)
     {
-        var room = fit.Zone("Fuse room", (6.6f, -4.6f), (9.4f, 0), RoomStyle.Cellar, 1);
+        var room = fit.Zone(
+            "Fuse room",
+            (6.6f, -4.6f),
+            (9.4f, 0),
+            RoomStyle.Institution with
+            {
+                Floor = Floors.Slab,
+                Ceiling = Masonry.Concrete,
+            },
+            1
+        );
         fit.Floors.Add((room, "Concrete"));
         Door = fit.Door(room.North, 0, "2F_FuseRoom_Door", DoorLeaves.Steel(0xb09028, "퓨즈실 FUSE"), Sfx.LockerOpen);
         ring.South.South.HangAt(Decor.Plate("퓨즈실 FUSE ROOM", 80, 0x181410, 0xe0b420), 8, 2.5f);
@@ -29,8 +39,8 @@ public sealed class FuseRoom
         Mended = room.South.Carry(HotelProps.Cable(mended: true), Torn.Position);
         Mended.Hide();
 
-        room.West.Hang(Lamps.Bulkhead(Lamps.Alarm), -1.2f, 2.3f).Flickering(0.3f);
-        room.Hang(Lamps.Bulb, -0.2f, -1).Shining(0.3f);
+        room.West.Hang(Lamps.Bulkhead(Lamps.Alarm), 0.9f, 2.3f).Shining(0.45f).Flickering(0.3f);
+        room.Hang(Lamps.Bulb, -0.2f, -1.4f).Shining(0.25f, Lamps.Cold);
         Pilot = room.Hang(Lamps.Strip, 0, 0.4f).Off();
         room.East.Stand(Machines.Generator, 0.2f);
         room.East.Hang(Plumbing.Pipes(440), 0, 2.4f);

@@ -58,16 +58,21 @@ public sealed class GroundFloor
 
     void Hall(Room lobby)
     {
-        lobby.Beams(5, Woods.Mahogany);
+        foreach (float z in (float[])[-2.2f, 2.6f])
+            lobby.HangAt(HotelProps.Girder, 5.2f, z);
         lobby.PutAt(Decor.Rug(0xa02830, 170, 520), StairsX + 1.7f, -0.4f, yaw: -30);
-        lobby.PutAt(HotelProps.Column, 2.9f, 2.6f);
-        lobby.PutAt(HotelProps.Column, 7.2f, 3.6f);
+        lobby.PutAt(HotelProps.Column, 2.4f, 2.6f);
+        lobby.PutAt(HotelProps.Column, 6.4f, 2.6f);
+        lobby.PutAt(Decor.PottedPlant, 5.8f, 3.6f);
+        lobby.PutAt(Decor.DeadPlant, 3, 3.6f);
+        lobby.North.StandAt(Furniture.Sofa(Cloths.Leather(0x3c5040)), 9.2f);
+        lobby.North.HangAt(Decor.Framed(Pictures.Portrait(4), 70, Metals.Brass), 6.2f, 1.8f);
         lobby.PutAt(HotelProps.Trolley, 9.6f, -3.3f, yaw: 80);
         lobby.South.HangAt(Lamps.Exit, Forecourt.EntranceX, 2.5f);
         lobby.South.StandAt(Furniture.CoatStand, 6.3f);
         lobby.South.MarkAt(Decals.ClawMarks, 6.95f, 1.4f, 0.6f);
         lobby.North.StandAt(Decor.GrandfatherClock, 7.2f).AddLoop(Sfx.Clock, 0.7f, 8);
-        lobby.North.HangAt(Lamps.Sconce, 8.6f, 2.1f).Flickering(0.7f);
+        lobby.North.HangAt(Lamps.Sconce, 8.6f, 2.1f).Flickering(0.5f).Shining(1.4f);
         lobby.North.HangAt(Decor.Framed(Pictures.Moor, 90, Metals.Brass), 1.5f, 1.8f).Askew(-4);
         lobby.West.Dressed(lobby.West.Along(6.6f), 0x6c2028);
         lobby.Beam(new(0.3f, 2.4f, 6.6f), new(4.4f, 0.6f, 4.6f), Lamps.Moon, 1.1f, 10, 95);

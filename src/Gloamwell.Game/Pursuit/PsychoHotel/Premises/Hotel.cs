@@ -9,6 +9,8 @@ public sealed class Hotel
     const float Second = Plan.Second;
     const float Third = Plan.Third;
 
+    static readonly Atmosphere Murk = Moods.Gloom with { Sky = 0x303a48, Horizon = 0x282e3a, Ground = 0x24201e };
+
     public Hotel(Scene scene)
     {
         Scene = scene;
@@ -20,7 +22,7 @@ public sealed class Hotel
         FuseRoom = new(Fittings, SecondFloor.Corridors);
         ShootingYard = new(Fittings, SecondFloor.Corridors);
         Church = new(Fittings);
-        ThirdFloor = new(Fittings, SecondFloor.Corridors);
+        ThirdFloor = new(Fittings);
         Suite.BuildAll(Fittings);
 
         foreach (var (room, tag) in Fittings.Floors)
@@ -59,7 +61,7 @@ public sealed class Hotel
     /// <summary>The distance at which the dark swallows everything.</summary>
     public Property<float> Visibility => new(this, nameof(Visibility), () => Scene.Atmosphere.FogEnd, SeeAsFarAs);
 
-    public void SeeAsFarAs(float metres) => Scene.Atmosphere = Moods.Gloom with { FogStart = metres / 8, FogEnd = metres };
+    public void SeeAsFarAs(float metres) => Scene.Atmosphere = Murk with { FogStart = metres / 8, FogEnd = metres };
 
     /// <summary>Adds a hidden camera for a cut-scene.</summary>
     public Viewpoint AddShot(string name, Vector3 from, Vector3 at)

@@ -52,9 +52,18 @@ static partial class HotelProps
         {
             m.Sides = 14;
             m.Use(Woods.Mahogany).Box((0, 0, 0), (52, 100, 52), 2);
-            m.Box((0, 286, 0), (56, 14, 56), 2);
+            m.Box((0, 276, 0), (54, 9, 54), 2);
             m.Use(Masonry.Plaster.Tinted(0xc8b490).Glossy(0.5f)).Lathe((0, 100, 0), (23, 0), (23, 5), (19, 9), (16.5f, 172));
-            m.Use(Metals.Brass).Lathe((0, 270, 0), (19, 0), (17, 4), (25, 16));
+            m.Use(Metals.Brass).Lathe((0, 260, 0), (19, 0), (17, 4), (25, 16));
+        }
+    );
+
+    public static readonly Prop Girder = new(
+        "Girder",
+        m =>
+        {
+            m.Use(Woods.Mahogany).Box((0, 0, 0), (1024, 16, 36), 2);
+            m.NotSolid();
         }
     );
 
@@ -86,7 +95,7 @@ static partial class HotelProps
     /// <summary>Something as tall as a person, under a dust sheet.</summary>
     public static readonly Prop Sheeted = new(
         "Sheeted figure",
-        m => m.Use(Cloths.Linen).Sheet((0, 0, 0), 24, 20, (u, v) => Shroud(u, v, 176, 29, 21))
+        m => m.Use(Cloths.Linen).Sheet((0, 0, 0), 28, 16, (u, v) => Shroud(u, v, 176, 29, 21))
     );
 
     public static readonly Prop WheelieBin = new(
@@ -265,7 +274,9 @@ static partial class HotelProps
         float down = MathF.Pow(1 - v, 1.7f) * height;
         float head = MathF.Sqrt(1 - MathF.Pow(1 - MathF.Min(down / 11, 1), 2)) * 0.4f;
         float shoulders = Ease.SmoothRamp(24, 40, down);
-        float girth = head + shoulders * (0.5f + 0.1f * float.SinPi(u * 14) * (1 - v) + 0.15f * (1 - v));
+        float neck = 0.09f * MathF.Exp(-MathF.Pow((down - 25) / 6, 2));
+        float folds = (0.13f * float.SinPi(u * 14 + v) + 0.06f * float.SinPi(u * 6 - v * 3)) * Ease.Ramp(25, 110, down);
+        float girth = head - neck + shoulders * (0.42f + folds + 0.35f * MathF.Pow(1 - v, 4));
         return (
             width * girth * float.SinPi(2 * u),
             height - down,

@@ -5,7 +5,7 @@ static class ItemModels
 {
     public static readonly Prop Hammer = Small(
         "Hammer",
-        m => m.Add(Tools.Hammer, (0, 2.6f, -9)).Turn(y: 90).Turn(x: 90).Scale(1.3f)
+        m => m.Add(Tools.Hammer, (0, 2.2f, -9)).Turn(y: 90).Turn(x: 90).Scale(1.1f)
     );
 
     public static readonly Prop WireCutter = Small(

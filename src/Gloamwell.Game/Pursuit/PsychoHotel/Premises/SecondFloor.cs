@@ -9,14 +9,14 @@ public sealed class SecondFloor
 
     static readonly ParticleStyle Fireball = new()
     {
-        Burst = 90,
+        Burst = 60,
         Life = 1.1f,
         Area = new(0.3f, 1.4f, 1),
         Scatter = 5,
         Drag = 2.5f,
         Size = 0.45f,
         Growth = 2.4f,
-        Color = Color.Hex(0xFFB050),
+        Color = Color.Hex(0xE07028) * 0.6f,
         EndColor = Color.Hex(0x601008),
         Additive = true,
     };
@@ -40,14 +40,14 @@ public sealed class SecondFloor
         var raider = Corridors.North.North.StandAt(HotelProps.Raider, 5.2f, gap: 0.1f);
         raider
             .Fix(Machines.Button(Lamps.Alarm), new(0, 0.8f, 0.16f))
-            .Target("Raider_Button", new(0, 0.12f, 0.04f), new(0.5f, 0.5f, 0.2f));
+            .Target("Raider_Button", new(0, 0.25f, 0.04f), new(0.55f, 1, 0.2f));
         RaiderHinge = raider.Part(HotelProps.Dish);
         RaiderLaser = RaiderHinge.Add("Laser");
         RaiderLaser.Add(
             new Line(new(0, 0, 0.22f), new(0, 0, 7))
             {
                 Color = Lamps.Alarm * 3f,
-                Width = 0.012f,
+                Width = 0.02f,
                 Additive = true,
             }
         );
@@ -110,7 +110,9 @@ public sealed class SecondFloor
             .South.StandAt(Furniture.Table(110, 40, Woods.Mahogany), 12)
             .With((Clutter.Vase(0xc8b888), 0.35f, 0, 0));
         fit.Laid.Add((Item.Tomato, console.On(-0.2f)));
-        south.PutAt(Clutter.Bucket, 10.5f, 2.05f);
+        south.North.StandAt(HotelProps.Trolley, 9.95f);
+        north.South.StandAt(Decor.PottedPlant, 6.9f);
+        south.PutAt(Clutter.Bucket, 13.3f, 2.05f);
         south.PutAt(Clutter.Plate, 2.8f, 0.4f);
         south.MarkAt(Decals.BloodTrail, 8.5f, 1.2f, 0.9f, yaw: 88);
         west.East.Hang(Decor.Framed(Pictures.Moor, 120, Metals.Brass), 0, 1.8f);
@@ -176,9 +178,9 @@ public sealed class SecondFloor
     /// <summary>The back way down to the gallery. Returns its doorway on this floor.</summary>
     Node ServiceStairs()
     {
-        var below = fit.Building.Room("Service stairs", (16, 0), (23.4f, 3.2f), RoomStyle.Institution);
-        var above = fit.Building.Room("Service stairs", (16, 0), (23.4f, 3.2f), RoomStyle.Institution, 1);
-        fit.Sightlines.Group(below, above);
+        var below = fit.Zone("Service stairs", (16, 0), (23.4f, 3.2f), RoomStyle.Institution, 0);
+        var above = fit.Zone("Service stairs", (16, 0), (23.4f, 3.2f), RoomStyle.Institution, 1);
+        fit.Sightlines.Down(above.FloorAt(19.7f, 0.8f), 2.5f);
         fit.Floors.AddRange((below, "Concrete"), (above, "Concrete"));
         below.Stairs(2.3f, -0.8f, yaw: 270);
         below.North.Hang(Lamps.Bulkhead(Lamps.Cold), 0.5f, 2.3f).Flickering(0.5f);

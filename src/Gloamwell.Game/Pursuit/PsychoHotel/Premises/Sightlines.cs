@@ -6,12 +6,12 @@ namespace Gloamwell.Game.Pursuit.PsychoHotel.Premises;
 /// </summary>
 public sealed class Sightlines : Component, ILateUpdate, ISettle
 {
-    public const int PlayerLayer = 31;
+    public const int PlayerLayer = 63;
 
     // Layer 0 is for what moves about. The next three hold the doors of each floor, which belong to both of their sides.
     const int FirstDoorLayer = 1;
     const int FirstZoneLayer = 4;
-    const int MostDoorways = 3;
+    const int MostDoorways = 4;
     const float OverTheEdge = 2.6f;
 
     readonly List<Zone> zones = [];
@@ -46,7 +46,7 @@ public sealed class Sightlines : Component, ILateUpdate, ISettle
             here.Exits.Add((opening, there));
             there.Exits.Add((opening, here));
             if (opening.Door is { } door)
-                PutOn(door.Node.Parent!, DoorLayerAt(opening.Here.Y));
+                PutOn(door.Node.Parent!, here == there ? here.Layer : DoorLayerAt(opening.Here.Y));
         }
     }
 
@@ -67,7 +67,7 @@ public sealed class Sightlines : Component, ILateUpdate, ISettle
             if (!camera.Enabled || !camera.Node.IsShown)
                 continue;
             var eye = camera.Node.WorldPosition;
-            camera.Layers = 1 | 1u << PlayerLayer | Seen(ZoneAt(eye), null, eye, new(0, 180), MostDoorways);
+            camera.Layers = 1 | 1ul << PlayerLayer | Seen(ZoneAt(eye), null, eye, new(0, 180), MostDoorways);
         }
     }
 
@@ -79,9 +79,9 @@ public sealed class Sightlines : Component, ILateUpdate, ISettle
             node.Layer = layer;
     }
 
-    static uint Seen(Zone zone, Opening? entered, Vector3 eye, Wedge view, int doorways)
+    static ulong Seen(Zone zone, Opening? entered, Vector3 eye, Wedge view, int doorways)
     {
-        uint layers = zone.Layers;
+        ulong layers = zone.Layers;
         if (doorways == 0)
             return layers;
         foreach (var (opening, beyond) in zone.Exits)
@@ -104,7 +104,8 @@ public sealed class Sightlines : Component, ILateUpdate, ISettle
         public Room[] Rooms => rooms;
         public int Layer => layer;
         public Bounds[] Extents { get; } = [.. rooms.Select(room => room.Extent)];
-        public uint Layers { get; } = rooms.Aggregate(1u << layer, (all, room) => all | 1u << DoorLayerAt(room.Position.Y + 1));
+        public ulong Layers { get; } =
+            rooms.Aggregate(1ul << layer, (all, room) => all | 1ul << DoorLayerAt(room.Position.Y + 1));
         public List<(Opening Opening, Zone Beyond)> Exits { get; } = [];
     }
 

@@ -18,7 +18,11 @@ sealed class Suite
         float corner = (number % 2 == 1 ? 0 : 9.4f) + (turn > 0 ? 0 : Width);
         float front = turn > 0 ? 12 : 0;
         float party = corner + turn * BedroomWidth;
-        var style = (storey == 1 ? RoomStyle.Bedroom : RoomStyle.Derelict) with { Wall = guest.Paper };
+        var style = (storey == 1 ? RoomStyle.Bedroom : RoomStyle.Derelict) with
+        {
+            Wall = guest.Paper,
+            Trim = storey == 1 ? Woods.Walnut : Woods.Weathered,
+        };
         bedroom = fit.Building.Room($"{guest.Number}", (corner, front), (party, front + turn * Depth), style, storey);
         var bathroom = fit.Building.Room(
             "Bathroom",
@@ -34,7 +38,7 @@ sealed class Suite
         var (far, right, near, left) = WallsOf(bedroom);
         var leaf = DoorLeaves.Panelled(storey == 1 ? Woods.Mahogany : Woods.Painted(0x7c8c98), bedroom.Name);
         fit.RoomDoors.Add(fit.Door(near, -0.6f, $"{name}_Door", leaf, Sfx.DoorOpen));
-        var plain = DoorLeaves.Panelled(Woods.Painted(0xc8c4b0), width: 100);
+        var plain = DoorLeaves.Panelled(Woods.Painted(0xa8a490), width: 100);
         fit.RoomDoors.Add(
             fit.Door(WallsOf(bathroom).Left, 0.4f, $"{name}_BathroomDoor", plain, Sfx.DoorCreak, hingeOnRight: true)
         );
@@ -51,10 +55,10 @@ sealed class Suite
         left.Hang(Decor.Framed(guest.Picture, 60), 0.85f, 1.95f).Askew(number * 3 - 7);
         left.Stand(Furniture.Nightstand, -0.3f)
             .Top(Lamps.Table)
-            .Shining(0.85f, guest.Light)
+            .Shining(0.75f, guest.Light)
             .Flickering(storey == 1 ? 0.1f : 0.6f);
         far.Dressed(0.9f, guest.Cloth);
-        far.Moonlight(0.9f);
+        bedroom.Beam(far.ToWorld(Wall.Spot(0.9f, 2.2f, 0.25f)), bedroom.Position, Lamps.Moon, 0.9f, 7, 110);
         var desk = far.Stand(Furniture.Table(110, 55, Woods.Walnut), 1.2f, gap: 0.14f).With((guest.Belonging, -0.36f, 0, 20));
         var dresser = right.Stand(Furniture.Dresser, 1.25f).With((Clutter.Vase(guest.Cloth), -0.36f, 0, 0));
         right.Hang(Decor.Mirror, 1.25f, 1.75f);

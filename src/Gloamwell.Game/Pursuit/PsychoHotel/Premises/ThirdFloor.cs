@@ -7,11 +7,11 @@ public sealed class ThirdFloor
 
     readonly Fittings fit;
 
-    public ThirdFloor(Fittings fit, Corridors below)
+    public ThirdFloor(Fittings fit)
     {
         this.fit = fit;
         Corridors = new(fit, 2, Style, "WoodPlank_3F");
-        fit.Sightlines.Group(below.Stairwell, Corridors.Stairwell);
+        fit.Sightlines.Down(Corridors.Stairwell.FloorAt(12.8f, 6), 2.5f);
         fit.Archway(Corridors.Stairwell.North, 12.2f, 1.8f);
         Corridors.Stairwell.South.Mark(Decals.Scrawl("돌아가"), 0, 1.8f, 2);
         Corridors.Stairwell.Hang(Lamps.Bulb, 0, 2).Shining(0.5f);
@@ -43,6 +43,11 @@ public sealed class ThirdFloor
         south.North.MarkAt(Decals.Scrawl("I HEAR YOU"), 11.6f, 1.8f, 2.2f);
         south.South.MarkAt(Decals.Mould, 1.6f, 2.2f, 2);
         south.South.HangAt(Decor.Framed(Pictures.Portrait(2, defaced: true)), 11, 1.7f).Askew(14);
+        south.PutAt(Furniture.Chair, 5.9f, 0.45f, yaw: 60).Toppled();
+        south.PutAt(Clutter.Suitcase, 14.9f, 0.4f, yaw: 20);
+        south.PutAt(Lamps.Lantern, 10.2f, 2.1f).Shining(0.55f).Flickering(0.3f);
+        north.North.StandAt(Decor.GrandfatherClock, 14.9f);
+        north.South.StandAt(HotelProps.Bust, 3.6f);
         south.PutAt(Clutter.Papers(8, 80), 12, 1.3f);
         south.MarkAt(Decals.BloodTrail, 9, 1.2f, 0.9f, yaw: 92);
         west.West.Hang(Lamps.Bulkhead(Lamps.Cold), 0, 2.3f).Shining(0.6f).Flickering(0.7f);
@@ -83,6 +88,7 @@ public sealed class ThirdFloor
         fit.Laid.Add((Item.Tomato, table.On()));
         room.East.Hang(Decor.Framed(Pictures.Meadow, 150, Metals.Brass), 0, 1.9f).Askew(-6);
         room.Cobwebs(1);
+        room.Add("Dust", new(-1, 1.4f, 0)).Add(new Particles(Air.Dust));
     }
 
     void Shrine()

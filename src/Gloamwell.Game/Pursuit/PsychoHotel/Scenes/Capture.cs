@@ -35,7 +35,7 @@ public sealed class Capture
         );
 
         var flash = View.Node.Shine(new(0, 0, 0.6f), Lamps.Fire, 0, 9);
-        var blast = Clip.Of(View).Dim(flash, 4, 0).Kick(2, 1.2f).Also().Dim(flash, 0.3f, 1.6f).Also().Collapse(1, Plan.Second);
+        var blast = Clip.Of(View).Dim(flash, 1.6f, 0).Kick(2, 1.2f).Also().Dim(flash, 0.3f, 1.6f).Also().Collapse(1, Plan.Second);
         Blast = Shot.Of(View, blast.At(0.7f).Cue(HotelCues.Fall).Sting(Sfx.EarRing).At(2).Cue(HotelCues.FadeOut).Wait(0.7f));
     }
 

@@ -73,13 +73,21 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
         const float Lane = 6.4f;
         var eye = new Vector3(24.3f, Second + Viewpoint.SeatedHeight, Lane);
         var view = hotel.AddShot("player_death_cam2", eye, new(23, Second, Lane));
-        var axe = hotel.Scene.Root.Carry(Tools.Axe, new(19.6f, Second + 1.7f, Lane + 0.2f), yaw: 90);
+        var axe = hotel.Scene.Root.Carry(Tools.Axe, new(20.6f, Second + 1.7f, Lane + 0.2f), yaw: 90);
         axe.Hide();
-        var seen = Clip.Of(view).Sting(Sfx.Rope).Wait(0.4f).LookAt(new Vector3(19, Second + 1.3f, Lane), 1.1f).Zoom(38, 0.9f);
+        view.Node.Shine(new(-1, -0.6f, 2), Lamps.Moon, 0.6f, 5);
+        view.Node.Add(new Hands());
+        var seen = Clip.Of(view)
+            .Sting(Sfx.Rope)
+            .HandsUp(new(0.09f, -0.13f, 0.4f), Grip.Claw, 0)
+            .Kick(0.3f, 0.4f)
+            .LookAt(new Vector3(19, Second + 1.3f, Lane), 1.1f)
+            .Zoom(38, 0.9f);
         seen.At(2.5f).Zoom(55, 0.3f).Sting(Sfx.HitWood).Sting(Sfx.Gasp).Kick(0.6f).Also().TurnBy(new(0, 24, 8), 0.15f, Ease.Out);
-        seen.LookAt(new Vector3(21, Second + 1.3f, Lane), 0.6f);
+        seen.At(1).HandsDown(0.5f).At(4.3f).HandsUp(new(0.16f, -0.08f, 0.34f), Grip.Flat, 0.25f).At(4.85f).HandsDown(0.15f);
+        seen.At(3.1f).LookAt(new Vector3(21, Second + 1.3f, Lane), 0.6f);
         var acted = psychopath
-            .Enter(new(19.2f, Second, Lane), 90)
+            .Enter(new(20.2f, Second, Lane), 90)
             .Watch(view.Node)
             .Play(Motion.Wave, 1.9f)
             .Cue(Cue.Reveal)
@@ -88,7 +96,7 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
             Clip.Of(axe)
                 .Show()
                 .Sting(Sfx.SwishHeavy)
-                .Toss(eye + new Vector3(0.9f, 0, -0.3f), 0.3f, 0.45f)
+                .Toss(eye + new Vector3(0.9f, -0.1f, 0.3f), 0.1f, 0.45f)
                 .Also()
                 .TurnBy(new(800, 0, 0), 0.45f, Ease.Linear)
         );

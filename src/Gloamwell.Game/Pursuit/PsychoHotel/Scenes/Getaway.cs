@@ -37,7 +37,7 @@ public sealed class Getaway
         clip.At(6.4f).StandAt(new(21.5f, 1.1f, Drive - 1.4f), new Vector3(13, 2.5f, Drive + 2.4f)).Zoom(44, 3.6f);
 
         clip.At(PullsAway).And(host).Show().StandAt(new(8, 0, -5.4f), 180).Watch(car).Wait(0.8f);
-        clip.WalkAlong([new(9, 0, -9.2f), new(13, 0, Drive + 0.6f), new(18.2f, 0, Drive - 0.2f)], 3.9f, Motion.Chase);
+        clip.WalkAlong([new(9, 0, -9.2f), new(13, 0, Drive + 0.6f), new(18.4f, 0, Drive - 0.9f)], 3.9f, Motion.Chase);
         clip.Watch(view.Node).Play(Motion.Tilt, 1).Cue(Cue.Reveal).Sound(Sfx.PsychopathLaugh).Play(Motion.Wave, 1.5f);
         car.Shine(new(0, 0.7f, -2.6f), Lamps.Alarm, 0.6f, 3.5f);
         var rim = view.Node.Shine(new(0.8f, 0.4f, 1), Lamps.Moon, 0, 8);

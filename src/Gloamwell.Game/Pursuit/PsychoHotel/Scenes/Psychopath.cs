@@ -20,7 +20,6 @@ public sealed class Psychopath
         }
     );
 
-    readonly Node embers;
     Motion reeling = Motion.Flinch;
     double reelsUntil;
 
@@ -31,8 +30,6 @@ public sealed class Psychopath
         Figure = Node.Add("Figure");
         Figure.Scale = new(1 / UsualScale);
         Puppet = Figure.AddCharacter(Character.Psychopath).Hold(Tools.Knife);
-        embers = Puppet.Face.Carry(Embers);
-        embers.Hide();
 
         // Beside him, since the sandbox can hide him.
         Animator = scene.Add("psychopath_anim").Add(new Animator());
@@ -53,17 +50,11 @@ public sealed class Psychopath
     public Puppet Puppet { get; }
     public Animator Animator { get; }
 
-    static Prop Embers { get; } =
-        new(
-            "Red eyes",
-            m =>
-            {
-                m.Use(Surface.Glow(0xff0000, 5)).Ball((3.1f, 0, 0.5f), 0.95f).Mirror();
-                m.Light((0, -6, 22), 0xff0000, 0.5f, 1.6f);
-            }
-        );
-
-    public void RedEyes() => embers.Show();
+    public void RedEyes()
+    {
+        Puppet.LightEyes(0xff0000);
+        Puppet.Face.Shine(new(0, -0.1f, 0.3f), 0xff0000, 0.3f, 1.6f);
+    }
 
     /// <summary>Shows for so long that he has been hurt, whatever his clips have him do.</summary>
     public void Reel(Motion motion, float seconds)
