@@ -29,5 +29,6 @@ public static class Modes
         Casual.HouseDefence.HouseDefenceScene.Mode,
 
         // Multiplayer
+        Multiplayer.Lobby.LobbyScene.Mode,
     ];
 }

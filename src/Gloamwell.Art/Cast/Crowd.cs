@@ -13,6 +13,8 @@ public static class Crowd
     public const int Triangles = 600;
     public const int FarTriangles = 200;
 
+    internal const float InvisibleAlpha = 0.2f;
+
     /// <summary>In metres.</summary>
     const float FarOff = 16;
 
@@ -29,6 +31,14 @@ public static class Crowd
     /// <summary>One whole stride of a travelling motion; it covers <c>Stride.Steady(motion.Pace, 0).Length</c> metres.</summary>
     public static MeshRecipe[] Cycle(Character character, Outfit outfit, Motion motion, int poses = 8) =>
         Bake(character, outfit, motion, poses, motion.Pace > 0 ? Stride.Steady(motion.Pace, 0).Length / motion.Pace : 1);
+
+    /// <summary>A figure that keeps its bones, to stand in for a puppet.</summary>
+    internal static MeshRecipe Sketch(Likeness likeness, string key) =>
+        new(
+            $"crowd/sketch/{key}",
+            Bounds.Around(new(0, likeness.Height / 2, 0), new(likeness.Height * 1.3f)),
+            () => likeness.Distant().ToMesh(2 * FarOff)
+        );
 
     static MeshRecipe[] Bake(Character character, Outfit outfit, Motion motion, IEnumerable<float> times)
     {

@@ -12,6 +12,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     readonly Dictionary<Part, MeshRenderer> shown = [];
     Likeness likeness = Likeness.Of(character, outfit);
     Node wardrobe = null!;
+    MeshRenderer? sketch;
 
     public Character Character => character;
     public Outfit Outfit { get; private set; } = outfit;
@@ -20,6 +21,22 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
 
     /// <summary>The player's own body: it has no head to get in the way, and casts no shadow.</summary>
     public bool IsFirstPerson { get; init; }
+
+    /// <summary>Whether it has a sketch, one plain mesh as of a crowd's figure, which is then made with the rest of it.</summary>
+    public bool HasSketch { get; init; }
+
+    /// <summary>Draws its sketch in its place, if it has one: for all but the nearest of a throng.</summary>
+    public bool IsSketch
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ShowDetail();
+        }
+    }
 
     /// <summary>From the soles to the top of the head, in metres.</summary>
     public float Height => likeness.Height;
@@ -53,9 +70,10 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
-            foreach (var renderer in shown.Values)
-                renderer.Coarsening = value ? float.MaxValue : 0;
+            ShowDetail();
         }
     }
 
@@ -144,7 +162,27 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
                 }
             );
         }
+        if (HasSketch)
+            Resketch();
+        ShowDetail();
         return this;
+    }
+
+    void Resketch()
+    {
+        sketch?.Node.Destroy();
+        var node = Node.Add("Sketch");
+        node.Layer = Node.Layer;
+        sketch = node.Add(new MeshRenderer(Crowd.Sketch(likeness, $"{character}/{Outfit}"), Crowd.Material) { Rig = Rig });
+        sketch.Tint = Color.White.WithAlpha(Outfit.Skin == Skin.Invisible ? Crowd.InvisibleAlpha : 1);
+    }
+
+    void ShowDetail()
+    {
+        if (sketch is not null)
+            (wardrobe.Active, sketch.Node.Active) = (!IsSketch, IsSketch);
+        foreach (var renderer in shown.Values)
+            renderer.Coarsening = IsCoarse ? float.MaxValue : 0;
     }
 
     void Place(Node socket, Mount mount) =>

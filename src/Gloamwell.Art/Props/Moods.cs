@@ -20,6 +20,7 @@ public static class Moods
 
     public static readonly Atmosphere Night = Of(sky: 0x42526c, horizon: 0x2e394c, ground: 0x1a1e24, fog: 0x1a2430, 2, 42);
     public static readonly Atmosphere Dusk = Of(sky: 0x8084a8, horizon: 0x8c7470, ground: 0x4c3e38, fog: 0x8c6864, 14, 150);
+    public static readonly Atmosphere Golden = Of(sky: 0xa49cb0, horizon: 0xb09078, ground: 0x8c683c, fog: 0xe8b078, 22, 230);
     public static readonly Atmosphere Day = Of(sky: 0xa0b4d0, horizon: 0x9ca0a0, ground: 0x70684f, fog: 0xa8bcc4, 25, 190);
 
     static Atmosphere Of(Color sky, Color horizon, Color ground, Color fog, float from, float to) =>

@@ -209,6 +209,16 @@ public static partial class Icons
         .Solid(Oval(8, 22, 4.5f, 6) + Oval(18, 11, 5, 7) + Oval(30, 11, 5, 7) + Oval(40, 22, 4.5f, 6))
         .Solid("M24 22C31 22 32 28 37 33C41 40 34 45 24 41C14 45 7 40 11 33C16 28 17 22 24 22Z")
         .Named(nameof(Paw));
+    public static readonly Sprite Rabbit = new Stencil()
+        .Solid(Oval(24, 33, 14, 12))
+        .Solid(Oval(17, 13, 4.6f, 12) + Oval(31, 13, 4.6f, 12))
+        .Cut(Circle(18.5f, 31, 1.9f) + Circle(29.5f, 31, 1.9f) + "M21.5 36H26.5L24 39Z")
+        .Named(nameof(Rabbit));
+    public static readonly Sprite Mushroom = new Stencil()
+        .Solid("M3 26C3 12 13 4 24 4C35 4 45 12 45 26Z")
+        .Solid("M19 29H29L31 42Q24 46 17 42Z")
+        .Cut(Circle(15, 18, 3.2f) + Circle(26, 12, 2.8f) + Circle(34, 20, 3))
+        .Named(nameof(Mushroom));
     public static readonly Sprite Bowl = new Stencil()
         .Solid("M4 23H44Q43 36 32 40V43H16V40Q5 36 4 23Z")
         .Line("M15 18Q11 14 15 11T15 4M24 18Q20 14 24 11T24 4M33 18Q29 14 33 11T33 4", 2.2f)

@@ -77,7 +77,7 @@ public sealed partial class RoomClient
     public void Disconnect()
     {
         connection?.Close();
-        (connection, Room, State, UserId) = (null, null, RoomState.Offline, "");
+        (connection, Room, State, UserId, LastDisconnect) = (null, null, RoomState.Offline, "", null);
     }
 
     public void SetPlayerProperties(IReadOnlyDictionary<string, Datum> properties)

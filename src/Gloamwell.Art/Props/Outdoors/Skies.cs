@@ -17,6 +17,9 @@ public sealed record Sky(
 )
 {
     public bool IsNight { get; init; }
+
+    /// <summary>A band of colour a little way above the horizon, where the other two would only mix to grey.</summary>
+    public Color? Blush { get; init; }
 }
 
 public static class Skies
@@ -28,6 +31,10 @@ public static class Skies
         IsNight = true,
     };
     public static readonly Sky Dusk = new("dusk", Moods.Dusk, 0x34406c, 0xf0a468, 0xd88878, 0xffb878, 1.1f, 16);
+    public static readonly Sky Golden = new("golden", Moods.Golden, 0x5478bc, 0xffd068, 0xffc8a0, 0xffbc70, 2.25f, 19)
+    {
+        Blush = 0xf8a878,
+    };
     public static readonly Sky Day = new("day", Moods.Day, 0x4c84cc, 0xc8dce4, 0xffffff, 0xfff0d4, 1.4f, 46);
 
     /// <summary>The night as it looks through a window that has no real outdoors behind it.</summary>
@@ -92,7 +99,7 @@ public static class Skies
         );
     }
 
-    static Surface Distant(Surface surface) => surface with { Material = surface.Material with { Unlit = true, Fogged = false } };
+    internal static Surface Distant(Surface surface) => surface with { Material = surface.Material with { Unlit = true, Fogged = false } };
 
     static Prop Dome(Sky sky) =>
         new(
@@ -127,7 +134,7 @@ public static class Skies
             }
         );
 
-    static Vector3 Towards(float bearing, float elevation) => Angles.Euler(-elevation, bearing).Rotate(Vector3.UnitZ);
+    internal static Vector3 Towards(float bearing, float elevation) => Angles.Euler(-elevation, bearing).Rotate(Vector3.UnitZ);
 
     static void PaintHeavens(Canvas c, Sky sky)
     {
@@ -138,8 +145,8 @@ public static class Skies
             512,
             sky.Zenith,
             sky.Zenith,
-            Color.Lerp(sky.Zenith, sky.Horizon, 0.15f),
-            Color.Lerp(sky.Zenith, sky.Horizon, 0.45f),
+            Color.Lerp(sky.Zenith, sky.Blush ?? sky.Horizon, sky.Blush is null ? 0.15f : 0.4f),
+            sky.Blush ?? Color.Lerp(sky.Zenith, sky.Horizon, 0.45f),
             sky.Horizon
         );
         if (sky.IsNight)

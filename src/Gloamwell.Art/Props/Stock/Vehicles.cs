@@ -7,6 +7,14 @@ public static class Vehicles
 {
     static readonly Surface Windows = Plain.Glossy(0x1c2830);
 
+    static readonly Surface SunnyWindows = Surface.Tile(
+        "sunny-glass",
+        128,
+        metres: 2.2f,
+        gloss: 0.9f,
+        c => c.Fill(0x486478).Line(0, 128, 128, 0, 0x88a0b0, 26).Line(0, 64, 64, 0, 0x7890a0, 6).Line(64, 128, 128, 64, 0x7890a0, 6)
+    );
+
     public static Prop Car(Color paint) =>
         new(
             "Car",
@@ -63,7 +71,7 @@ public static class Vehicles
             }
         );
 
-    public static Prop Bus(Color paint, string destination) =>
+    public static Prop Bus(Color paint, string destination, bool inSun = false) =>
         new(
             "Bus",
             m =>
@@ -79,7 +87,7 @@ public static class Vehicles
                 m.Use(cream).Box((0, 222, 0), (236, 52, 796), 20);
                 m.Box((112, 140, -388), (10, 100, 16)).Repeat(8, (0, 0, 110.8f)).Mirror();
                 m.Box((0, 140, 392), (8, 100, 8)).MirrorZ();
-                m.Use(Windows).Box((0, 140, 0), (226, 95, 784), 0);
+                m.Use(inSun ? SunnyWindows : Windows).Box((0, 140, 0), (226, 95, 784), 0);
                 m.Use(Plain.Black).Box((0, 30, 0), (190, 80, 760), 0);
                 m.Box((0, 72, 402), (90, 44, 6), 0);
                 m.Use(Metals.Chrome).Box((0, 42, 404), (240, 16, 16), 5).MirrorZ();

@@ -5,7 +5,7 @@ public static class CommonPieces
 {
     // Above a mode's own canvases, whichever was built first.
     const int DeathOrder = 40;
-    const int PauseOrder = 50;
+    internal const int PauseOrder = 50;
     const int NoInternetOrder = 60;
 
     extension(Scene scene)

@@ -1,18 +1,8 @@
 namespace Gloamwell.Game.Frame.Pieces;
 
 /// <summary>The pause menu's rules. The game stands still for as long as its object is shown.</summary>
-public sealed class MenuController(Slider volslider, Control mute, Control vibration) : Component, IUpdate
+public sealed class MenuController(Slider volslider, Control mute, Control vibration) : SettingsMenu(volslider, vibration)
 {
-    /// <summary>Sets the volume.</summary>
-    public void 볼륨조절(float value)
-    {
-        Game.Audio.Volume = value;
-        Game.Settings.SetFloat(SettingKeys.Volume, value);
-    }
-
-    /// <summary>Switches vibration on or off.</summary>
-    public void 진동조절() => Flip(SettingKeys.Vibration);
-
     /// <summary>Mutes the music, or lets it play.</summary>
     public void 뮤트조절()
     {
@@ -30,32 +20,19 @@ public sealed class MenuController(Slider volslider, Control mute, Control vibra
     /// <summary>Goes to the player's room.</summary>
     public void 내방으로() => Game.Scenes.Load(SceneNames.MyRoom);
 
-    public void Update() => volslider.SetSilently(Game.Audio.Volume);
-
     protected override void OnEnable()
     {
         Clock.Scale = 0;
-        Update();
-        ShowSwitches();
+        base.OnEnable();
     }
 
     protected override void OnDisable() => Clock.Scale = 1;
 
-    void Flip(string key)
+    protected override void ShowSwitches()
     {
-        if (Game.Settings.GetInt(key) is (0 or 1) and var value)
-            Game.Settings.SetInt(key, 1 - value);
-        ShowSwitches();
-    }
-
-    void ShowSwitches()
-    {
+        base.ShowSwitches();
         ShowSwitch(mute, Game.Settings.GetInt(SettingKeys.MusicMuted) != 1, Icons.Music, Icons.MusicOff);
-        ShowSwitch(vibration, Game.Settings.GetInt(SettingKeys.Vibration) == 1, Icons.Vibration, Icons.VibrationOff);
     }
-
-    static void ShowSwitch(Control button, bool isOn, Sprite on, Sprite off) =>
-        (button.IsSelected, button.Icon!.Image) = (isOn, isOn ? on : off);
 }
 
 /// <summary>Ties a slider to the look's sensitivity. The look reads the stored one itself, since the slider starts hidden.</summary>

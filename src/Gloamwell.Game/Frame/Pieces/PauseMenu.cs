@@ -6,13 +6,13 @@ public sealed class PauseMenu
     static readonly Phrase Question = new("타이틀로 돌아가시겠습니까?", "Go back to title?");
     static readonly Phrase QuestionWithLook = new("타이틀로 돌아가시겠습니까?", "Go back to Title?");
     static readonly Phrase Pause = new("일시 정지", "Pause");
-    static readonly Phrase Sensitivity = new("민감도", "Sensitivity");
-    static readonly Phrase Volume = new("볼륨", "Volume");
-    static readonly Phrase Vibration = new("진동", "Vibration");
+    internal static readonly Phrase Sensitivity = new("민감도", "Sensitivity");
+    internal static readonly Phrase Volume = new("볼륨", "Volume");
+    internal static readonly Phrase Vibration = new("진동", "Vibration");
     static readonly Phrase Music = new("배경음", "Music");
     static readonly Phrase MyRoom = new("내 방으로", "My room");
-    static readonly Phrase Yes = new("예", "Yes");
-    static readonly Phrase No = new("아니요", "No");
+    internal static readonly Phrase Yes = new("예", "Yes");
+    internal static readonly Phrase No = new("아니요", "No");
 
     internal PauseMenu(Widget canvas, TouchCamera? look, bool onEscape)
     {

@@ -47,6 +47,9 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
 
     public void ListRecipes(ISet<Recipe> recipes) => recipes.UnionWith(machinery?.Sounds ?? []);
 
+    internal static Particles AddSparks(Puppet puppet) =>
+        puppet.Face.Add("Sparks", new(0, -0.18f, -0.05f)).Add(new Particles(Sparks) { PlaysWhenShown = false });
+
     protected override void Start()
     {
         if (machinery is not null)
@@ -75,11 +78,7 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
             Spark();
     }
 
-    void Spark()
-    {
-        sparks ??= puppet.Face.Add("Sparks", new(0, -0.18f, -0.05f)).Add(new Particles(Sparks) { PlaysWhenShown = false });
-        sparks.Play();
-    }
+    void Spark() => (sparks ??= AddSparks(puppet)).Play();
 
     /// <summary>Sparks and crackles now and then, for as long as the character is a machine.</summary>
     IEnumerable<Wait> 기계소리(Machinery machine)

@@ -1,0 +1,37 @@
+using Gloamwell.Game.Multiplayer.Chat;
+
+namespace Gloamwell.Game.Multiplayer.Avatars;
+
+/// <summary>Someone other than the player, drawn as finely as its place in the crowd allows.</summary>
+sealed class Bystander(Puppet figure, WorldCanvasUIMultiplayer? overhead = null) : Component, IUpdate
+{
+    /// <summary>How many of those in view, nearest first, get each level. The rest are sketches.</summary>
+    const int Fine = 1,
+        Coarse = 8;
+
+    /// <summary>In metres: beyond this a sketch looks as good.</summary>
+    const float SketchFrom = 24;
+
+    /// <summary>The cosine of the angle from the line of sight within which someone may be in the picture.</summary>
+    const float InView = 0.4f;
+
+    /// <summary>Infinite while it is out of view.</summary>
+    float distance;
+
+    public void Update()
+    {
+        if (Camera.Of(Scene)?.Node is not { } eye)
+            return;
+        var away = (Node.WorldPosition - eye.WorldPosition).Flat();
+        overhead?.SeenFrom(away.Length());
+        distance = Vector3.Dot(away.Unit(), eye.Forward.Flat().Unit()) > InView ? away.Length() : float.PositiveInfinity;
+
+        int nearer = 0;
+        foreach (var other in Scene.Enabled<Bystander>())
+            nearer += other.distance < distance ? 1 : 0;
+        figure.Detail =
+            away.Length() > SketchFrom || nearer >= Fine + Coarse ? Detail.Sketch
+            : nearer >= Fine || float.IsInfinity(distance) ? Detail.Coarse
+            : Detail.Fine;
+    }
+}
