@@ -49,8 +49,8 @@ public static partial class Hanok
                 height = 2.9f;
             Block(m.Use(Fieldstone), (0, 0, 0), (5.4f, PavilionFloor - 0.1f, 5.4f));
             Block(m.Use(Floors.Planks), (0, PavilionFloor - 0.1f, 0), (5.5f, 0.1f, 5.5f));
-            Block(m.Use(Granite), (0, 0, 3), (2, 0.56f, 0.5f));
-            Block(m, (0, 0, 3.5f), (2, 0.28f, 0.5f));
+            for (int step = 1; step <= 4; step++)
+                Block(m.Use(Granite), (0, 0, 2.55f + step * 0.4f), (2, PavilionFloor * (5 - step) / 5, 0.4f));
             m.Sides = 8;
             m.Use(Lacquer).Cylinder((half, PavilionFloor, half), 0.16f, height).Around(4);
             foreach (var turn in (float[])[90, 180, 270])

@@ -27,7 +27,7 @@ static class TownViews
     {
         var welcome = AddGathering(scene);
         var eye = AddCamera(welcome, new(0.2f, 1.35f, 17), new(1.5f, 2, 28));
-        var drift = new Vector3(0.7f, 0.1f, 0.3f);
+        var drift = new Vector3(0.4f, 0.1f, -0.3f);
         welcome.Add(new Animator()).Idle(Clip.Of(eye).MoveBy(drift, 16).MoveBy(-drift, 16).Loop());
         return welcome;
     }

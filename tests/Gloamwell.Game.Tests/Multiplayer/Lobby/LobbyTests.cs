@@ -1,0 +1,144 @@
+using Gloamwell.Game.Multiplayer.Networking;
+using Gloamwell.Game.Tests.Frame;
+using Gloamwell.Platform;
+using Gloamwell.Playtest;
+using Gloamwell.Protocol.Rooms;
+
+namespace Gloamwell.Game.Tests.Multiplayer.Lobby;
+
+public sealed class LobbyTests : IDisposable
+{
+    readonly Party party = new();
+
+    public void Dispose() => party.Dispose();
+
+    [Theory]
+    [InlineData(Language.English, " Welcome, nnlee7안녕ㅋ1", "Settings")]
+    [InlineData(Language.Korean, "nnlee7님 환영합니다!", "설정")]
+    public void APlayerGoesFromTheTitleToTheTownAndBack(Language language, string greeting, string menu)
+    {
+        var player = party.Open(new() { Language = language }, (SettingKeys.EntryTickets, 1), (SettingKeys.MusicMuted, 1));
+        party.Click(player, "타이틀로");
+        player.UntilScene(SceneNames.Title);
+        player.Card(SceneNames.Lobby);
+        player.UntilScene(SceneNames.Lobby);
+        Assert.All(player.Game.Scene.Root.Inside<BackgroundMusic>(), music => Assert.True(music.Node.Get<AudioSource>().Mute));
+
+        party.Connect(player, "Ann lee-7안녕ㅋㅏ12345");
+        player.UntilText(greeting);
+        party.EnterTown(player);
+        party.Click(player, menu, "로비로나가기", "타이틀로");
+        player.UntilScene(SceneNames.Title);
+        Assert.False(player.IsOnline);
+    }
+
+    [Theory]
+    [InlineData("!!")]
+    [InlineData("xsh1i2tx")]
+    public void ARefusedNicknameNeverReachesTheService(string nickname)
+    {
+        var player = party.Open(new());
+        party.Connect(player, nickname);
+        player.UntilText("You can't use this!");
+        Assert.False(player.IsOnline);
+    }
+
+    [Fact]
+    public void AFirstPetCanBeChosenAsSoonAsItIsBought()
+    {
+        var player = party.Open(new(), (SettingKeys.Gold, 39));
+        party.Connect(player, "ann");
+        party.Click(player, "Shop", "펫_토끼_구매but", "펫_시고르자브종_구매but");
+        Assert.False(player.CanUse("펫_토끼_구매but"));
+        party.Click(player, "Go back", "Customize", "Pet", "펫_토끼_선택but");
+
+        Assert.Equal(
+            [19, 1, 0, 2],
+            player.Saved(SettingKeys.Gold, "Multiplayer_Pet_Rabbit_Bought", "Multiplayer_Pet_Crossbreed_Bought", "Multiplayer_Pet")
+        );
+        player.Wait(0.3);
+        Assert.Equal([true, false, false], ((string[])["없음", "시고르자브종", "토끼"]).Select(pet => player.CanUse($"펫_{pet}_선택but")));
+    }
+
+    [Fact]
+    public void AnUnreachableServerIsReportedAndCanBeTriedAgain()
+    {
+        using var server = new TestServer { IsDown = true };
+        var player = party.Open(new() { Server = server });
+        party.Connect(player, "ann");
+        player.UntilText("The server cannot be reached.");
+
+        server.IsDown = false;
+        party.Click(player, "OK", "접속하기");
+        player.UntilText("Welcome, ann");
+    }
+
+    [Fact]
+    public void ARoomThatRefusesOrIsFullLeavesAPanelThatWorks()
+    {
+        List<PlatformServices> guests = [];
+        Seat("playground1", size: 1, isFirst: true);
+        for (int i = 0; i < 30; i++)
+            Seat("playground2", size: 30, isFirst: i == 0);
+        var player = party.Open(new());
+        party.Connect(player, "ann");
+
+        party.ChooseRoom(player, room: 1);
+        player.UntilText("The room could not be entered.");
+        party.Click(player, "OK", "놀이터플레이_방선택_2");
+        player.UntilText("The room is full!");
+
+        guests.ForEach(guest => guest.Dispose());
+        party.Until(() => !player.Game.AppState.multiplayer_town_room2_full);
+        party.Click(player, "Okay", "놀이터플레이_방선택_2");
+        party.Until(() => player.Game.Rooms.Room?.Name == "playground2");
+
+        void Seat(string room, int size, bool isFirst)
+        {
+            var guest = new PlatformServices(new() { Server = party.Server });
+            guests.Add(guest);
+            guest.Rooms.Connect();
+            Await(() => guest.Rooms.IsConnected);
+            if (isFirst)
+                guest.Rooms.CreateRoom(room, size, new Dictionary<string, Datum>());
+            else
+                guest.Rooms.JoinRoom(room);
+            Await(() => guest.Rooms.Room is not null);
+
+            void Await(Func<bool> holds) =>
+                party.Until(() =>
+                {
+                    Thread.Sleep(1);
+                    guest.Pump(0);
+                    return holds();
+                });
+        }
+    }
+
+    [Fact]
+    public void RandomGamesMatchPlayersAndLoadTheirScene()
+    {
+        Mode arena = new() { Scenes = [new(SceneNames.TeamDeathmatch, _ => { })] };
+        var modes = Modes.All.Where(mode => mode.Scenes.All(scene => scene.Name != SceneNames.TeamDeathmatch)).Append(arena);
+        var (ann, bob) = (Fight("ann", "상담사"), Fight("bob", "소시오패스"));
+
+        var room = bob.Game.Rooms.Room!;
+        Assert.Equal(["ann", "bob"], room.Players.Select(player => player.Nickname));
+        Assert.Equal(("civilian", 1), (room.Properties["Teamdeathmatch"].Text, bob.Game.AppState.multiplayer_character_select));
+
+        ann.Game.Rooms.LeaveRoom();
+        ann.Game.Scenes.Load(SceneNames.Lobby);
+        party.Until(() => ann.Scene == SceneNames.Lobby);
+        party.EnterTown(ann);
+        Assert.NotNull(ann.AvatarOf("ann"));
+
+        Player Fight(string nickname, string role)
+        {
+            var player = party.Open(new() { Modes = [.. modes] });
+            party.Connect(player, nickname);
+            party.Click(player, "게임선택panel", "Team deathmatch", $"팀데스매치플레이_{role}");
+            party.Until(() => player.Scene == SceneNames.TeamDeathmatch);
+            return player;
+        }
+    }
+}
