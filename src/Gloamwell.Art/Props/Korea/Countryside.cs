@@ -94,7 +94,7 @@ public static class Countryside
             unit: 1,
             m =>
             {
-                m.Use(Straw.Tinted(0xd8b868)).Box((0, -0.05f, 0), (width, 0.06f, depth), 0);
+                m.Use(Straw).Box((0, -0.05f, 0), (width, 0.06f, depth), 0);
                 Rows(m, width, depth, apart: 1);
                 m.Group(default, across => Rows(across, depth, width, apart: 2)).Turn(y: 90);
                 m.NotSolid();

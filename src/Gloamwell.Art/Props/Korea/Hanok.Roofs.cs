@@ -12,15 +12,16 @@ public static partial class Hanok
     {
         var (w, d) = (width / 2, depth / 2);
         float hip = MathF.Min(w, d * (width > depth ? 0.85f : 1));
+        int columns = width > 6 ? 8 : 4;
         float sweep = 0.07f * MathF.Min(width, depth + 2);
 
         foreach (var slope in (Func<float, float, Vector3>[])[Front, End])
         {
-            Lay(Tiles, new SheetShape(10, 3, (u, v) => slope(1 - 2 * u, v) + Vector3.UnitY * RoofThickness));
-            Lay(Rafters, new SheetShape(10, 2, (u, v) => slope(2 * u - 1, v)));
-            Lay(Tiles.Darker(1.3f), new SheetShape(10, 1, (u, v) => slope(1 - 2 * u, 0) + Vector3.UnitY * RoofThickness * v));
+            Lay(Tiles, new SheetShape(columns, 3, (u, v) => slope(1 - 2 * u, v) + Vector3.UnitY * RoofThickness));
+            Lay(Rafters, new SheetShape(columns, 2, (u, v) => slope(2 * u - 1, v)));
+            Lay(Tiles.Darker(1.3f), new SheetShape(columns, 1, (u, v) => slope(1 - 2 * u, 0) + Vector3.UnitY * RoofThickness * v));
         }
-        m.Sides = 5;
+        m.Sides = 4;
         float ridge = 0.05f + 0.015f * depth;
         m.Use(Slate).Limb(ridge, ridge * 0.8f, [.. Steps(t => At(w - hip * (1 - t), d * t), lifted: ridge * 0.6f)]).Mirror().MirrorZ();
         if (w - hip > 0.1f)
@@ -48,7 +49,7 @@ public static partial class Hanok
     {
         m.Use(Straw).Add(new SheetShape(20, 5, Dome), (0, y, 0));
         m.Use(Straw.Darker(0.75f)).Add(new SheetShape(20, 2, (u, v) => Dome(u, 0) * (v < 0.1f ? 0.5f : 0.94f + 0.06f * v) - Vector3.UnitY * (v > 0.9f ? 0 : 0.22f)), (0, y, 0));
-        m.Sides = 7;
+        m.Sides = 6;
         foreach (var (u, v) in ((float, float)[])[(0.04f, 0.4f), (0.07f, 0.28f), (0.93f, 0.5f)])
         {
             m.Use(Plain.Matte(0xe8ecc0)).Ball(Dome(u, v) + new Vector3(0, y + 0.14f, 0), 0.24f);

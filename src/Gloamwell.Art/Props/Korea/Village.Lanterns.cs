@@ -1,3 +1,4 @@
+using Gloamwell.Art.Paint;
 using Gloamwell.Art.Surfaces;
 using static Gloamwell.Art.Props.HanokSurfaces;
 
@@ -6,7 +7,16 @@ namespace Gloamwell.Art.Props;
 // They glow but cast no light, so a lane can have dozens.
 public static partial class Village
 {
-    const float LanternGlow = 1;
+    /// <summary>Ribbed paper, with a flame inside.</summary>
+    static readonly Surface LitPaper = Surface
+        .Tile(
+            "village/lit paper",
+            64,
+            metres: 0.3f,
+            gloss: 0,
+            c => c.Fill(Color.White).Grid(1, 6, (_, y) => c.Line(0, y + 5, 64, y + 5, Ink.Shadow(0.3f), 1.6f))
+        )
+        .Glowing(1);
 
     /// <summary>A lantern of red and blue silk, hanging from its origin.</summary>
     public static readonly Prop SilkLantern = new(
@@ -14,8 +24,8 @@ public static partial class Village
         m =>
         {
             m.Use(Plain.Black).Box((0, -22, 0), (1, 22, 1), 0);
-            m.Use(Surface.Glow(0xd83018, LanternGlow)).Box((0, -50, 0), (24, 28, 24), 0, taper: 0.85f);
-            m.Use(Surface.Glow(0x2040a8, LanternGlow)).Box((0, -66, 0), (24, 16, 24), 0);
+            m.Use(LitPaper.Tinted(0xe84020)).Box((0, -50, 0), (24, 28, 24), 0, taper: 0.85f);
+            m.Use(LitPaper.Tinted(0x2848a8)).Box((0, -66, 0), (24, 16, 24), 0);
             m.NotSolid();
         }
     );
@@ -54,14 +64,20 @@ public static partial class Village
                     sag = 75;
                 float half = metres * 50;
                 int count = (int)(metres / 1.05f);
-                Color[] papers = [0xe03818, 0xf0a020, 0xe04870, 0xf8c870, 0xe86818];
+                Color[] papers = [0xe03818, 0xf0a020, 0xe04858, 0xf8b860, 0xe86818];
                 m.Use(Timber).Box((half, 0, 0), (12, height + 15, 12), 0).Mirror();
                 m.Sides = 3;
                 m.Use(Plain.Black).Limb(0.9f, 0.9f, [.. Enumerable.Range(0, 9).Select(i => (Xyz)Along(i / 4f - 1))]);
                 m.Sides = 7;
                 for (int i = 0; i < count; i++)
-                    m.Use(Surface.Glow(papers[i % papers.Length], LanternGlow))
-                        .Lathe(Along((i + 0.5f) / count * 2 - 1), (0, -38), (14, -32), (18, -19), (13, -6), (0, 0));
+                {
+                    var hook = Along((i + 0.5f) / count * 2 - 1);
+                    m.Sides = 8;
+                    m.Use(LitPaper.Tinted(papers[i % papers.Length])).Lathe(hook, (7, -42), (17, -33), (17, -16), (7, -7));
+                    m.Sides = 4;
+                    m.Use(Plain.Black).Lathe(hook, (10, -9), (0, 0));
+                    m.Use(Plain.Matte(0xa02018)).Lathe(hook, (0, -62), (2, -47), (10, -41));
+                }
                 m.Solid((half, 0, 0), (14, height, 14));
                 m.Solid((-half, 0, 0), (14, height, 14));
                 m.NoContactShadow();

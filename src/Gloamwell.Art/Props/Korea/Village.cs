@@ -78,8 +78,10 @@ public static partial class Village
         "Basket",
         m =>
         {
+            m.Sides = 12;
             m.Use(Wicker).Lathe((0, 0, 0), (0, 0), (12, 0), (17, 20), (15.5f, 20), (11, 2), (0, 2));
             m.Use(Timber).Ring((0, 20, 0), 16.5f, 1.2f);
+            m.Sides = 4;
             m.Tube(0.9f, (-16, 20, 0), (-13, 36, 0), (13, 36, 0), (16, 20, 0));
             m.Add(Flora.Mushroom, (6, 9, 3)).Scale(0.55f).Turn(z: -18).Around(2);
         }

@@ -49,8 +49,10 @@ public static class Flora
         "Mushroom",
         m =>
         {
-            m.Use(Plain.Paper).Lathe((0, 0, 0), (5, 0), (4, 8), (3.4f, 18));
-            m.Ball((8, 23.6f, 0), 1.8f).Scale(1, 0.5f, 1).Turn(z: -30).Around(6);
+            m.Sides = 6;
+            m.Use(Plain.Paper).Lathe((0, 0, 0), (5, 0), (3.4f, 18));
+            m.Lathe((8, 23.9f, 0), (2, -0.4f), (0, 0.9f)).Turn(z: -28).Around(6);
+            m.Sides = 12;
             m.Use(Plain.Glossy(0xc4301c)).Lathe((0, 16, 0), (0, 1), (14, 0), (13, 4), (8, 8), (0, 10));
         }
     );

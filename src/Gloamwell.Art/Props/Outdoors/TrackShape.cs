@@ -7,10 +7,13 @@ sealed class TrackShape(Vector2[] points, float width, float fray) : Shape
 {
     const float Step = 0.8f;
 
+    /// <summary>A wide road bends gently, and can do with longer steps.</summary>
+    const float StepPerWidth = 0.45f;
+
     static readonly float[] Across = [-1, -0.85f, -0.45f, 0, 0.45f, 0.85f, 1];
     static readonly float[] Wear = [0.75f, 0.8f, 1, 0.82f, 1, 0.8f, 0.75f];
 
-    public Vector2[] Middle { get; } = Curve(points);
+    public Vector2[] Middle { get; } = Curve(points, MathF.Max(Step, width * StepPerWidth));
 
     public override Vector3 Min => OnGround(Middle.Aggregate(Vector2.Min) - new Vector2(width + fray));
     public override Vector3 Max => OnGround(Middle.Aggregate(Vector2.Max) + new Vector2(width + fray));
@@ -42,13 +45,13 @@ sealed class TrackShape(Vector2[] points, float width, float fray) : Shape
     static Vector3 OnGround(Vector2 point) => new(point.X, 0, point.Y);
 
     /// <summary>A Catmull-Rom spline, in steps short enough to look smooth.</summary>
-    static Vector2[] Curve(Vector2[] knots)
+    static Vector2[] Curve(Vector2[] knots, float stride)
     {
         var curve = new List<Vector2>();
         for (var i = 0; i < knots.Length - 1; i++)
         {
             var (a, b, c, d) = (knots[Math.Max(i - 1, 0)], knots[i], knots[i + 1], knots[Math.Min(i + 2, knots.Length - 1)]);
-            var steps = (int)MathF.Ceiling(Vector2.Distance(b, c) / Step);
+            var steps = (int)MathF.Ceiling(Vector2.Distance(b, c) / stride);
             for (var step = 0; step < steps; step++)
             {
                 var t = (float)step / steps;

@@ -29,9 +29,7 @@ sealed class Bystander(Puppet figure, WorldCanvasUIMultiplayer? overhead = null)
         int nearer = 0;
         foreach (var other in Scene.Enabled<Bystander>())
             nearer += other.distance < distance ? 1 : 0;
-        figure.Detail =
-            away.Length() > SketchFrom || nearer >= Fine + Coarse ? Detail.Sketch
-            : nearer >= Fine || float.IsInfinity(distance) ? Detail.Coarse
-            : Detail.Fine;
+        figure.IsCoarse = nearer >= Fine || float.IsInfinity(distance);
+        figure.IsSketch = nearer >= Fine + Coarse || away.Length() > SketchFrom;
     }
 }

@@ -9,10 +9,9 @@ public sealed class WorldCanvasUIMultiplayer
     const float Metres = 2.2f;
     const float OverTheHat = 0.22f;
 
-    /// <summary>Between these distances it grows, so as to stay readable; beyond the last it is not shown.</summary>
-    const float TrueSizeAt = 4,
-        LargestAt = 14,
-        SeenUpTo = 32;
+    /// <summary>With distance it grows, though less than would keep its size in the picture; beyond the last it is not shown.</summary>
+    const float TrueSizeAt = 4.5f,
+        SeenUpTo = 28;
 
     static readonly Vector2 Size = new(640, 900);
     static readonly Phrase Block = new("차단", "Block");
@@ -56,7 +55,7 @@ public sealed class WorldCanvasUIMultiplayer
     public void SeenFrom(float distance)
     {
         canvas.Active = distance < SeenUpTo;
-        canvas.Scale = new(Math.Clamp(distance, TrueSizeAt / 2, LargestAt) / TrueSizeAt);
+        canvas.Scale = new(MathF.Sqrt(MathF.Max(distance, 1) / TrueSizeAt));
     }
 
     static void Paint(SkiaSharp.SKCanvas canvas, string outline)

@@ -12,7 +12,7 @@ public sealed partial class TownSet
 
     public static readonly Vector3 Middle = new(50, 0, 0);
 
-    static readonly Color Ginkgo = 0xffd040;
+    static readonly Color Ginkgo = 0xffd828;
     static readonly Color Maple = 0xf06030;
     static readonly Color Amber = 0xf0a038;
     static readonly Color Green = 0xa0b850;
@@ -26,6 +26,7 @@ public sealed partial class TownSet
         heavens.Fix(Countryside.Mountains);
         land = scene.Root.AddLand("Village", 102, 122, Grounds.Grass.Tinted(0xe8e078), Middle);
         land.Enclose();
+        land.Fence(Village.FieldWall, (-51, -61), (51, -61), (51, 61), (-51, 61), (-51, -61));
 
         LayWays();
         AddSquare();
@@ -36,6 +37,7 @@ public sealed partial class TownSet
         Mill = AddPond();
         AddYards();
         AddFields();
+        AddGreen();
         Plant();
 
         Bus = scene.Add("Bus").Add(new TownBus());
@@ -51,7 +53,7 @@ public sealed partial class TownSet
     void LayWays()
     {
         (float, float)[] ring = [.. BusRoute.Every(5).Select(point => (point.X - Middle.X, point.Z))];
-        land.Road(Grounds.Asphalt.Tinted(0xfff0d8), 7, [.. ring, ring[0]]);
+        land.Road(Grounds.Asphalt, 7, [.. ring, ring[0]]);
         land.Path(Weather.Earth, 4.4f, (0, -34), (0.6f, -20), (-0.5f, -4), (0, 8), (0, 19));
         land.Path(Weather.Earth, 2.4f, (-40, -15), (-20, -14.4f), (0, -15), (20, -15.6f), (40, -15));
         land.Path(Weather.Earth, 2.4f, (-39, 12), (-24, 16), (-14, 17.5f), (-8, 21));
@@ -78,6 +80,9 @@ public sealed partial class TownSet
         land.Put(Street.Bench, 9.6f, 19.6f, yaw: 300);
         land.Put(Street.Signpost("버섯 숲"), 11.6f, 23, yaw: 200);
         land.Put(Street.Signpost("연못", left: true), -11.2f, 20.6f, yaw: 160);
+
+        foreach (float side in (float[])[-1, 1])
+            Weather.Bed(land, new(side * 7, 0, 17.3f), new(3, 0.4f), 14, keepClear: 0, Cosmos);
 
         land.Put(Village.LanternLine(15), 0, 21.5f, yaw: 6);
         land.Put(Village.LanternLine(12), -3, 33.4f, yaw: -8);
@@ -132,6 +137,20 @@ public sealed partial class TownSet
         foreach (var (x, size) in ((float, float)[])[(-4.3f, 1), (-5, 0.8f), (4.6f, 0.9f)])
             land.Put(Village.Sotdae, x, -30.6f, yaw: x * 9).Scaled(size);
         land.Put(Village.BusShelter, 8.4f, -31.1f, yaw: 180);
+    }
+
+    /// <summary>Across the road: the pagoda among its flowers, between the wrestling ring and the swing.</summary>
+    void AddGreen()
+    {
+        var ring = land.Put(Village.WrestlingRing, -19, -49);
+        ring.Add("MultiplayerFightingBetTrigger").AddTrigger(new Vector3(7, 2, 7));
+        land.Clear(-19, -49, 12, 12);
+        land.Put(Village.Platform, -25.4f, -47, yaw: 110);
+
+        var seat = land.Put(Village.Swing, 18, -50, yaw: -20).Part("Seat");
+        var sway = Clip.Of(seat).Drive(Properties.Rotation(seat), 5, (_, t) => Angles.Euler(5 * float.SinPi(2 * t), 0));
+        land.Add(new Animator()).Idle(sway.Loop());
+        land.Clear(18, -50, 8, 8);
 
         land.Put(Village.Pagoda, 0, -53);
         land.Clear(0, -50, 16, 16);
@@ -142,9 +161,9 @@ public sealed partial class TownSet
 
     void Plant()
     {
-        land.Scatter(27, 2.4f, Flora.Tree(1, Green), Flora.Tree(2, Maple), Flora.Tree(3, Amber), Flora.Tree(4, Ginkgo), Flora.Pine(1));
+        land.Scatter(22, 2.4f, Flora.Tree(1, Green), Flora.Tree(2, Maple), Flora.Tree(3, Amber), Flora.Tree(4, Ginkgo), Flora.Pine(1));
         land.Verge(18, 1.6f, 4, Flora.Bush(1), Flora.Bush(2));
-        land.Verge(400, 0.05f, 2.2f, [Flora.Tuft, Flora.Tuft, Flora.Weeds, .. Cosmos]);
+        land.Verge(340, 0.05f, 2.2f, [Flora.Tuft, Flora.Tuft, Flora.Weeds, .. Cosmos]);
     }
 
     static Prop[] Cosmos { get; } = [Flora.Flowers(0xff98c0), Flora.Flowers(0xfff0e0), Flora.Flowers(0xf070a8)];

@@ -26,7 +26,7 @@ public sealed class TownShop
             site.Put(Village.Produce(color), x, Front + 0.2f, yaw: x * 3);
         foreach (float x in (float[])[-2.3f, 2.3f])
             site.Fix(Village.SilkLantern, new(x, 3, Front + 0.1f));
-        site.Add("Porch light", new(0.6f, 2.5f, Front + 0.7f)).Add(new Light { Color = 0xffc888, Intensity = 0.3f, Range = 6 });
+        site.Shine(new(0.6f, 2.5f, Front + 0.7f), 0xffc888, intensity: 0.3f, range: 6);
 
         shopper = site.Add(KeeperName, new(0, 0.02f, Front - 0.7f)).Add(new Puppet(Character.Shopkeeper) { HasSketch = true });
         shopper.Node.Add(new Bystander(shopper));

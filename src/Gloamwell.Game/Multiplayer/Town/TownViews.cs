@@ -52,7 +52,7 @@ static class TownViews
         {
             var outfit = Wardrobe.Worn(scene.Game.Settings, role.Character);
             var puppet = gathering.AddPuppet(role.Character, outfit, new(x, 0, z), yaw);
-            puppet.Detail = Detail.Coarse;
+            puppet.IsCoarse = true;
             puppet.Performer.Restart(motion, at: x);
         }
         var puppy = gathering.Add("Puppy", new(2, 0, 20.9f), yaw: 215);

@@ -50,25 +50,14 @@ static class Weather
         Prewarmed = true,
     };
 
-    public static readonly ParticleStyle Fireflies = new()
-    {
-        Rate = 9,
-        Life = 5,
-        Area = new(10, 0.9f, 10),
-        Scatter = 0.3f,
-        Size = 0.05f,
-        FadeIn = 0.4f,
-        Color = Color.Hex(0xffe070) * 3f,
-        Additive = true,
-        Prewarmed = true,
-    };
+    public static readonly ParticleStyle Fireflies = Air.Fireflies with { Area = new(20, 1.8f, 20), Color = Color.Hex(0xffe070) * 3f };
 
     public static ParticleStyle Leaves(Color color, float spread) =>
         new()
         {
             Rate = spread * 1.6f,
             Life = 8,
-            Area = new(spread, 1, spread),
+            Area = new(2 * spread, 1, 2 * spread),
             Velocity = new(0.35f, -0.7f, 0.1f),
             Scatter = 0.25f,
             Spin = 160,
