@@ -33,7 +33,13 @@ public static class Countryside
             m.Use(Floors.Planks).Sheet(default, 1, 10, (u, v) => Deck(2 * u - 1, 2 * v - 1, 0));
             m.Sides = 4;
             foreach (var above in (float[])[-0.06f, 0.45f, 0.85f])
-                m.Use(Lacquer).Limb(above < 0 ? 0.14f : 0.055f, above < 0 ? 0.14f : 0.055f, [.. Enumerable.Range(0, 9).Select(i => (Xyz)Deck(1, i / 4f - 1, above))]).Mirror();
+                m.Use(Lacquer)
+                    .Limb(
+                        above < 0 ? 0.14f : 0.055f,
+                        above < 0 ? 0.14f : 0.055f,
+                        [.. Enumerable.Range(0, 9).Select(i => (Xyz)Deck(1, i / 4f - 1, above))]
+                    )
+                    .Mirror();
             for (int post = -3; post <= 3; post++)
                 m.Box(Deck(1, post / 3f, 0) with { Y = 0 }, (0.13f, Deck(1, post / 3f, 1.02f).Y, 0.13f), 0).Mirror();
             for (int plank = 0; plank < 8; plank++)
@@ -46,7 +52,8 @@ public static class Countryside
             m.Solid((-1.05f, 0, 0), (0.1f, 1.8f, 2 * half));
             m.NoContactShadow();
 
-            static Vector3 Deck(float across, float along, float above) => new(across, 0.03f + above + rise * (1 - along * along), along * half);
+            static Vector3 Deck(float across, float along, float above) =>
+                new(across, 0.03f + above + rise * (1 - along * along), along * half);
         }
     );
 
@@ -66,7 +73,9 @@ public static class Countryside
             static void Wheel(Model m)
             {
                 m.Sides = 14;
-                m.Use(Timber).Lathe((0, -0.4f, 0), (1.25f, 0), (1.58f, 0), (1.58f, 0.07f), (1.25f, 0.07f), (1.25f, 0)).Repeat(2, (0, 0.73f, 0));
+                m.Use(Timber)
+                    .Lathe((0, -0.4f, 0), (1.25f, 0), (1.58f, 0), (1.58f, 0.07f), (1.25f, 0.07f), (1.25f, 0))
+                    .Repeat(2, (0, 0.73f, 0));
                 m.Box((1.4f, -0.36f, 0), (0.4f, 0.72f, 0.05f), 0).Turn(y: 25).Around(14);
                 m.Box((0, -0.4f, 0), (2.7f, 0.07f, 0.11f), 0).Repeat(2, (0, 0.73f, 0)).Around(3);
                 m.Box((0, -0.7f, 0), (0.22f, 1.4f, 0.22f), 0);
@@ -109,10 +118,18 @@ public static class Countryside
             unit: 1,
             m =>
             {
-                m.Use(Grounds.Dirt).Box((0, 0, 0.45f - rows * 0.45f), (each * 0.7f + 0.3f, 0.12f, 0.8f), 0, taper: 0.85f).Repeat(rows, (0, 0, 0.9f));
+                m.Use(Grounds.Dirt)
+                    .Box((0, 0, 0.45f - rows * 0.45f), (each * 0.7f + 0.3f, 0.12f, 0.8f), 0, taper: 0.85f)
+                    .Repeat(rows, (0, 0, 0.9f));
                 m.Sides = 5;
-                m.Use(Plain.Matte(0x5c9440)).Lathe((0.35f - each * 0.35f, 0.1f, 0.45f - rows * 0.45f), (0.1f, 0), (0.3f, 0.2f), (0.1f, 0.1f)).Repeat(each, (0.7f, 0, 0)).Repeat(rows, (0, 0, 0.9f));
-                m.Use(Plain.Matte(0xb8d878)).Lathe((0.35f - each * 0.35f, 0.15f, 0.45f - rows * 0.45f), (0.12f, 0), (0.15f, 0.2f), (0, 0.3f)).Repeat(each, (0.7f, 0, 0)).Repeat(rows, (0, 0, 0.9f));
+                m.Use(Plain.Matte(0x5c9440))
+                    .Lathe((0.35f - each * 0.35f, 0.1f, 0.45f - rows * 0.45f), (0.1f, 0), (0.3f, 0.2f), (0.1f, 0.1f))
+                    .Repeat(each, (0.7f, 0, 0))
+                    .Repeat(rows, (0, 0, 0.9f));
+                m.Use(Plain.Matte(0xb8d878))
+                    .Lathe((0.35f - each * 0.35f, 0.15f, 0.45f - rows * 0.45f), (0.12f, 0), (0.15f, 0.2f), (0, 0.3f))
+                    .Repeat(each, (0.7f, 0, 0))
+                    .Repeat(rows, (0, 0, 0.9f));
                 m.NotSolid();
                 m.NoContactShadow();
             }
@@ -126,7 +143,13 @@ public static class Countryside
             m =>
             {
                 m.Use(Water).Add(new SheetShape(16, 6, Across) { Fitted = true, BothSides = true }, (0, 0.03f, 0));
-                m.Use(Fieldstone).Sheet(default, 40, 2, (u, v) => Shore(radii + new Vector2(v * 0.9f - 0.25f), u) + Vector3.UnitY * 0.2f * float.SinPi(v));
+                m.Use(Fieldstone)
+                    .Sheet(
+                        default,
+                        40,
+                        2,
+                        (u, v) => Shore(radii + new Vector2(v * 0.9f - 0.25f), u) + Vector3.UnitY * 0.2f * float.SinPi(v)
+                    );
                 m.NotSolid();
                 m.NoContactShadow();
 

@@ -19,13 +19,24 @@ public static partial class Hanok
         {
             Lay(Tiles, new SheetShape(columns, 3, (u, v) => slope(1 - 2 * u, v) + Vector3.UnitY * RoofThickness));
             Lay(Rafters, new SheetShape(columns, 2, (u, v) => slope(2 * u - 1, v)));
-            Lay(Tiles.Darker(1.3f), new SheetShape(columns, 1, (u, v) => slope(1 - 2 * u, 0) + Vector3.UnitY * RoofThickness * v));
+            Lay(
+                Tiles.Darker(1.3f),
+                new SheetShape(columns, 1, (u, v) => slope(1 - 2 * u, 0) + Vector3.UnitY * RoofThickness * v)
+            );
         }
         m.Sides = 4;
         float ridge = 0.05f + 0.015f * depth;
-        m.Use(Slate).Limb(ridge, ridge * 0.8f, [.. Steps(t => At(w - hip * (1 - t), d * t), lifted: ridge * 0.6f)]).Mirror().MirrorZ();
+        m.Use(Slate)
+            .Limb(ridge, ridge * 0.8f, [.. Steps(t => At(w - hip * (1 - t), d * t), lifted: ridge * 0.6f)])
+            .Mirror()
+            .MirrorZ();
         if (w - hip > 0.1f)
-            m.Limb(ridge * 1.1f, ridge * 1.3f, [.. Steps(t => At((w - hip) * t, 0) + new Vector3(ridge * t, ridge * 1.6f * t * t, 0), lifted: ridge * 0.8f)]).Mirror();
+            m.Limb(
+                    ridge * 1.1f,
+                    ridge * 1.3f,
+                    [.. Steps(t => At((w - hip) * t, 0) + new Vector3(ridge * t, ridge * 1.6f * t * t, 0), lifted: ridge * 0.8f)]
+                )
+                .Mirror();
         else
             m.Lathe((0, y + rise, 0), (0.42f, 0), (0.34f, 0.4f), (0.14f, 0.5f), (0.26f, 0.72f), (0, 1.15f));
         m.Sides = 0;
@@ -48,7 +59,15 @@ public static partial class Hanok
     static void ThatchedRoof(Model m, float y, float width, float depth, float rise)
     {
         m.Use(Straw).Add(new SheetShape(20, 5, Dome), (0, y, 0));
-        m.Use(Straw.Darker(0.75f)).Add(new SheetShape(20, 2, (u, v) => Dome(u, 0) * (v < 0.1f ? 0.5f : 0.94f + 0.06f * v) - Vector3.UnitY * (v > 0.9f ? 0 : 0.22f)), (0, y, 0));
+        m.Use(Straw.Darker(0.75f))
+            .Add(
+                new SheetShape(
+                    20,
+                    2,
+                    (u, v) => Dome(u, 0) * (v < 0.1f ? 0.5f : 0.94f + 0.06f * v) - Vector3.UnitY * (v > 0.9f ? 0 : 0.22f)
+                ),
+                (0, y, 0)
+            );
         m.Sides = 6;
         foreach (var (u, v) in ((float, float)[])[(0.04f, 0.4f), (0.07f, 0.28f), (0.93f, 0.5f)])
         {
@@ -60,7 +79,11 @@ public static partial class Hanok
         Vector3 Dome(float u, float v)
         {
             var (around, up) = (float.SinCosPi(-2 * u), float.SinCosPi(v / 2));
-            return new(Square(around.SinPi) * (1 - v) * width / 2 * (1 + v * 0.8f), rise * up.SinPi, Square(around.CosPi) * (1 - v) * (1 + v * 0.3f) * depth / 2);
+            return new(
+                Square(around.SinPi) * (1 - v) * width / 2 * (1 + v * 0.8f),
+                rise * up.SinPi,
+                Square(around.CosPi) * (1 - v) * (1 + v * 0.3f) * depth / 2
+            );
         }
 
         static float Square(float x) => MathF.CopySign(MathF.Pow(MathF.Abs(x), 0.45f), x);

@@ -55,9 +55,13 @@ public static partial class Hanok
             m.Use(Lacquer).Cylinder((half, PavilionFloor, half), 0.16f, height).Around(4);
             foreach (var turn in (float[])[90, 180, 270])
                 m.Group(default, side => Railing(side, (0, PavilionFloor, half), 2 * half)).Turn(y: turn);
-            m.Use(Plain.Matte(0x2c8068)).Box((0, PavilionFloor + height - 0.5f, half), (2 * half + 0.8f, 0.7f, 0.2f), 0).Around(4);
+            m.Use(Plain.Matte(0x2c8068))
+                .Box((0, PavilionFloor + height - 0.5f, half), (2 * half + 0.8f, 0.7f, 0.2f), 0)
+                .Around(4);
             foreach (var side in (float[])[-1, 1])
-                m.Picture((0, PavilionFloor + height - 0.27f, half + side * 0.11f), 2 * half - 0.3f, 0.44f, Dancheong).Turn(y: 90 - side * 90).Around(4);
+                m.Picture((0, PavilionFloor + height - 0.27f, half + side * 0.11f), 2 * half - 0.3f, 0.44f, Dancheong)
+                    .Turn(y: 90 - side * 90)
+                    .Around(4);
             m.Use(Rafters).Box((0, PavilionFloor + height + 0.2f, 0), (2 * half, 0.05f, 2 * half), 0);
             m.Picture((0, PavilionFloor + height - 0.3f, half + 0.2f), 1.3f, 0.5f, Nameboard("노을정")).Turn(x: 10);
             TiledRoof(m, PavilionFloor + height - 0.2f, 7.6f, 7.6f, 2.3f);
@@ -76,9 +80,12 @@ public static partial class Hanok
             {
                 var (width, depth, height) = (bays * Bay, 4.4f, thatched ? 2.5f : 2.95f);
                 Frame(m, bays, depth, height, thatched ? Clay : Limewash);
-                m.Picture((Bay / 2 - width / 2, Plinth + 1.28f, depth / 2 + 0.02f), 1.45f, 1.7f, Lattice).Repeat(bays, (Bay, 0, 0));
+                m.Picture((Bay / 2 - width / 2, Plinth + 1.28f, depth / 2 + 0.02f), 1.45f, 1.7f, Lattice)
+                    .Repeat(bays, (Bay, 0, 0));
                 m.Use(Floors.Planks).Box((0, Plinth + 0.3f, depth / 2 + 0.4f), (width, 0.09f, 0.8f), 0);
-                m.Use(Timber).Box((0.1f - width / 2, Plinth, depth / 2 + 0.7f), (0.12f, 0.3f, 0.12f), 0).Repeat(bays + 1, (Bay - 0.2f / bays, 0, 0));
+                m.Use(Timber)
+                    .Box((0.1f - width / 2, Plinth, depth / 2 + 0.7f), (0.12f, 0.3f, 0.12f), 0)
+                    .Repeat(bays + 1, (Bay - 0.2f / bays, 0, 0));
                 m.Use(Granite).Box((0, Plinth, depth / 2 + 1), (1.1f, 0.16f, 0.34f), 0.03f);
                 m.Solid((0, 0, 0.4f), (width, Plinth + 0.39f, depth + 0.8f));
                 if (name is not null)
@@ -146,6 +153,8 @@ public static partial class Hanok
         m.Box((0, Plinth + height - 0.22f, 0), (width + 0.14f, 0.22f, depth + 0.14f), 0);
         m.Box((0, Plinth + 0.3f, 0), (width + 0.1f, 0.13f, depth + 0.1f), 0).Repeat(2, (0, 1.83f, 0));
         m.Picture((width / 2 + 0.02f, Plinth + 1.55f, 0), 1.2f, 1.15f, Lattice).Turn(y: 90).Around(2);
-        m.Picture((Bay / 2 - width / 2, Plinth + 1.6f, -depth / 2 - 0.02f), 1, 1.05f, Lattice).Turn(y: 180).Repeat(bays, (Bay, 0, 0));
+        m.Picture((Bay / 2 - width / 2, Plinth + 1.6f, -depth / 2 - 0.02f), 1, 1.05f, Lattice)
+            .Turn(y: 180)
+            .Repeat(bays, (Bay, 0, 0));
     }
 }

@@ -42,7 +42,10 @@ static class HanokSurfaces
 
     static void PaintStraw(Canvas c) =>
         c.Fill(0x9c7838)
-            .Scatter(2600, (x, y) => c.Line(x, y, x + c.Any(-3, 3), y + c.Any(14, 40), Color.Lerp(0x8c6830, 0xf0d088, c.Any(0, 1)), 1.3f))
+            .Scatter(
+                2600,
+                (x, y) => c.Line(x, y, x + c.Any(-3, 3), y + c.Any(14, 40), Color.Lerp(0x8c6830, 0xf0d088, c.Any(0, 1)), 1.3f)
+            )
             .Grid(2, 2, (x, y) => c.Line(x, y + 60, x + 128, y + 60, 0x785428, 3).Line(x + 60, y, x + 60, y + 128, 0x785428, 3))
             .Mottle(0.2f);
 

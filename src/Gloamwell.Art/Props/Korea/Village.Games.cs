@@ -19,7 +19,12 @@ public static partial class Village
             m.Box((0, 272, -520), (345, 96, 4), 0);
             foreach (var (side, color) in ((float, Color)[])[(-1, 0xd03020), (1, 0x2858c0)])
                 m.Use(Plain.Matte(color))
-                    .Sheet((side * 300, 130, -455), 3, 2, (u, v) => (side * u * 75, v * 245 - u * 20, 12 * float.SinPi(2 * u + v)));
+                    .Sheet(
+                        (side * 300, 130, -455),
+                        3,
+                        2,
+                        (u, v) => (side * u * 75, v * 245 - u * 20, 12 * float.SinPi(2 * u + v))
+                    );
             m.NotSolid();
             m.NoContactShadow();
         }

@@ -13,7 +13,12 @@ public static partial class Village
         "village/packet",
         48,
         72,
-        c => c.Fill(0xc0c0c0).Rect(0, 0, 48, 6, 0x808080).Rect(0, 66, 48, 6, 0x808080).Dot(24, 46, 14, Color.White).Text("라면", 24, 19, 17, 0x201010, Font.SansBold)
+        c =>
+            c.Fill(0xc0c0c0)
+                .Rect(0, 0, 48, 6, 0x808080)
+                .Rect(0, 66, 48, 6, 0x808080)
+                .Dot(24, 46, 14, Color.White)
+                .Text("라면", 24, 19, 17, 0x201010, Font.SansBold)
     );
 
     /// <summary>A terrace of glazed jars, for soy sauce and kimchi.</summary>
@@ -23,7 +28,10 @@ public static partial class Village
         {
             m.Use(Fieldstone).Box((0, 0, 0), (250, 18, 170), 0);
             m.Sides = 8;
-            foreach (var (x, z, size) in ((float, float, float)[])[(-75, -35, 1.1f), (5, -38, 1.25f), (82, -32, 1), (-45, 42, 0.66f), (48, 42, 0.78f)])
+            foreach (
+                var (x, z, size) in ((float, float, float)[])
+                    [(-75, -35, 1.1f), (5, -38, 1.25f), (82, -32, 1), (-45, 42, 0.66f), (48, 42, 0.78f)]
+            )
                 m.Use(Plain.Glossy((Color)0x68381c * (1.6f - size * 0.7f)))
                     .Lathe((x, 18, z), (19, 0), (33, 40), (22, 63), (26, 69), (0, 74))
                     .Scale(size);
@@ -65,7 +73,8 @@ public static partial class Village
             m.Sides = 8;
             m.Use(Woods.Weathered).Box((0, 0, 0), (5, 170, 5), 0);
             m.Box((0, 142, 0), (170, 4, 4), 0);
-            m.Use(Cloths.Fabric(0x5078a8)).Slab((0, 85, 0), 14, (-30, 0), (30, 0), (22, 42), (70, 38), (70, 65), (-70, 65), (-70, 38), (-22, 42));
+            m.Use(Cloths.Fabric(0x5078a8))
+                .Slab((0, 85, 0), 14, (-30, 0), (30, 0), (22, 42), (70, 38), (70, 65), (-70, 65), (-70, 38), (-22, 42));
             m.Use(Cloths.Linen).Ball((0, 168, 0), 17);
             m.Use(Plain.Black).Box((6, 169, 15), (3, 5, 3), 0).Mirror();
             m.Box((0, 160, 14.5f), (12, 1.6f, 3), 0);
@@ -130,7 +139,10 @@ public static partial class Village
             m.Sides = 10;
             m.Use(Wicker).Ring((0, 190, 0), 62, 4);
             foreach (var (i, color) in Festive.Index())
-                m.Use(Plain.Matte(color)).Group(default, cloth => cloth.Box((0, 105 + i * 9, 66), (13, 85 - i * 9, 1), 0)).Turn(y: i * 24).Around(3);
+                m.Use(Plain.Matte(color))
+                    .Group(default, cloth => cloth.Box((0, 105 + i * 9, 66), (13, 85 - i * 9, 1), 0))
+                    .Turn(y: i * 24)
+                    .Around(3);
             m.Use(Fieldstone).Lathe((0, 0, 0), (200, 0), (195, 27), (160, 27));
             m.Use(Grounds.Dirt).Cylinder((0, 0, 0), 162, 25);
             m.Solid((0, 0, 0), (330, 27, 330));
@@ -217,7 +229,9 @@ public static partial class Village
             {
                 var (at, color) = (new Vector3(kind * 52 - 94, 78 + shelf * 39.5f, 4), chance.Pick(packets));
                 if ((shelf + kind) % 3 == 1)
-                    m.Use(Plain.Glossy(color * 0.7f)).Lathe(at, (4.5f, 0), (4.5f, 17), (1.6f, 22), (1.6f, 29)).Repeat(3, (15, 0, 0));
+                    m.Use(Plain.Glossy(color * 0.7f))
+                        .Lathe(at, (4.5f, 0), (4.5f, 17), (1.6f, 22), (1.6f, 29))
+                        .Repeat(3, (15, 0, 0));
                 else
                     m.Picture(at + new Vector3(0, 11, 6), 14, 22, Packet.Tinted(color)).Turn(x: -8).Repeat(3, (16, 0, 0));
             }
@@ -243,6 +257,11 @@ public static partial class Village
             .Scatter(
                 800,
                 (x, y) =>
-                    c.At(18 + x * 0.86f, 16 + y * 0.82f, () => c.Oval(0, 0, 7, 2, Color.Lerp(0x801410, 0xe83820, c.Any(0, 1))), c.Any(0, 180))
+                    c.At(
+                        18 + x * 0.86f,
+                        16 + y * 0.82f,
+                        () => c.Oval(0, 0, 7, 2, Color.Lerp(0x801410, 0xe83820, c.Any(0, 1))),
+                        c.Any(0, 180)
+                    )
             );
 }

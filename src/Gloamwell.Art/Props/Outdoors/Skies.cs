@@ -99,7 +99,11 @@ public static class Skies
         );
     }
 
-    internal static Surface Distant(Surface surface) => surface with { Material = surface.Material with { Unlit = true, Fogged = false } };
+    internal static Surface Distant(Surface surface) =>
+        surface with
+        {
+            Material = surface.Material with { Unlit = true, Fogged = false },
+        };
 
     static Prop Dome(Sky sky) =>
         new(

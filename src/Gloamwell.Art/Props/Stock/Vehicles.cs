@@ -12,7 +12,11 @@ public static class Vehicles
         128,
         metres: 2.2f,
         gloss: 0.9f,
-        c => c.Fill(0x486478).Line(0, 128, 128, 0, 0x88a0b0, 26).Line(0, 64, 64, 0, 0x7890a0, 6).Line(64, 128, 128, 64, 0x7890a0, 6)
+        c =>
+            c.Fill(0x486478)
+                .Line(0, 128, 128, 0, 0x88a0b0, 26)
+                .Line(0, 64, 64, 0, 0x7890a0, 6)
+                .Line(64, 128, 128, 64, 0x7890a0, 6)
     );
 
     public static Prop Car(Color paint) =>

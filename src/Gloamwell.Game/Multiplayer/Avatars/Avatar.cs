@@ -56,7 +56,7 @@ public sealed class Avatar(NetworkView pv, Role role) : Component
     {
         Walker = Node.Add(new FirstPersonControllerMulti(Animator));
         var eyes = Walker.Eyes;
-        (eyes.Camera.FieldOfView, eyes.Camera.Layers) = (FieldOfView, ~(1u << OwnFigure));
+        (eyes.Camera.FieldOfView, eyes.Camera.Layers) = (FieldOfView, ~(1ul << OwnFigure));
         Look = Node.AddLook(eyes.Camera, eyes.Node);
         Node.Add("Dance view").Add(new DanceView(this));
     }

@@ -18,7 +18,12 @@ public sealed class ChatPanels
         Send = chat_object.PrimaryButton(new("보내기", "Send"));
         CloseTalk = chat_object.IconButton(Icons.Close, CloseText, size: 60).Key(Key.Escape);
 
-        emoji_object = hud.Panel("emoji_object").AsGrid(3, 12).Padded(36).At(Anchor.BottomRight, 36, 200).FreeingCursor().Hidden();
+        emoji_object = hud.Panel("emoji_object")
+            .AsGrid(3, 12)
+            .Padded(36)
+            .At(Anchor.BottomRight, 36, 200)
+            .FreeingCursor()
+            .Hidden();
         Emojis = [.. Emoji.All.Select(AddEmoji)];
     }
 

@@ -12,7 +12,11 @@ public sealed record Emoji(Phrase Name, TextureRecipe Picture)
 
     public static IReadOnlyList<Emoji> All { get; } =
     [
-        Face(new("미소", "Smile"), Yolk, c => Both(Blush(c), () => c.Oval(45, 54, 6, 9, Dark)).Path("M40 80 Q64 104 88 80", Line)),
+        Face(
+            new("미소", "Smile"),
+            Yolk,
+            c => Both(Blush(c), () => c.Oval(45, 54, 6, 9, Dark)).Path("M40 80 Q64 104 88 80", Line)
+        ),
         Face(new("웃음", "Laugh"), Yolk, PaintLaugh),
         Face(new("사랑", "Love"), Yolk, PaintLove),
         Face(new("윙크", "Wink"), Yolk, PaintWink),

@@ -16,7 +16,12 @@ public sealed class WorldCanvasUIMultiplayer
     static readonly Vector2 Size = new(640, 900);
     static readonly Phrase Block = new("차단", "Block");
 
-    static readonly Sprite Balloon = new("Balloon", new(64), canvas => Paint(canvas, "M24 0H40Q64 0 64 24V40Q64 64 40 64H24Q0 64 0 40V24Q0 0 24 0Z"), border: 26);
+    static readonly Sprite Balloon = new(
+        "Balloon",
+        new(64),
+        canvas => Paint(canvas, "M24 0H40Q64 0 64 24V40Q64 64 40 64H24Q0 64 0 40V24Q0 0 24 0Z"),
+        border: 26
+    );
     static readonly Sprite Tail = new("Balloon tail", new(36), canvas => Paint(canvas, "M2 14H34L18 36Z"));
 
     static readonly Look Bubble = new(
@@ -43,7 +48,14 @@ public sealed class WorldCanvasUIMultiplayer
         emoji_img = chat_box.Picture(Emoji.All[0].Picture).Sized(128, 128);
         chat_block_img = chat_box.IconButton(Icons.Eye, Block, size: 46).At(Anchor.TopRight, -24, -24);
         chat_block_img.Active = !isOwn;
-        nickname_txt = column.Plaque().Padded(16, 4).With(plate => plate.Active = !isOwn).Label().Lettered(36, Font.SansBold).OneLine().Plain();
+        nickname_txt = column
+            .Plaque()
+            .Padded(16, 4)
+            .With(plate => plate.Active = !isOwn)
+            .Label()
+            .Lettered(36, Font.SansBold)
+            .OneLine()
+            .Plain();
     }
 
     public Label nickname_txt { get; }

@@ -44,7 +44,10 @@ public sealed partial class LobbyPanels
         ToTitle.Add(menu.QuietButton(Lobby_title_txt.Title));
 
         var games = 게임선택panel.Row(32);
-        LeadTo(마을캐릭터선택panel, GameCard(games, Multiplay_gameselect_txt.Town, SceneNames.Lobby, Icons.Home).Named("Town card"));
+        LeadTo(
+            마을캐릭터선택panel,
+            GameCard(games, Multiplay_gameselect_txt.Town, SceneNames.Lobby, Icons.Home).Named("Town card")
+        );
         LeadTo(deathmatch, GameCard(games, Multiplay_gameselect_txt.TeamDeathmatch, SceneNames.TeamDeathmatch, Icons.Fist));
         CosmicHorror = GameCard(games, Multiplay_gameselect_txt.CosmicHorror, SceneNames.CosmicHorror, Icons.Moon);
 
@@ -168,7 +171,11 @@ public sealed partial class LobbyPanels
         var game = row.Game;
         Image picture = game.Get<Repertoire>().CardsOf(scene).FirstOrDefault() is { } diorama ? diorama.StillFor(game) : icon;
         var card = row.Card(picture, text, width: 440, pictureHeight: 300);
-        card.Label!.Wide().Sized(height: 190).Aligned(Anchor.Top).Style = Typography.HeadingStyle with { Size = 27, Align = Anchor.Top };
+        card.Label!.Wide().Sized(height: 190).Aligned(Anchor.Top).Style = Typography.HeadingStyle with
+        {
+            Size = 27,
+            Align = Anchor.Top,
+        };
         card.Interactable = scene == SceneNames.Lobby || game.Scenes.Has(scene);
         return card;
     }

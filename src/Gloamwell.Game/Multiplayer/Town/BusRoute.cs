@@ -7,14 +7,17 @@ public static class BusRoute
 
     public static Vector3 Stop { get; } = new(62, 0, -36);
 
-    public static IReadOnlyList<Vector3> destination { get; } = [new(92, 0, -36), new(92, 0, 48), new(8, 0, 48), new(8, 0, -36), Stop];
+    public static IReadOnlyList<Vector3> destination { get; } =
+    [new(92, 0, -36), new(92, 0, 48), new(8, 0, 48), new(8, 0, -36), Stop];
 
     /// <summary>Which point a bus at that place is bound for, and what share of the leg is left. At the stop, it is past the last.</summary>
     public static (int Leg, float Left) Locate(Vector3 place)
     {
         if (Vector3.Distance(place, Stop) < AtTheStop)
             return (destination.Count, 0);
-        int leg = Enumerable.Range(0, destination.Count).MinBy(leg => ToGo(leg) + Vector3.Distance(place, From(leg)) - Length(leg));
+        int leg = Enumerable
+            .Range(0, destination.Count)
+            .MinBy(leg => ToGo(leg) + Vector3.Distance(place, From(leg)) - Length(leg));
         return (leg, MathF.Min(1, ToGo(leg) / Length(leg)));
 
         float ToGo(int leg) => Vector3.Distance(place, destination[leg]);

@@ -14,7 +14,12 @@ sealed class MultiplayerBusController(NetworkView pv, TownBus bus) : RoomListene
     /// <summary>The seconds that it is given to reach each point of <see cref="BusRoute.destination"/>.</summary>
     static readonly float[] LegSeconds = [5, 8.5f, 8.5f, 8.5f, 7];
 
-    static readonly RemoteCall Move_Coroutine = new(nameof(Move_Coroutine), Delivery.ViaServer, From.Master, Keep.Latest("route"));
+    static readonly RemoteCall Move_Coroutine = new(
+        nameof(Move_Coroutine),
+        Delivery.ViaServer,
+        From.Master,
+        Keep.Latest("route")
+    );
 
     readonly Agent bus_agent = new() { Enabled = false };
     AudioSource bus_moving_sound = null!;

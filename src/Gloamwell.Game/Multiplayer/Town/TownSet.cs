@@ -161,7 +161,15 @@ public sealed partial class TownSet
 
     void Plant()
     {
-        land.Scatter(22, 2.4f, Flora.Tree(1, Green), Flora.Tree(2, Maple), Flora.Tree(3, Amber), Flora.Tree(4, Ginkgo), Flora.Pine(1));
+        land.Scatter(
+            22,
+            2.4f,
+            Flora.Tree(1, Green),
+            Flora.Tree(2, Maple),
+            Flora.Tree(3, Amber),
+            Flora.Tree(4, Ginkgo),
+            Flora.Pine(1)
+        );
         land.Verge(18, 1.6f, 4, Flora.Bush(1), Flora.Bush(2));
         land.Verge(340, 0.05f, 2.2f, [Flora.Tuft, Flora.Tuft, Flora.Weeds, .. Cosmos]);
     }

@@ -5,7 +5,12 @@ namespace Gloamwell.Game.Multiplayer.Town;
 /// <summary>What drifts over the village, and what has settled on it.</summary>
 static class Weather
 {
-    static readonly TextureRecipe Leaf = Painting.Of("town/leaf", 32, 32, c => c.Path("M2 16 Q16 2 30 16 Q16 30 2 16", Color.White));
+    static readonly TextureRecipe Leaf = Painting.Of(
+        "town/leaf",
+        32,
+        32,
+        c => c.Path("M2 16 Q16 2 30 16 Q16 30 2 16", Color.White)
+    );
 
     /// <summary>The pale yellow soil of the lanes.</summary>
     public static readonly Surface Earth = Surface.Tile(
@@ -50,7 +55,11 @@ static class Weather
         Prewarmed = true,
     };
 
-    public static readonly ParticleStyle Fireflies = Air.Fireflies with { Area = new(20, 1.8f, 20), Color = Color.Hex(0xffe070) * 3f };
+    public static readonly ParticleStyle Fireflies = Air.Fireflies with
+    {
+        Area = new(20, 1.8f, 20),
+        Color = Color.Hex(0xffe070) * 3f,
+    };
 
     public static ParticleStyle Leaves(Color color, float spread) =>
         new()
@@ -78,8 +87,15 @@ static class Weather
             {
                 for (int i = 0; i < 9000; i++)
                 {
-                    var at = new Vector2(512) + Vector2.Transform(new(500 * MathF.Pow(c.Any(0, 1), 0.8f), 0), Matrix3x2.CreateRotation(i));
-                    c.At(at.X, at.Y, () => c.Oval(0, 0, 3.4f, 2, Color.Lerp(color, 0xc89030, c.Any(0, 0.7f)) * c.Any(0.6f, 1)), c.Any(0, 180));
+                    var at =
+                        new Vector2(512)
+                        + Vector2.Transform(new(500 * MathF.Pow(c.Any(0, 1), 0.8f), 0), Matrix3x2.CreateRotation(i));
+                    c.At(
+                        at.X,
+                        at.Y,
+                        () => c.Oval(0, 0, 3.4f, 2, Color.Lerp(color, 0xc89030, c.Any(0, 0.7f)) * c.Any(0.6f, 1)),
+                        c.Any(0, 180)
+                    );
                 }
             }
         );

@@ -13,5 +13,6 @@ public sealed class BadWordsTests
     [InlineData("a5ss", "*")]
     [InlineData("class", "class")]
     [InlineData("admin", "admin")]
-    public void ABubbleShowsOneStarForEachWord(string line, string shown) => Assert.Equal(shown, BadWords.InBubbles.Replace(line, "*"));
+    public void ABubbleShowsOneStarForEachWord(string line, string shown) =>
+        Assert.Equal(shown, BadWords.InBubbles.Replace(line, "*"));
 }

@@ -54,10 +54,18 @@ public sealed class LobbyTests : IDisposable
 
         Assert.Equal(
             [19, 1, 0, 2],
-            player.Saved(SettingKeys.Gold, "Multiplayer_Pet_Rabbit_Bought", "Multiplayer_Pet_Crossbreed_Bought", "Multiplayer_Pet")
+            player.Saved(
+                SettingKeys.Gold,
+                "Multiplayer_Pet_Rabbit_Bought",
+                "Multiplayer_Pet_Crossbreed_Bought",
+                "Multiplayer_Pet"
+            )
         );
         player.Wait(0.3);
-        Assert.Equal([true, false, false], ((string[])["없음", "시고르자브종", "토끼"]).Select(pet => player.CanUse($"펫_{pet}_선택but")));
+        Assert.Equal(
+            [true, false, false],
+            ((string[])["없음", "시고르자브종", "토끼"]).Select(pet => player.CanUse($"펫_{pet}_선택but"))
+        );
     }
 
     [Fact]

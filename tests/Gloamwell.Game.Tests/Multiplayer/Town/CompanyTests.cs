@@ -23,7 +23,10 @@ public sealed class CompanyTests : IDisposable
             ("psychopath_skin2_face", 1),
             ("psychopath_skin2_eye", 3)
         );
-        var (annsLook, bobsLook) = (new Outfit(Skin.UnstableMachine, Hat.Pumpkin), new Outfit { Color = MadeColor.Blue, Face = MadeFace.Clown });
+        var (annsLook, bobsLook) = (
+            new Outfit(Skin.UnstableMachine, Hat.Pumpkin),
+            new Outfit { Color = MadeColor.Blue, Face = MadeFace.Clown }
+        );
         party.Until(() => bob.AvatarOf("ann")?.Figure.Outfit == annsLook && ann.AvatarOf("bob")?.Figure.Outfit == bobsLook);
 
         // Running from rest, she is seen to walk; his own keys and mouse are nothing to her copy.
@@ -88,7 +91,10 @@ public sealed class CompanyTests : IDisposable
         for (int half = 0; half < 80 && Vector3.Distance(bus.Position, BusRoute.Stop) > 1; half++)
         {
             party.Hurry(0.5, by: 4);
-            Assert.True(BusRoute.Every(1).Any(road => Vector3.Distance(road, bus.Position) < 3), $"It left the road at {bus.Position}.");
+            Assert.True(
+                BusRoute.Every(1).Any(road => Vector3.Distance(road, bus.Position) < 3),
+                $"It left the road at {bus.Position}."
+            );
         }
         Assert.Equal(0, Vector3.Distance(bus.Position, BusRoute.Stop), 1f);
         Assert.Equal(BusRoute.Stop, ann.Thing("Bus").Position);

@@ -59,7 +59,13 @@ public sealed class TownTests : IDisposable
         player.UntilText("속도: Slow");
         Assert.Equal(
             [1, 1, 0, 1000, 100],
-            player.Saved(SettingKeys.Gold, SettingKeys.PetFood, Crossbreed + "Growpoint", Crossbreed + "Size", Crossbreed + "Speed")
+            player.Saved(
+                SettingKeys.Gold,
+                SettingKeys.PetFood,
+                Crossbreed + "Growpoint",
+                Crossbreed + "Size",
+                Crossbreed + "Speed"
+            )
         );
 
         party.Hurry(10);
@@ -102,7 +108,11 @@ public sealed class TownTests : IDisposable
     [InlineData(Language.Korean)]
     public void AMonkeyRaisesNothing(Language language)
     {
-        var player = party.Open(new() { Language = language, Seed = (int)language }, ("Multiplayer_Pet", 2), (SettingKeys.Gold, 50));
+        var player = party.Open(
+            new() { Language = language, Seed = (int)language },
+            ("Multiplayer_Pet", 2),
+            (SettingKeys.Gold, 50)
+        );
         party.Connect(player, "ann");
         party.EnterTown(player);
         player.AvatarOf("ann")!.Walker!.StandAt(player.Thing("counter_position"));
