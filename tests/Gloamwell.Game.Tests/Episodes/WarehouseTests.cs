@@ -95,15 +95,17 @@ public sealed class WarehouseTests
     }
 
     [Fact]
-    public void ASignedInPlayersScareAndEndingReachTheCloud()
+    public void ASignedInPlayersScaresAndEndingReachTheCloudAndAreReportedOnce()
     {
         using var server = new TestServer();
         server.Account("mina");
         using var player = server.Guest(keys: (Checkpoint, 2));
         TestServer.SignIn(player, "mina");
         player.Launch(Launch.선택지창고탈출);
-        Play(player, $"납치패널대화1답3 {ComeRound} {Dare} 루트34목을때려기절 총을쏜다 {Home}");
+        Play(player, $"납치패널대화1답3 {ComeRound} {Dare} 루트34주먹으로안면가격 {ComeRound}");
+        Play(player, $"{Dare} 루트34목을때려기절 총을쏜다 {Home}");
         player.Wait(65);
+        Assert.Equal((2, 1), (player.Game.AppState.jumpscares.Value, player.Game.AppState.survival.Value));
         Assert.Equal([1, 1], server.Cloud("mina", "갑툭튀16", "탈출엔딩3"));
     }
 

@@ -1,5 +1,6 @@
 using Gloamwell.Game.Tests.Frame;
 using Gloamwell.Playtest;
+using Gloamwell.Protocol;
 
 namespace Gloamwell.Game.Tests.Personality;
 
@@ -60,14 +61,22 @@ public sealed class SimulationTests
         Assert.Equal([key], Keys.Where(each => player.Settings.GetFloat(each) == 1));
     }
 
-    [Fact]
-    public void ASignedInPlayersResultReachesTheCloud()
+    [Theory]
+    [InlineData("unstable(horror)", "답o집층수", AppState.psychopath_danger_id, 0)]
+    [InlineData("danger(horror)", "확인한다", AppState.psychopath_psychopath_id, 1)]
+    public void ResultsThatShareAKeyInTheCloudEarnTheirOwnAchievements(string scene, string route, string achievement, int scares)
     {
         using var server = new TestServer();
         server.Account("patient");
         using var player = server.Guest();
         TestServer.SignIn(player, "patient");
-        Play(player, "unstable(horror)", "답o집층수");
+        Play(player, scene, route);
         Assert.Equal(1, player.Game.Platform.Cloud.GetFloat("위험호러도감"));
+        Assert.Equal(scares, player.Game.AppState.jumpscares.Value);
+
+        AchievementProgress[]? earned = null;
+        player.Game.Platform.Achievements.LoadProgress(list => earned = list.Value);
+        player.Until(() => earned is not null);
+        Assert.Equal([achievement], earned!.Where(progress => progress.Percent > 0).Select(progress => progress.Id));
     }
 }
