@@ -24,6 +24,8 @@ public sealed partial class Farmhouse
         }
     );
 
+    static readonly Bounds Indoors = new(new(-HalfWidth, 0, -HalfDepth), new(HalfWidth, Building.RoomHeight, HalfDepth));
+
     readonly Scene scene;
     readonly Node morning,
         night;
@@ -100,6 +102,7 @@ public sealed partial class Farmhouse
                 Intensity = 1.3f,
                 Range = 7,
                 Angle = 52,
+                Within = Indoors,
             }
         );
     }
@@ -141,6 +144,7 @@ public sealed partial class Farmhouse
                     Color = 0xffc890,
                     Intensity = 0.36f,
                     Range = 6.5f,
+                    Within = Indoors,
                 }
             );
         room.Put(Decor.Rug(0x883028, 230, 320), -0.4f, 0, yaw: 82);

@@ -6,7 +6,8 @@ public sealed partial class HeldWeapon
     /// <summary>A long handle lies across the palm at a slant, which keeps the forearm under it in a swing.</summary>
     const float HandleSlant = 30;
 
-    static readonly Place BelowOnHandle = new((0, -0.095f, 0), (-HandleSlant, 30, 0));
+    static readonly Place OnHandle = new(default, (-HandleSlant, 24, 0));
+    static readonly Place BelowOnHandle = new((0, -0.095f, 0), (-HandleSlant, 48, 0));
 
     // csharpier-ignore
     static readonly Dictionary<string, Style> Styles = new()

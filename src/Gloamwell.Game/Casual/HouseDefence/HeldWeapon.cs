@@ -52,10 +52,7 @@ public sealed partial class HeldWeapon(Weapon weapon, Arms arms, Impacts impacts
         var style = Styles[weapon.Name];
         (Grip, Thud) = (style.Rest.Add(this, "Grip"), style.Thud);
         LeftGrip = style.LeftHand.Add(style.Model is null ? this : Grip, "Left grip");
-        RightGrip = new Place(default, (weapon.Gun is null && style.Model is not null ? -HandleSlant : 0, 0, 0)).Add(
-            Grip,
-            "Right grip"
-        );
+        RightGrip = (weapon.Gun is null && style.Model is not null ? OnHandle : default).Add(Grip, "Right grip");
         if (style.Model is not null)
             model = Grip.Carry(style.Model);
         if (weapon.Gun is { } gun)

@@ -7,7 +7,7 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
     const int PuppetsOfEach = 4;
     const int MostPuppets = 9;
     const int FinePuppets = 1;
-    const int FineFigures = 30;
+    const int FineFigures = 24;
     const float AtElbow = 1.7f;
     const int Corpses = 32;
     const int Bars = 24;

@@ -14,9 +14,9 @@ public sealed class Impacts() : Node("Impacts")
         Velocity = new(0, 1.4f, -0.5f),
         Scatter = 3.2f,
         Gravity = 9,
-        Size = 0.04f,
+        Size = 0.026f,
         Streak = 0.035f,
-        Color = 0xb01008,
+        Color = 0x940c08,
         EndColor = 0x500404,
         Variety = 0.7f,
     };
