@@ -73,7 +73,12 @@ public static class Vocabulary
         public void BackToTitle() => game.Launch(State.Launch.타이틀로);
 
         /// <summary>Goes back to the title at once.</summary>
-        public void LoadTitle() => game.Scenes.Load(SceneNames.Title);
+        public void LoadTitle()
+        {
+            // Only the loading scene lowers flags, and this one, left raised, would turn the next launch back.
+            game.AppState.Lower(State.Launch.타이틀로);
+            game.Scenes.Load(SceneNames.Title);
+        }
 
         void Record(string key, StoredValue value)
         {

@@ -76,4 +76,42 @@ public sealed class AdvertTests : IDisposable
         player.Click("Enter");
         Assert.Equal((SceneNames.Lobby, 0), (player.Scene, player.Settings.GetInt(SettingKeys.EntryTickets)));
     }
+
+    [Fact]
+    public void TheButtonsAdvertIsSparedHalfTheTimeAndNeverShownInDebt()
+    {
+        player.Settings.SetInt(SettingKeys.AdTickets, 200);
+        player.Open(scene =>
+        {
+            var button = scene.Canvas().Button("Watch").With(each => each.Interactable = false);
+            button.OnClick(scene.Add(new AdsButton(button)).ShowInterstitial);
+        });
+
+        Assert.InRange(Enumerable.Range(0, 200).Count(_ => Shows()), 85, 112);
+        Assert.Equal(0, player.Settings.GetInt(SettingKeys.AdTickets));
+        Assert.True(Shows());
+        player.Game.Change(SettingKeys.AdTickets, -1);
+        Assert.False(Shows());
+
+        bool Shows()
+        {
+            player.UntilControl("Watch");
+            player.Click("Watch");
+            bool shown = IsShowing;
+            if (shown)
+                player.Click("Close");
+            return shown;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANativeAdvertShowsOnlyIfItLoads(bool loads)
+    {
+        player.Game.Platform.Ads.Available = loads;
+        player.Open(scene => scene.Add(new NativeAds(scene.Canvas())));
+        player.Wait(1);
+        Assert.Equal(loads ? 3 : 0, player.Look().Texts.Count);
+    }
 }

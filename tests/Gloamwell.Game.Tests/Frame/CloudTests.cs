@@ -161,6 +161,7 @@ public sealed class CloudTests : IDisposable
         player.Game.CloudService.ChooseAccount();
         TestServer.Fill(player, "mina", "not her password", button);
         player.UntilText(message);
+        Assert.False(player.Settings.HasKey(SettingKeys.CurrentId) || player.Settings.HasKey("기본스킨"));
         player.Tap(Key.Escape);
         player.UntilControl("Intro_게스트로그인하기");
     }
@@ -175,5 +176,46 @@ public sealed class CloudTests : IDisposable
         using var player = server.Guest("laptop");
         Assert.True(player.Reads("Your save was damaged"));
         Assert.Equal(70, player.Game.Datas.골드);
+    }
+
+    [Fact]
+    public void ThePlayerIsToldWhileTheDiskRefusesTheSaveAndLosesNothing()
+    {
+        using (var player = server.Guest("laptop"))
+        {
+            // With no room for its journal SQLite can commit nothing, as on a full disk. A write under way still has its own.
+            string journal = Path.Combine(server.Folder("laptop"), "save.db-journal");
+            Await(() => TryToBlock(journal));
+            player.Game.ChangeGold(70);
+            Await(() => player.Reads("cannot be saved"));
+            Directory.Delete(journal);
+            Await(() => player.Reads("saved again"));
+
+            void Await(Func<bool> holds) =>
+                Assert.True(SpinWait.SpinUntil(() => player.TryUntil(holds, seconds: 0.02), TimeSpan.FromSeconds(30)));
+        }
+        using var later = server.Guest("laptop");
+        Assert.Equal(70, later.Game.Datas.골드);
+
+        static bool TryToBlock(string path)
+        {
+            try
+            {
+                return Directory.CreateDirectory(path).Exists;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
+    }
+
+    [Fact]
+    public void CheckingTheSaveEquipsADefaultOnlyWhereNothingElseIsOwned()
+    {
+        using var player = server.Guest(keys: [("삐에로스킨구매", 2), ("킬러불안정한로봇스킨휙득", 1)]);
+        player.Game.CloudService.Check_Local_Data();
+        string[] defaults = ["기본스킨", "킬러기본스킨", "강아지기본스킨", "악세사리_귀신_없음"];
+        Assert.Equal([0, 0, 1, 1], defaults.Select(key => player.Settings.GetInt(key)));
     }
 }

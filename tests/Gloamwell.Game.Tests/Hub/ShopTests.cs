@@ -104,7 +104,7 @@ public class ShopTests
     [Theory]
     [InlineData("상점_악세사리_입장")]
     [InlineData("상점_킬러_스킨_입장")]
-    [InlineData("Back")]
+    [InlineData("상점_스킨_퇴장")]
     public void ALockedSkinCanOnlyBeTriedOnAndEveryWayOutTakesItOff(string exit)
     {
         using var player = InShop(9999);
@@ -140,7 +140,14 @@ public class ShopTests
     public void ATuneAndAnAmbienceAreAtWorkOnceChosen()
     {
         using var player = InShop(5, keys: ["낡은테이프앰비언스구매"]);
-        Click(player, "상점_음악_입장", "상점_겨울타이틀bgm", "상점_앰비언스_입장", "상점_앰비언스_낡은테이프");
+        Click(
+            player,
+            "상점_음악_입장",
+            "상점_기본타이틀bgm",
+            "상점_겨울타이틀bgm",
+            "상점_앰비언스_입장",
+            "상점_앰비언스_낡은테이프"
+        );
         Assert.True(player.Hears(Tunes.Winter.Name));
         Assert.False(player.CanUse("상점_앰비언스_낡은테이프"));
         Click(player, "상점_이스터에그_입장", "상점_이스터에그_한정_추석");

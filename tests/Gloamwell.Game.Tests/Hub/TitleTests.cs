@@ -95,7 +95,7 @@ public class TitleTests
         Assert.True(player.Hears(Tunes.Trap.Name));
         Assert.Equal((1, 0.5f, 4), (graphics.Quality, graphics.RenderScale, player.Settings.GetInt("resolution")));
 
-        player.Use("Settings", "설정800x480", "배경음_뮤트_조절", "진동조절", "한글");
+        player.Use("Settings", "영어", "설정800x480", "배경음_뮤트_조절", "진동조절", "한글");
         player.Run("slide Graphic_Slider 1\nslide Volume_Controller 0.5\nwait 0.1");
         Assert.Equal((3, 0.65f, 800f), (graphics.Quality, graphics.RenderScale, graphics.Preset.X));
         Assert.Equal(0.5f, player.Game.Audio.Volume, 0.02f);
@@ -113,7 +113,9 @@ public class TitleTests
     public void StoredValuesOutOfRangeAreLeftAlone(int value)
     {
         string[] keys = ["resolution", "graphic_setting", "진동", "배경음_뮤트", "사이코호텔난이도", "daily_quest_num"];
-        using var player = StandIns.AtTitle(string.Join(' ', keys.Select(key => $"{key}={value}")) + " daily_quest_state=2");
+        using var player = StandIns.AtTitle(
+            string.Join(' ', keys.Select(key => $"{key}={value}")) + $" daily_quest_state=2 Login_State={value}"
+        );
         player.Use("Settings", "배경음_뮤트_조절", "진동조절", "Close", "일일퀘스트but", "Close");
         player.Card("PsychoHotel");
         player.Wait(1);

@@ -3,6 +3,9 @@ namespace Gloamwell.Playtest;
 /// <summary>Works the controls on the screen. A target is <c>#ID</c>, the name of a handler, or a whole label.</summary>
 public static class ControlCommands
 {
+    // A control that has only just appeared takes input in a moment, as it would by the time that a hand got there.
+    const double LongestEntrance = 3;
+
     extension(Player player)
     {
         /// <summary>The first control that a player could use now and that the target names.</summary>
@@ -46,11 +49,19 @@ public static class ControlCommands
             player.Up(Key.MouseLeft);
         }
 
+        /// <summary>Gives a key back once the control that shows it, if there is one, takes input.</summary>
+        internal Key Settled(Key key)
+        {
+            player.TryUntil(
+                () => !player.Game.Ui.Controls().Any(control => control.Key == key && control.IsSettling),
+                LongestEntrance
+            );
+            return key;
+        }
+
         /// <summary>Points at a control, and gives the key that then works it.</summary>
         (Control Control, Key Key) Reach(string target)
         {
-            // A control that has only just appeared takes input in a moment, as it would by the time that a hand got there.
-            const double LongestEntrance = 3;
             player.TryUntil(() => player.Find(target) is not { IsSettling: true }, LongestEntrance);
             if (player.Find(target) is not { IsSettling: false } found)
                 throw new PlaytestException($"'{target}' is not a usable control. {player.Situation()}");

@@ -21,10 +21,10 @@ public static class TitleCommands
         /// <summary>Plays from the start to the title's menu, as a guest unless a choice is stored. From a mode, it goes back.</summary>
         public void Title()
         {
-            if (player.Scene is not (SceneNames.Splash or SceneNames.Loading or SceneNames.Title))
+            player.Until(() => player.Scene is not (SceneNames.Splash or SceneNames.Loading), what: "the end of the loading");
+            if (player.Scene != SceneNames.Title)
                 player.Load(SceneNames.Title);
-            player.UntilScene(SceneNames.Title);
-            if (player.Game.AppState is { game_started: false, login_state: LoginState.NotChosen })
+            if (player.Game.Scene.Find("account_intro_login_panel") is { IsShown: true })
             {
                 player.UntilControl(GuestButton);
                 player.Click(GuestButton);
@@ -99,7 +99,7 @@ public static class TitleCommands
             || typeof(AppState).GetProperty(name) is not { SetMethod.IsPublic: true } property
         )
             throw new PlaytestException($"'{option}' sets no option of AppState.");
-        object? value = text switch
+        object? value = text.ToLowerInvariant() switch
         {
             "true" or "1" when property.PropertyType == typeof(bool) => true,
             "false" or "0" when property.PropertyType == typeof(bool) => false,

@@ -18,7 +18,7 @@ public class Hold(string name) : Control(name)
 
     public override ControlKind Kind => ControlKind.Hold;
 
-    internal override IEnumerable<string> HandlerNames => pressed.Names.Concat(released.Names);
+    internal override IEnumerable<string> HandlerNames => pressed.Names.Union(released.Names);
 
     public Hold OnHold(Action press, Action release) => OnPress(press).OnRelease(release);
 

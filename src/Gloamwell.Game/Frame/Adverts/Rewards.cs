@@ -58,7 +58,7 @@ public sealed class RewardedAds(Control BtnReward, Node adready_txt) : Rewarded(
     // This gold reaches the cloud with the next save of the record.
     protected override void Pay()
     {
-        int gold = Game.Datas.골드 + Gold;
+        int gold = Math.Min(Game.Datas.골드, int.MaxValue - Gold) + Gold;
         Game.Datas[KeyCatalogue.Named(SettingKeys.Gold)] = StoredValue.Of(gold);
         Game.Settings.SetInt(SettingKeys.Gold, gold);
         Game.AppState.Report_Businessman(Gold);

@@ -1,10 +1,13 @@
 namespace Gloamwell.Game.Hub.Screens;
 
-/// <summary>Buttons of which one is chosen. That one is lit, and cannot be pressed again.</summary>
+/// <summary>Buttons of which one is chosen. That one is lit.</summary>
 /// <param name="choose">Told the place of the button that was pressed.</param>
 public sealed class RadioRow(Widget row, Action<int> choose)
 {
     readonly List<(string Handler, Button Button, Label Lit)> choices = [];
+
+    /// <summary>The chosen one cannot be pressed again.</summary>
+    public bool LocksChosen { get; init; }
 
     public void Add(string handler, Phrase text)
     {
@@ -30,6 +33,10 @@ public sealed class RadioRow(Widget row, Action<int> choose)
         if (chosen < 0 || chosen >= choices.Count)
             return;
         foreach (var (index, (_, button, lit)) in choices.Index())
-            (button.Interactable, button.Enabled, lit.Active) = (index != chosen, index != chosen, index == chosen);
+        {
+            button.IsSelected = index == chosen;
+            lit.Active = button.IsSelected && LocksChosen;
+            button.Interactable = button.Enabled = !lit.Active;
+        }
     }
 }

@@ -18,7 +18,12 @@ public sealed class SettingsPanel
     {
         game = db.Title.Game;
         Dialog = db.AddDialog(nameof(SettingsPanel), LanguageDatabase.Settings, 1120);
-        volslider = Dialog.Setting(LanguageDatabase.Volume).Slider().Sized(ControlWidth).OnChange(Volume_Controller);
+        volslider = Dialog
+            .Setting(LanguageDatabase.Volume)
+            .Slider()
+            .Sized(ControlWidth)
+            .OnChange(Volume_Controller)
+            .OnChange(그래픽조절);
         var graphics = Dialog.Setting(LanguageDatabase.Graphics);
         cur_graphic_txt = graphics.Label().Colored(Palette.Gold);
         graphic_slider = graphics
@@ -64,6 +69,9 @@ public sealed class SettingsPanel
     }
 
     void Volume_Controller(float volume) => game.Settings.SetFloat(SettingKeys.Volume, volume);
+
+    /// <summary>Despite its name, makes the new volume heard.</summary>
+    void 그래픽조절(float newValue) => game.Audio.Volume = newValue;
 
     void Graphic_Slider(float level) => ApplyLevel((int)level, atStart: false);
 

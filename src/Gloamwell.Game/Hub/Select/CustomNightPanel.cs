@@ -19,7 +19,10 @@ sealed class CustomNightPanel
             var face = column.Photo(default).Sized(352, 352);
             column.Heading(option.Name).OneLine();
             column.Caption(option.Measure).Enabled = !option.IsSwitch;
-            var levels = new RadioRow(column.Row(6).Wide(), value => option.Write(dialog.Game.AppState, value));
+            var levels = new RadioRow(column.Row(6).Wide(), value => option.Write(dialog.Game.AppState, value))
+            {
+                LocksChosen = true,
+            };
             foreach (var (value, handler) in option.Handlers.Index())
                 levels.Add(
                     handler,

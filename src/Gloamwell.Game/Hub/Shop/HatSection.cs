@@ -11,7 +11,7 @@ sealed class HatSection : ShopSection
     HatItem selected = Catalogue.Hats[0];
 
     public HatSection(ShopController shop)
-        : base(shop, "상점_악세사리_입장", ShopTexts.Hats)
+        : base(shop, "상점_악세사리_입장", ShopTexts.Hats, exit: nameof(상점_악세사리_퇴장))
     {
         var arrows = Sheet.Row(20).At(Anchor.BottomLeft, 190, 56).Backed(Looks.Smoke);
         Accessory_back_chr_but = arrows

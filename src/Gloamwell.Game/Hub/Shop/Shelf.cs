@@ -10,7 +10,7 @@ sealed record Ware(string Handler, SettingItem Item, Image Picture, Phrase Blurb
     public bool IsImpulseBuy { get; init; }
 }
 
-/// <summary>A section whose items are each a single button that buys or uses it. The one in use cannot be pressed.</summary>
+/// <summary>A section whose items are each a single button that buys or uses it. The one equipped cannot be pressed.</summary>
 sealed class Shelf : ShopSection
 {
     readonly OrderedDictionary<Ware, (Button Row, Label Standing)> rows = [];
@@ -40,6 +40,9 @@ sealed class Shelf : ShopSection
         Counter.Caption(note);
     }
 
+    /// <summary>Which is in use when the save has several equipped.</summary>
+    public bool LastEquippedWins { get; init; }
+
     public override void Enter()
     {
         Showroom.Visit(null);
@@ -67,7 +70,9 @@ sealed class Shelf : ShopSection
     void Mark()
     {
         var equippable = rows.Keys.Where(ware => ware.Item.EquippedKey is not null).ToList();
-        var inUse = equippable.Find(ware => Game.Settings.GetInt(ware.Item.EquippedKey!) == 1) ?? equippable.FirstOrDefault();
+        var equipped = equippable.Where(ware => Game.Settings.GetInt(ware.Item.EquippedKey!) == 1);
+        var chosen = LastEquippedWins ? equipped.LastOrDefault() : equipped.FirstOrDefault();
+        var inUse = chosen ?? equippable.FirstOrDefault();
         foreach (var (ware, (row, standing)) in rows)
         {
             (standing.Text, standing.Color) = ShopCards.Standing(
@@ -75,7 +80,7 @@ sealed class Shelf : ShopSection
                 Game,
                 ware == inUse ? ShopTexts.InUse : default(Phrase)
             );
-            (row.IsSelected, row.Interactable) = (ware == inUse, ware != inUse);
+            (row.IsSelected, row.Interactable) = (ware == inUse, ware != chosen);
         }
     }
 }

@@ -43,7 +43,10 @@ static class Shelves
             Tune("상점_트랩타이틀BGM", 2, Icons.Speaker, new("벽 너머에서 울리는 저음.", "The bass from behind the wall.")),
             Tune("상점_몽환타이틀BGM", 3, Icons.Moon, new("깨어나지 않아도 괜찮아요.", "There is no need to wake up.")),
             Tune("상점_에픽타이틀BGM", 4, Icons.Flame, new("마지막 밤을 위한 북소리.", "Drums for the last night."))
-        );
+        )
+        {
+            LastEquippedWins = true,
+        };
 
         Ware Tune(string handler, int index, Sprite icon, Phrase blurb) =>
             new(handler, Catalogue.Tunes[index], icon, blurb, shop.Title.Music.PlayTitle) { IsUsedWhenBought = false };

@@ -1,5 +1,3 @@
-using Gloamwell.Game.Hub.Screens;
-
 namespace Gloamwell.Game.Hub.Shop;
 
 /// <summary>
@@ -58,7 +56,6 @@ sealed class ShopController(DataController dc, Widget panel) : Component, IUpdat
         Game.Anticipate([Sfx.Cloth, Sfx.Correct, Sfx.Notice, Sfx.Purchase]);
         cover = panel.Sheet().Backed(Looks.Flat).Colored(Color.Black);
         panel.Sheet().Backed(ShopSection.Shade);
-        panel.BackButton(LanguageDatabase.Shop).OnClick(panel.Hide);
         Till = new(dc);
 
         tabs = panel.Column().Sized(ShopSection.Width).At(Anchor.TopRight, 36, 126).Tabs();

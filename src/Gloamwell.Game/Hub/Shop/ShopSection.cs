@@ -1,3 +1,5 @@
+using Gloamwell.Game.Hub.Screens;
+
 namespace Gloamwell.Game.Hub.Shop;
 
 /// <summary>One tab of the shop. Its controls lie in a panel on the right, clear of the model.</summary>
@@ -11,10 +13,12 @@ abstract class ShopSection
             painter.FadeDown(widget.Area with { Height = 340 }, Color.Black.WithAlpha(0.9f), Color.Black.WithAlpha(0))
     );
 
-    protected ShopSection(ShopController shop, string handler, Phrase title)
+    /// <param name="exit">The name that its back button reports.</param>
+    protected ShopSection(ShopController shop, string handler, Phrase title, string exit = nameof(Leave))
     {
         (Shop, Handler, Title) = (shop, handler, title);
         Sheet = shop.Panel.Sheet(handler).Hidden();
+        Sheet.BackButton(LanguageDatabase.Shop).OnClick(exit, shop.Panel.Hide);
         Counter = Sheet.Panel().AsColumn(14).Padded(40, 34).Sized(Width, 830).At(Anchor.TopRight, 36, 214);
     }
 

@@ -29,7 +29,7 @@ sealed class SkinMaker : ShopSection
     readonly RewardAdsMySkin advert;
 
     public SkinMaker(ShopController shop)
-        : base(shop, "나만의스킨_만들기", ShopTexts.MySkin)
+        : base(shop, "나만의스킨_만들기", ShopTexts.MySkin, exit: nameof(나만의스킨_나가기))
     {
         Sheet.Prose(ShopTexts.MakerCard).Sized(760).At(Anchor.BottomLeft, 60, 50).Backed(Looks.Smoke);
         Counter.AsColumn(6).Heading(ShopTexts.MakerTitle);

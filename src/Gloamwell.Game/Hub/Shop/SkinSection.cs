@@ -12,7 +12,7 @@ sealed class SkinSection : ShopSection
     SkinItem? selected;
 
     public SkinSection(ShopController shop)
-        : base(shop, "상점_스킨_입장", ShopTexts.Skins)
+        : base(shop, "상점_스킨_입장", ShopTexts.Skins, exit: nameof(상점_스킨_퇴장))
     {
         var list = Sheet.Column(4).At(Anchor.Left, 20, -40);
         foreach (var each in Rack.All)

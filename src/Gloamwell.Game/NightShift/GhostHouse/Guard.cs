@@ -37,7 +37,7 @@ sealed class Guard(DatabaseGhostHouse db)
         cctvopen = up;
         db.Hud.Frame.CloseMemo();
         db.Hud.정면패널.Active = db.Hud.눈감기but_img.Enabled = !up;
-        db.Hud.Tablet.CCTVanim.Set("on", up);
+        db.Hud.Tablet.Raise(up);
     }
 
     /// <summary>Lets go of everything, for good.</summary>

@@ -25,9 +25,11 @@ sealed record Night(int StartDelay, Pace Psychopath, Pace Sociopath, Pace Clown,
     public static Night Custom(AppState levels) =>
         new(
             CustomDelay,
-            MachineLevels[levels.귀신의집_커스텀_사패확률],
-            MachineLevels[levels.귀신의집_커스텀_소패확률],
-            ClownLevels[levels.귀신의집_커스텀_청부확률],
-            GhostLevels[levels.귀신의집_커스텀_귀신확률]
+            At(MachineLevels, levels.귀신의집_커스텀_사패확률),
+            At(MachineLevels, levels.귀신의집_커스텀_소패확률),
+            At(ClownLevels, levels.귀신의집_커스텀_청부확률),
+            At(GhostLevels, levels.귀신의집_커스텀_귀신확률)
         );
+
+    static Pace At(Pace[] paces, int level) => paces[Math.Clamp(level, 0, paces.Length - 1)];
 }

@@ -4,6 +4,7 @@ namespace Gloamwell.Game.NightShift.GhostHouse;
 sealed class ShadowMachine(DatabaseGhostHouse db)
 {
     const float SecondsBetweenWalks = 12;
+    const float SecondsPerStep = 0.01f;
     const float DegreesPerStep = 4;
     const float ChargePerStep = 0.01f;
     const float MusicPitch = 2.5f;
@@ -111,7 +112,7 @@ sealed class ShadowMachine(DatabaseGhostHouse db)
                 TurnToFace();
             else if (!db.gameover)
                 Steer();
-            yield return Wait.Tick;
+            yield return Wait.Seconds(SecondsPerStep);
         }
     }
 

@@ -10,10 +10,11 @@ sealed class SystemTablet
     static readonly Color Phosphor = 0x0a1c16;
 
     readonly Dictionary<Duct, Widget> blips = [];
+    readonly Widget sheet;
 
     public SystemTablet(Widget canvas)
     {
-        var sheet = canvas.Sheet("Tablet").Hidden();
+        sheet = canvas.Sheet("Tablet").Hidden();
         var body = sheet.Panel().At(Anchor.Center, 0, -50).Sized(1240, 800).Padded(44, 40);
         body.Offset = new(0, Stowed);
         CCTVanim = canvas.Add(new Animator());
@@ -54,6 +55,13 @@ sealed class SystemTablet
     public Line[] Machines { get; }
     public Line Light { get; }
     public Dictionary<Duct, Button> Doors { get; } = [];
+
+    /// <summary>On its way down it takes no input, or one more press would bring it up again over a scare.</summary>
+    public void Raise(bool up)
+    {
+        sheet.Interactable = up;
+        CCTVanim.Set("on", up);
+    }
 
     public void ShowClosed(Duct? closed)
     {

@@ -1,5 +1,7 @@
 using Gloamwell.Game.NightShift.GhostHouse;
+using Gloamwell.Game.Tests.Frame;
 using Gloamwell.Playtest;
+using Gloamwell.Protocol;
 
 namespace Gloamwell.Game.Tests.NightShift.GhostHouse;
 
@@ -86,7 +88,7 @@ public sealed class GhostHouseTests
 
     [Theory]
     [InlineData(4, 0, "갑툭튀2")]
-    [InlineData(0, 4, "갑툭튀3")]
+    [InlineData(-1, 7, "갑툭튀3")]
     public void AMachineLeftAloneComesIn(int psychopath, int sociopath, string key)
     {
         using var player = OnCustomNight(psychopath, sociopath);
@@ -238,17 +240,18 @@ public sealed class GhostHouseTests
     [Theory]
     [InlineData(Language.English, "Welcome to Quillmoor")]
     [InlineData(Language.Korean, "퀼무어")]
-    public void ItIsReachedFromItsCardAndLeftByThePauseMenu(Language language, string welcome)
+    public void ItIsReachedFromItsCardAgainAfterLeavingByThePauseMenu(Language language, string welcome)
     {
         using var player = new Player(new() { Language = language });
         player.Card("GhostHouse");
         Press(player, "미니게임귀신의집day1");
         player.UntilText(welcome);
-        player.Wait(0.5);
-        player.Tap(Key.Escape);
-        Press(player, "나가기패널타이틀로");
-        player.UntilScene(SceneNames.Title);
+        player.Run("key Escape\nclick 나가기패널타이틀로\nuntil scene Test");
         Assert.Equal(1, player.Game.Clock.Scale);
+
+        player.Card("GhostHouse");
+        Press(player, "미니게임귀신의집day1");
+        player.UntilScene("GhostHouse");
     }
 
     [Theory]
@@ -272,5 +275,79 @@ public sealed class GhostHouseTests
             player.Wait(4);
         }
         Assert.Empty(KeysOf(player));
+    }
+
+    [Fact]
+    public void TheTabletCannotBeBroughtBackOverAScare()
+    {
+        using var player = OnCustomNight(psychopath: 4);
+        Press(player, "CCTV켜기but");
+        player.Until(() => !player.CanUse("Pause"), 280);
+        player.Tap(Key.W);
+        AssertPassesOut(player, "갑툭튀2");
+    }
+
+    [Fact]
+    public void TheMirrorDoesNotChargeDuringAPause()
+    {
+        using var player = OnStage(6);
+        player.Run("until control 히든거울켜기끄기\nkey Space\nwait 1.2\nkey Escape\nwait 5\nkey Escape\nwait 0.5");
+        Assert.False(player.CanUse("히든거울켜기끄기"));
+        player.UntilControl("히든거울켜기끄기", 2);
+    }
+
+    [Fact]
+    public void ALightThatIsHeldWhenTheWindowLosesFocusDrainsNoMorePower()
+    {
+        using var player = OnCustomNight();
+        player.Run("press GhostHouseFrontLight\nwait 1");
+        player.Game.Input.Events.Focus(false);
+        player.Wait(296.5);
+        Assert.Contains("33", player.Look().Texts);
+    }
+
+    [Fact]
+    public void WhatWasEquippedInTheShopIsWornAndSeenAfterARestart()
+    {
+        using var server = new TestServer();
+        using (var shopper = server.Guest("laptop", (SettingKeys.Gold, 90)))
+        {
+            Press(shopper, "상점", "사이코패스_삐에로스킨", "사이코패스_스킨구매or장착but", "Yes");
+            Press(shopper, "상점_악세사리_입장", "악세사리_모자but", "악세사리_모자_구매or선택but", "Yes");
+            Press(shopper, "상점_앰비언스_입장", "상점_앰비언스_흑백1960s", "Yes");
+        }
+
+        using var player = server.Guest("laptop");
+        player.Launch(Launch.미니게임공포1귀신의집);
+        Assert.Equal(new Outfit(Skin.Clown, Hat.Cap), player.Game.Scene.Find("psychopath")!.Get<Puppet>().Outfit);
+        Assert.Equal(0.1f, Camera.Of(player.Game.Scene)!.Saturation);
+    }
+
+    [Fact]
+    public void SignedInTheNightsAreReportedAndReachTheCloud()
+    {
+        using var server = new TestServer();
+        server.Account("mina");
+        using (var player = server.Guest())
+        {
+            TestServer.SignIn(player, "mina");
+            player.Launch(Launch.미니게임공포1귀신의집, state => state.귀신의집스테이지 = 6);
+            player.WardOffShadows();
+            player.UntilScene(SceneNames.Title);
+            player.Wait(4);
+            player.Launch(Launch.미니게임공포1귀신의집, state => state.귀신의집스테이지 = 6);
+            player.UntilScene(SceneNames.Title, 300);
+            player.Wait(5);
+        }
+        Assert.Equal([1, 4], server.Cloud("mina", "귀신의집스테이지7", SettingKeys.Gold));
+
+        using var elsewhere = server.Guest();
+        TestServer.SignIn(elsewhere, "mina");
+        var state = elsewhere.Game.AppState;
+        Assert.Equal((1, 1), (state.survival.Value, state.jumpscares.Value));
+        AchievementProgress[]? progress = null;
+        elsewhere.Game.Platform.Achievements.LoadProgress(list => progress = list.Value);
+        elsewhere.Until(() => progress is not null);
+        Assert.Equal([Achievements.GhostHouseHiddenStage], progress!.Where(each => each.IsCompleted).Select(each => each.Id));
     }
 }
