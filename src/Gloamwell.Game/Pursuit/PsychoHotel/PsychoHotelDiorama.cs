@@ -32,11 +32,11 @@ static class PsychoHotelDiorama
                 var shot = death.Stage(new(scene), psychopath);
                 shot.View.Node.Show();
                 return Replay
-                    .Of(shot.Animator, Shot.Play, beat: 0)
+                    .Of(psychopath.Animator, death.Boolean, beat: 0)
+                    .Also(shot.Animator, Shot.Play)
                     .On(Cue.Impact, HotelSounds.Death)
                     .On(HotelCues.Fall, Sfx.BodyFall)
-                    .Also(psychopath.Animator, death.Boolean)
-                    .PictureAt(Cue.Reveal, after: 0.5f);
+                    .PictureAt(Cue.Impact, after: -0.3f);
             }
         );
 

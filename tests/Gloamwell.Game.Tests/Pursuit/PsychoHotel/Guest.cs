@@ -8,8 +8,11 @@ namespace Gloamwell.Game.Tests.Pursuit.PsychoHotel;
 sealed class Guest : IDisposable
 {
     public Guest(int level, int seed = 1, bool sandbox = false, bool speedrun = false, Language language = Language.English)
+        : this(new(new() { Seed = seed, Language = language }), level, sandbox, speedrun) { }
+
+    public Guest(Player player, int level, bool sandbox = false, bool speedrun = false)
     {
-        Player = new(new() { Seed = seed, Language = language });
+        Player = player;
         Player.Settings.SetInt(Difficulty.LevelKey, level);
         Player.Settings.SetInt(Difficulty.SandboxKey, sandbox ? 1 : 0);
         Player.Launch(Launch.사이코호텔, state => state.사이코호텔_스피드런 = speedrun);

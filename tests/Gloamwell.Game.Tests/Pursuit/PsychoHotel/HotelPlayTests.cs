@@ -6,22 +6,28 @@ namespace Gloamwell.Game.Tests.Pursuit.PsychoHotel;
 
 public class HotelPlayTests
 {
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheSafeWireOpensTheStairsAndAnyOtherEndsTheRun(bool safe)
+    [Fact]
+    public void TheSafeWireOpensTheServiceStairs()
     {
         using var guest = new Guest(level: 1);
-        var (player, db) = (guest.Player, guest.Db);
         guest.Bring(Item.Hammer, "2F_Stair_WoodPlank");
-        guest.Bring(Item.WireCutter, Wire.All.First(wire => wire == db.SafeWire == safe).Name);
-        if (safe)
-            player.Goto(new Vector3(19, Building.Storey, 2.3f), 4);
-        else
-        {
-            player.UntilText("You are captured", 4);
-            player.UntilScene(SceneNames.Title, 4);
-        }
+        guest.Bring(Item.WireCutter, guest.Db.SafeWire.Name);
+        guest.Player.Goto(new Vector3(19, Building.Storey, 2.3f), 4);
+    }
+
+    [Fact]
+    public void AnyOtherWireEndsTheRunAndCountsAsOneScare()
+    {
+        using var server = new Frame.TestServer();
+        server.Account("mina");
+        var player = server.Guest();
+        Frame.TestServer.SignIn(player, "mina");
+        using var guest = new Guest(player, level: 1);
+        guest.Bring(Item.Hammer, "2F_Stair_WoodPlank");
+        guest.Bring(Item.WireCutter, Wire.All.First(wire => wire != guest.Db.SafeWire).Name);
+        player.UntilText("You are captured", 4);
+        Assert.Equal(1, player.Game.AppState.jumpscares.Value);
+        player.UntilScene(SceneNames.Title, 4);
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public sealed class ShootingYard
         room.PutAt(Depot.Tyre, 21.4f, 9);
         fit.SpawnPoints[Area.SpawnPoint_ShootingYard_2f] = [near.On(-0.2f), far.On(0.3f), drum.On()];
 
-        var chest = room.North.StandAt(Depot.Crate(60), 17.3f, gap: 0.25f).Top(Furniture.Chest);
+        var chest = room.North.StandAt(Furniture.Table(120, 66, Woods.Weathered, 58), 17.3f, gap: 0.25f).Top(Furniture.Chest);
+        room.North.HangAt(Lamps.Bulkhead(Lamps.Cold), 17.3f, 2.3f).Shining(0.6f);
         Lock = chest.Target("Paintgun_Lock", new(0, 0.36f, 0.3f), new(0.5f, 0.45f, 0.2f));
         Lock.Carry(Tools.Padlock, new(0, 0.02f, 0)).Scaled(1.7f);
         chest.Get<BoxCollider>().Size = new(0.9f, 0.1f, 0.46f);

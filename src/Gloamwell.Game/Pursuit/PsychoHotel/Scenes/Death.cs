@@ -61,7 +61,7 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
             .Face(view.Node, 0.2f)
             .Cue(Cue.Reveal)
             .Sting(Sfx.StingReveal);
-        acted.Play(Motion.Tilt, 0.9f).WalkTo(new Vector3(5.6f, Second, Lane), 0.7f, Motion.Crawl);
+        acted.Play(Motion.Tilt, 0.9f).WalkTo(new Vector3(5.45f, Second, Lane - 0.22f), 0.7f, Motion.Crawl);
         seen.At(5.2f).LookAt(new Vector3(5.6f, Second + 0.55f, Lane), 0.6f);
         acted.CloseOn(view, 0.2f, Motion.Crawl.With(Motion.Bite)).Cue(Cue.Impact).Sting(Sfx.PsychopathScream).Sting(Sfx.Stab);
         return (view, seen, acted.Wait(1.1f));
@@ -152,21 +152,17 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
         const float Lane = 1.2f;
         const float Roof = Third + Building.RoomHeight;
         var view = hotel.AddShot("player_extreme_death_cam1", new(9.6f, Third + 0.9f, Lane), new(0, Third + 0.7f, Lane));
-        var glow = view.Node.Shine(new(0, 0, 0.8f), Lamps.Alarm, 0.5f, 7);
-        var seen = Clip.Of(view)
-            .Sting(Sfx.Panting, 0.5f)
-            .Wait(1.1f)
-            .Sting(Sfx.Drip)
-            .Wait(0.5f)
-            .LookAt(psychopath.Puppet.Face, 0.8f);
-        seen.LookAt(psychopath.Puppet.Face, 2.1f, _ => 1).Also().Flicker(glow, 1.6f);
+        var chin = psychopath.Puppet.Node.Add("Chin", new(0, 0.45f, 0.3f));
+        var glow = view.Node.Shine(new(0, 0, 0.8f), 0xff7060, 0.55f, 7);
+        var seen = Clip.Of(view).Sting(Sfx.Panting, 0.5f).Wait(1.1f).Sting(Sfx.Drip).Wait(0.5f).LookAt(chin, 0.8f);
+        seen.LookAt(chin, 2.1f, _ => 1).Also().Flicker(glow, 1.6f);
         var acted = psychopath
             .Enter(new(3, Roof, Lane), 90)
             .TurnTo(new Vector3(0, 90, 180), 0)
             .Watch(view.Node)
             .Play(Motion.Crawl, 1.6f);
         acted.Sting(Sfx.VentCrawl).MoveTo(new Vector3(5.6f, Roof, Lane), 0.9f).Cue(Cue.Reveal).Sting(Sfx.StingShriek).Wait(0.5f);
-        acted.Sting(Sfx.BoneCrack).MoveTo(new Vector3(8.1f, Roof, Lane), 0.7f, Ease.Linear).Wait(0.8f);
+        acted.Sting(Sfx.BoneCrack).MoveTo(new Vector3(8.3f, Roof, Lane), 0.7f, Ease.Linear).Wait(0.8f);
         acted.CloseOn(view, 0.2f, Motion.Crawl.With(Motion.Bite)).Cue(Cue.Impact);
         return (view, seen, acted.Sting(Sfx.PsychopathScream).Sting(Sfx.Bite).Wait(1.3f));
     }
