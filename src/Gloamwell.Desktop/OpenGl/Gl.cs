@@ -206,6 +206,11 @@ internal static unsafe class Gl
         byte,
         Matrix4x4*,
         void>)Find("glUniformMatrix4fv");
+    public static readonly delegate* unmanaged<int, int, uint*, void> Uniform4iv = (delegate* unmanaged<
+        int,
+        int,
+        uint*,
+        void>)Find("glUniform4iv");
     public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find("glUseProgram");
     public static readonly delegate* unmanaged<uint, uint, void> VertexAttribDivisor = (delegate* unmanaged<
         uint,

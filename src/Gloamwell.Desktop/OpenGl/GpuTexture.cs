@@ -34,6 +34,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>Two 32-bit words a pixel, which are fetched as they are.</summary>
+    public static GpuTexture WordPairs(int width, int height)
+    {
+        var texture = new GpuTexture(width, height, GlEnum.Rg32Ui, GlEnum.RgInteger, GlEnum.UnsignedInt, null);
+        Set(GlEnum.MinFilter, GlEnum.Nearest);
+        Set(GlEnum.MagFilter, GlEnum.Nearest);
+        return texture;
+    }
+
     public GpuTexture Repeating()
     {
         Bind();
@@ -57,6 +66,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind();
         fixed (byte* first = pixels)
             Gl.TexSubImage2D(GlEnum.Texture2D, 0, x, y, width, height, GlEnum.Rgba, GlEnum.UnsignedByte, first);
+    }
+
+    public void WriteWordPairs(ReadOnlySpan<byte> pixels)
+    {
+        Bind();
+        fixed (byte* first = pixels)
+            Gl.TexSubImage2D(GlEnum.Texture2D, 0, 0, 0, Width, Height, GlEnum.RgInteger, GlEnum.UnsignedInt, first);
     }
 
     public void Bind(uint unit = 0)

@@ -40,6 +40,13 @@ internal sealed unsafe partial class ShaderProgram
             Gl.Uniform4fv(Locate(name), values.Length, first);
     }
 
+    /// <summary>Sets an array of <c>ivec4</c>.</summary>
+    public void SetWords(string name, ReadOnlySpan<uint> words)
+    {
+        fixed (uint* first = words)
+            Gl.Uniform4iv(Locate(name), words.Length / 4, first);
+    }
+
     public void SetUnit(string sampler, int unit) => Gl.Uniform1i(Locate(sampler), unit);
 
     // Names are literals, so they are told apart by reference and never hashed as text.

@@ -1,17 +1,15 @@
-using System.Runtime.InteropServices;
 using Gloamwell.Desktop.OpenGl;
 
 namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>Brings what recipes make onto the graphics card. What is not made yet is requested and noted, never waited for.</summary>
-internal sealed unsafe class Assets
+internal sealed class Assets
 {
     const int Lifetime = 3600;
 
     readonly GpuCache<MeshRecipe, GpuMesh> meshes = new(Lifetime, mesh => mesh.Bytes);
     readonly GpuCache<(TextureRecipe, bool Slopes), GpuTexture> textures = new(Lifetime, map => map.Width * map.Height * 16L / 3);
     readonly HashSet<Recipe> missing = [];
-    readonly bool filtersFinely = !IsSoftware(Marshal.PtrToStringAnsi((nint)Gl.GetString(GlEnum.RendererName)) ?? "");
     GameLoop game = null!;
 
     /// <summary>The recipes that this picture has gone without.</summary>
@@ -62,7 +60,7 @@ internal sealed unsafe class Assets
             return null;
         var texture = GpuTexture
             .Rgba(bitmap.Width, bitmap.Height, slopes ? SlopesOf(bitmap) : bitmap.Pixels)
-            .WithMipmaps(filtersFinely);
+            .WithMipmaps(fine: !Driver.IsSoftware);
         return textures.Put((recipe, slopes), recipe.Repeats ? texture.Repeating() : texture);
     }
 
@@ -83,6 +81,4 @@ internal sealed unsafe class Assets
 
         static byte Rise(int from, int to) => (byte)Math.Clamp(128 + to - from, 0, 255);
     }
-
-    static bool IsSoftware(string renderer) => renderer.Contains("llvmpipe") || renderer.Contains("softpipe");
 }

@@ -88,7 +88,7 @@ internal sealed unsafe class Batches
             }
             program.Set("uBones", boneRows.AsSpan(0, rig.Skeleton.Count * 3));
         }
-        program.Set("uSurface", new Vector4(material.Tiling, material.Gloss, 0));
+        program.Set("uSurface", new Vector4(material.Tiling, material.Gloss, material.TwoSided ? 1 : 0));
         Gl.Switch(GlEnum.CullFace, !material.TwoSided);
         Gl.FrontFace(batch.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
         Gl.BindBuffer(GlEnum.ArrayBuffer, buffer);

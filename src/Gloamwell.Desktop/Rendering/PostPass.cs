@@ -30,12 +30,14 @@ internal sealed unsafe class PostPass
         var program = Use("finish.frag", film.Quality.Glows ? "GLOW" : "", camera.Aberration > 0 ? "ABERRATION" : "");
         float seed = (float)(Math.Floor(camera.Clock.UnscaledTime * GrainFramesPerSecond) * 0.618 % 1);
         program.SetUnit("uGlow", 1);
-        program.Set("uFilm", new Vector4(camera.Vignette, camera.Grain * 0.1f, camera.Saturation, seed));
         program.Set(
-            "uLens",
-            new Vector4(camera.Distortion * FullDistortion, camera.Aberration * FullAberration, GlowStrength, 0)
+            "uSettings",
+            [
+                new(camera.Vignette, camera.Grain * 0.1f, camera.Saturation, seed),
+                new(camera.Distortion * FullDistortion, camera.Aberration * FullAberration, GlowStrength, 0),
+                new(shake, 1 - 2 * Math.Max(Math.Abs(shake.X), Math.Abs(shake.Y)), 0),
+            ]
         );
-        program.Set("uShake", new Vector4(shake, 1 - 2 * Math.Max(Math.Abs(shake.X), Math.Abs(shake.Y)), 0));
         Draw(film.Smoothed ?? film.Picture, output);
     }
 
@@ -56,7 +58,7 @@ internal sealed unsafe class PostPass
 
     static void Filter(ShaderProgram program, RenderTarget from, RenderTarget to, float reach, float gain)
     {
-        program.Set("uStep", new Vector4(reach / from.Width, reach / from.Height, gain, 0));
+        program.Set("uSettings", new Vector4(reach / from.Width, reach / from.Height, gain, 0));
         Draw(from, to);
     }
 

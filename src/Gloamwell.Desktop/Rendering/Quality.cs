@@ -1,3 +1,5 @@
+using Gloamwell.Desktop.OpenGl;
+
 namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>What one quality level pays for.</summary>
@@ -22,7 +24,9 @@ internal sealed record Quality(
         new(ShadowSize: 2048, ShadowTaps: 4, Samples: 4, Smooths: false, Glows: true, Bumps: true, DetailReach: 1.5f),
     ];
 
-    public static Quality Level(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];
+    /// <summary>Four samples double a software rasteriser's work, so there they are left to the top level.</summary>
+    public static Quality Level(int level) =>
+        Levels[level == 2 && Driver.IsSoftware ? 1 : Math.Clamp(level, 0, Levels.Length - 1)];
 
     /// <summary>A still is drawn once, so it can have the best.</summary>
     public static Quality ForStills => Levels[2];

@@ -50,7 +50,7 @@ internal sealed unsafe class ShadowMap(int size, Batches batches, SurfaceProgram
     public void Describe(ShaderProgram program)
     {
         program.Set("uShadowMatrix", frustum.Matrix * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f)));
-        program.Set("uShadow", new Vector4(BlurRadius, texel * (1 + BlurRadius * size * 0.6f), 0, 0));
+        program.Set("uShadow", new Vector4(texel * (1 + BlurRadius * size * 0.6f), 0, 0, 0));
     }
 
     public void Dispose()

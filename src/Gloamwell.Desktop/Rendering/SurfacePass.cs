@@ -5,15 +5,14 @@ namespace Gloamwell.Desktop.Rendering;
 /// <summary>Draws the meshes that a camera sees, each with its own choice of lights.</summary>
 internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms programs, Assets assets, Lamps lamps)
 {
-    const int FewestLightSlots = 4;
-
-    readonly Vector4[] lightRows = new Vector4[Lamps.MostForOneThing * Lamp.Rows];
+    readonly LightGrid grid = new();
     int stamp;
 
     /// <returns>How many triangles were drawn.</returns>
     public int Draw(ReadOnlySpan<Drawable> drawables, Viewpoint view, Quality quality, ShadowMap? shadows)
     {
         stamp++;
+        grid.Fill(lamps.All, view, SurfacePrograms.GridUnit);
         shadows?.Bind(SurfacePrograms.ShadowUnit);
         bool hasBackdrop = false;
         foreach (ref readonly var drawable in drawables)
@@ -41,8 +40,8 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
         if (material.Texture is { } recipe && !BindTextures(recipe, bumped))
             return null;
 
-        var (lights, hasKey) = lit ? lamps.Choose(batch.Bounds, lightRows) : default;
-        int slots = lit ? Math.Max(FewestLightSlots, (int)BitOperations.RoundUpToPowerOf2((uint)lights)) : 0;
+        var (reaching, walled) = lit ? lamps.Reaching(batch.Bounds) : default;
+        bool hasKey = lamps.Key is not null && (reaching & 1) != 0;
         var program = programs.Use(
             new()
             {
@@ -51,7 +50,8 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 Cutout = opacity == Opacity.Cutout,
                 Blended = batch.IsBlended,
                 Bumped = bumped,
-                Lights = slots,
+                Lit = lit,
+                Walled = walled,
                 ShadowTaps = hasKey ? quality.ShadowTaps : 0,
             }
         );
@@ -61,14 +61,8 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
             Describe(view, program);
             shadows?.Describe(program);
         }
-        program.Set("uLights", lightRows.AsSpan(0, slots * Lamp.Rows));
-        program.Set(
-            "uMaterial",
-            [
-                new(material.Wax, material.Metal, material.Bump, material.Emission * batch.Sample.Glow),
-                new(material.Fogged ? 1 : 0, opacity == Opacity.Additive ? 0 : 1, 0, 0),
-            ]
-        );
+        program.SetWords("uReaching", [(uint)reaching, (uint)(reaching >> 32), 0, 0]);
+        DescribeLook(batch.Sample, view, program);
         Mixing.Set(opacity);
         return program;
     }
@@ -81,13 +75,28 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
         return texture is not null;
     }
 
-    static void Describe(Viewpoint view, ShaderProgram program)
+    void Describe(Viewpoint view, ShaderProgram program)
     {
-        var air = view.Atmosphere;
         program.Set("uViewProjection", view.Frustum.Matrix);
-        program.Set("uEye", new Vector4(view.Position, view.Camera.Exposure));
-        program.Set("uFog", air.Fog.Vector with { W = view.PixelSlope });
-        program.Set("uFogRange", new Vector4(view.FogRamp, 0, 0));
-        program.Set("uAmbient", [new(air.Sky.Linear, 0), new(air.Horizon.Linear, 0), new(air.Ground.Linear, 0)]);
+        program.Set("uEye", new Vector4(view.Position, 0));
+        program.Set("uLampEye", new Vector4(view.Position - lamps.Origin, view.PixelSlope));
+        program.SetWords("uLamps", lamps.Words);
+    }
+
+    /// <summary>Sends the rows that look.glsl names.</summary>
+    static void DescribeLook(in Drawable drawable, Viewpoint view, ShaderProgram program)
+    {
+        var (air, material, exposure) = (view.Atmosphere, drawable.Material, view.Camera.Exposure);
+        var horizon = air.Horizon.Linear;
+        program.Set(
+            "uLook",
+            [
+                drawable.Opacity == Opacity.Additive ? default : air.Fog.Vector with { W = 1 },
+                new(material.Fogged ? view.FogRamp : default, material.Emission * drawable.Glow, exposure),
+                new(horizon * exposure, material.Wax),
+                new((air.Sky.Linear - horizon) * exposure, material.Metal),
+                new((air.Ground.Linear - horizon) * exposure, material.Bump),
+            ]
+        );
     }
 }

@@ -3,7 +3,7 @@ using Gloamwell.Desktop.OpenGl;
 namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>The choices that are compiled into a surface's shaders.</summary>
-/// <param name="Lights">How many it has room for; 0 is unlit.</param>
+/// <param name="Walled">Whether the boxes that hold lamps in are heeded.</param>
 internal readonly record struct SurfaceVariant(
     bool DepthOnly,
     bool Skinned,
@@ -11,7 +11,8 @@ internal readonly record struct SurfaceVariant(
     bool Cutout,
     bool Blended,
     bool Bumped,
-    int Lights,
+    bool Lit,
+    bool Walled,
     int ShadowTaps
 );
 
@@ -20,6 +21,7 @@ internal sealed class SurfacePrograms
 {
     public const int SlopeUnit = 1;
     public const int ShadowUnit = 2;
+    public const int GridUnit = 3;
 
     readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
 
@@ -30,6 +32,7 @@ internal sealed class SurfacePrograms
         programs[variant] = program = new("surface.vert", variant.DepthOnly ? "depth.frag" : "surface.frag", Defines(variant));
         program.Use().SetUnit("uSlopes", SlopeUnit);
         program.SetUnit("uShadowMap", ShadowUnit);
+        program.SetUnit("uGrid", GridUnit);
         return program;
     }
 
@@ -42,9 +45,10 @@ internal sealed class SurfacePrograms
             (variant.Cutout, "CUTOUT"),
             (variant.Blended, "BLENDED"),
             (variant.Bumped, variant.Textured ? "RELIEF" : "DETAIL"),
-            (variant.Lights > 0, $"LIGHTS {variant.Lights}"),
+            (variant.Lit, $"LIT {Lamps.Most}"),
+            (variant.Walled, "WALLED"),
             (variant.ShadowTaps > 0, $"SHADOW_TAPS {variant.ShadowTaps}"),
         ];
-        return choices.Where(choice => choice.Wanted).Select(choice => choice.Define);
+        return choices.Where(choice => choice.Wanted).Select(choice => choice.Define).Concat(LightGrid.Defines);
     }
 }

@@ -13,6 +13,9 @@ internal sealed class Viewpoint
     public Scene Scene => Camera.Scene;
     public Atmosphere Atmosphere => Scene.Atmosphere;
 
+    /// <inheritdoc cref="Camera.Slope"/>
+    public Vector2 Slope { get; private set; }
+
     /// <summary>The width of a pixel one metre away.</summary>
     public float PixelSlope { get; private set; }
 
@@ -36,7 +39,7 @@ internal sealed class Viewpoint
             Rotation = steered;
         }
 
-        var slope = camera.Slope(width / (float)height);
+        var slope = Slope = camera.Slope(width / (float)height);
         Frustum = Frustum.Perspective(Position, Rotation, slope, camera.Near, camera.Far);
         (PixelSlope, Zoom) = (2 * slope.Y / height, Math.Max(1, OrdinarySlope / slope.Y));
         float depth = Math.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f);

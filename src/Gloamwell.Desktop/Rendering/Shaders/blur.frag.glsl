@@ -1,13 +1,14 @@
 // Four filtered taps around the pixel. The first pass of the glow also weighs each by how much it glows.
 uniform sampler2D uTexture;
-uniform vec4 uStep; // reach in x and y, gain
+flat in vec4 vSettings[3];
+#define STEP vSettings[0] // reach in x and y, gain
 
 in vec2 vUv;
 out vec4 oColor;
 
 vec3 tap(float x, float y)
 {
-    vec4 texel = texture(uTexture, vUv + uStep.xy * vec2(x, y));
+    vec4 texel = texture(uTexture, vUv + STEP.xy * vec2(x, y));
 #ifdef GATHER
     return texel.rgb * texel.a;
 #else
@@ -17,5 +18,5 @@ vec3 tap(float x, float y)
 
 void main()
 {
-    oColor = vec4((tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) * 0.25 * uStep.z, 0.0);
+    oColor = vec4((tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) * 0.25 * STEP.z, 0.0);
 }

@@ -1,22 +1,33 @@
-// Five rows for each light: position and 1 / range; colour and the cone's offset; the cone's scaled axis; and the centre
-// and half size of the box that holds it in.
-uniform vec4 uLights[LIGHTS * 5];
+// Three rows for each lamp, of words that hold two numbers each, since every word is dear to fetch: see Lamp.Write.
+uniform ivec4 uLamps[LIT * 3];
+uniform usampler2D uGrid;
+
+flat in uvec2 vLamps;   // a bit for each lamp that reaches the mesh
+flat in vec4 vEye;      // from the origin of the lamps' places; and the width of a pixel one metre away
+in vec3 vCell;          // x and y of the light grid, times the depth; and the depth
+
+const float WHOLE = 2147483648.0;
+const float PLACE_SCALE = WHOLE / 128.0;
+const float BOX_SCALE = WHOLE / 512.0;
+const float CONE_SCALE = WHOLE / 256.0;
+
+vec2 fractions(int word) { return vec2(word, word << 16); }
+vec2 shortFloats(int word) { return intBitsToFloat(ivec2(word, word << 16)); }
 
 #ifdef SHADOW_TAPS
-uniform sampler2DShadow uShadowMap;
-uniform mat4 uShadowMatrix;
-uniform vec4 uShadow; // the blur's radius, the bias for each unit of w
+const float SHADOW_BLUR = 1.7 / 1024.0;
 
-// How much of the first light arrives.
-float unshadowed(vec3 normal)
+uniform sampler2DShadow uShadowMap;
+in vec4 vShadow;
+
+// How much of the first lamp's light arrives.
+float unshadowed()
 {
-    float depth = (uShadowMatrix * vec4(vPosition, 1.0)).w;
-    vec4 place = uShadowMatrix * vec4(vPosition + normal * (uShadow.y * depth), 1.0);
-    vec3 at = place.xyz / max(place.w, 1e-4);
+    vec3 at = vShadow.xyz * (1.0 / max(vShadow.w, 1e-4));
 
     // The taps turn from pixel to pixel, which trades steps in the penumbra for a grain.
     float turn = dither(gl_FragCoord.xy) * 2.0 - 1.0;
-    vec2 arm = vec2(turn, sqrt(1.0 - turn * turn)) * uShadow.x;
+    vec2 arm = vec2(turn, sqrt(1.0 - turn * turn)) * SHADOW_BLUR;
     float open = texture(uShadowMap, at + vec3(arm, 0.0)) + texture(uShadowMap, at - vec3(arm, 0.0));
 #if SHADOW_TAPS > 2
     arm = vec2(-arm.y, arm.x) * 0.55;
@@ -66,8 +77,27 @@ vec3 tilt(vec3 normal)
 }
 #endif
 
+// The lamps that reach both this mesh and this cell of the view.
+uvec2 lampsHere()
+{
+    ivec2 tile = clamp(ivec2(vCell.xy * (1.0 / vCell.z)), ivec2(0), GRID.xy - 1);
+    int slice = clamp((floatBitsToInt(vCell.z) >> SLICE_SHIFT) - FIRST_SLICE, 0, GRID.z - 1);
+    return vLamps & texelFetch(uGrid, ivec2(tile.y * GRID.x + tile.x, slice), 0).xy;
+}
+
+// Takes the first lamp out of a set, and gives its number; a negative one if there was none.
+int takeFirst(inout uvec2 set)
+{
+    bool low = set.x != 0u;
+    uint word = low ? set.x : set.y;
+    uint bit = word & (0u - word);
+    set ^= low ? uvec2(bit, 0u) : uvec2(0u, bit);
+    return (floatBitsToInt(abs(float(int(bit)))) >> 23) - (low ? 127 : 95);
+}
+
 struct Surface
 {
+    vec3 place;
     vec3 normal;
     vec3 toEye;
     vec3 wrap;
@@ -75,39 +105,48 @@ struct Surface
     vec3 specular;
 };
 
-void addLight(inout Surface s, vec4 place, vec4 color, vec4 cone, vec4 centre, vec4 extent, float open)
+void addLamp(inout Surface s, int row, float open)
 {
-    vec3 toLight = place.xyz - vPosition;
-    float squared = dot(toLight, toLight) + 1e-6;
+    ivec4 first = uLamps[row];
+    ivec2 second = uLamps[row + 1].xy;
+    vec4 place = vec4(fractions(first.x), fractions(first.y)); // w is 0 for a sun
+    vec4 cone = vec4(fractions(first.z), fractions(first.w));
+    vec4 color = vec4(shortFloats(second.x), shortFloats(second.y)); // and 1 / range
+
+    vec3 toLight = place.xyz - s.place * min(place.w, PLACE_SCALE);
+    float squared = dot(toLight, toLight) + 1.0;
     float inverse = inversesqrt(squared);
     toLight *= inverse;
 
-    vec3 inside = extent.xyz - abs(vPosition - centre.xyz);
-    float window = clamp(min(1.0 - squared * inverse * place.w, 16.0 * min(inside.x, min(inside.y, inside.z))), 0.0, 1.0);
-    float beam = clamp(dot(toLight, cone.xyz) + color.w, 0.0, 1.0);
+    float window = 1.0 - squared * inverse * color.w;
+#ifdef WALLED
+    vec2 x = fractions(uLamps[row + 1].z), y = fractions(uLamps[row + 1].w), z = fractions(uLamps[row + 2].x);
+    vec3 inside = vec3(x.y, y.y, z.y) - abs(s.place * BOX_SCALE - vec3(x.x, y.x, z.x));
+    window = min(window, min(inside.x, min(inside.y, inside.z)) * (16.0 / BOX_SCALE));
+#endif
+    window = max(window, 0.0);
+    float beam = clamp((dot(toLight, cone.xyz) + cone.w) / CONE_SCALE, 0.0, 1.0);
     float facing = dot(s.normal, toLight);
 
     // Half of the angle to the light, without normalising the half vector.
     float towards = facing + dot(s.normal, s.toEye);
-    float aligned = min(towards * towards / (2.0 + 2.0 * dot(toLight, s.toEye) + 1e-4), 1.0);
-    float lobe = 1.0 + vSharpness * (1.0 - aligned);
+    float span = 2.0001 + 2.0 * dot(toLight, s.toEye);
+    float lobe = span / (span + vSharpness * max(span - towards * towards, 0.0));
 
-    vec3 arriving = color.rgb * (window * window * beam * beam * (3.0 - 2.0 * beam));
+    vec3 arriving = color.rgb * (window * window * beam * beam * (3.0 - 2.0 * beam) * open);
     // Wax carries red light round the edge of the dark side, and a little way into a shadow.
-    s.diffuse += arriving * max(facing + s.wrap, 0.0) * (open + s.wrap * open * (1.0 - open) * 2.0);
-    s.specular += arriving * (open * clamp(facing * 2.0, 0.0, 1.0) / (lobe * lobe));
+    s.diffuse += arriving * max(facing + s.wrap, 0.0) * (1.0 + s.wrap * (2.0 - 2.0 * open));
+    s.specular += arriving * (clamp(facing * 2.0, 0.0, 1.0) * lobe * lobe);
 }
 
-#define ADD_LIGHT(i, open) addLight(s, uLights[i * 5], uLights[i * 5 + 1], uLights[i * 5 + 2], uLights[i * 5 + 3], uLights[i * 5 + 4], open)
-#define ADD_FOUR(i) ADD_LIGHT((i), 1.0); ADD_LIGHT((i + 1), 1.0); ADD_LIGHT((i + 2), 1.0); ADD_LIGHT((i + 3), 1.0)
-
-vec3 shade(vec3 albedo, vec3 toEye, float distance, out vec3 glint)
+vec3 shade(vec4 paint, vec3 toEye, float distance, out vec3 glint)
 {
+    vec3 albedo = paint.rgb;
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
-    Surface s = Surface(normal, toEye, WAX * vec3(0.42, 0.2, 0.12), vec3(0.0), vec3(0.0));
+    Surface s = Surface(vPosition + vEye.xyz, normal, toEye, WAX * vec3(0.42, 0.2, 0.12), vec3(0.0), vec3(0.0));
 #ifdef DETAIL
     // Detail finer than a pixel would only sparkle.
-    vec3 rough = roughness(vRest * GRAIN, clamp(1.3 - 2.2 * distance * uFog.w * GRAIN, 0.0, 1.0)) * BUMP;
+    vec3 rough = roughness(vRest * GRAIN, clamp(1.3 - 2.2 * distance * vEye.w * GRAIN, 0.0, 1.0)) * BUMP;
     s.normal = normalize(normal + rough * 0.3);
     albedo *= 1.0 + rough.x * 0.2;
 #endif
@@ -116,23 +155,21 @@ vec3 shade(vec3 albedo, vec3 toEye, float distance, out vec3 glint)
 #endif
 
 #ifdef SHADOW_TAPS
-    ADD_LIGHT(0, unshadowed(normal));
+    float key = unshadowed();
 #else
-    ADD_LIGHT(0, 1.0);
+    float key = 1.0;
 #endif
-    ADD_LIGHT(1, 1.0);
-    ADD_LIGHT(2, 1.0);
-    ADD_LIGHT(3, 1.0);
-#if LIGHTS > 4
-    ADD_FOUR(4);
-#endif
-#if LIGHTS > 8
-    ADD_FOUR(8);
-    ADD_FOUR(12);
-#endif
+    uvec2 lamps = paint.a > 0.0 ? lampsHere() : uvec2(0u);
+    lamps.x &= key > 0.0 ? ~0u : ~1u;
+    // A loop is the one thing that a software rasteriser cuts short. Tested at its head, it would run once more for nothing.
+    do
+    {
+        int lamp = takeFirst(lamps);
+        addLamp(s, max(lamp, 0) * 3, lamp > 0 ? 1.0 : lamp == 0 ? key : 0.0);
+    } while ((lamps.x | lamps.y) != 0u);
 
     float up = s.normal.y;
-    vec3 ambient = uAmbient[1].rgb * (1.0 - abs(up)) + uAmbient[0].rgb * max(up, 0.0) + uAmbient[2].rgb * max(-up, 0.0);
+    vec3 ambient = HORIZON + SKY * max(up, 0.0) + GROUND * max(-up, 0.0);
     vec3 diffuse = s.diffuse / (1.0 + s.wrap * 0.6) + ambient;
 
     float grazing = 1.0 - max(dot(s.normal, toEye), 0.0);

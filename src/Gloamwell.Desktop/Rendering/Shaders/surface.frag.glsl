@@ -1,23 +1,12 @@
 // Lights a surface in linear colour and writes it for display, with how much it glows in alpha.
 // A software rasteriser runs both sides of every branch, so all choices are made by the preprocessor.
 #include "color.glsl"
-
-uniform vec4 uEye;       // position, exposure
-uniform vec4 uFog;       // colour, the width of a pixel one metre away
-uniform vec4 uFogRange;  // scale and offset from distance to fog
-uniform vec4 uAmbient[3]; // sky, horizon, ground
-
-uniform vec4 uMaterial[2];
-#define WAX       uMaterial[0].x
-#define METAL     uMaterial[0].y
-#define BUMP      uMaterial[0].z
-#define EMISSION  uMaterial[0].w
-#define FOGGED    uMaterial[1].x
-#define COVERS    uMaterial[1].y
+#include "look.glsl"
 
 uniform sampler2D uTexture;
 
-in vec3 vPosition;
+flat in vec4 vLook[LOOK_ROWS];
+in vec3 vPosition; // from the eye
 in vec3 vNormal;
 in vec4 vColor;
 in vec2 vUv;
@@ -25,7 +14,7 @@ in vec3 vRest;
 in float vSharpness;
 out vec4 oColor;
 
-#ifdef LIGHTS
+#ifdef LIT
 #include "lighting.glsl"
 #endif
 
@@ -42,14 +31,13 @@ void main()
 #endif
 
     vec3 emission = albedo.rgb * EMISSION;
-    vec3 toEye = uEye.xyz - vPosition;
-    float distance = length(toEye);
-    float fog = clamp(distance * uFogRange.x + uFogRange.y, 0.0, 1.0) * FOGGED;
+    float distance = length(vPosition);
+    float fog = clamp(distance * FOG_RAMP.x + FOG_RAMP.y, 0.0, 1.0);
 
-#ifdef LIGHTS
+#ifdef LIT
     vec3 glint;
-    vec3 light = shade(albedo.rgb, toEye / distance, distance, glint);
-    light = (light + glint + emission) * uEye.w;
+    vec3 light = shade(albedo, vPosition * (-1.0 / distance), distance, glint);
+    light = light + glint + emission * EXPOSURE;
     float glow = clamp((luma(light) - 1.0) * 0.2, 0.0, 0.4);
     light = filmic(light);
     // Glass is seen by its highlights.
@@ -61,7 +49,7 @@ void main()
     glow += min(max(emission.r, max(emission.g, emission.b)) * 0.45, 1.0);
 
     // What adds its light to the picture fades to nothing in fog, not to the fog's colour.
-    vec3 color = mix(toDisplay(min(light, 1.0)), uFog.rgb * COVERS, fog);
+    vec3 color = mix(toDisplay(min(light, 1.0)), FOG_COLOR, fog);
 #ifdef BLENDED
     // Layers that face different ways dither differently, or their noise would pile up.
     float noise = (dither(gl_FragCoord.xy + floor(vNormal.xz * 23.0 + 23.5)) - 0.5) / 255.0;

@@ -1,4 +1,5 @@
 #include "color.glsl"
+#include "look.glsl"
 
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec4 aNormal; // and the gloss, or -1 for the material's
@@ -24,8 +25,25 @@ mat3x4 bone(float index)
 #endif
 
 uniform mat4 uViewProjection;
-uniform vec4 uSurface; // tiling, gloss
+uniform vec4 uSurface; // tiling, gloss, whether it has two sides
+uniform vec4 uEye;
+uniform vec4 uLook[LOOK_ROWS];
 
+#ifdef LIT
+uniform vec4 uLampEye;
+uniform ivec4 uReaching;
+flat out vec4 vEye;
+flat out uvec2 vLamps;
+out vec3 vCell;
+#endif
+
+#ifdef SHADOW_TAPS
+uniform mat4 uShadowMatrix;
+uniform vec4 uShadow; // the bias for each unit of w
+out vec4 vShadow;
+#endif
+
+flat out vec4 vLook[LOOK_ROWS];
 out vec3 vPosition;
 out vec3 vNormal;
 out vec4 vColor;
@@ -42,7 +60,8 @@ void main()
     position = vec4(position, 1.0) * skin;
     normal = vec4(normal, 0.0) * skin;
 #endif
-    vPosition = vec4(position, 1.0) * mat3x4(aRow0, aRow1, aRow2);
+    position = vec4(position, 1.0) * mat3x4(aRow0, aRow1, aRow2);
+    vPosition = position - uEye.xyz;
 
     // Cofactors keep normals true under uneven scale.
     vec3 x = aRow0.xyz, y = aRow1.xyz, z = aRow2.xyz;
@@ -53,5 +72,16 @@ void main()
     vUv = aUv * uSurface.xy;
     vRest = aPosition;
     vSharpness = exp2(0.5 + 8.5 * (aNormal.w < 0.0 ? uSurface.z : aNormal.w));
-    gl_Position = uViewProjection * vec4(vPosition, 1.0);
+    gl_Position = uViewProjection * vec4(position, 1.0);
+    vLook = uLook;
+#ifdef LIT
+    vEye = uLampEye;
+    vLamps = uvec2(uReaching.xy);
+    vCell = vec3((gl_Position.xy + gl_Position.w) * 0.5 * vec2(GRID.xy), gl_Position.w);
+#endif
+#ifdef SHADOW_TAPS
+    float bias = uShadow.x * (uShadowMatrix * vec4(position, 1.0)).w;
+    bool isBack = uSurface.w * dot(vNormal, vPosition) > 0.0;
+    vShadow = uShadowMatrix * vec4(position + vNormal * (isBack ? -bias : bias), 1.0);
+#endif
 }
