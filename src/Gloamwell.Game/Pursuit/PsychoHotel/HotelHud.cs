@@ -13,6 +13,7 @@ public sealed class HotelHud
     public HotelHud(Scene scene)
     {
         var canvas = scene.Canvas();
+        Thoughts = canvas.Subtitles().Hidden();
         Controls = canvas.Sheet("Controls");
         Crosshair = Off(Controls.Crosshair());
         joystick_img = Off(Controls.KeyHint(Texts.Move, Key.W, Key.A, Key.S, Key.D).At(Anchor.BottomLeft, 230, 56));
@@ -30,7 +31,6 @@ public sealed class HotelHud
         sandbox_but_img = Controls.IconButton(Icons.Gear, Texts.Sandbox).At(Anchor.TopRight, 140, 36).Key(Key.B).Hidden();
         timer_obj = canvas.Plaque().At(Anchor.Top, 36).Hidden();
         timer_txt = timer_obj.Amount(Icons.Clock);
-        Thoughts = canvas.Subtitles().Hidden();
         Faster = canvas.FastButton().At(Anchor.TopLeft, 36);
         Sandbox = new(canvas);
 

@@ -67,7 +67,7 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
         return (view, seen, acted.Wait(1.1f));
     }
 
-    /// <summary>Tied among the targets on the range. The axe misses.</summary>
+    /// <summary>Seated among the targets on the range. The axe misses.</summary>
     static (Viewpoint, Clip, Clip) Aim(Hotel hotel, Psychopath psychopath)
     {
         const float Lane = 6.4f;
@@ -78,7 +78,7 @@ public sealed record Death(string Key, string Boolean, Func<Hotel, Psychopath, (
         view.Node.Shine(new(-1, -0.6f, 2), Lamps.Moon, 0.6f, 5);
         view.Node.Add(new Hands());
         var seen = Clip.Of(view)
-            .Sting(Sfx.Rope)
+            .Sting(Sfx.ChairScrape)
             .HandsUp(new(0.09f, -0.13f, 0.4f), Grip.Claw, 0)
             .Kick(0.3f, 0.4f)
             .LookAt(new Vector3(19, Second + 1.3f, Lane), 1.1f)
