@@ -48,6 +48,7 @@ public sealed record SoundData(short[] Samples, int Channels, int Rate, int Take
         const int HeaderAfterSize = 36;
         const int FormatSize = 16;
         const short Uncompressed = 1;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var writer = new BinaryWriter(File.Create(path));
         writer.Write("RIFF"u8);
         writer.Write(HeaderAfterSize + (int)Bytes);
