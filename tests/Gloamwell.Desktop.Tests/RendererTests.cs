@@ -118,7 +118,7 @@ public sealed class RendererTests
         var fading = new MeshRecipe(
             "test/fading",
             Card.Bounds,
-            () => Card.Make() with { Coarser = Card.Make() with { Colors = [Blue, Blue, Blue, Blue] }, CoarserBeyond = 4 }
+            () => Card.Make() with { Coarser = Card.Make() with { Colors = [Blue, Blue, Blue, Blue] }, CoarserBeyond = 5 }
         );
         using var player = Stage(scene =>
         {

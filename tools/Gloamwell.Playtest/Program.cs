@@ -1,6 +1,7 @@
 using System.Text;
 using Gloamwell.Desktop;
 using Gloamwell.Platform.Settings;
+using Gloamwell.Playtest.Benchmarking;
 using Gloamwell.Playtest.Scripting;
 
 namespace Gloamwell.Playtest;
@@ -19,10 +20,19 @@ internal static class Program
     {
         try
         {
-            var line = new CommandLine(arguments, ["--seed", "--lang", "--data", "--server"], mostWords: 1);
-            if (!line.WantsHelp)
-                return Play(OptionsOf(line), line.Words is [var file] ? file : null) ? 0 : 1;
-            Console.WriteLine(string.Join("\n  ", [Help, .. CommandTable.All.Select(command => command.Usage)]));
+            var line = new CommandLine(
+                arguments,
+                ["--seed", "--lang", "--data", "--server", "--benchmark", Tour.Option],
+                mostWords: 1
+            );
+            if (line.WantsHelp)
+                Console.WriteLine(string.Join("\n  ", [Help, .. CommandTable.All.Select(command => command.Usage)]));
+            else if (line["--benchmark"] is { } page)
+                Benchmark.Run(page, only: line.Words.FirstOrDefault());
+            else if (int.TryParse(line[Tour.Option], out int changes))
+                Tour.Lead(changes);
+            else if (!Play(OptionsOf(line), line.Words.FirstOrDefault()))
+                return 1;
             return 0;
         }
         catch (Exception obstacle) when (obstacle is SurroundingsException or DataFolderException or IOException)

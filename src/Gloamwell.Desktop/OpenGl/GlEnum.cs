@@ -23,8 +23,8 @@ internal static class GlEnum
     public const uint DepthComponent = 0x1902;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
-    public const uint RgInteger = 0x8228;
-    public const uint Rg32Ui = 0x823C;
+    public const uint RgbaInteger = 0x8D99;
+    public const uint Rgba32Ui = 0x8D70;
     public const uint Depth24 = 0x81A6;
     public const uint Depth32F = 0x8CAC;
     public const uint RendererName = 0x1F01;

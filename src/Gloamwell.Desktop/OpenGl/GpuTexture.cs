@@ -34,10 +34,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    /// <summary>Two 32-bit words a pixel, which are fetched as they are.</summary>
-    public static GpuTexture WordPairs(int width, int height)
+    /// <summary>Four 32-bit words a pixel, which are fetched as they are.</summary>
+    public static GpuTexture Words(int width, int height)
     {
-        var texture = new GpuTexture(width, height, GlEnum.Rg32Ui, GlEnum.RgInteger, GlEnum.UnsignedInt, null);
+        var texture = new GpuTexture(width, height, GlEnum.Rgba32Ui, GlEnum.RgbaInteger, GlEnum.UnsignedInt, null);
         Set(GlEnum.MinFilter, GlEnum.Nearest);
         Set(GlEnum.MagFilter, GlEnum.Nearest);
         return texture;
@@ -68,11 +68,11 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexSubImage2D(GlEnum.Texture2D, 0, x, y, width, height, GlEnum.Rgba, GlEnum.UnsignedByte, first);
     }
 
-    public void WriteWordPairs(ReadOnlySpan<byte> pixels)
+    public void WriteWords(ReadOnlySpan<byte> pixels)
     {
         Bind();
         fixed (byte* first = pixels)
-            Gl.TexSubImage2D(GlEnum.Texture2D, 0, 0, 0, Width, Height, GlEnum.RgInteger, GlEnum.UnsignedInt, first);
+            Gl.TexSubImage2D(GlEnum.Texture2D, 0, 0, 0, Width, Height, GlEnum.RgbaInteger, GlEnum.UnsignedInt, first);
     }
 
     public void Bind(uint unit = 0)

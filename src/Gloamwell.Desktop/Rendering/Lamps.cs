@@ -5,7 +5,7 @@ namespace Gloamwell.Desktop.Rendering;
 /// <summary>The lights that can matter to a view. A set of them is a bit for each.</summary>
 internal sealed class Lamps
 {
-    public const int Most = 64;
+    public const int Most = 128;
 
     // A light this many metres from the eye counts for half.
     const float HalfWeightDistance = 6;
@@ -63,13 +63,13 @@ internal sealed class Lamps
     }
 
     /// <summary>Those that reach a box, and whether any of them is kept out of a part of it.</summary>
-    public (ulong Set, bool Walled) Reaching(in Bounds bounds)
+    public (UInt128 Set, bool Walled) Reaching(in Bounds bounds)
     {
-        var (set, walled) = (0ul, false);
+        var (set, walled) = (UInt128.Zero, false);
         var all = All;
         for (int i = 0; i < all.Length; i++)
             if (all[i].Reach(bounds) > 0)
-                (set, walled) = (set | 1ul << i, walled || all[i].IsWalledOff(bounds));
+                (set, walled) = (set | UInt128.One << i, walled || all[i].IsWalledOff(bounds));
         return (set, walled);
     }
 

@@ -14,8 +14,8 @@ internal sealed class LightGrid
     const int SliceShift = 21;
     const float Nearest = 0.5f;
 
-    readonly ulong[] cells = new ulong[Columns * Rows * Slices];
-    readonly GpuTexture texture = GpuTexture.WordPairs(Columns * Rows, Slices);
+    readonly UInt128[] cells = new UInt128[Columns * Rows * Slices];
+    readonly GpuTexture texture = GpuTexture.Words(Columns * Rows, Slices);
 
     /// <summary>What the shaders must know of its shape.</summary>
     public static IEnumerable<string> Defines =>
@@ -28,25 +28,26 @@ internal sealed class LightGrid
         for (int slice = 0; slice < Slices - 1; slice++)
             FillSlice(cells.AsSpan(slice * Columns * Rows), lamps, view, slice == 0 ? 0 : DepthOf(slice), DepthOf(slice + 1));
         // The last slice has no end.
-        cells.AsSpan((Slices - 1) * Columns * Rows).Fill(ulong.MaxValue);
-        texture.WriteWordPairs(MemoryMarshal.AsBytes(cells.AsSpan()));
+        cells.AsSpan((Slices - 1) * Columns * Rows).Fill(UInt128.MaxValue);
+        texture.WriteWords(MemoryMarshal.AsBytes(cells.AsSpan()));
         texture.Bind(unit);
     }
 
     static float DepthOf(int slice) => BitConverter.Int32BitsToSingle(FirstSlice + slice << SliceShift);
 
-    static void FillSlice(Span<ulong> slice, ReadOnlySpan<Lamp> lamps, Viewpoint view, float near, float far)
+    static void FillSlice(Span<UInt128> slice, ReadOnlySpan<Lamp> lamps, Viewpoint view, float near, float far)
     {
         float depth = (near + far) / 2;
         var forward = view.Rotation.Rotate(Vector3.UnitZ);
         var (right, up) = (view.Rotation.Rotate(Vector3.UnitX), view.Rotation.Rotate(Vector3.UnitY));
-        ulong present = 0;
+        Span<int> present = stackalloc int[lamps.Length];
+        int count = 0;
         for (int i = 0; i < lamps.Length; i++)
             if (
                 lamps[i].IsSun
                 || Math.Abs(Vector3.Dot(lamps[i].Position - view.Position, forward) - depth) < lamps[i].Light.Range + far - depth
             )
-                present |= 1ul << i;
+                present[count++] = i;
 
         var half = view.Slope / new Vector2(Columns, Rows);
         for (int row = 0; row < Rows; row++)
@@ -55,10 +56,10 @@ internal sealed class LightGrid
             var slope = half * new Vector2(2 * column + 1, 2 * row + 1) - view.Slope;
             var centre = view.Position + (forward + right * slope.X + up * slope.Y) * depth;
             float radius = new Vector3(Vector2.Abs(slope) * (far - depth) + half * far, far - depth).Length();
-            ulong set = 0;
-            for (ulong left = present; left != 0; left &= left - 1)
-                if (BitOperations.TrailingZeroCount(left) is var i && lamps[i].Touches(centre, radius))
-                    set |= 1ul << i;
+            UInt128 set = 0;
+            foreach (int i in present[..count])
+                if (lamps[i].Touches(centre, radius))
+                    set |= UInt128.One << i;
             slice[row * Columns + column] = set;
         }
     }

@@ -10,6 +10,9 @@ internal sealed unsafe class PostPass
     const float FullDistortion = 0.35f;
     const float FullAberration = 0.014f;
 
+    // Exposure acts only on lit surfaces. Under this much, halos, skies and screens go dark with them.
+    const float BlackingOutBelow = 0.3f;
+
     readonly uint emptyArray = Gl.New(Gl.GenVertexArrays);
     readonly Dictionary<(string File, string First, string Second), ShaderProgram> programs = [];
 
@@ -34,7 +37,12 @@ internal sealed unsafe class PostPass
             "uSettings",
             [
                 new(camera.Vignette, camera.Grain * 0.1f, camera.Saturation, seed),
-                new(camera.Distortion * FullDistortion, camera.Aberration * FullAberration, GlowStrength, 0),
+                new(
+                    camera.Distortion * FullDistortion,
+                    camera.Aberration * FullAberration,
+                    GlowStrength,
+                    Ease.Ramp(0, BlackingOutBelow, camera.Exposure)
+                ),
                 new(shake, 1 - 2 * Math.Max(Math.Abs(shake.X), Math.Abs(shake.Y)), 0),
             ]
         );

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gloamwell.Desktop.OpenGl;
 
 namespace Gloamwell.Desktop.Rendering;
@@ -61,7 +62,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
             Describe(view, program);
             shadows?.Describe(program);
         }
-        program.SetWords("uReaching", [(uint)reaching, (uint)(reaching >> 32), 0, 0]);
+        program.SetWords("uReaching", MemoryMarshal.Cast<UInt128, uint>(new ReadOnlySpan<UInt128>(in reaching)));
         DescribeLook(batch.Sample, view, program);
         Mixing.Set(opacity);
         return program;

@@ -10,7 +10,7 @@ public sealed class GameWindow : IDisposable
 {
     // Where the display does not hold the pictures back, as under a virtual one, this does.
     static readonly TimeSpan ShortestPicture = TimeSpan.FromSeconds(1.0 / 250);
-    static readonly TimeSpan ShortestWhileUnseen = TimeSpan.FromSeconds(1.0 / 25);
+    static readonly TimeSpan ShortestWhileYielding = TimeSpan.FromSeconds(1.0 / 20);
 
     /// <param name="onFailure">Told why there can be no window. It must end the process.</param>
     public GameWindow(Action<SurroundingsException> onFailure)
@@ -25,6 +25,9 @@ public sealed class GameWindow : IDisposable
         RenderTarget.Window(Screenshot.Width, Screenshot.Height).Clear(Engine.Graphics.Color.Black);
         Raylib.SwapScreenBuffer();
     }
+
+    /// <summary>Raised after each picture.</summary>
+    public event Action<GameLoop>? Shown;
 
     /// <summary>Runs a game until it quits or the window is closed.</summary>
     public void Play(GameLoop game)
@@ -46,8 +49,11 @@ public sealed class GameWindow : IDisposable
             {
                 Draw(renderer, game, blend, RenderTarget.Window((int)size.X, (int)size.Y));
                 Raylib.SwapScreenBuffer();
+                Shown?.Invoke(game);
             }
-            if ((seen ? ShortestPicture : ShortestWhileUnseen) - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
+            // A software rasteriser takes the very cores on which the next scene's art is being made.
+            bool yields = !seen || (Driver.IsSoftware && game.Scenes.IsLoading);
+            if ((yields ? ShortestWhileYielding : ShortestPicture) - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
                 Thread.Sleep(spare);
         }
     }

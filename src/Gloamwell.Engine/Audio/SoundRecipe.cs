@@ -12,6 +12,9 @@ public sealed class SoundRecipe(string key, float seconds, Func<SoundData> make)
     /// <summary>Whether it was made to repeat. A source loops it unless told otherwise.</summary>
     public bool Loops { get; init; }
 
+    /// <summary>A tune or a bed takes long to make, and can be joined anywhere.</summary>
+    public override bool MayBeLate => Loops;
+
     /// <summary>The amplitude that it is levelled to; it decides which sounds give way when too many play.</summary>
     public float Loudness { get; init; } = 0.1f;
 

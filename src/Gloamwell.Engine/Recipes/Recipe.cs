@@ -12,6 +12,9 @@ public abstract class Recipe(string key) : IEquatable<Recipe>
 
     public string Key => key;
 
+    /// <summary>Whether a scene may start without it, and have it come in once it is made.</summary>
+    public virtual bool MayBeLate => false;
+
     public bool Equals(Recipe? other) =>
         other is not null && hash == other.hash && Key == other.Key && GetType() == other.GetType();
 

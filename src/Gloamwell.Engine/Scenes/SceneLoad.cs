@@ -32,7 +32,9 @@ public sealed class SceneLoad
         Scene = scene;
         if (!scene.Game.Options.MakesAhead)
             return;
-        unmade.AddRange(scene.AllRecipes());
+        foreach (var recipe in scene.AllRecipes().OrderBy(recipe => recipe.MayBeLate))
+            if (!scene.Game.Recipes.Request(recipe) && !recipe.MayBeLate)
+                unmade.Add(recipe);
         recipes = unmade.Count;
     }
 

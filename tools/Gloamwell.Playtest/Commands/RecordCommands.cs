@@ -53,15 +53,16 @@ public static class RecordCommands
 
         public void Listen(double seconds, string file) => player.Listen(seconds).SaveWav(file);
 
-        /// <summary>Runs, drawing every tick.</summary>
-        public Measurement Measure(double seconds)
+        /// <summary>Runs, drawing every tick unless told not to.</summary>
+        public Measurement Measure(double seconds, bool draws = true)
         {
             var game = player.Game;
             var (ticks, pictures) = (new List<TimeSpan>(), new List<PictureCost>());
             long bytes = 0;
 
             // The first picture makes the art and compiles the shaders, which the window does during the load.
-            Screenshot.Measure(game);
+            if (draws)
+                Screenshot.Measure(game);
             double end = player.Time + seconds;
             do
             {
@@ -70,17 +71,17 @@ public static class RecordCommands
                 var took = Stopwatch.GetElapsedTime(began);
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
                 ticks.Add(took);
-                pictures.Add(Screenshot.Measure(game));
+                pictures.Add(draws ? Screenshot.Measure(game) : default);
             } while (player.Time + game.Clock.UnscaledDelta / 2 < end);
             player.Check();
 
-            var draws = pictures.ConvertAll(picture => picture.Time);
+            var times = pictures.ConvertAll(picture => picture.Time);
             return new(
                 Percentile(ticks, 50),
                 Percentile(ticks, 99),
                 bytes / ticks.Count,
-                Percentile(draws, 50),
-                Percentile(draws, 99),
+                Percentile(times, 50),
+                Percentile(times, 99),
                 pictures.Max(picture => picture.Triangles),
                 Math.Round(game.Scene.BuildTime.TotalMilliseconds, 1),
                 Environment.WorkingSet >> 20

@@ -5,7 +5,7 @@ uniform sampler2D uTexture;
 uniform sampler2D uGlow;
 flat in vec4 vSettings[3];
 #define FILM  vSettings[0] // vignette, grain, saturation, the grain's seed
-#define LENS  vSettings[1] // distortion, aberration, glow
+#define LENS  vSettings[1] // distortion, aberration, glow, brightness
 #define SHAKE vSettings[2] // offset, zoom
 
 in vec2 vUv;
@@ -37,7 +37,7 @@ void main()
 #endif
 
     color = mix(vec3(luma(color)), color, FILM.z);
-    color *= 1.0 - FILM.x * smoothstep(0.1, 1.1, outward);
+    color *= LENS.w - LENS.w * FILM.x * smoothstep(0.1, 1.1, outward);
     color *= clamp(1.0 - 60.0 * (max(abs(fromCentre.x), abs(fromCentre.y)) - 0.5), 0.0, 1.0);
     color += grain(gl_FragCoord.xy) * (FILM.y * (0.3 + min(luma(color) * 2.0, 0.7)) + 1.0 / 255.0);
     oColor = vec4(color, 1.0);

@@ -2,7 +2,7 @@
 uniform ivec4 uLamps[LIT * 3];
 uniform usampler2D uGrid;
 
-flat in uvec2 vLamps;   // a bit for each lamp that reaches the mesh
+flat in uvec4 vLamps;   // a bit for each lamp that reaches the mesh
 flat in vec4 vEye;      // from the origin of the lamps' places; and the width of a pixel one metre away
 in vec3 vCell;          // x and y of the light grid, times the depth; and the depth
 
@@ -78,21 +78,24 @@ vec3 tilt(vec3 normal)
 #endif
 
 // The lamps that reach both this mesh and this cell of the view.
-uvec2 lampsHere()
+uvec4 lampsHere()
 {
     ivec2 tile = clamp(ivec2(vCell.xy * (1.0 / vCell.z)), ivec2(0), GRID.xy - 1);
     int slice = clamp((floatBitsToInt(vCell.z) >> SLICE_SHIFT) - FIRST_SLICE, 0, GRID.z - 1);
-    return vLamps & texelFetch(uGrid, ivec2(tile.y * GRID.x + tile.x, slice), 0).xy;
+    return vLamps & texelFetch(uGrid, ivec2(tile.y * GRID.x + tile.x, slice), 0);
 }
 
 // Takes the first lamp out of a set, and gives its number; a negative one if there was none.
-int takeFirst(inout uvec2 set)
+int takeFirst(inout uvec4 set)
 {
-    bool low = set.x != 0u;
-    uint word = low ? set.x : set.y;
+    bool front = (set.x | set.y) != 0u;
+    uvec2 pair = front ? set.xy : set.zw;
+    bool even = pair.x != 0u;
+    uint word = even ? pair.x : pair.y;
     uint bit = word & (0u - word);
-    set ^= low ? uvec2(bit, 0u) : uvec2(0u, bit);
-    return (floatBitsToInt(abs(float(int(bit)))) >> 23) - (low ? 127 : 95);
+    pair = even ? uvec2(bit, 0u) : uvec2(0u, bit);
+    set ^= front ? uvec4(pair, 0u, 0u) : uvec4(0u, 0u, pair);
+    return (floatBitsToInt(abs(float(int(bit)))) >> 23) - 127 + (front ? 0 : 64) + (even ? 0 : 32);
 }
 
 struct Surface
@@ -159,14 +162,14 @@ vec3 shade(vec4 paint, vec3 toEye, float distance, out vec3 glint)
 #else
     float key = 1.0;
 #endif
-    uvec2 lamps = paint.a > 0.0 ? lampsHere() : uvec2(0u);
+    uvec4 lamps = paint.a > 0.0 ? lampsHere() : uvec4(0u);
     lamps.x &= key > 0.0 ? ~0u : ~1u;
     // A loop is the one thing that a software rasteriser cuts short. Tested at its head, it would run once more for nothing.
     do
     {
         int lamp = takeFirst(lamps);
         addLamp(s, max(lamp, 0) * 3, lamp > 0 ? 1.0 : lamp == 0 ? key : 0.0);
-    } while ((lamps.x | lamps.y) != 0u);
+    } while ((lamps.x | lamps.y | lamps.z | lamps.w) != 0u);
 
     float up = s.normal.y;
     vec3 ambient = HORIZON + SKY * max(up, 0.0) + GROUND * max(-up, 0.0);

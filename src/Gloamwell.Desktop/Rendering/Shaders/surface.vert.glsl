@@ -33,7 +33,7 @@ uniform vec4 uLook[LOOK_ROWS];
 uniform vec4 uLampEye;
 uniform ivec4 uReaching;
 flat out vec4 vEye;
-flat out uvec2 vLamps;
+flat out uvec4 vLamps;
 out vec3 vCell;
 #endif
 
@@ -76,7 +76,7 @@ void main()
     vLook = uLook;
 #ifdef LIT
     vEye = uLampEye;
-    vLamps = uvec2(uReaching.xy);
+    vLamps = uvec4(uReaching);
     vCell = vec3((gl_Position.xy + gl_Position.w) * 0.5 * vec2(GRID.xy), gl_Position.w);
 #endif
 #ifdef SHADOW_TAPS

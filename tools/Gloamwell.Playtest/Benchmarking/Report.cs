@@ -1,0 +1,125 @@
+using System.Text;
+
+namespace Gloamwell.Playtest.Benchmarking;
+
+/// <summary>The benchmark's page. It knows the budgets, and marks each figure that is over its own.</summary>
+/// <param name="load">The machine's load average beforehand, where that is known.</param>
+internal sealed class Report(string? load)
+{
+    static readonly Budget Plain = new(LowestMs: 22, UsualMs: 40, Triangles: 80_000, TickMs: 1);
+    static readonly Budget Crowd = new(LowestMs: 50, UsualMs: double.MaxValue, Triangles: 150_000, TickMs: 4);
+
+    const double WindowSeconds = 1;
+    const double PanelSeconds = 3;
+    const double SceneSeconds = 2;
+    const double NightSeconds = 3;
+    const double GarbageBytes = 255;
+    const double MemoryMb = 500;
+
+    // Memory counts as level if the last round's peak is no more than this above that of the first.
+    const double LevelMemory = 1.1;
+
+    readonly StringBuilder starts = new();
+    readonly StringBuilder views = new();
+    readonly StringBuilder failures = new();
+    int misses;
+
+    public void AddStarts(TourLog cold, TourLog warm, TimeSpan night)
+    {
+        int round = cold.Visits.Count;
+        long early = warm.Visits.Take(round).Max(visit => visit.MemoryMb);
+        long late = warm.Visits.TakeLast(round).Max(visit => visit.MemoryMb);
+        starts.Append(
+            $"""
+            ## Starting and loading
+
+            In a real window. A first start has no art and no shaders on disk.
+
+            | | Budget | First start | Later start |
+            |---|--:|--:|--:|
+            | Window open, s | {WindowSeconds} | {Both(log => Mark(log.WindowSeconds, WindowSeconds, "F2"))} |
+            | The title's first panel, s | {PanelSeconds} | {Both(log => Mark(log.PanelSeconds, PanelSeconds, "F2"))} |
+            | Most memory, MB | {MemoryMb} | {Both(log => Mark(log.Visits.Max(visit => visit.MemoryMb), MemoryMb, "F0"))} |
+
+            Over {warm.Visits.Count} changes of scene, memory peaked at {early} MB in the first {round} and at {Mark(
+                late,
+                early * LevelMemory,
+                "F0"
+            )} MB in the last {round}.
+            A 300 s night with no window took {Mark(night.TotalSeconds, NightSeconds, "F2")} s (budget {NightSeconds}).
+
+            From asking for a scene to its first picture (budget {SceneSeconds} s), and the longest of the next few pictures:
+
+            | Scene | First start, s | Later start, s | Longest picture, first, ms | Later, ms |
+            |---|--:|--:|--:|--:|
+
+            """
+        );
+        foreach (var (first, later) in cold.Visits.Zip(warm.Visits))
+            starts.AppendLine(
+                Row(
+                    first.Scene,
+                    Mark(first.Seconds, SceneSeconds, "F2"),
+                    Mark(later.Seconds, SceneSeconds, "F2"),
+                    $"{first.LongestPictureMs:F0}",
+                    $"{later.LongestPictureMs:F0}"
+                )
+            );
+
+        string Both(Func<TourLog, string> cell) => $"{cell(cold)} | {cell(warm)}";
+    }
+
+    public void AddViews(string route, (List<ViewCost> Views, string? Failure) followed)
+    {
+        var budget = route.EndsWith("crowd", StringComparison.Ordinal) ? Crowd : Plain;
+        foreach (var (index, view) in followed.Views.Index())
+            views.AppendLine(
+                Row(
+                    $"{route} {index + 1}",
+                    view.Scene,
+                    Mark(view.Lowest.DrawMsP50, budget.LowestMs, "F1"),
+                    Mark(view.Usual.DrawMsP50, budget.UsualMs, "F1"),
+                    Mark(budget == Crowd ? view.Lowest.Triangles : view.Usual.Triangles, budget.Triangles, "N0"),
+                    Mark(view.Ticks.TickMsP99, budget.TickMs, "F2"),
+                    Mark(view.Ticks.BytesPerTick, GarbageBytes, "N0")
+                )
+            );
+        if (followed.Failure is { } failure)
+            failures.AppendLine($"\n**The route {route} stopped short**: {failure.Split('\n')[0]}");
+    }
+
+    public override string ToString() =>
+        $"""
+            # Performance
+
+            `./benchmark` wrote this page: a Release build at 1280×720, on {Environment.ProcessorCount} cores, drawn by Mesa's software rasteriser
+            unless the machine has better. The figures count only on an idle machine; the load average beforehand was {load
+                ?? "not read"}.
+            A figure over its budget is **bold and marked ✗**: there are {misses}.
+
+            ## Playing
+
+            The views are those of the scripts in `tools/Gloamwell.Playtest/Benchmarking/Routes`; `./benchmark NAME` prints those of one.
+            Picture times are medians, and the tick's is the 99th percentile. A route whose name ends in "crowd" has a crowd's budgets,
+            and its triangles are counted at level 0.
+
+            | View | Scene | Level 0, ms | Default level, ms | Triangles | Tick, ms | Garbage, bytes a tick |
+            |---|---|--:|--:|--:|--:|--:|
+            | *Budget* | | {Plain.LowestMs} | {Plain.UsualMs} | {Plain.Triangles:N0} | {Plain.TickMs} | {GarbageBytes} |
+            | *Budget of a crowd* | | {Crowd.LowestMs} | | {Crowd.Triangles:N0} | {Crowd.TickMs} | {GarbageBytes} |
+            {views}{failures}
+            {starts}
+            """;
+
+    static string Row(params string[] cells) => $"| {string.Join(" | ", cells)} |";
+
+    string Mark(double figure, double budget, string format)
+    {
+        if (figure <= budget)
+            return figure.ToString(format);
+        misses++;
+        return $"**{figure.ToString(format)} ✗**";
+    }
+
+    sealed record Budget(double LowestMs, double UsualMs, int Triangles, double TickMs);
+}
