@@ -16,7 +16,7 @@ internal static class Sight
         var seen = new List<string>();
         foreach (var thing in camera.Scene.Enabled<Noticeable>())
             if (IsSeen(thing.Node, camera))
-                seen.Add(thing.Node.Name);
+                seen.Add((thing.StandsFor ?? thing.Node).Name);
         return seen;
     }
 

@@ -54,9 +54,9 @@ public sealed partial class DatabaseHouseDefence
 
     void Fill(Breed breed)
     {
-        foreach (var point in Farmhouse.SpawnPoints)
+        foreach (var point in Field.House.SpawnPoints)
         {
-            var body = Field.Horde.AddBody(breed, point);
+            var body = Field.Horde.AddBody(breed, point.Position);
             Return(body.Node.Add(new ZombieMovement(this, body)));
         }
     }
@@ -95,13 +95,13 @@ public sealed partial class DatabaseHouseDefence
     {
         if (!day_start)
             return;
-        for (int point = 0; point < Farmhouse.SpawnPoints.Count; point++)
+        for (int point = 0; point < Field.House.SpawnPoints.Count; point++)
         {
             if (Game.Random.Range(0, 100) >= ThreatOf(breed).스폰확률 || (point == SecondFront && State.날짜 <= RescueDay))
                 continue;
             if (PoolOf(breed).Count == 0)
                 Fill(breed);
-            PoolOf(breed).Dequeue().Enter(Farmhouse.SpawnPoints[point]);
+            PoolOf(breed).Dequeue().Enter(Field.House.SpawnPoints[point].Position);
         }
     }
 }

@@ -102,6 +102,7 @@ public sealed partial class DatabaseHouseDefence(Battlefield ground, HouseDefenc
         ShowPurchases();
         bgm.Stop();
         AnnounceDay();
+        hud.Show(State, 총알없음);
         hud.Goal.Active = State.날짜 == 1;
         Run(소시오패스컨트롤());
         Run(거대좀비컨트롤());

@@ -59,6 +59,13 @@ public sealed partial class Farmhouse
         foreach (var (_, sill, yaw) in Doorways)
             LetInMoonlight(sill, yaw);
         Landscape(land);
+        SpawnPoints =
+        [
+            scene.Add("정문스폰", new(0, 0, 22)),
+            scene.Add("정문2스폰", new(-14, 0, 19)),
+            scene.Add("옆문스폰", new(22, 0, 0)),
+            scene.Add("뒷문스폰", new(-1.5f, 0, -22)),
+        ];
     }
 
     /// <summary>The front, side and back doorway, each with the yaw that faces into the room.</summary>
@@ -70,8 +77,7 @@ public sealed partial class Farmhouse
     ];
 
     /// <summary>The front, the second front, the side and the back.</summary>
-    public static IReadOnlyList<Vector3> SpawnPoints { get; } =
-    [new(0, 0, 22), new(-14, 0, 19), new(22, 0, 0), new(-1.5f, 0, -22)];
+    public IReadOnlyList<Node> SpawnPoints { get; }
 
     public bool IsNight
     {

@@ -85,6 +85,7 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
     {
         var node = Node.Add(name, point);
         (node.Active, node.Layer) = (false, Layers.Zombie);
+        node.Add(new Noticeable());
         return node.Add(new ZombieBody(this, look));
     }
 

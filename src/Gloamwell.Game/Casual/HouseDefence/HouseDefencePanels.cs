@@ -5,13 +5,15 @@ namespace Gloamwell.Game.Casual.HouseDefence;
 /// <summary>What opens between the days, and the two endings.</summary>
 public sealed class HouseDefencePanels
 {
-    readonly Label gold,
+    readonly Label day,
+        gold,
         health,
         points;
 
     public HouseDefencePanels(Widget canvas)
     {
         강화panel = canvas.Dialog(Texts.SelectReward, 1180).Named("강화panel").Hidden();
+        day = 강화panel.Heading().Colored(Palette.Gold);
         var rewards = 강화panel.Row(36);
         SkillReward = Offer(rewards, Icons.Star, Texts.SkillReward, 490, 190).Key(Key.Digit1);
         GoldReward = Offer(rewards, Icons.Gold, Texts.GoldReward, 490, 190).Key(Key.Digit2);
@@ -82,6 +84,7 @@ public sealed class HouseDefencePanels
 
     public void Show(RunState run)
     {
+        day.SetNumber(run.날짜, Texts.Day);
         gold.SetNumber(run.집지키기소유골드);
         health.SetNumber((int)MathF.Ceiling(run.플레이어체력));
         points.SetNumber(run.스킬포인트);

@@ -28,7 +28,7 @@ public sealed class RunState
         좀비스폰시간 = Saved(nameof(좀비스폰시간), fresh: 15, least: 1);
         좀비 = new(Saved("좀비체력", 2, least: 1), Saved("좀비공격력", 4), Saved("좀비스폰확률", 30));
         거대좀비 = new(Saved("거대좀비체력", 4, least: 1), Saved("거대좀비공격력", 10), Saved("거대좀비스폰확률", 2));
-        Boards = [.. DoorNames.Select(door => new Board(Saved($"{door}판자체력"), Saved($"{door}판자설치됨")))];
+        Boards = [.. DoorNames.Select(door => new Board(Saved($"{door}판자체력", Board.FullHealth), Saved($"{door}판자설치됨")))];
         levels = Skill.All.ToDictionary(skill => skill.Name, skill => Saved(skill.Name, most: Skill.Highest));
     }
 

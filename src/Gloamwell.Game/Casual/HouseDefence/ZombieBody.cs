@@ -72,6 +72,7 @@ public sealed class ZombieBody(Horde horde, ZombieLook look) : Component, IUpdat
         Puppet?.Node.Hide();
         (Puppet, figure.Enabled) = (puppet, puppet is null);
         puppet?.Performer.Restart(motion, time);
+        puppet?.Node.Get<Noticeable>().StandsFor = Node;
         puppet?.Node.Show();
         Carry();
     }
@@ -119,6 +120,7 @@ public sealed class ZombieBody(Horde horde, ZombieLook look) : Component, IUpdat
         // The puppet changes hands without being hidden, so that it falls from the pose that it was in.
         (Puppet, dead.Puppet) = (dead.Puppet, null);
         figure.Enabled = Puppet is null;
+        Puppet?.Node.Get<Noticeable>().StandsFor = Node;
         Puppet?.Performer.Restart(Motion.Fall);
     }
 

@@ -1,6 +1,7 @@
 using Gloamwell.Game.Casual.HouseDefence;
 using Gloamwell.Game.Tests.Frame;
 using Gloamwell.Playtest;
+using Gloamwell.Protocol;
 
 namespace Gloamwell.Game.Tests.Casual.HouseDefence;
 
@@ -150,6 +151,26 @@ public sealed class DaysTests
             Assert.Single(open.Zip(before), pair => pair.First > pair.Second);
             player.Open(HouseDefenceScene.Name);
         }
+    }
+
+    [Fact]
+    public void KillsAndTheFiftiethDayAreReportedForASignedInDefender()
+    {
+        using var server = new TestServer();
+        server.Account("mina");
+        using var player = server.Guest();
+        TestServer.SignIn(player, "mina");
+        player.Prepare($"{Siege.Harmless} 집지키기날짜=50 자동저격터렛구매");
+        player.Enter();
+        player.Use("스테이지시작", "Close");
+        player.UntilText("Day 51", 100);
+
+        AchievementProgress[]? earned = null;
+        player.Game.Platform.Achievements.LoadProgress(list => earned = list.Value);
+        player.Until(() => earned is not null);
+        double Percent(string id) => earned!.Single(progress => progress.Id == id).Percent;
+        Assert.Equal(AchievementProgress.Complete, Percent(AppState.zombie_day50));
+        Assert.InRange(Percent(player.Game.AppState.zombie_hunter_ach.Id), 0.1, 99);
     }
 
     [Fact]

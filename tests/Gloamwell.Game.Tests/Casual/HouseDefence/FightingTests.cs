@@ -22,6 +22,7 @@ public sealed class FightingTests
         );
         player.Use("무기선택", $"{weapon}장착", "Close", "스테이지시작");
         var zombie = player.Meet(metres);
+        Assert.True(player.Sees(Breed.Zombie.Name));
         player.Use(Attack);
         player.Wait(0.7);
         Assert.Equal(1, zombie.좀비체력);
