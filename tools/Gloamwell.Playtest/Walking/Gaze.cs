@@ -19,10 +19,14 @@ internal sealed class Gaze(Player player)
         for (int tick = 0; tick < MostTicks; tick++)
         {
             var eye = Eye;
-            var aim = landmark.SeenFrom(eye.WorldPosition, eye.Above<CharacterCapsule>()?.Node ?? eye) ?? landmark.Bounds.Center;
+            var looker = eye.Above<CharacterCapsule>()?.Node ?? eye;
+            var aim = landmark.SeenFrom(eye.WorldPosition, looker) ?? landmark.Bounds.Center;
             var error = ErrorTo(aim - eye.WorldPosition);
             // Of something that moves, the aim is always a tick late.
             if (error.Length() < Aimed * (1 + tick / 5f))
+                return;
+            // What lies straight underfoot has no bearing to settle on.
+            if (tick > MostTicks / 4 && landmark.IsBefore(eye, looker))
                 return;
             TurnBy(error);
         }

@@ -53,6 +53,11 @@ internal sealed class Landmark
         return null;
     }
 
+    /// <summary>Whether the middle of an eye's view rests on it.</summary>
+    public bool IsBefore(Node eye, Node looker) =>
+        eye.Scene.Physics.Ray(eye, Vector3.Distance(eye.WorldPosition, Bounds.Center), ignore: looker) is { } hit
+        && solids.Contains(hit.Collider);
+
     public override string ToString() => node?.ToString() ?? point.ToString();
 
     static Bounds Union(IEnumerable<Bounds> boxes) => boxes.Aggregate(Bounds.Empty, (all, box) => all.Including(box));

@@ -38,7 +38,7 @@ public sealed class PauseMenu
         Panel.Heading(look is null ? Question : QuestionWithLook);
         var answers = Panel.Row();
         Leave = answers.Button(Yes, Icons.Home).OnClick(Controller.타이틀로);
-        answers.PrimaryButton(No).Key(Key.Escape).OnClick(Close);
+        Resume = answers.PrimaryButton(No).Key(Key.Escape).OnClick(Close);
         if (canvas.Game.Scenes.Has(SceneNames.MyRoom) && canvas.Scene.Name != SceneNames.MyRoom)
             Panel.Button(MyRoom, Icons.Bed).OnClick(Controller.내방으로);
     }
@@ -49,6 +49,9 @@ public sealed class PauseMenu
 
     /// <summary>The button that goes back to the title, for a mode that has more to do then.</summary>
     public Button Leave { get; }
+
+    /// <summary>The button that closes the panel, likewise.</summary>
+    public Button Resume { get; }
 
     public void Open() => Panel.Show();
 

@@ -5,7 +5,7 @@ using Gloamwell.Game.Pursuit.PsychoHotel.Scenes;
 namespace Gloamwell.Game.Pursuit.PsychoHotel;
 
 /// <summary>Everything that a run in the hotel is made of, and how it stands.</summary>
-public sealed partial class DatabasePsychoHotel : Component, IUpdate
+public sealed partial class DatabasePsychoHotel : Component, IUpdate, ILateUpdate
 {
     static readonly ParticleStyle Rush = new()
     {
@@ -44,7 +44,8 @@ public sealed partial class DatabasePsychoHotel : Component, IUpdate
             .Add(new Particles(Rush) { PlaysWhenShown = false });
         Hotel.Sightlines.Follow(player_cam);
         Hotel.Sightlines.Follow(Psychopath.Puppet);
-        setting = scene.AddPauseMenu(tc).Button.Hidden();
+        Pause = scene.AddPauseMenu(tc);
+        setting.Hide();
         player_last_position = Hotel.Arrival;
 
         var host = PsychoHotelScene.AddHost(scene);
@@ -68,9 +69,10 @@ public sealed partial class DatabasePsychoHotel : Component, IUpdate
     public Capture Capture { get; }
     public IReadOnlyDictionary<Death, Shot> Deaths { get; }
     public Ads ads { get; }
+    public PauseMenu Pause { get; }
 
     /// <summary>The pause button.</summary>
-    public Button setting { get; }
+    public Button setting => Pause.Button;
 
     /// <summary>The seconds of a speedrun so far.</summary>
     public int timer { get; set; }
@@ -113,8 +115,10 @@ public sealed partial class DatabasePsychoHotel : Component, IUpdate
         player_walking = fpsc.IsRunning && fpsc.Capsule.Velocity != default;
         if (!gameover)
             FollowPursuer();
-        FollowGaze();
     }
+
+    // After the look has turned the view.
+    public void LateUpdate() => FollowGaze();
 
     protected override void Start()
     {

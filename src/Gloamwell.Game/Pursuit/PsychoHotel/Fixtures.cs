@@ -26,8 +26,8 @@ public sealed class Fixtures
         AddChurch(hotel.Church);
         AddDiversions(hotel.SecondFloor, hotel.ShootingYard);
         AddWayOut(hotel.FuseRoom, hotel.Forecourt);
-        AddCrossing(hotel.SecondFloor.Corridors.Crossing);
-        AddCrossing(hotel.ThirdFloor.Corridors.Crossing);
+        foreach (var crossing in hotel.Crossings)
+            AddCrossing(crossing);
         foreach (var place in hotel.Fittings.HidingPlaces)
         foreach (string name in place.Names)
             Add(name, () => new(Hint: name == "1F_Art" ? Texts.HideBehind : Texts.HideInside, Hides: true), () => { });

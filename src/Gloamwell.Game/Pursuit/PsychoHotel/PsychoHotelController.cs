@@ -99,7 +99,7 @@ public sealed class PsychoHotelController(DatabasePsychoHotel db) : Component
     /// <summary>Leaves the death panel early, with no advert.</summary>
     public void 타이틀로죽음() => Leave(gold: 1);
 
-    /// <summary>Sets the player walking again after a panel. No control of the hotel has it.</summary>
+    /// <summary>Sets the player walking again as the pause menu closes, at a pace that lasts until he next crouches.</summary>
     public void 나가기패널_Close_but() => (db.fpsc.m_WalkSpeed, db.fpsc.m_IsWalking) = (2.5f, true);
 
     /// <summary>Puts the speedrun's clock forward. No control has it.</summary>

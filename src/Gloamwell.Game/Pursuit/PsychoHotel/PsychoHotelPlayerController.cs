@@ -23,6 +23,9 @@ public sealed class PsychoHotelPlayerController(DatabasePsychoHotel db) : Compon
                 Room = 0.22f;
             var (body, physics) = (db.fpsc.Node, Scene.Physics);
             var feet = db.HidingIn?.Exit.WorldPosition ?? body.WorldPosition;
+            // On a plank it would be hidden by the plank, or by the hole once that was taken up.
+            foreach (var crossing in db.Hotel.Crossings)
+                feet = crossing.FootingFor(feet) ?? feet;
             var knee = feet + Vector3.UnitY * Knee;
             return
                 physics.SphereCast(knee, Room, body.Forward, Ahead, ignore: body) is null

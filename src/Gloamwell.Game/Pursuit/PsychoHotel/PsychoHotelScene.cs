@@ -95,6 +95,7 @@ public static class PsychoHotelScene
                 .On(Cue.Impact, controller.Death_Vibration_Shake)
                 .On(HotelCues.Fall, controller.BodyFall_Sound)
                 .OnEnd(controller.DeathPanel);
+        db.Pause.Resume.OnClick(controller.나가기패널_Close_but);
         db.Hud.DeathToTitle.OnClick(controller.타이틀로죽음);
         db.Hud.EscapeToTitle.OnClick(controller.타이틀로탈출);
     }

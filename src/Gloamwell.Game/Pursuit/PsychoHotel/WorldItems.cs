@@ -80,6 +80,7 @@ public sealed class WorldItems
     static Node Furnish(Node node, Item item)
     {
         node.Tag = item.Tag;
+        node.Add(new Noticeable());
         // Each lies a little askew in its own way, so that two on one point can both be seen.
         float turn = Item.All.Index().First(each => each.Item == item).Index * 137.5f;
         bool isLarge = item == Item.Plank || item == Item.Trap || item == Item.Ball || item == Item.PaintGun;

@@ -32,8 +32,7 @@ sealed class Guest : IDisposable
     public void Use(Node thing)
     {
         Player.Goto(thing);
-        Player.UntilControl("상호작용", 1);
-        Player.Tap(Key.E);
+        Player.Click("상호작용");
         Player.Wait(0.7);
     }
 

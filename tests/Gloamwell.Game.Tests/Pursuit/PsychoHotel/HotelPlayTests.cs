@@ -90,6 +90,22 @@ public class HotelPlayTests
     }
 
     [Fact]
+    public void WhatIsDroppedOnThePlankCanBeSeenAndTakenAgain()
+    {
+        using var guest = new Guest(level: 1);
+        guest.Bring(Item.Plank, "WoodPlank_2F_Room5");
+        guest.Fetch(Item.Keycard);
+        guest.Player.Goto(guest.Hotel.SecondFloor.Corridors.Crossing.Plank.Parent!.WorldPosition);
+        guest.Drop();
+        guest.Use(guest.Db.Items[Item.Keycard]);
+        Assert.Equal(Item.Keycard, guest.Db.Carried);
+
+        guest.Drop();
+        guest.Player.Goto(Item.Keycard.Name);
+        Assert.True(guest.Player.Sees(Item.Keycard.Name));
+    }
+
+    [Fact]
     public void TheRaiderPointsAtHim()
     {
         using var guest = new Guest(level: 1);
@@ -175,7 +191,7 @@ public class HotelPlayTests
         player.Click("사이코호텔플레이");
         player.UntilScene(PsychoHotelScene.Name);
         player.UntilControl("앉기일어나기");
-        player.Tap(Key.Escape);
+        player.Run("key Escape\nclick 나가기패널_Close_but\nkey Escape");
         player.UntilControl("타이틀로");
         player.Click("타이틀로");
         player.UntilScene(SceneNames.Title);

@@ -7,12 +7,13 @@ public sealed class Crossing
     const float Lane = 0.9f;
     const float Tall = 2.8f;
 
+    readonly float width;
     readonly Node hole;
     readonly Node gap;
 
     public Crossing(Room passage, string name)
     {
-        float width = passage.Width;
+        width = passage.Width;
         passage.OpenFloor(0, 0, width, Length);
         hole = passage.Add("Hole");
         hole.Fix(HotelProps.BrokenFloor(width * 100, Length * 100));
@@ -48,6 +49,7 @@ public sealed class Crossing
     {
         const float Clear = Length / 2 + 0.3f;
         var local = hole.ToLocal(feet);
-        return MathF.Abs(local.Z) < Clear ? hole.ToWorld(local with { Z = MathF.CopySign(Clear, local.Z) }) : null;
+        bool isOver = MathF.Abs(local.Z) < Clear && MathF.Abs(local.X) < width / 2 && MathF.Abs(local.Y) < 1;
+        return isOver ? hole.ToWorld(local with { Z = MathF.CopySign(Clear, local.Z) }) : null;
     }
 }

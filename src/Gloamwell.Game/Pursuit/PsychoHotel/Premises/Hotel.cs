@@ -57,6 +57,7 @@ public sealed class Hotel
     public ShootingYard ShootingYard { get; }
     public Church Church { get; }
     public ThirdFloor ThirdFloor { get; }
+    public IEnumerable<Crossing> Crossings => [SecondFloor.Corridors.Crossing, ThirdFloor.Corridors.Crossing];
 
     /// <summary>The distance at which the dark swallows everything.</summary>
     public Property<float> Visibility => new(this, nameof(Visibility), () => Scene.Atmosphere.FogEnd, SeeAsFarAs);
