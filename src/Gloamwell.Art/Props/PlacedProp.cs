@@ -25,6 +25,9 @@ public sealed class PlacedProp : Node
     /// <summary>A moving part, such as a wardrobe's "Left door". Turn or move it about its pivot.</summary>
     public Node Part(string name) => Find(name) ?? throw new ArgumentException($"{this} has no part called '{name}'.");
 
+    /// <summary>A point on its top, in the world.</summary>
+    public Vector3 On(float x = 0, float z = 0) => ToWorld(new(x, Prop.Top, z));
+
     /// <summary>Puts another prop on top of this one, at an offset in metres from its middle, facing the same way.</summary>
     public PlacedProp Top(Prop prop, float x = 0, float z = 0, float yaw = 0)
     {

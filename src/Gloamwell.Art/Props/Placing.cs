@@ -29,6 +29,14 @@ public static class Placing
         return placed;
     }
 
+    /// <summary>Puts a prop in a hand, unseen until a clip shows it.</summary>
+    public static Node Palm(this Node hand, Prop prop, Vector3 at = default, Vector3 euler = default)
+    {
+        var held = hand.Carry(prop, at);
+        (held.Euler, held.Active) = (euler, false);
+        return held;
+    }
+
     /// <summary>Lays a decal of the given width on the floor.</summary>
     public static PlacedProp Mark(this Node parent, Surface decal, float x, float z, float width, float yaw = 0)
     {

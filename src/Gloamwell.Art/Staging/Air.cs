@@ -1,6 +1,6 @@
 namespace Gloamwell.Art.Staging;
 
-/// <summary>What hangs in the air of a place: styles for <see cref="Particles"/>, and light with no lamp to be seen.</summary>
+/// <summary>What hangs in the air of a place: styles for <see cref="Particles"/>. Vary one with <c>with</c>.</summary>
 public static class Air
 {
     /// <summary>Fills a box three metres wide.</summary>
@@ -58,6 +58,18 @@ public static class Air
         Prewarmed = true,
     };
 
+    /// <summary>What a short circuit throws. Give it a <c>Rate</c> or a <c>Burst</c>.</summary>
+    public static readonly ParticleStyle Sparks = new()
+    {
+        Life = 0.5f,
+        Scatter = 2.2f,
+        Gravity = 6,
+        Size = 0.01f,
+        Streak = 0.03f,
+        Color = Color.Hex(0xb0d0ff) * 3f,
+        Additive = true,
+    };
+
     /// <summary>Banks that drift along the ground.</summary>
     public static ParticleStyle Mist(Color color) =>
         new()
@@ -72,16 +84,7 @@ public static class Air
             Prewarmed = true,
         };
 
-    /// <summary>Adds a bare point of light: a rim, a bounce, a glow from outside the picture.</summary>
-    public static Light Shine(this Node parent, Vector3 at, Color color, float intensity, float range) =>
-        parent
-            .Add("Light", at)
-            .Add(
-                new Light
-                {
-                    Color = color,
-                    Intensity = intensity,
-                    Range = range,
-                }
-            );
+    /// <summary>Adds a source of particles, which runs whenever it is shown.</summary>
+    public static Particles Emit(this Node parent, ParticleStyle style, Vector3 at = default) =>
+        parent.Add("Particles", at).Add(new Particles(style));
 }

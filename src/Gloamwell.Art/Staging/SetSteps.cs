@@ -21,5 +21,9 @@ public static class SetSteps
                 brightness,
                 seconds
             );
+
+        /// <summary>Switches a lamp on, or off.</summary>
+        public Clip Light(Lamp lamp, bool on = true) =>
+            clip.Set(new Property<bool>(lamp, nameof(lamp.IsOn), () => lamp.IsOn, value => lamp.IsOn = value), on);
     }
 }

@@ -21,6 +21,18 @@ public static class ViewpointSteps
 
         public Clip Stroll(Vector3 point, float seconds) => clip.Stroll([point], seconds);
 
+        /// <summary>Walks through points, and comes round to look at another on the way.</summary>
+        public Clip Go(Vector3[] way, float seconds, Vector3 lookingAt) =>
+            clip.Stroll(way, seconds).Also().LookAt(lookingAt, seconds);
+
+        /// <summary>Moves the head without a step: a lean, a crouch, a recoil.</summary>
+        public Clip Lean(Vector3 to, Vector3 lookingAt, float seconds, Easing? ease = null) =>
+            clip.MoveTo(to, seconds, ease).Also().LookAt(lookingAt, seconds, ease);
+
+        /// <summary>Is thrown to a place and an attitude.</summary>
+        public Clip Tumble(Vector3 to, Vector3 euler, float seconds) =>
+            clip.MoveTo(to, seconds, Ease.Bounce).Also().TurnTo(euler, seconds);
+
         /// <summary>A jolt that dies away.</summary>
         public Clip Kick(float strength = 1, float seconds = 0.5f) =>
             clip.Drive(clip.View.Tremble, seconds, (_, t) => strength * (1 - t));

@@ -79,6 +79,9 @@ public sealed class Clip
     /// <summary>Makes one step out of several, so that <see cref="Also"/> treats them as one. They act on the same subject.</summary>
     public Clip Then(Func<Clip, Clip> steps) => Then(steps(Of(Subject)));
 
+    /// <summary>Repeats some steps, which are told how often they have been played.</summary>
+    public Clip Times(int count, Func<Clip, int, Clip> steps) => Enumerable.Range(0, count).Aggregate(this, steps);
+
     public Clip Cue(Cue cue) => Mark(new(0, cue, null, null, 0));
 
     /// <summary>A sound that is heard wherever the clip is played, from the subject's place.</summary>

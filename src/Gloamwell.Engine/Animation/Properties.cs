@@ -42,4 +42,7 @@ public static class Properties
 
     public static Property<float> Exposure(Camera camera) =>
         new(camera, nameof(Exposure), () => camera.Exposure, value => camera.Exposure = value);
+
+    public static Property<float> Saturation(Camera camera) =>
+        new(camera, nameof(Saturation), () => camera.Saturation, value => camera.Saturation = value);
 }

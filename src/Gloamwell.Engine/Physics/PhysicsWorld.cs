@@ -171,29 +171,3 @@ public sealed class PhysicsWorld : ISceneSystem, ISoundBarriers
         dynamics?.NoteMove(proxy.Collider);
     }
 }
-
-public static class PhysicsAccess
-{
-    extension(Scene scene)
-    {
-        public PhysicsWorld Physics => scene.System(static _ => new PhysicsWorld());
-    }
-
-    extension(Node node)
-    {
-        /// <summary>A box that reports what enters it, standing on the object's origin.</summary>
-        public BoxCollider AddTrigger(Vector3 size) =>
-            node.Add(new BoxCollider(size) { IsTrigger = true, Center = new(0, size.Y / 2, 0) });
-
-        /// <summary>A sphere that reports what enters it.</summary>
-        public SphereCollider AddTrigger(float radius) => node.Add(new SphereCollider(radius) { IsTrigger = true });
-
-        /// <summary>Says what all the colliders on and below the object are to navigation agents.</summary>
-        public Node AsObstacle(Obstacle kind)
-        {
-            foreach (var collider in node.Inside<Collider>())
-                collider.Obstacle = kind;
-            return node;
-        }
-    }
-}

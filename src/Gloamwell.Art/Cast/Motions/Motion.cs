@@ -22,6 +22,12 @@ public sealed partial class Motion(string name, Gesture gesture)
 
     public Motion With(Gesture other) => new(Name, gesture + other) { Fade = Fade, Pace = Pace };
 
+    /// <summary>The same, bent over someone who lies on the ground.</summary>
+    public Motion Astride => With((ref s, in _) => (s.Pelvis.X, s.Head.X) = (s.Pelvis.X + 42, s.Head.X - 36));
+
+    /// <summary>The same, with the head laid over by so many degrees.</summary>
+    public Motion Askew(float degrees) => With((ref s, in _) => s.Head.Z += degrees);
+
     /// <summary>This as it is at one moment, for ever: it does not even breathe.</summary>
     public Motion Frozen(float time = 0) =>
         new($"{Name}, frozen", (ref s, in _) => gesture(ref s, new(time, 0, Stride.Steady(Pace, time)))) { Fade = Fade };

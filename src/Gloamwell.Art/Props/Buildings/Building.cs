@@ -57,8 +57,7 @@ public sealed class Building(string name) : Node(name)
             .Aggregate(Extent(room), (all, other) => all.Including(other))
             .Grown(Wall.Thickness * 1.5f);
 
-        static Bounds Extent(Room room) =>
-            Bounds.Around(room.Position + Vector3.UnitY * room.Height / 2, new(room.Width, room.Height, room.Depth)).Grown(0.02f);
+        static Bounds Extent(Room room) => room.Inner.Grown(0.02f);
     }
 
     internal Matrix4x4 SpaceOf(Node node) =>

@@ -12,6 +12,9 @@ public sealed class Room : Enclosure
         Attach(new Deck("Ceiling", this, style.Ceiling, height) { Position = new(0, height, 0), Rotation = Angles.Euler(90, 0) });
     }
 
+    /// <summary>The space between its walls, floor and ceiling.</summary>
+    public Bounds Inner => Bounds.Around(Position + Vector3.UnitY * Height / 2, new(Width, Height, Depth));
+
     /// <summary>Hangs a prop, such as a lamp, from the ceiling.</summary>
     public PlacedProp Hang(Prop prop, float x = 0, float z = 0, float yaw = 0) =>
         this.Fix(prop, new(x, Height - prop.Bounds.Max.Y, z), yaw);

@@ -25,16 +25,7 @@ public sealed class Battlefield
 
         Walker = scene.AddWalker(new(0, 0, -1.2f));
         Walker.Node.Layer = Layers.Defender;
-        Walker
-            .Eyes.Node.Add("Fill", new(-0.4f, 0.05f, -0.35f))
-            .Add(
-                new Light
-                {
-                    Color = 0xd8d0c0,
-                    Intensity = 0.2f,
-                    Range = 3.8f,
-                }
-            );
+        Walker.Eyes.Node.Shine(new(-0.4f, 0.05f, -0.35f), 0xd8d0c0, 0.2f, 3.8f);
         Arms = Walker.Eyes.Camera.Node.Add("Arms").Add(new Arms(Walker, Impacts));
         Horde = scene.Add("Horde").Add(new Horde(Walker.Eyes.Node, Impacts));
         개틀링포 = Mount(MountedGun.GatlingTurret(Impacts), new(1.5f, 0, 7));

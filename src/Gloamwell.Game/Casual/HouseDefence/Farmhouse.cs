@@ -99,18 +99,8 @@ public sealed partial class Farmhouse
 
     void LetInMoonlight(Vector3 sill, float yaw)
     {
-        var beam = night.Add("Moonlight", sill + Angles.Yaw(yaw).Rotate(new(0, 2.3f, -1.3f)));
-        beam.Euler = new(32, yaw, 0);
-        beam.Add(
-            new Light(LightKind.Spot)
-            {
-                Color = Lamps.Moon,
-                Intensity = 1.3f,
-                Range = 7,
-                Angle = 52,
-                Within = Indoors,
-            }
-        );
+        var from = sill + Angles.Yaw(yaw).Rotate(new(0, 2.3f, -1.3f));
+        night.Spot(from, from + Angles.Euler(32, yaw).Rotate(Vector3.UnitZ), Lamps.Moon, 1.3f, 7, angle: 52).KeptIn(Indoors);
     }
 
     static void Clad(Facade outside)
@@ -143,16 +133,7 @@ public sealed partial class Farmhouse
         room.Beams(4, Woods.Walnut);
         room.Cobwebs();
         room.Hang(Lamps.Pendant(40, 0), -0.2f, -0.5f).Shining(1.05f).Flickering(0.15f);
-        room.Add("Bounce", new(0.6f, 1.5f, 0.9f))
-            .Add(
-                new Light
-                {
-                    Color = 0xffc890,
-                    Intensity = 0.36f,
-                    Range = 6.5f,
-                    Within = Indoors,
-                }
-            );
+        room.Shine(new(0.6f, 1.5f, 0.9f), 0xffc890, 0.36f, 6.5f).KeptIn(Indoors);
         room.Put(Decor.Rug(0x883028, 230, 320), -0.4f, 0, yaw: 82);
         room.Mark(Decals.BloodTrail, 0.2f, 2.2f, 0.7f, yaw: 12);
         room.Mark(Decals.Footprints, 3, 0.1f, 0.6f, yaw: 80);

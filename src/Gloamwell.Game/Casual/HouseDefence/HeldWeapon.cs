@@ -58,7 +58,7 @@ public sealed partial class HeldWeapon(Weapon weapon, Arms arms, Impacts impacts
         if (weapon.Gun is { } gun)
         {
             flash = Grip.Add("Muzzle", style.Muzzle).Add(new MuzzleFlash(0.14f + style.Muzzle.Z * 0.25f));
-            casings = Grip.Add("Breech", new(0.02f, 0.07f, 0.1f)).Add(new Particles(Brass));
+            casings = Grip.Emit(Brass, new(0.02f, 0.07f, 0.1f));
             Scene.Prepare(gun.Report);
         }
         Scene.Prepare(Thud);

@@ -29,16 +29,7 @@ public sealed class Infection
         var view = after.AddViewpoint(new(0.5f, 1.3f, -1.7f), lookingAt: new(0, 0.5f, 0.6f));
         view.Camera.Priority = 2;
 
-        after
-            .Add("Sick light", new(0.5f, 0.7f, -0.6f))
-            .Add(
-                new Light
-                {
-                    Color = 0xc0e0b0,
-                    Intensity = 0.55f,
-                    Range = 3.5f,
-                }
-            );
+        after.Shine(new(0.5f, 0.7f, -0.6f), 0xc0e0b0, 0.55f, 3.5f);
         var turned = after.AddPuppet(Character.Zombie, default, new(0, 0, 0.3f), yaw: 170);
         clip.At(Waking).Hide(bite).Show(after).And(view).BlackOut(0).ComeTo(1.2f);
         clip.At(Waking + 1.2f).MoveTo(new Vector3(0.25f, 1.42f, -0.95f), 2.6f).Also().LookAt(new Vector3(0, 1.32f, 0.6f), 2.6f);

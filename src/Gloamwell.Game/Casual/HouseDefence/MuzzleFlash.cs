@@ -77,15 +77,7 @@ public sealed class MuzzleFlash(float size) : Component, IUpdate
     {
         flame = Node.Add("Flash");
         flame.Carry(Flame);
-        glare = Node.Add("Glare", new(0, 0.6f, -0.6f))
-            .Add(
-                new Light
-                {
-                    Color = 0xffc078,
-                    Range = 7,
-                    Enabled = false,
-                }
-            );
+        glare = Node.Shine(new(0, 0.6f, -0.6f), 0xffc078, 1, 7).Off();
         fire = Node.Add(new Particles(Fireball with { Size = size * Node.WorldScale.Y * 0.45f }));
         flame.Hide();
         smoke = Node.Add(new Particles(Smoke));

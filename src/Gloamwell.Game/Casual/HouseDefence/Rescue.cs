@@ -5,6 +5,30 @@ public sealed class Rescue
 {
     public const string Play = "rescue";
 
+    static readonly ParticleStyle Downwash = new()
+    {
+        Rate = 14,
+        Life = 2.5f,
+        Area = new(9, 0.3f, 4),
+        Velocity = new(0, 0.25f, -1.4f),
+        Scatter = 1,
+        Size = 1.2f,
+        Growth = 2.2f,
+        FadeIn = 0.3f,
+        Color = Color.Hex(0xc0a088, 0.1f),
+    };
+
+    static readonly ParticleStyle FlareSmoke = new()
+    {
+        Rate = 16,
+        Life = 2.4f,
+        Velocity = new(0.35f, 0.9f, 0),
+        Scatter = 0.3f,
+        Size = 0.3f,
+        Growth = 6,
+        Color = Color.Hex(0xd06850, 0.2f),
+    };
+
     readonly Node stage;
 
     public Rescue(Scene scene)
@@ -14,70 +38,10 @@ public sealed class Rescue
         (view.Camera.Priority, view.Footsteps) = (1, Sfx.StepGravel);
         var helicopter = stage.Carry(Defences.Helicopter, new(-3, 12, 27), yaw: 150);
         helicopter.AddLoop(Sfx.Rotor, range: 70);
-        helicopter
-            .Add("Searchlight", new(0, 0.7f, 2.4f))
-            .Add(
-                new Light
-                {
-                    Color = 0xe8f0ff,
-                    Intensity = 1.4f,
-                    Range = 12,
-                    Halo = 1.2f,
-                }
-            );
-        stage
-            .Add("Downwash", new(0, 0.3f, 14))
-            .Add(
-                new Particles(
-                    new()
-                    {
-                        Rate = 14,
-                        Life = 2.5f,
-                        Area = new(9, 0.3f, 4),
-                        Velocity = new(0, 0.25f, -1.4f),
-                        Scatter = 1,
-                        Size = 1.2f,
-                        Growth = 2.2f,
-                        FadeIn = 0.3f,
-                        Color = Color.Hex(0xc0a088, 0.1f),
-                    }
-                )
-            );
-        stage
-            .Add("Flare", new(3.6f, 0.1f, 11.4f))
-            .Add(
-                new Light
-                {
-                    Color = 0xff4830,
-                    Intensity = 1.2f,
-                    Range = 5,
-                    Halo = 0.5f,
-                }
-            )
-            .Node.Add(
-                new Particles(
-                    new()
-                    {
-                        Rate = 16,
-                        Life = 2.4f,
-                        Velocity = new(0.35f, 0.9f, 0),
-                        Scatter = 0.3f,
-                        Size = 0.3f,
-                        Growth = 6,
-                        Color = Color.Hex(0xd06850, 0.2f),
-                    }
-                )
-            );
-        stage
-            .Add("Fill", new(-0.8f, 1.9f, 5.6f))
-            .Add(
-                new Light
-                {
-                    Color = 0xffd8b0,
-                    Intensity = 1.1f,
-                    Range = 7,
-                }
-            );
+        helicopter.Shine(new(0, 0.7f, 2.4f), 0xe8f0ff, 1.4f, 12).Haloed(1.2f);
+        stage.Emit(Downwash, new(0, 0.3f, 14));
+        stage.Shine(new(3.6f, 0.1f, 11.4f), 0xff4830, 1.2f, 5).Haloed(0.5f).Node.Add(new Particles(FlareSmoke));
+        stage.Shine(new(-0.8f, 1.9f, 5.6f), 0xffd8b0, 1.1f, 7);
 
         var clip = Clip.Of(view)
             .BlackOut(0)

@@ -54,25 +54,7 @@ static class ShopPictures
     {
         scene.Atmosphere = Moods.Cosy with { Fog = 0x54483c };
         scene.Add("Camera", middle - Vector3.UnitZ * distance).Add(new Camera { FieldOfView = 42 });
-        scene
-            .Add("Key", middle + new Vector3(-0.5f, 0.8f, -0.9f) * distance)
-            .Add(
-                new Light
-                {
-                    Color = 0xffe8c8,
-                    Intensity = 1.8f,
-                    Range = distance * 4,
-                }
-            );
-        scene
-            .Add("Rim", middle + new Vector3(0.7f, 0.7f, 0.3f) * distance)
-            .Add(
-                new Light
-                {
-                    Color = 0x88b0f0,
-                    Intensity = 1.6f,
-                    Range = distance * 3,
-                }
-            );
+        scene.Root.Shine(middle + new Vector3(-0.5f, 0.8f, -0.9f) * distance, 0xffe8c8, 1.8f, distance * 4);
+        scene.Root.Shine(middle + new Vector3(0.7f, 0.7f, 0.3f) * distance, 0x88b0f0, 1.6f, distance * 3);
     }
 }

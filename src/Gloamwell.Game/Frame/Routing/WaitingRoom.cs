@@ -52,16 +52,10 @@ sealed class WaitingRoom
 
     Clip Arrival(Lamp lamp, Puppet host, Viewpoint view)
     {
-        var brightness = new Property<float>(
-            lamp,
-            nameof(lamp.Brightness),
-            () => lamp.Brightness,
-            value => lamp.Brightness = value
-        );
         var (left, right) = (Chair.Add("Left grip", new(-0.17f, 1, -0.27f)), Chair.Add("Right grip", new(0.17f, 1, -0.27f)));
         var steps = Clip.Of(Chair).Wait(0.1f).Cue(LeftStep).Wait(0.3f).Cue(RightStep).Wait(0.1f);
-        var darkness = Clip.Of(Chair).Cue(LampFails).Tween(brightness, 0, 0.08f).Cue(ChairTurns).TurnTo(180, 0.35f);
+        var darkness = Clip.Of(Chair).Cue(LampFails).Dim(lamp, 0, 0.08f).Cue(ChairTurns).TurnTo(180, 0.35f);
         var welcome = Clip.Of(host).Show().Play(Motion.Tilt).Watch(view.Node).Reach(left, 0.02f, Side.Left).Reach(right, 0.02f);
-        return steps.Then(darkness).Then(welcome).Cue(LampReturns).Tween(brightness, 0.55f, 0.1f);
+        return steps.Then(darkness).Then(welcome).Cue(LampReturns).Dim(lamp, 0.55f, 0.1f);
     }
 }

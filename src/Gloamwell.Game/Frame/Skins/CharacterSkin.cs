@@ -6,19 +6,16 @@ namespace Gloamwell.Game.Frame.Skins;
 /// </summary>
 public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
 {
-    static readonly ParticleStyle Sparks = new()
+    static readonly ParticleStyle Sparks = Air.Sparks with
     {
         Burst = 36,
         Life = 0.55f,
         Area = new(0.22f),
         Velocity = new(0, 0.6f, 0),
         Scatter = 2.4f,
-        Gravity = 6,
         Size = 0.008f,
-        Streak = 0.03f,
         Color = Color.Hex(0xD8ECFF) * 3f,
         EndColor = Color.Hex(0xFF8A30),
-        Additive = true,
     };
 
     readonly Machinery? machinery = Machinery.Of(puppet.Character);

@@ -141,23 +141,9 @@ sealed class Showroom
     {
         room.North.Hang(Decor.Curtains(Cloths.Fabric(drape), Bay * 100 - 40, 300, drawn: 1), x, 1.55f);
         room.Put(Plinth, x, PlinthZ);
-        Spot(new(-1.3f, 2.7f, -2.2f), 0xffdcb0, 1.9f, range: 6.5f).CastsShadows = true;
-        Spot(new(0.95f, 2.5f, 0.7f), 0x80a8e8, 1.6f, range: 3.2f);
-
-        Light Spot(Vector3 offset, Color color, float intensity, float range)
-        {
-            var lamp = room.Add("Spot", new Vector3(x, 0, PlinthZ) + offset);
-            lamp.LookAt(new(x, 1.25f, PlinthZ));
-            return lamp.Add(
-                new Light(LightKind.Spot)
-                {
-                    Color = color,
-                    Intensity = intensity,
-                    Range = range,
-                    Angle = 62,
-                }
-            );
-        }
+        var model = new Vector3(x, 1.25f, PlinthZ);
+        room.Spot(new(x - 1.3f, 2.7f, PlinthZ - 2.2f), model, 0xffdcb0, 1.9f, 6.5f, angle: 62).KeyLight();
+        room.Spot(new(x + 0.95f, 2.5f, PlinthZ + 0.7f), model, 0x80a8e8, 1.6f, 3.2f, angle: 62);
     }
 
     void AddBay(Room room, int index, Rack rack, Node watcher)

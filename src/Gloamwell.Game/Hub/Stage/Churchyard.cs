@@ -40,7 +40,7 @@ sealed class Churchyard : Component
         var moon = Node.AddSky(Skies.Night with { Elevation = 9.5f }, bearing: 11);
         (moon.CastsShadows, moon.Intensity) = (false, 0.5f);
         Node.AddLoop(Beds.Wind, volume: 0.5f);
-        Node.Add("Mist", new(0, 0.5f, 8)).Add(new Particles(Mist));
+        Node.Emit(Mist, new(0, 0.5f, 8));
 
         var yard = Node.AddLand("Churchyard", 44, 60, Grounds.Leaves);
         yard.Path(Grounds.Dirt, 1.8f, (0.4f, -4), (0.2f, 2), (-1, 7), (-0.5f, 13), (-3, 21));

@@ -43,7 +43,7 @@ public sealed class Wellside
     {
         Set = scene.Add("Wellside");
         Set.Add(new Churchyard());
-        Set.Add("Embers", Well + new Vector3(0, 0.7f, 0)).Add(new Particles(Embers));
+        Set.Emit(Embers, Well + new Vector3(0, 0.7f, 0));
 
         var dolly = Set.Add("Dolly", new(0, 0, -0.35f));
         View = dolly.AddViewpoint(new(0, 1.25f, -2.25f), lookingAt: new(0, 1.2f, 0));
@@ -78,29 +78,13 @@ public sealed class Wellside
             .Lamp;
         (lantern.Light.Intensity, lantern.Light.Range, lantern.Light.Within) = (0.26f, 2.2f, AboveGround);
 
-        var glare = Shine("Lantern's glare", LightKind.Spot, Well + new Vector3(-0.3f, 0.88f, -0.85f), 0xffdcb0, 0.85f, range: 3);
-        (glare.CastsShadows, glare.Angle, glare.Softness) = (true, 56, 0.9f);
-        Shine("Moon's rim", LightKind.Spot, Well + new Vector3(0.9f, 2.1f, 0.9f), 0x80b0e8, 2.4f, range: 4.5f).Angle = 110;
-        Shine("Moonbeam", LightKind.Point, Haunting.AmongTheGraves + new Vector3(-0.5f, 1.5f, -1.1f), 0x90b4dc, 0.7f, range: 3);
-        Shine("Glow from below", LightKind.Point, Well + new Vector3(0.05f, 0.6f, 0.22f), 0xc01408, 1, range: 1.5f)
-            .Node.Add(new Smouldering());
+        var face = Well + new Vector3(-0.08f, 1.3f, -0.33f);
+        var glare = Set.Spot(Well + new Vector3(-0.3f, 0.88f, -0.85f), face, 0xffdcb0, 0.85f, 3, angle: 56).KeptIn(AboveGround);
+        glare.KeyLight().Softness = 0.9f;
+        Set.Spot(Well + new Vector3(0.9f, 2.1f, 0.9f), face, 0x80b0e8, 2.4f, 4.5f, angle: 110).KeptIn(AboveGround);
+        Set.Shine(Haunting.AmongTheGraves + new Vector3(-0.5f, 1.5f, -1.1f), 0x90b4dc, 0.7f, 3).KeptIn(AboveGround);
+        Set.Shine(Well + new Vector3(0.05f, 0.6f, 0.22f), 0xc01408, 1, 1.5f).KeptIn(AboveGround).Node.Add(new Smouldering());
         return (lantern, glare);
-    }
-
-    /// <summary>A lamp that is turned to the face in the well.</summary>
-    Light Shine(string name, LightKind kind, Vector3 from, Color color, float intensity, float range)
-    {
-        var lamp = Set.Add(name, from);
-        lamp.LookAt(Well + new Vector3(-0.08f, 1.3f, -0.33f));
-        return lamp.Add(
-            new Light(kind)
-            {
-                Color = color,
-                Intensity = intensity,
-                Range = range,
-                Within = AboveGround,
-            }
-        );
     }
 
     /// <summary>Whatever it is that burns at the bottom of the well.</summary>

@@ -32,7 +32,7 @@ sealed class Forecourt
             scene.Root.AddPuppet(Character.Ghost, position: new(0, 0, -1.2f), yaw: 180),
         ];
         var clown = scene.Root.AddCharacter(Character.Killer, new(0, 0, -8.9f), name: "clown").Wear(Costume.ClownMachine);
-        clown.Face.Add("Glow", new(0.2f, -0.4f, 0.5f)).Add(new Light { Color = 0xffc8a0, Range = 1.5f });
+        clown.Face.Shine(new(0.2f, -0.4f, 0.5f), 0xffc8a0, 1, 1.5f);
         clown.Node.Hide();
 
         var walk = Clip.Of(view).Stroll(new Vector3(0, Eye, -7.6f), 5.4f);
@@ -66,15 +66,7 @@ sealed class Forecourt
         shed.Roof();
         shed.South.Mark(Plain.Black.Unlit(), 0, 1.3f, 3.2f);
         root.Fix(Fairground.Flat(Scenery.Dokkaebi, 840), new(0, -0.8f, -0.4f), yaw: 180);
-        root.Add("Footlight", new(0, 0.2f, -2.6f))
-            .Add(
-                new Light
-                {
-                    Color = 0xa0ffd0,
-                    Intensity = 1.1f,
-                    Range = 5.5f,
-                }
-            );
+        root.Shine(new(0, 0.2f, -2.6f), 0xa0ffd0, 1.1f, 5.5f);
         foreach (int side in (int[])[-1, 1])
         {
             root.Fix(Lamps.Sign(side < 0 ? "귀신의 집" : "어서 오세요", 0xa01810, 240), new(side * 5.2f, 3.4f, -0.2f), yaw: 180)

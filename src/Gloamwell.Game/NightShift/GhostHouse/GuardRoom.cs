@@ -62,17 +62,8 @@ sealed partial class GuardRoom
         room.Beams(4, Woods.Ebony);
         room.Cobwebs();
         room.AddLoop(Beds.OldHouse);
-        room.Add("Dust", new(0, 1.4f, 1.4f)).Add(new Particles(Air.Dust));
-        귀신light = Root.Add("Ghost light", new(0, 0.35f, 0.7f))
-            .Add(
-                new Light
-                {
-                    Color = 0x6c9cff,
-                    Intensity = 0.8f,
-                    Range = 4.5f,
-                    Enabled = false,
-                }
-            );
+        room.Emit(Air.Dust, new(0, 1.4f, 1.4f));
+        귀신light = Root.Shine(new(0, 0.35f, 0.7f), 0x6c9cff, 0.8f, 4.5f).Off();
 
         Psychopath = AddThreat(Character.Psychopath, Costume.Endoskeleton, "psychopath", Bearing.Left).Hold(Tools.Knife);
         Sociopath = AddThreat(Character.Sociopath, Costume.Endoskeleton, "sociopath", Bearing.Right);
@@ -166,36 +157,16 @@ sealed partial class GuardRoom
     }
 
     static Light AddGlow(Puppet puppet, Color color) =>
-        puppet
-            .Face.Add(Glow, new(0.12f, -0.3f, 0.3f))
-            .Add(
-                new Light
-                {
-                    Color = color,
-                    Intensity = 0.8f,
-                    Range = 1.1f,
-                    Enabled = false,
-                }
-            );
+        puppet.Face.Add(Glow, new(0.12f, -0.3f, 0.3f)).Shine(default, color, 0.8f, 1.1f).Off();
 
     Node AddLight(Bearing way)
     {
         var all = Root.Add($"{way} light");
-        var torch = all.Add("Torch", way.At(0.3f, height: 1.05f, aside: way.IsDuct ? 0.08f : 0.22f));
-        torch.LookAt(way.At(3.4f, way.IsDuct ? SillOf(way) + 0.5f : 1.35f));
-        torch.Add(
-            new Light(LightKind.Spot)
-            {
-                Color = 0xf0f4e0,
-                Intensity = 1,
-                Range = 11,
-                Angle = way.IsDuct ? 34 : 46,
-                CastsShadows = true,
-            }
-        );
+        var torch = way.At(0.3f, height: 1.05f, aside: way.IsDuct ? 0.08f : 0.22f);
+        var lit = way.At(3.4f, way.IsDuct ? SillOf(way) + 0.5f : 1.35f);
+        all.Spot(torch, lit, 0xf0f4e0, 1, 11, angle: way.IsDuct ? 34 : 46).KeyLight();
         if (way.IsDuct)
-            all.Add("Far end", way.At(Reach + 2.6f, SillOf(way) + 0.6f))
-                .Add(new Light { Color = way == Bearing.Front ? 0xff4020 : 0x40c0a0, Range = 2.4f });
+            all.Shine(way.At(Reach + 2.6f, SillOf(way) + 0.6f), way == Bearing.Front ? 0xff4020 : 0x40c0a0, 1, 2.4f);
         all.Hide();
         return all;
     }

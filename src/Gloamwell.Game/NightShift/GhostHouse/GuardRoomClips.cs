@@ -49,19 +49,8 @@ static class GuardRoomClips
     public static Clip Enter(Puppet puppet, Bearing way, float distance, Viewpoint view) =>
         Clip.Of(puppet).Show().StandAt(way.At(distance, GuardRoom.SillOf(way)), way.Yaw + 180).Watch(view.Node);
 
-    /// <summary>The end of every scare: the face arrives with a scream, has its way, and all goes black.</summary>
-    public static Clip Pounce(this Clip clip, Viewpoint view, SoundRecipe scream, Motion mauling, bool turnsView = true) =>
-        clip.Sting(scream)
-            .LungeAt(view, 0.22f, turnsView: turnsView)
-            .Cue(Cue.Impact)
-            .Play(mauling, 1.2f)
-            .And(view)
-            .BlackOut()
-            .Sting(Sfx.StingDeath);
-
     /// <summary>Lights the subject's face from below, which also brings it out of hiding.</summary>
-    static Clip Glow(this Clip clip) =>
-        clip.Switch(clip.Subject.Inside<Light>().Single(light => light.Node.Name == GuardRoom.Glow), on: true);
+    static Clip Glow(this Clip clip) => clip.Switch(clip.Subject.Find(GuardRoom.Glow)!.Inside<Light>().Single(), on: true);
 
     static Gesture Stoop(float degrees) =>
         (ref stance, in _) =>

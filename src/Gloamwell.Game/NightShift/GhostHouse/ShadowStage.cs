@@ -16,18 +16,7 @@ sealed class ShadowStage
     const float WalkSeconds = 6;
     const int Steps = 8;
 
-    static readonly ParticleStyle Sparks = new()
-    {
-        Burst = 40,
-        Life = 0.5f,
-        Area = new(0.25f),
-        Scatter = 2.2f,
-        Gravity = 6,
-        Size = 0.01f,
-        Streak = 0.03f,
-        Color = Color.Hex(0xb0d0ff) * 3f,
-        Additive = true,
-    };
+    static readonly ParticleStyle Sparks = Air.Sparks with { Burst = 40, Area = new(0.25f) };
 
     public ShadowStage(GuardRoom room)
     {
@@ -40,53 +29,18 @@ sealed class ShadowStage
         hidden_sociopath.Node.AddTrigger(new Vector3(0.5f, 1.6f, 0.5f));
         hidden_sociopath.Node.Hide();
         hidden_thunder = hidden_sociopath_face.Add("Thunder").Add(new Particles(Sparks) { PlaysWhenShown = false });
-        hidden_sociopath_light = hidden_sociopath_face
-            .Add("Glare", new(0, -0.4f, 0.5f))
-            .Add(
-                new Light
-                {
-                    Color = 0xff5038,
-                    Range = 2.5f,
-                    Enabled = false,
-                }
-            );
+        hidden_sociopath_light = hidden_sociopath_face.Shine(new(0, -0.4f, 0.5f), 0xff5038, 1, 2.5f).Off();
 
         var hidden_shadow = room.Root.AddPuppet(Character.Sociopath, name: "shadow");
         hidden_shadow.Tint = Color.Black;
         hidden_shadow.Node.Hide();
         var backlight = room.Root.Add("Backlight");
-        backlight.Add(
-            new Light
-            {
-                Color = 0x80b0ff,
-                Intensity = 1.6f,
-                Range = 4,
-                Halo = 0.9f,
-            }
-        );
+        backlight.Shine(default, 0x80b0ff, 1.6f, 4).Haloed(0.9f);
         backlight.Hide();
 
         hidden_light_obj = room.Root.Add("Flashlight", new(0, 1.1f, 0));
-        hidden_light_obj.Add(
-            new Light(LightKind.Spot)
-            {
-                Color = 0xf0f4e0,
-                Intensity = 1.5f,
-                Range = 11,
-                Angle = 40,
-                CastsShadows = true,
-            }
-        );
-        hidden_light_obj
-            .Add("Spill", new(0, 0.3f, 0.6f))
-            .Add(
-                new Light
-                {
-                    Color = 0x8098c0,
-                    Intensity = 0.24f,
-                    Range = 5,
-                }
-            );
+        hidden_light_obj.Spot(default, Vector3.UnitZ, 0xf0f4e0, 1.5f, 11, angle: 40).KeyLight();
+        hidden_light_obj.Shine(new(0, 0.3f, 0.6f), 0x8098c0, 0.24f, 5);
         HiddenGhostHouseTrigger = Volume(hidden_light_obj, width: 1.3f);
         hidden_light_obj.Hide();
 
@@ -94,26 +48,9 @@ sealed class ShadowStage
         HiddenGhostHouseMirrorTrigger = Volume(MirrorView, width: 1.6f);
         MirrorView.Hide();
         var mirror = view.Node.Carry(Fairground.BronzeMirror, new(0.3f, -0.75f, 0.45f), yaw: 195);
-        mirror
-            .Add("Gleam", new(0.1f, 0.3f, 0.25f))
-            .Add(
-                new Light
-                {
-                    Color = 0xffe0a0,
-                    Intensity = 0.7f,
-                    Range = 0.9f,
-                }
-            );
+        mirror.Shine(new(0.1f, 0.3f, 0.25f), 0xffe0a0, 0.7f, 0.9f);
         mirror.Hide();
-        MirrorView.Add(
-            new Light(LightKind.Spot)
-            {
-                Color = 0xffc050,
-                Intensity = 2.5f,
-                Range = 9,
-                Angle = 22,
-            }
-        );
+        MirrorView.Spot(default, Vector3.UnitZ, 0xffc050, 2.5f, 9, angle: 22);
         room.Root.Add(hidden_mirror_anim)
             .When("on", Clip.Of(mirror).Show().Sting(Sfx.Swish).MoveTo(new Vector3(0.2f, -0.27f, 0.5f), 0.15f, Ease.Out))
             .Back(Clip.Of(mirror).MoveTo(mirror.Position, 0.2f).Hide());

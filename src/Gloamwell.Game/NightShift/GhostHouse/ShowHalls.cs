@@ -22,15 +22,7 @@ static class ShowHalls
             hall.Put(Flora.Weeds, x - 0.6f, -0.75f, yaw: x * 50);
         }
         hall.Fix(Fairground.Taboo(290, rags: 50), new(-0.4f, 2.8f, 0), yaw: 90);
-        hall.Add("Wisp", new(-2.6f, 1.9f, 0.3f))
-            .Add(
-                new Light
-                {
-                    Color = 0x60e0c0,
-                    Intensity = 0.2f,
-                    Range = 2.6f,
-                }
-            );
+        hall.Shine(new(-2.6f, 1.9f, 0.3f), 0x60e0c0, 0.2f, 2.6f);
         ShowLight(showLights, Bearing.Left, 0x40f0a0);
         hall.AddLoop(Beds.Wind, volume: 0.4f, range: 10);
     }
@@ -56,14 +48,5 @@ static class ShowHalls
     }
 
     static void ShowLight(Node showLights, Bearing way, Color color) =>
-        showLights
-            .Add("Show light", way.At(6.4f, height: 2.1f))
-            .Add(
-                new Light
-                {
-                    Color = color,
-                    Intensity = 1.5f,
-                    Range = 4.6f,
-                }
-            );
+        showLights.Shine(way.At(6.4f, height: 2.1f), color, 1.5f, 4.6f);
 }

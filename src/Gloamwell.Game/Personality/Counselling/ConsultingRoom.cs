@@ -54,9 +54,9 @@ public sealed class ConsultingRoom
 
         Rim = Room.Shine(new(0.75f, 2, 1.9f), 0x78a8e8, 1.1f, 4.2f);
         Storm = scene.Add(new Storm(Room.Shine(new(0.5f, 1.8f, 1.7f), 0xc0d8ff, 0, 6)) { Enabled = false });
-        Room.Add("Dust", new(0, 1.3f, 0.4f)).Add(new Particles(Air.Dust));
-        Room.Add("Smoke", new(-0.42f, 0.8f, 0.02f)).Add(new Particles(Air.Smoke));
-        Room.Add("Rain on the pane", new(0.45f, 2.4f, 2.26f)).Add(new Particles(Runnels));
+        Room.Emit(Air.Dust, new(0, 1.3f, 0.4f));
+        Room.Emit(Air.Smoke, new(-0.42f, 0.8f, 0.02f));
+        Room.Emit(Runnels, new(0.45f, 2.4f, 2.26f));
         Room.AddLoop(Beds.RainIndoors);
     }
 

@@ -91,7 +91,7 @@ public sealed class WorldItems
         );
         if (item == Item.PaintGun)
             (model.Position, model.Euler) = (new(-0.15f, 0.04f, -0.1f), new(0, 90, 80));
-        node.Add("Glint", new(0, 0.1f, 0)).Add(new Particles(Glint));
+        node.Emit(Glint, new(0, 0.1f, 0));
         var size = item == Item.Plank || item == Item.Trap ? Reach with { X = 0.6f, Z = 0.5f } : Reach;
         if (item == Item.Ball)
             node.Add(

@@ -184,15 +184,6 @@ static class Acting
         }
     );
 
-    extension(Motion motion)
-    {
-        /// <summary>The same, bent over someone who lies on the ground.</summary>
-        public Motion Astride => motion.With((ref s, in _) => (s.Pelvis.X, s.Head.X) = (s.Pelvis.X + 42, s.Head.X - 36));
-
-        /// <summary>The same, with the head laid over by so many degrees.</summary>
-        public Motion Askew(float degrees) => motion.With((ref s, in _) => s.Head.Z += degrees);
-    }
-
     extension(Clip clip)
     {
         /// <summary>Cuts to black, and leaves a breath of it before the death panel.</summary>

@@ -29,15 +29,7 @@ sealed class Cellar
         Blood = Node.Mark(Decals.BloodPool, 0, 0, 0.7f).Loose();
         (Blood.Position, Blood.Active) = (new(0.05f, 0.755f, 0), false);
         FlyingKnife = Node.Palm(Tools.Knife);
-        Flash = Node.Add("Muzzle flash", new(0.1f, 1.3f, -0.2f))
-            .Add(
-                new Light
-                {
-                    Color = Lamps.Fire,
-                    Intensity = 0,
-                    Range = 6,
-                }
-            );
+        Flash = Node.Shine(new(0.1f, 1.3f, -0.2f), Lamps.Fire, 0, 6);
 
         Psychopath = Node.AddCharacter(Character.Psychopath, HisChair, 180);
         Psychopath.Performer.Footsteps = Sfx.StepConcrete;
@@ -113,6 +105,6 @@ sealed class Cellar
         room.Mark(Decals.BloodTrail, 1.2f, 1.6f, 0.7f, yaw: 15);
         room.South.Stand(Furniture.Lockers(), 1);
         room.Cobwebs();
-        room.Add("Dust", new(0, 1.4f, 0.6f)).Add(new Particles(Air.Dust));
+        room.Emit(Air.Dust, new(0, 1.4f, 0.6f));
     }
 }

@@ -137,29 +137,13 @@ static class EscapeProps
     public static (Viewpoint View, Puppet Body) AddPlayer(this Node place, string name, Vector3 at, Vector3 lookingAt)
     {
         var view = place.AddViewpoint(at, lookingAt, name);
-        view.Node.Add("Glimmer", new(-0.1f, 0.25f, -0.1f))
-            .Add(
-                new Light
-                {
-                    Color = Lamps.Moon,
-                    Intensity = 0.2f,
-                    Range = 2.6f,
-                }
-            );
+        view.Node.Shine(new(-0.1f, 0.25f, -0.1f), Lamps.Moon, 0.2f, 2.6f);
         view.Node.Palm(Spatter, new(0.025f, -0.012f, 0.09f), new(0, 180, 30));
         return (view, view.Node.Add(new Hands()).Body);
     }
 
     /// <summary>A wound: blood across the lens, which stays until the film is put back.</summary>
     public static Clip Bleed(this Clip clip, Viewpoint view) => clip.Show(view.Node.Find(Spatter.Name)!);
-
-    /// <summary>Puts a prop in a hand, unseen until a clip shows it.</summary>
-    public static Node Palm(this Node hand, Prop prop, Vector3 at = default, Vector3 euler = default)
-    {
-        var held = hand.Carry(prop, at);
-        (held.Euler, held.Active) = (euler, false);
-        return held;
-    }
 
     static Xyz Fold(float angle, float down)
     {

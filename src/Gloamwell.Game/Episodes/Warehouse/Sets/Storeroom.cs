@@ -104,6 +104,6 @@ sealed class Storeroom
         room.North.Mark(Decals.Handprint, 0.12f, 1.4f, 0.2f);
         room.South.Mark(Decals.Scrawl("깨우지 마"), 0, 1.7f, 1.6f);
         room.Cobwebs();
-        room.Add("Dust", new(-0.5f, 1.4f, -0.4f)).Add(new Particles(Air.Dust));
+        room.Emit(Air.Dust, new(-0.5f, 1.4f, -0.4f));
     }
 }

@@ -21,7 +21,7 @@ public sealed class Church
         Door = fit.Door(nave.East, 0, "2F_Church_Door", DoorLeaves.Panelled(Woods.Mahogany, width: 120), Sfx.DoorCreak);
 
         // It covers the whole door, so that wherever the player looks he is told of the lock.
-        Locker = vestibule.West.Target("2F_Church_Locker", Wall.Spot(0, 1.15f, 0.03f), new(1.2f, 1.9f, 0.1f));
+        Locker = vestibule.West.AddTarget("2F_Church_Locker", Wall.Spot(0, 1.15f, 0.03f), new(1.2f, 1.9f, 0.1f));
         Locker.Carry(HotelProps.Hasp);
         var fallen = vestibule.West.Carry(Tools.Padlock, Locker.Position + Vector3.UnitZ * 0.05f).Scaled(2.4f);
         fallen.Hide();
@@ -78,7 +78,7 @@ public sealed class Church
     {
         var booth = room.North.Stand(HotelProps.Confessional);
         var hideout = new HidingPlace(booth, "2F_Church_Hide", 0.5f, 1.1f, HotelProps.Slats(Woods.Oak, 3.2f));
-        hideout.Names.Add(booth.Target("2F_Church_Hide_Door", new(0, 1.05f, 0.5f), new(0.76f, 1.9f, 0.06f)).Name);
+        hideout.Names.Add(booth.AddTarget("2F_Church_Hide_Door", new(0, 1.05f, 0.5f), new(0.76f, 1.9f, 0.06f)).Name);
         fit.HidingPlaces.Add(hideout);
         room.Hang(Lamps.Chandelier).Shining(0.45f, Lamps.Fire).Flickering(0.25f);
         room.South.Stand(Furniture.Bookcase(4), 0.6f);
@@ -112,7 +112,7 @@ public sealed class Church
         var font = nave.PutAt(Furniture.RoundTable, -7.3f, 8.7f).With((Lamps.Candle, 0.25f, 0.1f, 0));
         var cask = nave.PutAt(Depot.Cask, -7.2f, 3.2f);
         nave.Cobwebs(1.2f);
-        nave.Add("Dust", new(-2, 2, 0)).Add(new Particles(Air.Dust));
+        nave.Emit(Air.Dust, new(-2, 2, 0));
         return [altar.On(-0.3f, 0.1f), credence.On(-0.2f), font.On(-0.1f, -0.1f), cask.On()];
     }
 }

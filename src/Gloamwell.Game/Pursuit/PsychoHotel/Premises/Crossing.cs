@@ -19,18 +19,18 @@ public sealed class Crossing
         hole.Fix(HotelProps.BrokenFloor(width * 100, Length * 100));
 
         // Nobody can fall: an unseen lane runs between two fences, and a gate fills it until the plank is there.
-        hole.Solid("Lane", new(0, -0.05f, 0), new(width, 0.1f, Length + 0.1f), seenThrough: true);
+        hole.AddSolid("Lane", new(0, -0.05f, 0), new(width, 0.1f, Length + 0.1f), seenThrough: true);
         foreach (int side in (int[])[-1, 1])
-            hole.Solid(
+            hole.AddSolid(
                 "Brink",
                 new(side * (width + Lane) / 4, Tall / 2, 0),
                 new((width - Lane) / 2, Tall, Length),
                 seenThrough: true
             );
-        gap = hole.Target(name, new(0, 0.3f, 0), new(width, 1.2f, Length));
-        gap.Solid("Gate", new(0, Tall / 2 - 0.3f, 0), new(Lane, Tall, Length), seenThrough: true).AsObstacle(Obstacle.Barrier);
+        gap = hole.AddTarget(name, new(0, 0.3f, 0), new(width, 1.2f, Length));
+        gap.AddSolid("Gate", new(0, Tall / 2 - 0.3f, 0), new(Lane, Tall, Length), seenThrough: true).AsObstacle(Obstacle.Barrier);
 
-        Plank = hole.Target($"{name}_Install", new(0, 0.2f, 0), new(0.6f, 0.7f, Length + 0.5f));
+        Plank = hole.AddTarget($"{name}_Install", new(0, 0.2f, 0), new(0.6f, 0.7f, Length + 0.5f));
         Plank.Carry(ItemModels.Plank, new(0, -0.19f, 0), yaw: 88);
         Plank.Hide();
     }

@@ -46,11 +46,11 @@ public sealed class Fittings(Building building, Sightlines sightlines)
         const float Board = 0.03f;
         var (name, middle) = (cupboard.Name, size.Y / 2);
         cupboard.Get<BoxCollider>().Enabled = false;
-        cupboard.Solid(name, new(0, shelf / 2, -0.01f), new(size.X, shelf, size.Z - 0.02f));
-        cupboard.Solid(name, new(0, size.Y + Board / 2, 0), size with { Y = Board });
-        cupboard.Solid(name, new(0, middle, -size.Z / 2), size with { Z = Board });
-        cupboard.Solid(name, new(size.X / 2, middle, 0), size with { X = Board });
-        cupboard.Solid(name, new(-size.X / 2, middle, 0), size with { X = Board });
+        cupboard.AddSolid(name, new(0, shelf / 2, -0.01f), new(size.X, shelf, size.Z - 0.02f));
+        cupboard.AddSolid(name, new(0, size.Y + Board / 2, 0), size with { Y = Board });
+        cupboard.AddSolid(name, new(0, middle, -size.Z / 2), size with { Z = Board });
+        cupboard.AddSolid(name, new(size.X / 2, middle, 0), size with { X = Board });
+        cupboard.AddSolid(name, new(-size.X / 2, middle, 0), size with { X = Board });
     }
 
     /// <summary>Planks nailed over an opening, which let neither a body nor a ray by.</summary>

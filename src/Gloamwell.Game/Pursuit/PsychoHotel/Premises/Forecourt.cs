@@ -21,11 +21,11 @@ public sealed class Forecourt
         fit.Sightlines.Group(yard, garage);
         fit.Floors.AddRange((yard, "Concrete"), (garage, "Concrete"));
         yard.OpenCeiling(0, 0, 17, 13);
-        yard.Solid("Lid", new(0, 3.4f, 0), new(16.4f, 0.8f, 12.8f), seenThrough: true);
+        yard.AddSolid("Lid", new(0, 3.4f, 0), new(16.4f, 0.8f, 12.8f), seenThrough: true);
 
         Outdoors = fit.Building.Add("Outdoors");
         Outdoors.AddSky(Skies.Night, bearing: 120).Within = Open;
-        Outdoors.Add("Rain", new(8, 9, -11.6f)).Add(new Particles(Rain)).Node.AddLoop(Beds.Rain, range: 19);
+        Outdoors.Emit(Rain, new(8, 9, -11.6f)).Node.AddLoop(Beds.Rain, range: 19);
         Outdoors.Fix(HotelProps.Front, new(8, 0, -4.95f), yaw: 180);
         Outdoors
             .Fix(Lamps.Sign("PSYCHO HOTEL", 0xb01824, 470), new(8, 3.9f, -5.2f), yaw: 180)
@@ -36,7 +36,7 @@ public sealed class Forecourt
         LayRoad();
 
         yard.East.Open(yard.East.Along(Drive), GateWidth, 3);
-        yard.Solid("Gate", yard.ToLocal(new(16, 1.5f, Drive)), new(0.2f, 3, GateWidth + 0.2f));
+        yard.AddSolid("Gate", yard.ToLocal(new(16, 1.5f, Drive)), new(0.2f, 3, GateWidth + 0.2f));
         Gates = [GateLeaf(-1), GateLeaf(1)];
 
         var leaf = DoorLeaves.Panelled(Woods.Ebony, "HOTEL", 140);

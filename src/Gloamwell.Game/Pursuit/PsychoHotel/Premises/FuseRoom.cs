@@ -3,16 +3,13 @@ namespace Gloamwell.Game.Pursuit.PsychoHotel.Premises;
 /// <summary>The locked room with the torn cable and the main switch.</summary>
 public sealed class FuseRoom
 {
-    static readonly ParticleStyle Sparks = new()
+    static readonly ParticleStyle Sparks = Air.Sparks with
     {
         Rate = 9,
-        Life = 0.5f,
         Scatter = 0.9f,
         Gravity = 5,
         Size = 0.006f,
-        Streak = 0.03f,
         Color = Color.Hex(0xFFD090) * 3f,
-        Additive = true,
     };
 
     public FuseRoom(Fittings fit, Corridors ring)
@@ -33,9 +30,9 @@ public sealed class FuseRoom
         ring.South.South.HangAt(Decor.Plate("퓨즈실 FUSE ROOM", 80, 0x181410, 0xe0b420), 8, 2.5f);
         Lever = new(room.South, 0.75f, "Fuse_Lever");
 
-        Torn = room.South.Target("FuseWire_Disconnected", Wall.Spot(-0.35f, 1.3f, 0.06f), new(0.9f, 0.6f, 0.16f));
+        Torn = room.South.AddTarget("FuseWire_Disconnected", Wall.Spot(-0.35f, 1.3f, 0.06f), new(0.9f, 0.6f, 0.16f));
         Torn.Carry(HotelProps.Cable(mended: false));
-        Torn.Add("Sparks", new(0.05f, -0.2f, 0.1f)).Add(new Particles(Sparks)).Node.AddLoop(Sfx.LightBuzz, range: 6);
+        Torn.Emit(Sparks, new(0.05f, -0.2f, 0.1f)).Node.AddLoop(Sfx.LightBuzz, range: 6);
         Mended = room.South.Carry(HotelProps.Cable(mended: true), Torn.Position);
         Mended.Hide();
 

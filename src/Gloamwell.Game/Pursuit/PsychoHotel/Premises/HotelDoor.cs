@@ -35,7 +35,7 @@ public sealed class HotelDoor
     {
         const float Swing = 105;
         float openness = 0;
-        var leaf = hinge.Solid(name, new(-size.X / 2, size.Y / 2, 0.01f), new(MathF.Abs(size.X), size.Y, 0.03f));
+        var leaf = hinge.AddSolid(name, new(-size.X / 2, size.Y / 2, 0.01f), new(MathF.Abs(size.X), size.Y, 0.03f));
         return new(leaf, new(hinge, nameof(Openness), () => openness, Pose), 0.45f, sound, false);
 
         void Pose(float value) => hinge.Rotation = Angles.Yaw(MathF.CopySign(Swing, size.X) * Ease.Smooth(openness = value));

@@ -6,7 +6,7 @@ public sealed class Lever
     public Lever(Wall wall, float along, string name)
     {
         var box = wall.Hang(Machines.FuseBox, along, 1.55f).Named(name);
-        box.Target(name, new(-0.05f, 0.3f, 0.13f), new(0.62f, 0.66f, 0.3f));
+        box.AddTarget(name, new(-0.05f, 0.3f, 0.13f), new(0.62f, 0.66f, 0.3f));
         Name = name;
         Animator = box.Add(new Animator());
         Animator.When(

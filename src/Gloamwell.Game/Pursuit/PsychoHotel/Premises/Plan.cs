@@ -18,6 +18,12 @@ static class Plan
             room.Mark(decal, x - room.Position.X, z - room.Position.Z, width, yaw);
 
         public Vector3 FloorAt(float x, float z) => new(x, room.Position.Y, z);
+
+        /// <summary>A cone of light that casts shadows, and stays in the room.</summary>
+        public Light Beam(Vector3 from, Vector3 to, Color color, float intensity, float range, float angle) =>
+            room.Spot(room.ToLocal(from), room.ToLocal(to), color, intensity, range, angle).KeyLight().KeptIn(room.Extent);
+
+        public Bounds Extent => room.Inner.Grown(0.1f);
     }
 
     extension(Wall wall)
@@ -36,63 +42,5 @@ static class Plan
             wall.Window(along);
             wall.Hang(Decor.Curtains(Cloths.Fabric(curtains), drawn: drawn), along, 1.75f);
         }
-    }
-
-    extension(Node node)
-    {
-        /// <summary>A named box that the eye's ray finds and that stops nothing.</summary>
-        public Node Target(string name, Vector3 middle, Vector3 size)
-        {
-            var target = node.Add(name, middle);
-            target.Add(
-                new BoxCollider(size)
-                {
-                    IsTrigger = true,
-                    CatchesRays = true,
-                    Meets = LayerMask.Only(),
-                }
-            );
-            return target;
-        }
-
-        /// <summary>A named, unseen solid. One that is seen through lets rays by.</summary>
-        public Node Solid(string name, Vector3 middle, Vector3 size, bool seenThrough = false)
-        {
-            var solid = node.Add(name, middle);
-            solid.Add(new BoxCollider(size) { CatchesRays = !seenThrough });
-            return solid;
-        }
-    }
-
-    extension(Room room)
-    {
-        /// <summary>A cone of light that casts shadows, and stays in the room.</summary>
-        public Light Beam(Vector3 from, Vector3 to, Color color, float intensity, float range, float angle)
-        {
-            var lamp = room.Add("Beam", room.ToLocal(from));
-            lamp.LookAt(to);
-            return lamp.Add(
-                new Light(LightKind.Spot)
-                {
-                    Color = color,
-                    Intensity = intensity,
-                    Range = range,
-                    Angle = angle,
-                    CastsShadows = true,
-                    Within = room.Extent,
-                }
-            );
-        }
-
-        public Bounds Extent =>
-            Bounds
-                .Around(room.Position + Vector3.UnitY * room.Height / 2, new Vector3(room.Width, room.Height, room.Depth))
-                .Grown(0.1f);
-    }
-
-    extension(PlacedProp placed)
-    {
-        /// <summary>A point on its top.</summary>
-        public Vector3 On(float x = 0, float z = 0) => placed.ToWorld(new(x, placed.Prop.Top, z));
     }
 }

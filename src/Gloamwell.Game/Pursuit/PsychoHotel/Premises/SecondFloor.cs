@@ -40,7 +40,7 @@ public sealed class SecondFloor
         var raider = Corridors.North.North.StandAt(HotelProps.Raider, 5.2f, gap: 0.1f);
         raider
             .Fix(Machines.Button(Lamps.Alarm), new(0, 0.8f, 0.16f))
-            .Target("Raider_Button", new(0, 0.25f, 0.04f), new(0.55f, 1, 0.2f));
+            .AddTarget("Raider_Button", new(0, 0.25f, 0.04f), new(0.55f, 1, 0.2f));
         RaiderHinge = raider.Part(HotelProps.Dish);
         RaiderLaser = RaiderHinge.Add("Laser");
         RaiderLaser.Add(
@@ -76,9 +76,9 @@ public sealed class SecondFloor
     static Node StringWires(Node doorway)
     {
         var wires = doorway.Add("Wires");
-        wires.Solid("Tangle", new(0, 1.2f, 0), new(1.6f, 2.4f, 0.1f), seenThrough: true);
+        wires.AddSolid("Tangle", new(0, 1.2f, 0), new(1.6f, 2.4f, 0.1f), seenThrough: true);
         foreach (var (i, wire) in Wire.All.Index())
-            wires.Target(wire.Name, new(0, 1.75f - i * 0.34f, 0), new(1.4f, 0.2f, 0.06f)).Carry(HotelProps.Strand(wire.Color));
+            wires.AddTarget(wire.Name, new(0, 1.75f - i * 0.34f, 0), new(1.4f, 0.2f, 0.06f)).Carry(HotelProps.Strand(wire.Color));
         wires.Carry(HotelProps.Charge, new(0.55f, 0, 0));
         wires.Carry(HotelProps.Charge, new(-0.55f, 1.85f, 0));
         wires.AddLoop(Sfx.Timer, 0.4f, 5);

@@ -22,7 +22,7 @@ public sealed class ShootingYard
         outside
             .HangAt(Machines.Keypad, 5.45f, 1.4f)
             .Scaled(1.3f)
-            .Target("ShootingYard_Keypad", new(0, 0.1f, 0.03f), new(0.3f, 0.4f, 0.1f));
+            .AddTarget("ShootingYard_Keypad", new(0, 0.1f, 0.03f), new(0.3f, 0.4f, 0.1f));
         outside.HangAt(Lamps.Sign("사격장 RANGE", 0xc86818, 80), 6.4f, 2.5f);
 
         room.HangAt(Lamps.Pendant(70, 300), 18.4f, 6.4f).Shining(0.7f);
@@ -47,7 +47,7 @@ public sealed class ShootingYard
 
         var chest = room.North.StandAt(Furniture.Table(120, 66, Woods.Weathered, 58), 17.3f, gap: 0.25f).Top(Furniture.Chest);
         room.North.HangAt(Lamps.Bulkhead(Lamps.Cold), 17.3f, 2.3f).Shining(0.6f);
-        Lock = chest.Target("Paintgun_Lock", new(0, 0.36f, 0.3f), new(0.5f, 0.45f, 0.2f));
+        Lock = chest.AddTarget("Paintgun_Lock", new(0, 0.36f, 0.3f), new(0.5f, 0.45f, 0.2f));
         Lock.Carry(Tools.Padlock, new(0, 0.02f, 0)).Scaled(1.7f);
         chest.Get<BoxCollider>().Size = new(0.9f, 0.1f, 0.46f);
         chest.Get<BoxCollider>().Center = default;

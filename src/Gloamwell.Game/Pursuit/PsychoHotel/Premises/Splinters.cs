@@ -19,7 +19,7 @@ static class Splinters
     {
         board.Hide();
         var wreck = board.Parent!.Add("Splinters", board.Position);
-        wreck.Add("Burst", Vector3.UnitY).Add(new Particles(Flying));
+        wreck.Emit(Flying, Vector3.UnitY);
         foreach (var (x, yaw) in (ReadOnlySpan<(float, float)>)[(-0.4f, 25), (0.35f, -40), (0.1f, 80)])
             wreck.Carry(Tools.Plank(70), new(x, 0.03f + x * 0.02f, 0.25f)).Euler = new(-90, yaw, 0);
     }

@@ -88,7 +88,7 @@ public sealed class ThirdFloor
         fit.Laid.Add((Item.Tomato, table.On()));
         room.East.Hang(Decor.Framed(Pictures.Meadow, 150, Metals.Brass), 0, 1.9f).Askew(-6);
         room.Cobwebs(1);
-        room.Add("Dust", new(-1, 1.4f, 0)).Add(new Particles(Air.Dust));
+        room.Emit(Air.Dust, new(-1, 1.4f, 0));
     }
 
     void Shrine()

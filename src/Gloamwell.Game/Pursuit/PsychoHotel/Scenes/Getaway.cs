@@ -13,9 +13,8 @@ public sealed class Getaway
     {
         var yard = hotel.Forecourt;
         var car = yard.Car;
-        var headlamps = new Property<bool>(car, nameof(Lamp), () => car.Lamp.IsOn, on => car.Lamp.IsOn = on);
         Car = hotel.Scene.Add("exitCar_anim").Add(new Animator());
-        var run = Clip.Of(car).Wait(1).Rattle(0.025f, 0.9f).Set(headlamps, true).Rattle(0.012f, PullsAway - 1.9f);
+        var run = Clip.Of(car).Wait(1).Rattle(0.025f, 0.9f).Light(car.Lamp).Rattle(0.012f, PullsAway - 1.9f);
         run.Sound(Sfx.TyreSkid).MoveTo(new Vector3(13.8f, 0, Drive), AtTheGate - PullsAway, Ease.Drop);
         run.Sting(Sfx.HitMetal).Sting(Sfx.Chain).MoveTo(new Vector3(58, 0, Drive), 4.4f, Ease.Linear);
         foreach (var (side, leaf) in yard.Gates.Index())

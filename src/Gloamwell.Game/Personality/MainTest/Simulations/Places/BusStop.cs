@@ -56,7 +56,7 @@ public sealed class BusStop : Place
         land.Put(Houses.Cottage(0xe8d4a4, 0xa85038), -13, 22, yaw: 160);
         land.Verge(420, 0, 4, Flora.Tuft, Flora.Weeds, Flora.Flowers(0xffd8e0));
         land.Scatter(14, 6, Flora.Tree(1), Flora.Tree(3));
-        land.Add("Fireflies", new(0, 1, 0)).Add(new Particles(Air.Fireflies));
+        land.Emit(Air.Fireflies, new(0, 1, 0));
 
         var dog = land.AddCharacter(Character.Dog, new(-0.95f, 0, -0.15f), 125);
         dog.Performer.Watching = View.Node;

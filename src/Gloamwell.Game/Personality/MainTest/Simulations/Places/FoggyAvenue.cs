@@ -61,8 +61,8 @@ public sealed class FoggyAvenue : Place
         park.Fence(Street.IronFence, (-5.5f, -6), (-5.5f, 20));
         park.Fence(Street.IronFence, (5.5f, -6), (5.5f, 20));
         park.Verge(240, 0.1f, 3, Flora.Tuft, Flora.Weeds);
-        park.Add("Leaves", new(-1, 4, -1)).Add(new Particles(Leaves));
-        park.Add("Mist", new(0, 0.5f, 4)).Add(new Particles(Air.Mist(0x9090c0)));
+        park.Emit(Leaves, new(-1, 4, -1));
+        park.Emit(Air.Mist(0x9090c0), new(0, 0.5f, 4));
 
         var wake = park.Add("Wake", new(0, 0.3f, 0));
         var thing = park.AddCharacter(Character.Ghost, new(-1.2f, 0, 1.5f), 90);

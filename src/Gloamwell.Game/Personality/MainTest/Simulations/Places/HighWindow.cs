@@ -63,7 +63,7 @@ public sealed class HighWindow : Place
         street.Fix(new Prop("Blood", m => m.Mat((0, 0, 0), 240, 240, Decals.BloodPool)), new(-1.1f, 0.04f, 10.2f));
         street.Put(Clutter.Suitcase, 1.2f, 10.1f, yaw: 140).Toppled();
         street.Put(Clutter.Papers(7, 70), 1.1f, 10.4f);
-        street.Add("Rain", new(0, 11, 5)).Add(new Particles(Air.Rain));
+        street.Emit(Air.Rain, new(0, 11, 5));
         Root.Fix(Casement, new(0, Sill - 0.2f, 0)).Top(Clutter.Mug, 0.42f).Position = new(0.42f, -0.01f, -0.06f);
         Root.Shine(new(-0.5f, Sill + 0.8f, -0.8f), Lamps.Warm, 0.6f, 2.5f);
         street.Shine(Spot + new Vector3(0.3f, 2.6f, -1), Lamps.Cold, 0.9f, 2.6f);

@@ -78,7 +78,7 @@ public sealed class MemorialHall : Place
         }
         hall.East.Moonlight(-0.9f, 2, key: true);
         hall.West.Hang(Lamps.Sconce, -0.1f, 2.1f).Shining(0.6f).Flickering(0.3f);
-        hall.Add("Dust", new(0, 1.5f, 2)).Add(new Particles(Air.Dust));
+        hall.Emit(Air.Dust, new(0, 1.5f, 2));
 
         var soldier = Root.AddPuppet(Character.Soldier, default, new(0, -0.42f, 0.42f), 180);
         soldier.Node.Scale = new(LargerThanLife);

@@ -41,16 +41,7 @@ public sealed class PaleCaller : FrontDoor
         girl.Node.Position += Vector3.UnitY * (1.6f - girl.Face.WorldPosition.Y);
         girl.Performer.Watching = 문구멍카메라.Node;
         girl.Performer.Play(Knocking);
-        문구멍카메라
-            .Node.Add("Glow", new(0.25f, 0.35f, 0.05f))
-            .Add(
-                new Light
-                {
-                    Color = 0xb0d0ff,
-                    Intensity = 0.7f,
-                    Range = 1.8f,
-                }
-            );
+        문구멍카메라.Node.Shine(new(0.25f, 0.35f, 0.05f), 0xb0d0ff, 0.7f, 1.8f);
         문구멍카메라.Node.Add(new Animator()).Idle(Clip.Of(girl).Sound(Sfx.Knock, 0.7f).Wait(1 / 0.3f).Loop());
         var knocks = 문구멍카메라.Node.Get<Animator>();
 

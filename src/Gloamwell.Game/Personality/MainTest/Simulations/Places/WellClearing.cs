@@ -39,7 +39,7 @@ public sealed class WellClearing : Place
         wood.Scatter(30, 2.6f, Flora.Pine(1), Flora.Pine(2), Flora.DeadTree(1));
         wood.Verge(300, 0, 4, Flora.Tuft, Flora.Weeds, Flora.Tuft);
         wood.Verge(22, 0.4f, 4, Flora.Bush(1), Flora.Mushroom, Flora.Rock(1));
-        wood.Add("Mist", new(0, 0.4f, 3)).Add(new Particles(Air.Mist(0x70a890)));
+        wood.Emit(Air.Mist(0x70a890), new(0, 0.4f, 3));
 
         var owner = wood.AddPuppet(Character.OldClown, default, new(-0.2f, 0, 0.8f), 180).Hold(Knives.Bright);
         owner.Performer.Watching = View.Node;
