@@ -8,6 +8,7 @@ namespace Gloamwell.Desktop;
 public static partial class Surroundings
 {
     const int BuildsKept = 4;
+    const long SpareRecipeBytes = 24 << 20;
     const int KoreanOnWindows = 0x412;
 
     // Another build that has written to its folder this lately may still be running.
@@ -73,7 +74,7 @@ public static partial class Surroundings
             foreach (var old in home.GetDirectories().OrderByDescending(folder => folder.LastWriteTimeUtc).Skip(BuildsKept))
                 if (old.LastWriteTimeUtc < DateTime.UtcNow - InUseFor)
                     old.Delete(recursive: true);
-            return new(own.FullName);
+            return new(own.FullName, SpareRecipeBytes);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

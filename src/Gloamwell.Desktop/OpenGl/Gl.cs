@@ -57,6 +57,12 @@ internal static unsafe class Gl
         float,
         float,
         void>)Find("glClearColor");
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask = (delegate* unmanaged<
+        byte,
+        byte,
+        byte,
+        byte,
+        void>)Find("glColorMask");
     public static readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)Find(
         "glCompileShader"
     );
@@ -110,6 +116,7 @@ internal static unsafe class Gl
         uint,
         int,
         void>)Find("glFramebufferTexture2D");
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find(
         "glGenBuffers"

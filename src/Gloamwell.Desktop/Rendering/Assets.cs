@@ -5,11 +5,16 @@ namespace Gloamwell.Desktop.Rendering;
 /// <summary>Brings what recipes make onto the graphics card. What is not made yet is requested and noted, never waited for.</summary>
 internal sealed class Assets
 {
-    const int Lifetime = 3600;
+    // What a scene has hidden must be there the moment that it is shown, however late that is.
+    const int Lifetime = int.MaxValue;
 
     readonly GpuCache<MeshRecipe, GpuMesh> meshes = new(Lifetime, mesh => mesh.Bytes);
-    readonly GpuCache<(TextureRecipe, bool Slopes), GpuTexture> textures = new(Lifetime, map => map.Width * map.Height * 16L / 3);
+    readonly GpuCache<(TextureRecipe Recipe, bool Slopes), GpuTexture> textures = new(
+        Lifetime,
+        map => map.Width * map.Height * 16L / 3
+    );
     readonly HashSet<Recipe> missing = [];
+    readonly List<TextureRecipe> uploaded = [];
     GameLoop game = null!;
 
     /// <summary>The recipes that this picture has gone without.</summary>
@@ -25,6 +30,16 @@ internal sealed class Assets
     {
         meshes.EndPicture();
         textures.EndPicture();
+        foreach (var recipe in uploaded)
+            game.Recipes.Shelve(recipe);
+        uploaded.Clear();
+    }
+
+    /// <summary>Frees all that neither this picture nor the running scene has a use for.</summary>
+    public void Sweep()
+    {
+        meshes.KeepOnly(game.Scene.Recipes.Contains);
+        textures.KeepOnly(key => game.Scene.Recipes.Contains(key.Recipe));
     }
 
     public GpuMesh? Mesh(MeshRecipe recipe) =>
@@ -61,6 +76,7 @@ internal sealed class Assets
         var texture = GpuTexture
             .Rgba(bitmap.Width, bitmap.Height, slopes ? SlopesOf(bitmap) : bitmap.Pixels)
             .WithMipmaps(fine: !Driver.IsSoftware);
+        uploaded.Add(recipe);
         return textures.Put((recipe, slopes), recipe.Repeats ? texture.Repeating() : texture);
     }
 

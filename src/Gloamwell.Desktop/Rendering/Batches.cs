@@ -75,7 +75,7 @@ internal sealed unsafe class Batches
     }
 
     /// <summary>Draws a batch with the program in use, and gives the number of its triangles.</summary>
-    public int Draw(Batch batch, ShaderProgram program, Blend blend)
+    public int Draw(Batch batch, ShaderProgram program, Blend blend, bool largeOnly = false)
     {
         var (mesh, material, rig) = (batch.Sample.Mesh, batch.Sample.Material, batch.Sample.Rig);
         if (rig is not null)
@@ -92,7 +92,7 @@ internal sealed unsafe class Batches
         Gl.Switch(GlEnum.CullFace, !material.TwoSided);
         Gl.FrontFace(batch.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
         Gl.BindBuffer(GlEnum.ArrayBuffer, buffer);
-        mesh.Draw(batch.FirstInstance, batch.Instances.Count);
+        mesh.Draw(batch.FirstInstance, batch.Instances.Count, largeOnly);
         return mesh.Triangles * batch.Instances.Count;
     }
 

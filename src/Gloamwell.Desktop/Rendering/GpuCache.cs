@@ -8,7 +8,7 @@ internal sealed class GpuCache<TKey, TValue>(int lifetime, Func<TValue, long>? w
     where TKey : notnull
     where TValue : class, IDisposable
 {
-    const long BudgetBytes = 96 << 20;
+    const long BudgetBytes = 160 << 20;
 
     readonly Dictionary<TKey, Entry> entries = [];
     long picture;
@@ -44,6 +44,14 @@ internal sealed class GpuCache<TKey, TValue>(int lifetime, Func<TValue, long>? w
             Drop(key);
         }
         picture++;
+    }
+
+    /// <summary>Drops all but what the latest picture used and what is wanted.</summary>
+    public void KeepOnly(Func<TKey, bool> isWanted)
+    {
+        foreach (var (key, entry) in entries)
+            if (entry.LastUse < picture && !isWanted(key))
+                Drop(key);
     }
 
     void Drop(TKey key)

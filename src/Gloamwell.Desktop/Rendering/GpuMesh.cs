@@ -11,6 +11,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     const uint FirstInstanceAttribute = 6;
     const uint InstanceAttributes = 4;
 
+    // In square metres.
+    const float LargeArea = 0.012f;
+
     readonly uint array = Gl.New(Gl.GenVertexArrays);
     readonly List<uint> buffers = [];
     readonly GpuMesh? coarser;
@@ -27,7 +30,8 @@ internal sealed unsafe class GpuMesh : IDisposable
                 mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default,
                 mesh.Colors.Length > 0 ? mesh.Colors[i].Packed : uint.MaxValue
             );
-        Upload(GlEnum.ElementBuffer, mesh.Indices);
+        var large = CornersOfLargeTriangles(mesh);
+        Upload<int>(GlEnum.ElementBuffer, [.. mesh.Indices, .. large]);
         Upload(GlEnum.ArrayBuffer, vertices);
         Gl.Floats(0, 3, sizeof(Vertex), 0);
         Gl.Floats(1, 4, sizeof(Vertex), 12);
@@ -44,12 +48,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (uint row = 0; row < InstanceAttributes; row++)
             Gl.VertexAttribDivisor(FirstInstanceAttribute + row, 1);
 
-        Triangles = mesh.Triangles;
+        (Triangles, LargeTriangles) = (mesh.Triangles, large.Count / 3);
         (coarser, coarserBeyond) = (mesh.Coarser is null ? null : new(mesh.Coarser), mesh.CoarserBeyond);
         Bytes += coarser?.Bytes ?? 0;
     }
 
     public int Triangles { get; }
+
+    /// <summary>How many of them are large enough to hide much.</summary>
+    public int LargeTriangles { get; }
+
     public bool IsSkinned { get; }
     public long Bytes { get; private set; }
 
@@ -57,7 +65,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         coarser is not null && distance > coarserBeyond ? coarser.SeenFrom(distance) : this;
 
     /// <summary>Draws a run of the instances in the bound array buffer.</summary>
-    public void Draw(int firstInstance, int instances)
+    public void Draw(int firstInstance, int instances, bool largeOnly)
     {
         Gl.BindVertexArray(array);
         for (uint row = 0; row < InstanceAttributes; row++)
@@ -67,7 +75,8 @@ internal sealed unsafe class GpuMesh : IDisposable
                 sizeof(Instance),
                 firstInstance * sizeof(Instance) + (int)row * sizeof(Vector4)
             );
-        Gl.DrawElementsInstanced(GlEnum.Triangles, Triangles * 3, GlEnum.UnsignedInt, 0, instances);
+        var (first, count) = largeOnly ? (Triangles, LargeTriangles) : (0, Triangles);
+        Gl.DrawElementsInstanced(GlEnum.Triangles, count * 3, GlEnum.UnsignedInt, first * 3 * sizeof(int), instances);
     }
 
     public void Dispose()
@@ -76,6 +85,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (uint buffer in buffers)
             Gl.Free(Gl.DeleteBuffers, buffer);
         coarser?.Dispose();
+    }
+
+    static List<int> CornersOfLargeTriangles(MeshData mesh)
+    {
+        var (points, indices, corners) = (mesh.Positions, mesh.Indices, new List<int>());
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var corner = points[indices[i]];
+            if (Vector3.Cross(points[indices[i + 1]] - corner, points[indices[i + 2]] - corner).Length() / 2 > LargeArea)
+                corners.AddRange(indices.AsSpan(i, 3));
+        }
+        return corners;
     }
 
     void Upload<T>(uint target, T[] items)

@@ -24,7 +24,6 @@ internal sealed class Rehearsal(Assets assets)
                 waiting.Enqueue(renderer);
         }
 
-        // Just before the camera, it takes the lights that it would in a scare.
         var bounds = Bounds.Around(view.Position + view.Rotation.Rotate(Vector3.UnitZ), Vector3.One);
         for (int i = 0; i < MeshesPerPicture && waiting.TryDequeue(out var renderer); i++)
             if (!renderer.Node.IsDestroyed && assets.Mesh(renderer.Mesh) is { } mesh)

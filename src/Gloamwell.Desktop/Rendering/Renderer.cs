@@ -12,6 +12,8 @@ internal sealed class Renderer
     readonly Feeds feeds;
     readonly PanelPass panels;
     Film? film;
+    Scene? shown;
+    bool wasDeveloping;
 
     public Renderer(bool waitsForStills)
     {
@@ -57,7 +59,7 @@ internal sealed class Renderer
         else
             output.Clear(Color.Black);
         panels.DrawOnScreen(ui.Screen);
-        EndPicture();
+        EndPicture(game.Scene);
 
         void DrawInsets(DrawList list, float scale)
         {
@@ -69,12 +71,19 @@ internal sealed class Renderer
         }
     }
 
-    void EndPicture()
+    void EndPicture(Scene scene)
     {
         Triangles = scenes.Triangles;
         scenes.EndPicture();
+        bool changed = shown?.IsUnloaded != false;
+        if (changed || wasDeveloping)
+            assets.Sweep();
+        (shown, wasDeveloping) = (scene, stills.IsBusy);
         stills.EndPicture();
         feeds.EndPicture();
         assets.EndPicture();
+        // The first picture of a scene is late anyway.
+        if (changed)
+            SpareMemory.GiveBack();
     }
 }

@@ -47,9 +47,13 @@ internal sealed unsafe class ShadowMap(int size, Batches batches, SurfaceProgram
 
     public void Bind(uint unit) => map.Texture.Bind(unit);
 
-    public void Describe(ShaderProgram program)
+    /// <param name="isDrawn">If not, every point is said to lie beyond the map's rim, where there is no shadow.</param>
+    public void Describe(ShaderProgram program, bool isDrawn)
     {
-        program.Set("uShadowMatrix", frustum.Matrix * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f)));
+        program.Set(
+            "uShadowMatrix",
+            isDrawn ? frustum.Matrix * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f)) : new() { M44 = 1 }
+        );
         program.Set("uShadow", new Vector4(texel * (1 + BlurRadius * size * 0.6f), 0, 0, 0));
     }
 

@@ -10,8 +10,11 @@ internal sealed class Stills(SceneRenderer scenes)
     const float MostEnlargement = 1.2f;
 
     readonly GpuCache<(Still, float Shape), Print> prints = new(lifetime: 36_000, print => print.Bytes);
-    (Still Still, Scene Set, List<Recipe> Unmade)? posing;
+    (Still Still, Scene Set, List<Recipe> Unmade, IDisposable Hold)? posing;
     bool hasWorked;
+
+    /// <summary>Whether this picture has taken a step towards one.</summary>
+    public bool IsBusy => hasWorked;
 
     /// <summary>Takes the next step towards a still, unless this picture has already taken one for another.</summary>
     /// <param name="waits">Makes it now, however long that takes.</param>
@@ -23,16 +26,19 @@ internal sealed class Stills(SceneRenderer scenes)
         if (posing?.Still != still || posing?.Set.Game != game)
         {
             var built = game.Scenes.BuildApart(scene => game.Log.Guard(scene, still.Build, still.Key));
-            posing = (still, built, [.. built.AllRecipes().Where(recipe => recipe is MeshRecipe or TextureRecipe)]);
+            Recipe[] art = [.. built.AllRecipes().Where(recipe => recipe is MeshRecipe or TextureRecipe)];
+            EndPose();
+            posing = (still, built, [.. art], game.Recipes.Hold(art));
         }
 
-        var (_, set, unmade) = posing.Value;
+        var (_, set, unmade, _) = posing.Value;
         if (waits)
             game.Recipes.MakeAll(unmade);
-        else if (unmade.Count > unmade.RemoveAll(game.Recipes.Request))
+        // Asked of all of them each time, since a texture is shelved again once the scene has taken it.
+        else if (unmade.Count(game.Recipes.Request) < unmade.Count)
             return;
         prints.Put(KeyOf(still, size), new(Shoot(still, set, size), waits ? 0 : Stopwatch.GetTimestamp()));
-        posing = null;
+        EndPose();
     }
 
     /// <summary>A still, if it is ready, and how far it has faded in.</summary>
@@ -44,9 +50,15 @@ internal sealed class Stills(SceneRenderer scenes)
     public void EndPicture()
     {
         if (!hasWorked)
-            posing = null;
+            EndPose();
         hasWorked = false;
         prints.EndPicture();
+    }
+
+    void EndPose()
+    {
+        posing?.Hold.Dispose();
+        posing = null;
     }
 
     // Shapes within a few percent of each other share a print.

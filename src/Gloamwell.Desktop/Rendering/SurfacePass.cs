@@ -6,6 +6,9 @@ namespace Gloamwell.Desktop.Rendering;
 /// <summary>Draws the meshes that a camera sees, each with its own choice of lights.</summary>
 internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms programs, Assets assets, Lamps lamps)
 {
+    // A software rasteriser sorts triangles on one thread. Its others can fill these in while that goes on to the next.
+    const int TrianglesPerHandOver = 12_000;
+
     readonly LightGrid grid = new();
     int stamp;
 
@@ -23,11 +26,39 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
             if (view.Frustum.Sees(drawable.Bounds) && (hasBackdrop || !IsLostInFog(drawable, view)))
                 batches.Add(drawable);
 
-        int triangles = 0;
-        foreach (var batch in batches.Take(view.Position))
+        var (triangles, handedOver) = (0, 0);
+        var taken = batches.Take(view.Position);
+        if (Driver.IsSoftware)
+            LayDepth(taken, view);
+        foreach (var batch in taken)
+        {
             if (Prepare(batch, view, quality, shadows) is { } program)
                 triangles += batches.Draw(batch, program, view.Blend);
+            if (Driver.IsSoftware && triangles - handedOver > TrianglesPerHandOver)
+            {
+                Gl.Flush();
+                handedOver = triangles;
+            }
+        }
         return triangles;
+    }
+
+    /// <summary>
+    /// Lays down the depth of walls, floors and table tops, so that nothing behind them is shaded. It is laid a little too
+    /// deep, for they themselves must still be drawn.
+    /// </summary>
+    void LayDepth(ReadOnlySpan<Batch> taken, Viewpoint view)
+    {
+        var program = programs.Use(new() { DepthOnly = true });
+        program.Set("uViewProjection", view.Frustum.Matrix);
+        Gl.ColorMask(0, 0, 0, 0);
+        Gl.Enable(GlEnum.PolygonOffsetFill);
+        Gl.PolygonOffset(1, 16);
+        foreach (var batch in taken)
+            if (batch.Sample is { Opacity: Opacity.Solid, Rig: null, Material.Fogged: true, Mesh.LargeTriangles: > 0 })
+                batches.Draw(batch, program, view.Blend, largeOnly: true);
+        Gl.Disable(GlEnum.PolygonOffsetFill);
+        Gl.ColorMask(1, 1, 1, 1);
     }
 
     static bool IsLostInFog(in Drawable drawable, Viewpoint view) =>
@@ -42,7 +73,9 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
             return null;
 
         var (reaching, walled) = lit ? lamps.Reaching(batch.Bounds) : default;
-        bool hasKey = lamps.Key is not null && (reaching & 1) != 0;
+        // Only the set gets shaders cut to its needs. What moves keeps one, rehearsed, wherever it leaps to.
+        bool roams = lit && !batch.Sample.IsStatic;
+        bool shadowed = roams || (lamps.Key is not null && (reaching & 1) != 0);
         var program = programs.Use(
             new()
             {
@@ -52,15 +85,15 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 Blended = batch.IsBlended,
                 Bumped = bumped,
                 Lit = lit,
-                Walled = walled,
-                ShadowTaps = hasKey ? quality.ShadowTaps : 0,
+                Walled = walled || roams,
+                ShadowTaps = shadowed ? quality.ShadowTaps : 0,
             }
         );
         if (program.Stamp != stamp)
         {
             program.Stamp = stamp;
             Describe(view, program);
-            shadows?.Describe(program);
+            shadows?.Describe(program, isDrawn: lamps.Key is not null);
         }
         program.SetWords("uReaching", MemoryMarshal.Cast<UInt128, uint>(new ReadOnlySpan<UInt128>(in reaching)));
         DescribeLook(batch.Sample, view, program);

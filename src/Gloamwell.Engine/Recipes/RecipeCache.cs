@@ -2,12 +2,14 @@ namespace Gloamwell.Engine.Recipes;
 
 /// <summary>Makes recipes on worker threads and keeps the results, within a budget. Safe to share between games and threads.</summary>
 /// <param name="folder">Where results are kept between runs; it must be this build's own.</param>
+/// <param name="budgetBytes">For results that nobody holds.</param>
 public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L << 20)
 {
     static readonly int MostWorkers = Math.Max(1, Environment.ProcessorCount - 1);
 
     readonly Lock gate = new();
     readonly Dictionary<Recipe, Entry> entries = [];
+    readonly Dictionary<Recipe, int> holds = [];
     readonly Queue<Entry> waiting = [];
     readonly RecipeShelf? shelf = folder is null ? null : new(folder);
     long uses;
@@ -31,6 +33,23 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     {
         foreach (var entry in recipes.Select(recipe => Touch(recipe, queue: true)).Reverse())
             _ = entry.Result.Value;
+    }
+
+    /// <summary>Keeps these, once they are made, whatever the budget, until the result is disposed.</summary>
+    public IDisposable Hold(IReadOnlyCollection<Recipe> recipes)
+    {
+        lock (gate)
+            foreach (var recipe in recipes)
+                holds[recipe] = holds.GetValueOrDefault(recipe) + 1;
+        return new Holding(this, recipes);
+    }
+
+    /// <summary>Lets go of a result that has been copied elsewhere, even a held one, if it can be read from disk again.</summary>
+    public void Shelve(Recipe recipe)
+    {
+        lock (gate)
+            if (entries.TryGetValue(recipe, out var entry) && entry is { Settled: true, IsOnShelf: true })
+                Drop(entry);
     }
 
     Entry Touch(Recipe recipe, bool queue)
@@ -90,10 +109,11 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         try
         {
             var made = shelf?.Read(entry.Recipe);
+            entry.IsOnShelf = made is not null;
             if (made is null)
             {
                 made = entry.Recipe.MakeAny();
-                shelf?.Write(entry.Recipe, made);
+                entry.IsOnShelf = shelf?.Write(entry.Recipe, made) == true;
             }
             Account(entry, made.Bytes);
             return made;
@@ -109,13 +129,46 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         lock (gate)
         {
             Bytes += entry.Bytes = bytes;
-            while (
-                Bytes > budgetBytes && entries.Values.Where(other => other.Settled).MinBy(other => other.LastUse) is { } oldest
-            )
-            {
-                entries.Remove(oldest.Recipe);
-                Bytes -= oldest.Bytes;
-            }
+            KeepToBudget();
+        }
+    }
+
+    void LetGo(IReadOnlyCollection<Recipe> recipes)
+    {
+        lock (gate)
+        {
+            foreach (var recipe in recipes)
+                if (--holds[recipe] == 0)
+                    holds.Remove(recipe);
+            KeepToBudget();
+        }
+    }
+
+    void KeepToBudget()
+    {
+        if (Bytes <= budgetBytes)
+            return;
+        var spare = entries.Values.Where(entry => entry.Bytes > 0 && !holds.ContainsKey(entry.Recipe)).ToList();
+        long excess = spare.Sum(entry => entry.Bytes) - budgetBytes;
+        foreach (var entry in spare.Where(entry => entry.Settled).OrderBy(entry => entry.LastUse).TakeWhile(_ => excess > 0))
+        {
+            excess -= entry.Bytes;
+            Drop(entry);
+        }
+    }
+
+    void Drop(Entry entry)
+    {
+        entries.Remove(entry.Recipe);
+        Bytes -= entry.Bytes;
+    }
+
+    sealed class Holding(RecipeCache cache, IReadOnlyCollection<Recipe> recipes) : IDisposable
+    {
+        public void Dispose()
+        {
+            cache.LetGo(recipes);
+            recipes = [];
         }
     }
 
@@ -127,6 +180,7 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
 
         public Recipe Recipe { get; }
         public Lazy<IMade> Result { get; }
+        public bool IsOnShelf { get; set; }
         public long LastUse { get; set; }
         public long Bytes { get; set; }
     }

@@ -13,10 +13,15 @@ sealed class RecipeShelf(string folder)
         try
         {
             string path = PathOf(recipe);
-            byte[] file = File.Exists(path) ? File.ReadAllBytes(path) : [];
-            if (file.Length < Seal || !SHA256.HashData(file.AsSpan(..^Seal)).AsSpan().SequenceEqual(file.AsSpan(^Seal)))
+            if (!File.Exists(path))
                 return null;
-            return recipe.ReadAny(new(new MemoryStream(file)));
+            using var file = File.OpenRead(path);
+            Span<byte> seal = stackalloc byte[Seal];
+            file.ReadExactly(seal);
+            if (!seal.SequenceEqual(SHA256.HashData(file)))
+                return null;
+            file.Position = Seal;
+            return recipe.ReadAny(new(file));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -24,17 +29,25 @@ sealed class RecipeShelf(string folder)
         }
     }
 
-    public void Write(Recipe recipe, IMade made)
+    /// <returns>Whether it is now on the shelf.</returns>
+    public bool Write(Recipe recipe, IMade made)
     {
-        var bytes = new MemoryStream((int)made.Bytes + 256);
-        made.Write(new(bytes));
-        bytes.Write(SHA256.HashData(bytes.GetBuffer().AsSpan(0, (int)bytes.Length)));
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(PathOf(recipe), bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
+            using var file = File.Create(PathOf(recipe));
+            file.Position = Seal;
+            made.Write(new(file));
+            file.Position = Seal;
+            byte[] seal = SHA256.HashData(file);
+            file.Position = 0;
+            file.Write(seal);
+            return true;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     string PathOf(Recipe recipe) =>

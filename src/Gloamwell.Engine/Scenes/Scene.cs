@@ -17,6 +17,8 @@ public sealed class Scene
     readonly Roster<IAnimate> animations;
     readonly Roster<ILateUpdate> lateUpdates;
 
+    IDisposable? holding;
+
     internal Scene(GameLoop game, string name)
     {
         (Game, Name) = (game, name);
@@ -44,6 +46,9 @@ public sealed class Scene
 
     public bool IsUnloaded { get; private set; }
     public TimeSpan BuildTime { get; internal set; }
+
+    /// <summary>What <see cref="AllRecipes"/> gave as it was loaded. Their results are kept for as long as the scene lasts.</summary>
+    public IReadOnlySet<Recipe> Recipes { get; private set; } = new HashSet<Recipe>();
 
     public Node Add(string name, Vector3 position = default, float yaw = 0) => Root.Add(name, position, yaw);
 
@@ -102,6 +107,14 @@ public sealed class Scene
 
     public override string ToString() => $"scene {Name}";
 
+    internal void HoldRecipes()
+    {
+        Recipes = AllRecipes().ToHashSet();
+        holding = Game.Recipes.Hold(Recipes);
+    }
+
+    internal void LetRecipesGo() => holding?.Dispose();
+
     internal void Begin(Action? woken = null)
     {
         IsLive = true;
@@ -115,6 +128,7 @@ public sealed class Scene
         if (IsUnloaded)
             return;
         IsUnloaded = true;
+        LetRecipesGo();
         Root.Destroy();
         EachSystem(static system => system.Unload());
         IsLive = false;

@@ -30,9 +30,10 @@ public sealed class SceneLoad
     internal void Prepare(Scene scene)
     {
         Scene = scene;
+        scene.HoldRecipes();
         if (!scene.Game.Options.MakesAhead)
             return;
-        foreach (var recipe in scene.AllRecipes().OrderBy(recipe => recipe.MayBeLate))
+        foreach (var recipe in scene.Recipes.OrderBy(recipe => recipe.MayBeLate))
             if (!scene.Game.Recipes.Request(recipe) && !recipe.MayBeLate)
                 unmade.Add(recipe);
         recipes = unmade.Count;

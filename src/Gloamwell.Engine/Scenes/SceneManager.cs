@@ -67,8 +67,13 @@ public sealed class SceneManager
         Current.Begin(woken: () => game.Log.Guard(() => Starting?.Invoke(Current), Current));
     }
 
-    SceneLoad Begin(string name, bool inBackground) =>
-        pending = Has(name) ? new(name, inBackground) : throw new ArgumentException($"There is no scene named '{name}'.");
+    SceneLoad Begin(string name, bool inBackground)
+    {
+        if (!Has(name))
+            throw new ArgumentException($"There is no scene named '{name}'.");
+        pending?.Scene?.LetRecipesGo();
+        return pending = new(name, inBackground);
+    }
 
     Scene Build(string name)
     {
