@@ -68,7 +68,8 @@ public sealed class Prop
             });
         var body = Around(items.Where(item => item.Surface.Material.Opacity != Opacity.Additive));
         body = model.Parts.Aggregate(body, (all, part) => all.Including(part.Prop.Bounds));
-        return new(model, body.IsEmpty ? default : body, [.. meshes]);
+        body = model.ReadyMade.Aggregate(body, (all, made) => all.Including(made.Mesh.Bounds));
+        return new(model, body.IsEmpty ? default : body, [.. meshes, .. model.ReadyMade]);
     }
 
     sealed record Plan(Model Model, Bounds Bounds, (MeshRecipe, Material)[] Meshes);

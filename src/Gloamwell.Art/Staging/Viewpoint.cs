@@ -12,13 +12,20 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
     public const float StandingHeight = 1.62f;
     public const float SeatedHeight = 1.2f;
 
-    const float UnderlightIntensity = 1.5f;
+    /// <summary>The underlight as it finds a face an arm's length away, and as it rakes one that has come to the lens.</summary>
+    static readonly (Vector3 At, Vector3 Euler, float Intensity) Reaching = (new(0.04f, -0.3f, 0.1f), new(-56, -10, 0), 1.3f),
+        Raking = (new(0.1f, -0.27f, 0.19f), new(-62, -40, 0), 0.56f);
+
+    /// <summary>Where a face that has come to the lens is.</summary>
+    static readonly Vector3 InFront = new(0, 0, 0.3f);
 
     Light underlight = null!;
     Stride stride = Stride.Still;
     Vector3 lastPlace;
     float time,
-        tremble;
+        tremble,
+        underlit,
+        tunnel;
     bool walking;
 
     /// <summary>Raised as a foot lands, while a clip has it walk.</summary>
@@ -34,7 +41,10 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
 
     /// <summary>From 0 to 1: the lamp under the chin of whatever stands before it.</summary>
     public Property<float> Underlight =>
-        new(this, nameof(Underlight), () => underlight.Intensity / UnderlightIntensity, Illuminate);
+        new(this, nameof(Underlight), () => underlit, value => Illuminate(value, tunnel));
+
+    /// <summary>From 0 to 1: how far the room sinks into the dark, so that its lamps do not flatten a face that is lit from below.</summary>
+    internal Property<float> Tunnel => new(this, nameof(Tunnel), () => tunnel, value => Illuminate(underlit, value));
 
     /// <summary>How hard the view shakes: 1 is a blow.</summary>
     public Property<float> Tremble => new(this, nameof(Tremble), () => tremble, value => tremble = value);
@@ -58,6 +68,8 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
 
     public void Settle()
     {
+        if (tunnel > 0)
+            Illuminate(underlit, tunnel);
         float bob = 1 + stride.Running;
         var breath = new Vector3(MathF.Sin(time * 1.4f), Noise.At(time * 0.3f), 0) * Breath;
         Camera.Node.Position = new Vector3(-0.014f * stride.Sway, -0.028f * stride.Swing * stride.Swing, 0) * bob;
@@ -75,21 +87,37 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
     {
         Node.Add("Lens").Add(Camera);
         // A narrow cone on the face alone, so that hands and shoulders, which are nearer, do not outshine it.
-        var lamp = Node.Add("Underlight", new(0.04f, -0.3f, 0.1f));
-        lamp.Euler = new(-56, -10, 0);
-        underlight = lamp.Add(
+        underlight = Node.Add("Underlight").Add(
             new Light(LightKind.Spot)
             {
-                Color = Color.Hex(0xFFE4C8),
-                Range = 1,
-                Angle = 84,
+                Color = Color.Hex(0xFFE8D4),
+                Range = 0.95f,
+                Angle = 80,
                 Softness = 0.85f,
             }
         );
-        Illuminate(0);
+        Illuminate(0, 0);
     }
 
-    void Illuminate(float amount) => (underlight.Intensity, underlight.Enabled) = (amount * UnderlightIntensity, amount > 0);
+    void Illuminate(float amount, float narrowing)
+    {
+        (underlit, tunnel) = (amount, narrowing);
+        Camera.Aperture = tunnel > 0 ? float.Lerp(1, 1 / (1.7f + 4 * Math.Min(Glare(), 2)), tunnel) : 1;
+        underlight.Enabled = underlit > 0;
+        underlight.Intensity = underlit * float.Lerp(Reaching.Intensity, Raking.Intensity, tunnel) / Camera.Aperture;
+        underlight.Node.Position = Vector3.Lerp(Reaching.At, Raking.At, tunnel);
+        underlight.Node.Euler = Vector3.Lerp(Reaching.Euler, Raking.Euler, tunnel);
+    }
+
+    /// <summary>How much of the room's own light falls just before the lens.</summary>
+    float Glare()
+    {
+        var point = Node.WorldPosition + Node.WorldRotation.Rotate(InFront);
+        float glare = 0;
+        foreach (var light in Scene.Enabled<Light>())
+            glare += light == underlight ? 0 : light.Reach(point) * light.Color.Linear.Length() / Vector3.One.Length();
+        return glare;
+    }
 
     void Step(Side side)
     {

@@ -120,7 +120,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     /// <summary>Sends the rows that look.glsl names.</summary>
     static void DescribeLook(in Drawable drawable, Viewpoint view, ShaderProgram program)
     {
-        var (air, material, exposure) = (view.Atmosphere, drawable.Material, view.Camera.Exposure);
+        var (air, material, exposure) = (view.Atmosphere, drawable.Material, view.Camera.Exposure * view.Camera.Aperture);
         var horizon = air.Horizon.Linear;
         program.Set(
             "uLook",

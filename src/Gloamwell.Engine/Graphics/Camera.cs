@@ -20,6 +20,9 @@ public sealed class Camera : Component
 
     public float Exposure { get; set; } = 1;
 
+    /// <summary>How much light it lets in. It multiplies the exposure, which is then left free for fades.</summary>
+    public float Aperture { get; set; } = 1;
+
     /// <summary>From 0 (none) to 1.</summary>
     public float Aberration { get; set; }
 

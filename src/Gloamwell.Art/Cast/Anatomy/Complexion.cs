@@ -21,6 +21,10 @@ enum Marks
     Mole = 1 << 13,
     Hinge = 1 << 14,
     Freckles = 1 << 15,
+    Spatter = 1 << 16,
+    Soot = 1 << 17,
+    CutSmirk = 1 << 18,
+    Shorn = 1 << 19,
 }
 
 /// <summary>The colouring of a face. A colour's alpha is how strongly it is laid on.</summary>
@@ -39,6 +43,9 @@ sealed record Complexion(Color Tone)
 
     /// <summary>The colour of the roots above the hairline; clear for a bald head.</summary>
     public Color Scalp { get; init; } = Color.Clear;
+
+    /// <summary>The height down to which a fringe shades the forehead.</summary>
+    public float? Fringe { get; init; }
 
     public bool IsMetal { get; init; }
 

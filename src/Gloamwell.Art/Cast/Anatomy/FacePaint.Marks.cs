@@ -1,15 +1,19 @@
 using Gloamwell.Art.Paint;
+using Gloamwell.Art.Sculpt;
 
 namespace Gloamwell.Art.Cast.Anatomy;
 
 sealed partial class FacePaint
 {
-    static readonly Color Blood = 0x5c0a0c;
+    static readonly Color Blood = 0x4c0a0c;
+    static readonly Color Dried = Color.Hex(0x300a08, 0.8f);
 
     /// <summary>The marks that lie under the brows and lips.</summary>
     void MakeUp() =>
         Apply(
             (Marks.Rot, Rot),
+            (Marks.Shorn, Shorn),
+            (Marks.Soot, Soot),
             (Marks.Clown, Greasepaint),
             (Marks.Blush, Blush),
             (Marks.Freckles, Freckles),
@@ -27,6 +31,8 @@ sealed partial class FacePaint
             (Marks.Scar, Scar),
             (Marks.Hinge, Hinge),
             (Marks.Gore, Gore),
+            (Marks.CutSmirk, CutSmirk),
+            (Marks.Spatter, Spatter),
             (Marks.Mole, () => canvas.Dot(2.9f, -5.2f, 0.16f, 0x28140e))
         );
 
@@ -131,7 +137,66 @@ sealed partial class FacePaint
         Seam(new(1, 9), new(4.8f, 3.4f), 0x1c1010);
     }
 
-    void Scar() => Seam(new(-4.3f, 4.4f), new(-2.9f, -5), Ink.Wash(0x70403c, 0.7f));
+    void Scar() => Gash([new(-4.9f, 7), new(-4.2f, 4), new(-3.7f, 1.2f), new(-3.6f, -1.6f), new(-4.3f, -4.4f)], 0.2f);
+
+    /// <summary>The smirk has been carried on towards the ear with a blade, and badly sewn.</summary>
+    void CutSmirk()
+    {
+        var corner = skull.Lip(0.96f, 0, 0);
+        Vector2[] cut = [corner, corner + new Vector2(1, 1), corner + new Vector2(2.4f, 1.9f), corner + new Vector2(4.4f, 3.6f)];
+        Gash(cut, 0.34f);
+        foreach (var (from, to) in cut.Zip(cut.Skip(1)))
+            Seam(from, to, 0x140c0c);
+    }
+
+    void Gash(Vector2[] through, float width)
+    {
+        Vector2[] ragged =
+        [
+            .. Spline.Through([.. through.Select(p => new Vector3(p, 0))], 30).Select(p => p.AsVector2() + new Vector2(canvas.Any(-0.07f, 0.07f))),
+        ];
+        canvas
+            .Path(ragged, new Ink(Ink.Wash(0x582030, 0.55f), width * 4, width))
+            .Path(ragged, new Ink(Ink.Wash(look.Tone, 0.3f), width * 1.8f, 0.04f))
+            .Path(ragged[3..^3], new Ink(Dried, width, 0.03f));
+    }
+
+    /// <summary>A scalp that has been gone over with blunt clippers.</summary>
+    void Shorn()
+    {
+        float Hairline(float x) => Math.Max(1, 6.6f - 0.06f * x * x) - 0.9f * MathF.Exp(-x * x / 3);
+        canvas.Path([new(-14, 12), .. Edge(a => new(a * 14, Hairline(a * 14))), new(14, 12)], Ink.Soft(Ink.Wash(0x202024, 0.6f), 0.5f));
+        for (var i = 0; i < 7000; i++)
+        {
+            var (x, y) = (canvas.Any(-13, 13), canvas.Any(1, 11));
+            if (y > Hairline(x) + canvas.Any(-0.8f, 0.8f))
+                canvas.Line(x, y, x + canvas.Any(-0.06f, 0.06f), y + 0.16f, Ink.Wash(0x100e0e, 0.55f), 0.045f);
+        }
+    }
+
+    /// <summary>Dirt, wiped across the eyes and the jaw with the back of a hand.</summary>
+    void Soot()
+    {
+        canvas.Oval(0, 0.5f, 6.4f, 1.7f, Ink.Soft(Ink.Wash(0x181214, 0.45f), 0.8f));
+        foreach (var side in Sides)
+            canvas.Oval(side * 3.6f, -10 * skull.Length, 5, 3.6f, Ink.Soft(Ink.Wash(0x20242c, 0.4f), 0.9f));
+        for (var i = 0; i < 26; i++)
+            Run(new(canvas.Any(-8, 8), canvas.Any(-4, 7)), canvas.Any(2, 6), canvas.Any(0.2f, 0.7f), Ink.Wash(0x241810, 0.13f));
+    }
+
+    /// <summary>Someone else's blood, flung up from the left.</summary>
+    void Spatter()
+    {
+        for (var i = 0; i < 260; i++)
+        {
+            var along = canvas.Any(0, 1);
+            var at = new Vector2(-6 + 9 * along, -9 + 14 * along) + new Vector2(canvas.Any(-1, 1), canvas.Any(-1, 1)) * (1 + 2.4f * along);
+            var size = 0.03f + MathF.Pow(canvas.Any(0, 1), 6) * 0.3f;
+            canvas.Dot(at.X, at.Y, size * 0.7f, Ink.Soft(Dried, 0.03f));
+            if (size > 0.22f)
+                Run(at, canvas.Any(0.8f, 2.6f), size * 0.7f, Dried);
+        }
+    }
 
     void Seam(Vector2 from, Vector2 to, Color thread)
     {

@@ -44,11 +44,14 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
             .Fill(look.Tone)
             .Patches(look.Flush with { A = look.Flush.A * look.Wear }, 0.4f, 9, 0.3f)
             .Patches(Ink.Wash(0x6a7060, 0.16f * look.Wear), 0.3f, 6, 0.3f)
+            .Patches(Ink.Wash(look.Tone * Color.Hex(0x806860), 0.24f * look.Wear), 0.4f, 40, 0.25f)
             .Specks((int)(5000 * look.Wear), Ink.Wash(0x40281c, 0.12f), canvas.Width / 700f)
             .Specks((int)(70 * look.Wear), Ink.Wash(0x503020, 0.3f), canvas.Width / 260f);
         canvas.Skia.Translate(canvas.Width / 2f, Top / Span * canvas.Height);
         canvas.Skia.Scale(canvas.Width / Span, -canvas.Height / Span);
         Undertones();
+        foreach (var side in Sides)
+            Hollows(side);
         Stubble();
         foreach (var side in Sides)
         {
@@ -89,6 +92,19 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
         }
     }
 
+    /// <summary>The shade of the skull under the skin, so that a face keeps its form in the flattest light.</summary>
+    void Hollows(int side)
+    {
+        var shade = Ink.Wash(look.Tone * Color.Hex(0x40343c), 0.14f + 0.2f * Math.Max(0, skull.Gaunt) + 0.12f * look.Wear);
+        var (wide, tall) = (side * skull.Width, skull.Length);
+        canvas
+            .Oval(wide * 7.2f, 2.8f, 1.7f, 2.8f, Ink.Soft(shade, 0.8f))
+            .Path([new(wide * 8, -3), new(wide * 5.6f, -4.6f * tall), new(wide * 4.6f, -8.5f * tall)], new Ink(shade, 1.6f, 0.6f))
+            .Path([new(side * 1.3f, 1), new(side * 1.05f, -1), new(side * 1.6f, -3 * tall)], new Ink(shade, 0.6f, 0.3f))
+            .Path([new(side * 1.9f, -1.3f), new(side * 3.1f, -2.4f), new(wide * 4.6f, -2.7f)], new Ink(shade, 0.35f, 0.22f))
+            .Oval(side * 0.7f, skull.Lip(0, -1, skull.Gap).Y - 1.4f, 1.4f, 0.4f, Ink.Soft(shade, 0.35f));
+    }
+
     void Stubble()
     {
         for (var i = 0; i < look.Stubble * 5000; i++)
@@ -108,6 +124,8 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
     {
         if (look.Scalp.A == 0)
             return;
+        if (look.Fringe is { } fringe)
+            UnderFringe(fringe);
         float Hairline(float x) => Math.Max(2.9f, 6.2f - 0.06f * x * x) - 0.5f * MathF.Exp(-x * x);
         canvas.Path(
             [new(-14, 12), .. Edge(a => new(a * 14, Hairline(a * 14) + 0.3f)), new(14, 12)],
@@ -124,6 +142,17 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
                 Ink.Wash(look.Scalp * canvas.Any(0.5f, 0.9f), 0.7f),
                 0.045f
             );
+        }
+    }
+
+    /// <summary>The shade of a fringe, and the single hairs that are too fine for a mesh.</summary>
+    void UnderFringe(float end)
+    {
+        canvas.Rect(-14, end + 0.9f, 28, 12, Ink.Soft(Ink.Wash(look.Scalp * 0.6f, 0.8f), 0.9f));
+        for (var x = -7.5f; x < 7.5f; x += 0.05f)
+        {
+            var (tip, drift) = (end + canvas.Any(-1.2f, 1.6f), x * 0.06f + canvas.Any(-0.5f, 0.5f));
+            canvas.Path([new(x * 0.9f, 8), new(x, tip + 1.8f), new(x + drift * 0.4f, tip + 0.8f), new(x + drift, tip)], Ink.Pen(Ink.Wash(look.Scalp * 0.7f, 0.6f), 0.04f));
         }
     }
 
@@ -240,7 +269,7 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
                     Ink.Pen(Ink.Wash(0x280808, 0.08f + look.Wear * canvas.Any(0, 0.4f)), 0.04f)
                 );
         Vector2[] opening = [.. Edge(a => skull.Lip(a, 1, skull.Gap)), .. Edge(a => skull.Lip(-a, -1, skull.Gap))];
-        canvas.Path(opening, 0x8a3838).Path(opening, new Ink(Ink.Wash(0x400c10, 0.8f), 0.13f, 0.05f));
+        canvas.Path(opening, 0x682c2c).Path(opening, new Ink(Ink.Wash(0x400c10, 0.8f), 0.13f, 0.05f));
         foreach (var side in Sides)
             canvas.Glow(side * skull.Mouth, skull.MouthLine(side * skull.Mouth), 0.7f, Ink.Wash(0x300c0c, 0.7f));
     }

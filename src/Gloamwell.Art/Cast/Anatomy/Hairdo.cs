@@ -17,6 +17,7 @@ enum Comb
 sealed record Hairdo(Comb Comb, float Cut = -5)
 {
     const float Step = 1.2f;
+    const int Wisps = 84;
 
     public int Locks { get; init; } = 110;
     public float Volume { get; init; } = 0.9f;
@@ -71,7 +72,7 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
             var ribbon = Ribbon(
                 Fall(root, obstacle, dice, stray: false),
                 obstacle,
-                dice.Range(1.3f, 2) * (IsThin ? 0.5f : 1),
+                dice.Range(1.3f, 2) * (IsThin ? 0.36f : 1),
                 dice
             );
             hair.Add(i % 5 < 2 ? ribbon : ribbon.OnlyNear());
@@ -83,7 +84,24 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
                 Ribbon(Fall(root, obstacle, dice, stray: true), obstacle, dice.Range(0.03f, 0.1f), dice, mostRows: 26).OnlyNear()
             );
         }
+        for (var i = 0; i < (Comb == Comb.Down ? Wisps : 0); i++)
+            hair.Add(Wisp(head, (i + 0.5f) / Wisps * 2 - 1, dice).OnlyNear());
         return Head.Drape(hair);
+    }
+
+    /// <summary>A narrow lock of the fringe, which comes to a point; neighbours cling together, as unwashed hair does.</summary>
+    Maquette Wisp(Head head, float across, Rng dice)
+    {
+        var (x, clump) = (across * 6.3f * head.Skull.Width, MathF.Round(across * 4.5f));
+        var end = Fringe - Mess * (9 * Noise.Hash((int)clump, 5) - 3) + dice.Range(-0.4f - 3 * Mess, 1) - 2 * MathF.Pow(across, 4);
+        var tip = float.Lerp(x, clump * 1.4f, Math.Min(Mess * 3, 0.8f)) + dice.Signed(0.2f + Mess * 2) + Mess * 3 * across;
+        var (skin, halfWidth) = (head.Blank.Grow(dice.Range(0.25f, 0.55f)), 0.05f + 0.34f * MathF.Pow(dice.Value(), 2));
+        Vector3 On(float atX, float y) => skin.Hit(V(atX, y, 14), -Vector3.UnitZ, 13);
+        Vector3[] path = [On(x * 0.55f, 9.2f), On(x * 0.85f, 7.2f), On(float.Lerp(x, tip, 0.4f), (7.2f + end) / 2), On(tip, end)];
+        var shade = Color.Grey(dice.Range(0.6f, 1));
+        return Sweep
+            .Sheet(1, 4, (u, v) => Spline.At(path, v) + V((2 * u - 1) * halfWidth * (1.04f - v * v), 0, 0))
+            .Edit(v => v with { Uv = new(0.45f + v.Uv.X * 0.1f, 0.2f + v.Uv.Y * 0.3f), Color = shade, Gloss = 0.5f });
     }
 
     Maquette Underlay(Head head) =>
@@ -179,7 +197,7 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
     float End(Vector3 at, float uneven, bool stray)
     {
         if (!stray && Comb == Comb.Down && at.Z > 4 && Math.Abs(at.X) < 6)
-            return Fringe + 1 + uneven * Mess * 6;
+            return Fringe + 2.4f + uneven * Mess * 6;
         return Cut > -8
             ? float.Lerp(Cut, 2.5f, Ease.Ramp(-6, -1, at.Z)) + uneven + 0.5f
             : Cut * (1 - uneven * (stray ? 0.85f : Mess * 1.5f));
@@ -204,7 +222,7 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
                     + Vector3.Cross(ahead, Spline.At(outwards, Along(v))).Unit()
                         * (2 * u - 1)
                         * halfWidth
-                        * (1 - (Cut > -8 ? 0.4f : 0.7f) * v * v);
+                        * (1 - (Cut > -8 && !IsThin ? 0.4f : 0.75f) * v * v);
             }
         );
         // Lit as the head of hair that it is part of, and not as a flat strip.

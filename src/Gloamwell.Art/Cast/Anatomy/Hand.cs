@@ -21,7 +21,7 @@ static class Hand
     static Shape Palm =>
         Union(
             1.5f,
-            Box(V(0, -5.4f, 0), V(2.2f, 8, 6.8f), 1.05f),
+            Box(V(0, -5.4f, 0), V(1.9f, 8, 6.6f), 0.9f),
             Capsule(V(0, 5, 0), V(0, -1, 0), 2.3f, 2).Scale(V(0.85f, 1, 1.1f))
         );
 
@@ -34,16 +34,17 @@ static class Hand
         Plain
             .Emboss(
                 Union(0, Fingers.Skip(1).Select(f => Capsule(f.Root + V(1.1f, 0, 0), V(1.3f, -2, f.Root.Z / 3), 0.05f))),
-                0.16f,
+                0.26f,
                 0.7f
             )
-            .Colored(Color.White, 0.3f)
+            .Colored(0xdcd8d4, 0.3f)
+            .Mottle(Color.Hex(0x80706c, 0.55f), 2.4f)
             .Paint(
                 Union(
                     0,
                     Fingers.SelectMany(f => new[] { Ball(f.Root + V(1, 0, 0), 0.4f), Ball(f.Middle, 0.6f), Ball(f.Tip, 0.5f) })
                 ),
-                Color.Hex(0xc89088, 0.5f),
+                Color.Hex(0x90645c, 0.6f),
                 1.2f
             );
 
@@ -53,9 +54,9 @@ static class Hand
             Fingers.Select(
                 (finger, i) =>
                 {
-                    var along = (finger.Tip - finger.Middle).Unit();
+                    var along = (finger.Tip - finger.Last).Unit();
                     var across = Vector3.Cross(along, Vector3.UnitX).Unit();
-                    var (back, radius) = (Vector3.Cross(across, along), finger.Radius * 0.7f + 0.06f);
+                    var (back, radius) = (Vector3.Cross(across, along), finger.Radius * 0.6f + 0.06f);
                     return Sweep
                         .Sheet(
                             4,
@@ -78,8 +79,8 @@ static class Hand
                             {
                                 Color =
                                     length > 0 ? Color.Lerp(0x988070, 0x382820, v.Uv.Y)
-                                    : v.Uv.Y > 0.9f ? 0xffffff
-                                    : 0xe8c0c0,
+                                    : v.Uv.Y > 0.9f ? 0x685848
+                                    : 0xc0a8a0,
                                 Gloss = 0.7f,
                             }
                         )
@@ -111,13 +112,17 @@ static class Hand
 
     public sealed record Finger(Vector3 Root, Vector3 Middle, Vector3 Tip, float Radius)
     {
+        /// <summary>The last joint has no bone of its own: it is sculpted a little bent.</summary>
+        public Vector3 Last => Vector3.Lerp(Middle, Tip, 0.52f) + V(0.34f, 0, 0);
+
         public Shape Shape =>
             Union(
-                0.15f,
-                Capsule(Root, Middle, Radius, Radius * 0.84f),
-                Capsule(Middle, Tip, Radius * 0.82f, Radius * 0.68f),
-                Ball(Middle, Radius * 0.85f),
-                Ball(Root + V(0.3f, 0, 0), Radius * 1.08f)
+                0.3f,
+                Capsule(Root, Middle, Radius * 0.9f, Radius * 0.68f),
+                Capsule(Middle, Last, Radius * 0.7f, Radius * 0.58f),
+                Capsule(Last, Tip, Radius * 0.66f, Radius * 0.54f),
+                Ball(Middle + V(0.08f, 0, 0), Radius * 0.82f),
+                Ball(Root + V(0.35f, 0, 0), Radius * 1.04f)
             );
     }
 }

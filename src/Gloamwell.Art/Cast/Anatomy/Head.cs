@@ -61,7 +61,7 @@ sealed class Head(Skull skull, Figure body)
             .Colored(Color.White, skull.Sheen)
             .Paint(Opening(SculptedGap), Color.White, 0.7f, gloss: 0.7f)
             .Carve(0.22f, Aperture(1), Aperture(-1), Nostrils())
-            .Carve(0.25f, Opening(SculptedGap).Colored(0xd08888, 0.8f), Cavity());
+            .Carve(0.25f, Opening(SculptedGap).Colored(0x906060, 0.8f), Cavity());
         var mesh = new Sculpture(face, triangles)
         {
             Cell = cell,
@@ -151,7 +151,7 @@ sealed class Head(Skull skull, Figure body)
             .Join(
                 1.2f,
                 Ellipsoid(V(0, chin, 7.5f), V(1.9f * skull.Jaw, 1.5f, 1.6f)),
-                Capsule(V(4.2f * width, -2.3f, 6.4f), V(5.7f * width, -1.6f, 2.6f), 1.45f, 0.9f).Mirror(),
+                Capsule(V(4.2f * width, -2.3f, 6.4f), V(5.7f * width, -1.6f, 2.6f), 1.15f + 0.35f * Math.Clamp(skull.Gaunt, -0.5f, 1), 0.9f).Mirror(),
                 Curve(
                         0.8f * skull.Brow,
                         0.6f * skull.Brow,
@@ -231,7 +231,7 @@ sealed class Head(Skull skull, Figure body)
         );
         return band.Clip(0.5f, Blank.Grow(-0.6f))
             .Join(0.8f, Capsule(V(0, middle + 0.4f, 4), V(0, middle - 1, -0.5f), 1.9f, 1.3f))
-            .Colored(0x8a2c30, 0.6f)
+            .Colored(0x501c20, 0.6f)
             .Paint(Ball(V(0, middle, 0), 3.2f), 0x080000, 4.5f, gloss: 0);
     }
 
@@ -266,8 +266,8 @@ sealed class Head(Skull skull, Figure body)
             .Join(0.4f, Ellipsoid(V(-0.5f, -0.2f, -0.4f), V(0.8f, 1.5f, 1.1f)))
             .Carve(0.3f, Ellipsoid(V(0.55f, -0.3f, -0.6f), V(0.7f, 0.95f, 0.65f)))
             .Scale(new(skull.Ears))
-            .Turn(V(-10, -18 - 22 * skull.Ears * skull.Ears, -6))
-            .Move(V(6.85f * skull.Width + 0.9f * (skull.Ears - 1), -1.3f - (skull.Ears - 1), 0.6f));
+            .Turn(V(-10, -14 - 19 * skull.Ears, -6))
+            .Move(V(6.85f * skull.Width + 0.6f * (skull.Ears - 1), -1.3f - (skull.Ears - 1), 0.6f));
 
     /// <summary>The region between an upper and a lower edge, pushed through the face.</summary>
     static Shape Slot(float fromZ, float toZ, int points, Func<float, int, Vector2> edge) =>

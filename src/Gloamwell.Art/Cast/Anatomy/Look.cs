@@ -41,6 +41,7 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
                     Complexion with
                     {
                         Scalp = Hair.FirstOrDefault()?.Roots ?? Color.Clear,
+                        Fringe = Hair.FirstOrDefault()?.Fringe,
                     },
                     Star ? 768 : 384
                 ),

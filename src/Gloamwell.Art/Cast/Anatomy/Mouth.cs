@@ -6,13 +6,13 @@ namespace Gloamwell.Art.Cast.Anatomy;
 /// <summary>Teeth, gums and tongue. The rows follow the smile, so a wider mouth simply has more teeth.</summary>
 static class Mouth
 {
-    static readonly Color Gum = 0x984048;
+    static readonly Color Gum = 0x5c2a30;
 
     public static Maquette Of(Head head) =>
         Maquette
             .Of(Row(head, 1).Bind((int)Bone.Head), Row(head, -1).Add(Tongue(head.Skull)).Bind((int)Bone.Jaw))
             .Edit(v => v with { Position = BehindTheLips(head, v.Position) })
-            .Tint(p => Color.Grey(0.2f + 0.8f * Ease.SmoothRamp(2.5f, 8, p.Z)));
+            .Tint(p => Color.Grey(0.1f + 0.9f * Ease.SmoothRamp(2.5f, 8, p.Z)));
 
     /// <summary>One tooth, from its root to its edge; <paramref name="across"/> runs along the row and is half its width long.</summary>
     public static Maquette Tooth(Vector3 root, Vector3 edge, Vector3 across, bool pointed, Color enamel)
@@ -37,7 +37,7 @@ static class Mouth
         return tooth.Edit(v =>
             v with
             {
-                Color = Color.Lerp(enamel * Color.Hex(0xa08860), enamel, Ease.Ramp(0, 0.55f, v.Uv.Y)),
+                Color = Color.Lerp(enamel * Color.Hex(0x6c5438), enamel, Ease.Ramp(0, 0.7f, v.Uv.Y)),
                 Gloss = 0.75f,
             }
         );
@@ -107,7 +107,7 @@ static class Mouth
             Teeth.Even => Color.Lerp(0xeee8d8, 0xe0d4b4, dice.Value()),
             Teeth.Steel => Color.Lerp(0xb4bcc0, 0x80888c, dice.Value()),
             Teeth.Rotten => Color.Lerp(0xd8cca8, 0x6c5c40, dice.Value()),
-            _ => Color.Lerp(0xece6d4, 0xb8a880, dice.Value()),
+            _ => Color.Lerp(0xdcd4bc, 0x9c8c68, dice.Value()),
         };
 
     static Maquette Tongue(Skull skull)
@@ -115,6 +115,6 @@ static class Mouth
         var y = skull.MouthLine(0) - 0.9f;
         var tongue = Ellipsoid(V(0.55f, y, 4.8f), V(1.35f, 0.75f, 3))
             .Join(0.3f, Ellipsoid(V(-0.55f, y, 4.8f), V(1.35f, 0.75f, 3)));
-        return new Sculpture(tongue.Colored(0x8c4048, 0.8f).Mottle(0x582028, 0.8f), 160) { Cell = 0.25f }.Carve();
+        return new Sculpture(tongue.Colored(0x542830, 0.8f).Mottle(0x2c1218, 0.8f), 160) { Cell = 0.25f }.Carve();
     }
 }

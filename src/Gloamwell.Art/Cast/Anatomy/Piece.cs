@@ -10,6 +10,9 @@ enum Fixing
     /// <summary>Like the skin under it, jaw and all.</summary>
     Face,
 
+    /// <summary>With the neck, whatever the jaw does.</summary>
+    Throat,
+
     /// <summary>Down onto the shoulders.</summary>
     Draped,
 }
@@ -35,6 +38,9 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
 
     /// <summary>The colour that it gives the scalp under it.</summary>
     public Color? Roots { get; init; }
+
+    /// <summary>The height down to which it hangs over the forehead.</summary>
+    public float? Fringe { get; init; }
 
     public static Piece OfFigure(string name, Material material, Func<Figure, Maquette> make) =>
         new(name, material, head => make(head.Figure));
@@ -96,6 +102,7 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
                 return fixing switch
                 {
                     Fixing.Face => mesh.Edit(v => v with { Bones = head.Weigh(v.Position) }),
+                    Fixing.Throat => mesh.Edit(v => v with { Bones = head.Weigh(v.Position with { Z = -2 }) }),
                     Fixing.Draped => Head.Drape(mesh),
                     _ => mesh.Bind((int)Bone.Head),
                 };

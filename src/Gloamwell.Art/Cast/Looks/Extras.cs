@@ -6,7 +6,7 @@ namespace Gloamwell.Art.Cast.Looks;
 /// <summary>Everyone else. A variant changes colours and hair only, so a crowd of them shares nearly all of its meshes.</summary>
 static class Extras
 {
-    static readonly Color[] Tones = [0xd0b094, 0xdcc0a4, 0xb88c68, 0xc8a480, 0x8c6448];
+    static readonly Color[] Tones = [0xc4ac98, 0xd0bca8, 0xb08c70, 0xbca088, 0x88644c];
     static readonly Color[] HairColors = [0x1c1816, 0x3c2a1c, 0x181618, 0x6c4828, 0x78746c];
     static readonly Color[] Tints = [0x586c84, 0x84504c, 0x5c7058, 0xa89060, 0x6c5c7c, 0x404448, 0xb8b4a8];
 
@@ -72,7 +72,7 @@ static class Extras
     static Color Pick(Color[] colors, int variant) => colors[(uint)variant % colors.Length];
 
     static Look Man(int variant) =>
-        new(new(), new() { Smile = 0.15f }, new(Pick(Tones, variant)) { Stubble = 0.3f }, new(0x48301c))
+        new(new(), new() { Jaw = 1.15f, Brow = 1.15f, Frown = 0.25f, EyeRadius = 1.3f, Stare = 0.3f, Age = 0.55f, Smile = -0.1f, Lips = 0.85f }, new(Pick(Tones, variant)) { Stubble = 0.7f, Wear = 0.8f, BrowWeight = 1.3f }, new(0x48301c))
         {
             Star = false,
             Hair =
@@ -107,21 +107,21 @@ static class Extras
             new()
             {
                 Length = 0.95f,
-                Jaw = 0.8f,
+                Jaw = 0.95f,
                 Brow = 0.7f,
                 Nose = 0.8f,
                 Ears = 0.85f,
-                Gaunt = 0,
-                Age = 0.1f,
-                EyeRadius = 1.5f,
-                Stare = 0.45f,
+                Gaunt = -0.2f,
+                Age = 0.15f,
+                EyeRadius = 1.4f,
+                Stare = 0.36f,
                 Mouth = 2.4f,
                 Smile = 0.25f,
                 Lips = 1.15f,
             },
             new(Pick(Tones, variant + 1))
             {
-                Lips = Color.Hex(0xb04850, 0.8f),
+                Lips = Color.Hex(0x984c50, 0.7f),
                 Sockets = Color.Hex(0x603c3c, 0.3f),
                 BrowWeight = 0.6f,
                 Wear = 0.2f,
@@ -288,25 +288,35 @@ static class Extras
             Build = Child(woman.Build),
             Skull = woman.Skull with
             {
-                EyeRadius = 1.7f,
-                Stare = 0.8f,
-                Smile = -0.2f,
-                Mouth = 2,
-                Age = 0.3f,
-                Frown = -0.4f,
-                Nose = 0.62f,
+                Length = 0.88f,
+                Jaw = 1.05f,
+                Gaunt = -0.5f,
+                EyeRadius = 1.45f,
+                Stare = 0.85f,
+                Squint = 0.2f,
+                Slant = -0.12f,
+                Smile = -0.35f,
+                Mouth = 2.1f,
+                Gap = 0.7f,
+                Lips = 0.9f,
+                Teeth = Teeth.Rotten,
+                Age = 0,
+                Frown = -0.8f,
+                Nose = 0.66f,
+                Sheen = 0.55f,
             },
-            Complexion = new(0xd8dce0)
+            Complexion = new(0xb8c0c4)
             {
-                Sockets = Color.Hex(0x24182c, 0.75f),
-                Lips = 0x786880,
-                Flush = Color.Hex(0x7888b0, 0.25f),
-                Veins = 0.7f,
-                Wear = 0.2f,
+                Sockets = Color.Hex(0x1c1020, 0.85f),
+                Lips = Color.Hex(0x403850, 0.85f),
+                Flush = Color.Hex(0x607098, 0.3f),
+                Veins = 1.2f,
+                Wear = 0.45f,
                 BrowWeight = 0.4f,
+                Marks = Marks.Tears,
             },
-            Eyes = new(0x0c0c10, 0.7f, 0.5f),
-            Hair = [Headgear.Hair(0x141418, new(Comb.Down, -22) { Mess = 0.05f, Fringe = 2 })],
+            Eyes = new(0x14161c, 0.52f, 0.36f) { White = 0xc0c4bc, Bloodshot = 1 },
+            Hair = [Headgear.Hair(0x141418, new(Comb.Down, -22) { Mess = 0.12f, Fringe = 2.4f, Strays = 6 })],
             Clothes = Skirted(Cloth.Soiled(0xd8d8d0), Cloth.Soiled(0xd8d8d0), Cloth.Skin(0xd8dce0), 40),
         };
 

@@ -33,7 +33,7 @@ static class Psychopath
                 Reach = 1.04f,
                 Neck = 0.84f,
                 Head = 1.16f,
-                Hands = 1.15f,
+                Hands = 1.04f,
             },
             new()
             {
@@ -55,10 +55,10 @@ static class Psychopath
                 Teeth = Teeth.Crooked,
                 Sheen = 0.25f,
             },
-            new(0xdcd8d0)
+            new(0xccc8c0)
             {
                 Sockets = Color.Hex(0x140c12, 0.9f),
-                Lips = Color.Hex(0x5c2028, 0.8f),
+                Lips = Color.Hex(0x40202a, 0.8f),
                 Flush = Color.Hex(0x8c7888, 0.3f),
                 BrowWeight = 0,
                 Veins = 0.8f,
@@ -69,7 +69,7 @@ static class Psychopath
         )
         {
             Hair = [Fringe(0x141214)],
-            Clothes = Hooded(Cloth.Plain(MadeColors[0])),
+            Clothes = Hooded(Cloth.SleptIn(MadeColors[0])),
             Crown = HoodCrown,
         };
 
@@ -102,7 +102,7 @@ static class Psychopath
             {
                 Clothes =
                 [
-                    .. Hooded(Cloth.Plain(color)),
+                    .. Hooded(Cloth.SleptIn(color)),
                     .. skin == Skin.UnstableMachine ? [Machinery.Arm] : Array.Empty<Piece>(),
                 ],
                 Hair = Default.Hair,
@@ -174,7 +174,7 @@ static class Psychopath
             },
             Skin.UnstableMachine => look with
             {
-                Clothes = [.. Hooded(Cloth.Soiled(0x484c54)), .. Machinery.TornFace(0xff2818), Machinery.Arm],
+                Clothes = [.. Hooded(Cloth.SleptIn(0x484c54)), .. Machinery.TornFace(0xff2818), Machinery.Arm],
                 Complexion = complexion with { Marks = Marks.Cracks | Marks.Tears },
             },
             Skin.CompleteMachine => Ensembles.Machine(look, 0xb8bcc4, 0xff7818) with { Clothes = Chassis(0xb8bcc4) },
@@ -222,14 +222,14 @@ static class Psychopath
             color,
             new(Comb.Down, 3)
             {
-                Locks = 60,
+                Locks = 36,
                 Volume = 0.3f,
-                Mess = 0.22f,
-                Fringe = 3.4f,
+                Mess = 0.3f,
+                Fringe = 3,
             }
         );
 
-    static Piece[] Hooded(Material cloth) => [Headgear.Hood(cloth), .. Tops.Hoodie(cloth), .. Legs(0x242a34)];
+    static Piece[] Hooded(Material cloth) => [.. Headgear.Hood(cloth), .. Tops.Hoodie(cloth), .. Legs(0x242a34)];
 
     static Piece[] Legs(Color trousers) => [Limbs.Trousers(Cloth.Plain(trousers)), Limbs.Shoes(Cloth.Soiled(0x8c8880))];
 }

@@ -3,64 +3,78 @@ using Gloamwell.Art.Cast.Wardrobe;
 
 namespace Gloamwell.Art.Cast.Looks;
 
-/// <summary>Heavy in the shoulders, with big ears, bare hands and a joker's smirk.</summary>
+/// <summary>Heavy in the shoulders, shorn and filthy, with big ears, bare hands and a smirk that a blade has lengthened.</summary>
 static class Sociopath
 {
-    static Look Default =>
+    static readonly Color Sallow = 0xa89888;
+
+    /// <summary>The face under the dirt and the scars, from which the skins are made.</summary>
+    static Look Scrubbed =>
         new(
-            new(1.84f)
+            new(1.88f)
             {
-                Shoulders = 1.26f,
-                Chest = 1.3f,
-                Belly = 1.3f,
+                Shoulders = 1.3f,
+                Chest = 1.38f,
+                Belly = 1.34f,
                 Hips = 1.08f,
-                Limbs = 1.24f,
+                Limbs = 1.28f,
                 Reach = 1.06f,
-                Neck = 1.2f,
-                Head = 1.2f,
-                Hands = 1.36f,
+                Neck = 1.36f,
+                Head = 1.14f,
+                Hands = 1.22f,
             },
             new()
             {
-                Width = 1.06f,
-                Jaw = 1.22f,
-                Brow = 1.35f,
-                Nose = 1.15f,
-                Ears = 1.5f,
-                Gaunt = 0.3f,
-                Age = 0.8f,
-                Frown = 1,
-                Stare = 0.72f,
-                Squint = 0.4f,
-                Slant = 0.14f,
-                Mouth = 4.1f,
-                Smile = 1.2f,
-                Smirk = 1.1f,
-                Gap = 1.1f,
-                Lips = 0.8f,
+                Width = 1.1f,
+                Length = 1.03f,
+                Jaw = 1.6f,
+                Brow = 1.85f,
+                Nose = 1.05f,
+                Ears = 1.45f,
+                Gaunt = 0.55f,
+                Age = 1.1f,
+                Frown = 1.3f,
+                EyeRadius = 1.15f,
+                Stare = 0.62f,
+                Squint = 0.3f,
+                Slant = 0.12f,
+                Mouth = 4.2f,
+                Smile = 0.7f,
+                Smirk = 0.95f,
+                Gap = 1.3f,
+                Lips = 0.55f,
                 Teeth = Teeth.Crooked,
-                Sheen = 0.5f,
+                Sheen = 0.55f,
             },
-            new(0xc4a488)
+            new(Sallow)
             {
-                Sockets = Color.Hex(0x381820, 0.7f),
-                Flush = Color.Hex(0xa84038, 0.35f),
-                BrowWeight = 1.5f,
-                Stubble = 1,
-                Wear = 1,
-                Veins = 0.35f,
-                Marks = Marks.Scar,
+                Sockets = Color.Hex(0x140a0e, 0.9f),
+                Lips = Color.Hex(0x503438, 0.75f),
+                Flush = Color.Hex(0x784048, 0.3f),
+                Brows = 0x14100e,
+                BrowWeight = 1.1f,
+                Stubble = 2,
+                Wear = 1.2f,
+                Veins = 0.6f,
             },
-            new(0x9c8428, 0.38f, 0.13f) { Bloodshot = 0.7f, White = 0xe0d4b4 }
+            new(0xb4ac84, 0.36f, 0.09f) { Bloodshot = 1.3f, White = 0xccbc9c, Glow = 0.12f }
         )
         {
-            Hair = [Headgear.Hair(0x2c1c14, new(Comb.Back) { Volume = 0.4f })],
-            Clothes = Labourer(Cloth.Checked(0x68302c, 0x1c1418)),
+            Hair = [Headgear.Hair(0x1c1612, new(Comb.Back) { Volume = 0.4f })],
+            Clothes = Labourer(Cloth.Checked(0x54302c, 0x181416)),
+        };
+
+    static Look Default =>
+        Scrubbed with
+        {
+            Complexion = Scrubbed.Complexion with { Marks = Marks.Shorn | Marks.Soot | Marks.Scar | Marks.CutSmirk | Marks.Spatter },
+            Hair = [],
+            Crown = 1.03f,
         };
 
     public static Look In(Skin skin)
     {
-        var look = Default;
+        var look = Scrubbed;
         var (skull, complexion) = (look.Skull, look.Complexion);
         return skin switch
         {
@@ -120,7 +134,7 @@ static class Sociopath
                     Hats.Pointed(Cloth.Plain(0x2c7438), 1.12f),
                 ],
             },
-            Skin.Invisible => look with { Veil = Cloth.Glass },
+            Skin.Invisible => Default with { Veil = Cloth.Glass },
             Skin.UnstableMachine => look with
             {
                 Skull = skull with { Teeth = Teeth.Steel },
@@ -145,7 +159,7 @@ static class Sociopath
                     Limbs.Shoes(Ensembles.Black),
                 ],
             },
-            _ => look,
+            _ => Default,
         };
     }
 
@@ -154,9 +168,9 @@ static class Sociopath
             Tops.Top(shirt, new(1.1f, 0.62f, 98) { Folds = 0.5f }),
             Tops.Collar(shirt),
             Tops.Patch("braces", Cloth.Plain(0x241c14), 2.4f, (0, 103), (6, 103), (8.5f, 150), (12, 150), (9.5f, 99), (0, 99)),
-            Tops.Buttons(Cloth.Smooth(0xc8c0a8), 1.4f, 0.7f, 139, 130, 121, 112),
-            Limbs.BareArms(Cloth.Skin(0xc4a488)),
-            Limbs.Trousers(Cloth.Soiled(0x484034), 1.4f),
+            Tops.Buttons(Cloth.Smooth(0x887c68), 1.4f, 0.7f, 139, 130, 121, 112),
+            Limbs.BareArms(Cloth.Skin(Sallow)),
+            Limbs.Trousers(Cloth.Bloodied(0x484034), 1.4f),
             Limbs.Shoes(Cloth.Smooth(0x30200f), 14, 1.1f),
         ];
 
@@ -174,12 +188,12 @@ static class Sociopath
                 Reach = 1.2f,
                 Neck = 1.4f,
                 Head = 1.25f,
-                Hands = 1.7f,
+                Hands = 1.5f,
             },
             Skull = look.Skull with
             {
                 Length = 1.1f,
-                Brow = 1.7f,
+                Brow = 2,
                 Nose = 0.6f,
                 EarPoint = 0.7f,
                 Gaunt = 0.9f,

@@ -6,6 +6,13 @@ namespace Gloamwell.Art.Cast.Motions;
 /// <param name="Stride">How the body is travelling.</param>
 public readonly record struct Beat(float Time, float Life, Stride Stride)
 {
+    /// <summary>How whoever is moving seizes its prey.</summary>
+    internal Clutch Clutch
+    {
+        get => field ?? Clutch.Grope;
+        init;
+    }
+
     /// <summary>A sine of the motion's own time.</summary>
     public float Wave(float hertz, float shift = 0) => MathF.Sin((Time * hertz + shift) * MathF.Tau);
 

@@ -16,19 +16,21 @@ public sealed record Manner
     public float BlinkSeconds { get; init; } = 4.3f;
     public bool OnAllFours { get; init; }
 
+    internal Clutch Clutch { get; init; } = Clutch.Grope;
+
     public static Manner Of(Character who) =>
         who switch
         {
             Character.Psychopath => new()
             {
-                Posture = Slink,
+                Posture = Slink, Clutch = Clutch.Stab,
                 Quickness = 22,
                 BlinkSeconds = 11,
             },
-            Character.Sociopath or Character.BigZombie => new() { Posture = Lope },
+            Character.Sociopath or Character.BigZombie => new() { Posture = Lope, Clutch = Clutch.Crush },
             Character.Killer or Character.Shadow => new()
             {
-                Posture = Loom,
+                Posture = Loom, Clutch = Clutch.Throttle,
                 Quickness = 2.5f,
                 BlinkSeconds = 30,
             },
@@ -36,7 +38,7 @@ public sealed record Manner
             Character.Ghost => new()
             {
                 Posture = Droop,
-                Gait = Motion.Drift,
+                Gait = Motion.Drift, Clutch = Clutch.Keen,
                 Quickness = 18,
                 BlinkSeconds = 30,
             },
@@ -60,7 +62,7 @@ public sealed record Manner
         var stance = Stance.Standing;
         Posture?.Invoke(ref stance, beat);
         bool plain = motion == Motion.Idle || motion == Motion.Walk || motion == Motion.Run;
-        (plain && Gait is not null ? Gait : motion).Apply(ref stance, beat);
+        (plain && Gait is not null ? Gait : motion).Apply(ref stance, beat with { Clutch = Clutch });
         return stance;
     }
 

@@ -151,9 +151,9 @@ public sealed partial class Motion
             s.Head += Noise.Drift(b.Time * 13, 1) * new Vector3(9, 15, 20);
             s.Spine += Noise.Drift(b.Time * 7, 2) * new Vector3(5, 9, 7);
             s.Jolt = Noise.Drift(b.Time * 9, 3) * new Vector3(0.03f, 0.018f, 0.05f);
-            s.Jaw = 0.88f + 0.12f * b.Wave(9);
-            s.LeftArm.Hand += Noise.Drift(b.Time * 8, 4) * 0.1f;
-            s.RightArm.Hand += Noise.Drift(b.Time * 8, 5) * 0.1f;
+            s.Jaw *= 0.88f + 0.12f * b.Wave(9);
+            s.LeftArm.Hand += Noise.Drift(b.Time * 8, 4) * 0.05f;
+            s.RightArm.Hand += Noise.Drift(b.Time * 8, 5) * 0.05f;
         }
     )
     {
@@ -167,7 +167,8 @@ public sealed partial class Motion
         {
             Pounce(ref s, b);
             float open = 0.5f + 0.5f * b.Wave(3);
-            s.Jaw = open;
+            s.Jaw *= open;
+            s.LeftArm = s.RightArm = Clutch.AtTheCollar;
             s.Head += new Vector3(-14 * open, 0, 22 * b.Jerk(3, 1).X);
             s.Jolt = new(0, 0, -0.07f * (1 - open));
         }
@@ -187,7 +188,7 @@ public sealed partial class Motion
             s.Jolt = new(0, 0, 0.03f * b.Wave(2.4f));
             s.LeftArm = s.RightArm = new()
             {
-                Hand = new(-0.1f, 0.06f, 0.62f),
+                Hand = new(-0.16f, 0.08f, 0.84f),
                 Elbow = new(1, -0.3f, 0),
                 Curl = 0.55f,
                 Spread = 0.6f,
@@ -210,12 +211,11 @@ public sealed partial class Motion
     static void Pounce(ref Stance s, in Beat b)
     {
         s.Hips.Y -= 0.08f;
-        s.Pelvis.X += 12;
-        s.Spine.X += 12;
-        s.Head.X -= 30;
-        (s.Jaw, s.Lids, s.Scowl, s.Shrug) = (1, -1, 1, 14);
-        s.LeftArm = Claw(new(0.16f, 0.12f, 0.17f), bend: -15) with { Elbow = new(0.5f, -1, 0.3f), Twist = 60, Curl = 0.55f };
-        s.RightArm = s.LeftArm with { Hand = new(0.19f, 0.2f, 0.17f) };
+        s.Pelvis.X += Clutch.Lean / 2;
+        s.Spine.X += Clutch.Lean / 2;
+        s.Head += new Vector3(-27, 0, b.Clutch.Tilt);
+        (s.Jaw, s.Lids, s.Scowl, s.Shrug) = (b.Clutch.Gape, -1, b.Clutch.Scowl, 9);
+        (s.LeftArm, s.RightArm) = (b.Clutch.Left, b.Clutch.Right);
         s.LeftLeg.Foot.Z += 0.25f;
         s.RightLeg.Foot.Z -= 0.3f;
     }

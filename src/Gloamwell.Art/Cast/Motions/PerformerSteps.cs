@@ -125,12 +125,14 @@ public static class PerformerSteps
                 .Also()
                 .Tween(clip.Closeness, 1, seconds, Ease.Drop)
                 .Also()
-                .Tween(view.Underlight, 1, seconds, Ease.Drop);
+                .Tween(view.Underlight, 1, seconds, Ease.Drop)
+                .Also()
+                .Tween(view.Tunnel, 1, seconds, Ease.Drop);
         }
 
         /// <summary>Lets go of the view that it lunged at.</summary>
         public Clip Withdraw(Viewpoint view, float seconds) =>
-            clip.Tween(clip.Closeness, 0, seconds).Also().Tween(view.Underlight, 0, seconds);
+            clip.Tween(clip.Closeness, 0, seconds).Also().Tween(view.Underlight, 0, seconds).Also().Tween(view.Tunnel, 0, seconds);
 
         Property<float> Closeness
         {

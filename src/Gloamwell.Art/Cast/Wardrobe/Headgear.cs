@@ -11,10 +11,16 @@ static class Headgear
         Piece.OfHead(hairdo.ToString(), Cloth.Hair(color), hairdo.Grow) with
         {
             Mass = hairdo.Mass,
+            Fringe = hairdo.Comb == Comb.Down ? hairdo.Fringe : null,
             Roots = hairdo is { IsThin: false, BaldAbove: > 12 } ? color : (Color?)null,
         };
 
-    public static Piece Hood(Material cloth) => Piece.Worn("hood", cloth, HoodShape, 2900, 0.55f, Fixing.Draped);
+    /// <summary>The rim is laid out by itself, since it frames the face and any facet in it would show.</summary>
+    public static Piece[] Hood(Material cloth) =>
+        [
+            Piece.Worn("hood", cloth, HoodShape, 2300, 0.55f, Fixing.Draped),
+            Piece.OfHead("hood rim", Cloth.Hem(cloth), head => Head.Drape(HoodRim(head))),
+        ];
 
     public static Piece[] Spectacles(Material frame, bool dark = false) =>
         [
@@ -196,18 +202,33 @@ static class Headgear
                 Ellipsoid(V(0, -12.4f, -2.5f), V(10.5f, 4.6f, 9.4f)),
                 Ellipsoid(V(0, -13, -9), V(7, 6, 4))
             )
-            .Creased(0.55f, V(9, 4.2f, 11));
-        var edge = Curve(
-            0.7f,
-            0.8f,
-            V(-0.3f, 9.6f, 9.6f),
-            V(5.2f * width, 7.4f, 8.9f),
-            V(8.1f * width, 1, 7),
-            V(8.1f * width, -7, 5.2f),
-            V(6, -13.6f, 3.8f),
-            V(0, -17.8f, 4.8f)
-        );
-        return outside.Carve(0.8f, inside.Colored(0x585858)).Join(1.3f, edge.Mirror().Rough(0.25f, 3));
+            .Creased(0.3f, V(11, 5, 13));
+        var edge = Curve(0.55f, 0.55f, HoodEdge(width)).Move(V(0, 0, -0.6f));
+        return outside.Carve(0.8f, inside.Colored(0x303030)).Join(1.1f, edge.Mirror());
+    }
+
+    /// <summary>The right half of the hood's opening, from the brow to the breastbone.</summary>
+    static Vector3[] HoodEdge(float width) =>
+        [V(0, 9.3f, 10.6f), V(4.8f * width, 7.4f, 9.8f), V(7.7f * width, 1.4f, 7.8f), V(8.1f * width, -6.5f, 5.9f), V(6, -13.6f, 4.6f), V(0, -17.8f, 5.4f)];
+
+    static Maquette HoodRim(Head head)
+    {
+        var right = HoodEdge(head.Skull.Width);
+        Vector3[] edge = [.. right.Skip(1).Reverse().Select(p => p * V(-1, 1, 1) + V(0, 0, 0.3f)), .. right];
+        return Sweep
+            .Sheet(
+                6,
+                56,
+                (u, v) =>
+                {
+                    var middle = Spline.At(edge, v);
+                    var outwards = V(middle.X * 2, middle.Y + 3, 0).Unit();
+                    var ripple = Noise.At(v * 17, 3);
+                    var (sin, cos) = float.SinCosPi(2 * u);
+                    return middle + outwards * (0.25f + ripple * 0.22f + sin * 1.05f) - V(0, 0, cos * (0.9f + ripple * 0.15f) + sin * 0.5f);
+                }
+            )
+            .Edit(v => v with { Color = Color.Grey(0.72f + 0.28f * float.SinPi(2 * v.Uv.X)), Uv = new(v.Uv.X, v.Uv.Y * 10) });
     }
 
     static Maquette Rims(Skull skull)

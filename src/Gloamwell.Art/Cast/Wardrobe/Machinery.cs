@@ -14,43 +14,7 @@ static class Machinery
     /// <summary>Bare steel round the left eye, with a lamp in the socket.</summary>
     public static Piece[] TornFace(Color light) =>
         [
-            Piece.Worn(
-                "face plate",
-                Cloth.Steel,
-                head =>
-                {
-                    var eye = head.Skull.Eye with { X = -head.Skull.Eye.X };
-                    var torn = Prism(
-                        0,
-                        14,
-                        (-0.9f, 1),
-                        (-0.4f, 4),
-                        (-1.8f, 5),
-                        (-1.5f, 7.5f),
-                        (-10, 8),
-                        (-10, -3.6f),
-                        (-5.4f, -2.7f),
-                        (-3.8f, -3.5f),
-                        (-1.7f, -1.9f)
-                    );
-                    return head
-                        .Blank.Grow(0.42f)
-                        .Clip(0.1f, torn)
-                        .Colored(Color.White, Polish)
-                        .Carve(
-                            0.1f,
-                            Enumerable
-                                .Range(0, 3)
-                                .Select(i =>
-                                    Capsule(head.On(-2.8f, 3.6f + i, 0.5f), head.On(-5, 3.5f + i, 0.6f), 0.28f).Colored(Oily)
-                                )
-                        )
-                        .Join(0.2f, Torus(eye with { Z = 8.9f }, 1.75f, 0.5f, V(-0.25f, 0, 1)).Colored(Oily, Polish))
-                        .Join(0, Ball(head.On(-1.7f, 3.2f, 0.4f), 0.32f), Ball(head.On(-5.2f, -2.1f, 0.5f), 0.32f));
-                },
-                900,
-                0.2f
-            ),
+            Piece.OfHead("face plate", Cloth.Steel, head => FacePlate(head).Edit(v => v with { Bones = head.Weigh(v.Position) })),
             Piece.OfHead(
                 "lamp eye",
                 Cloth.Glow(light),
@@ -76,14 +40,14 @@ static class Machinery
                     )
                     .Join(
                         0,
-                        Curve(0.4f, 0.4f, V(4, -7, 1), V(radius + 2.5f, -11, 2), V(radius, -16, 3))
+                        Curve(0.4f, 0.4f, V(4, -7, -1), V(radius + 1.5f, -11, -0.5f), V(radius, -16, 1))
                             .Mirror()
-                            .Colored(0xd02818, Polish)
+                            .Colored(0x802018, Polish)
                     );
             },
             900,
             0.3f,
-            Fixing.Face
+            Fixing.Throat
         );
 
     /// <summary>A cage of rings and pistons over the left arm.</summary>
@@ -196,8 +160,24 @@ static class Machinery
             arms: true
         );
 
+    /// <summary>Laid out in rings from the socket to a rolled and riveted edge, so that its outline is clean.</summary>
+    static Maquette FacePlate(Head head)
+    {
+        var (eye, steel) = (V(-head.Skull.Eye.X, 0, 0), head.Blank.Grow(0.62f));
+        Vector3[] outline = [V(-1.2f, 0, 0), V(-0.9f, 3.4f, 0), V(-2, 6.8f, 0), V(-5, 6.2f, 0), V(-6.6f, 2.5f, 0), V(-6.4f, -2, 0), V(-4.4f, -3.3f, 0), V(-2.2f, -2.2f, 0), V(-1.2f, 0, 0)];
+        Vector3 On(float round, float outwards)
+        {
+            var edge = Spline.At(outline, round) * V(head.Skull.Width, 1, 1);
+            return steel.Hit(Vector3.Lerp(eye + (edge - eye).Unit() * 1.2f, edge, outwards) + V(0, 0, 14), -Vector3.UnitZ, 12);
+        }
+        Maquette Bead(float outwards, float radius) => Sweep.Tube([.. Enumerable.Range(0, 25).Select(i => On(i / 24f, outwards))], _ => radius, 24, 5);
+        var plate = Sweep.Sheet(24, 4, (u, v) => On(1 - u, v)).Edit(v => v with { Color = Color.Grey(0.35f + 0.65f * Math.Min(1, v.Uv.Y * 2)), Gloss = Polish });
+        var rivets = Enumerable.Range(1, 9).Select(i => Sweep.Globe(On(i / 11f, 0.78f), 0.24f, 5, 2, 0.6f).Colored(Color.White, Polish).OnlyNear());
+        return Piece.Weave(Maquette.Of([plate, Bead(1, 0.2f).Colored(0x909090, Polish), Bead(0, 0.36f).Colored(Oily, Polish), .. rivets]));
+    }
+
     static Shape Pauldron(Figure body) =>
-        Ellipsoid(V(1, -2, 0), V(1, 1.2f, 1.05f) * (4.7f * body.Build.Limbs + 2.6f))
+        Ellipsoid(V(1, -2, 0), V(1, 1.2f, 1.05f) * (4.7f * body.Build.Limbs + 3.6f))
             .Clip(0.3f, Above(-6))
             .Colored(Color.White, Polish);
 

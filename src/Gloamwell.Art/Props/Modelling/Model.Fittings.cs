@@ -8,12 +8,16 @@ public sealed partial class Model
     internal List<Solid>? Solids { get; private set; }
     internal List<MovingPart> Parts { get; } = [];
     internal List<Bulb> Bulbs { get; } = [];
+    internal List<(MeshRecipe Mesh, Material Material)> ReadyMade { get; } = [];
     internal float? TopHeight { get; private set; }
     internal float WallGap { get; private set; }
     internal bool HasContactShadow { get; private set; } = true;
 
     /// <summary>Adds a box collider, tipped about its foot. A prop with none of its own gets one round all of it, unless small.</summary>
     public void Solid(Xyz at, Xyz size, float pitch = 0) => (Solids ??= []).Add(new(Metres(at), Metres(size), pitch));
+
+    /// <summary>A mesh that was made elsewhere, such as a sculpture, in metres.</summary>
+    public void Ready(MeshRecipe mesh, Material material) => ReadyMade.Add((mesh, material));
 
     /// <summary>Lets everything pass through the prop.</summary>
     public void NotSolid() => Solids = [];

@@ -144,40 +144,6 @@ public static class Fairground
             }
         );
 
-    /// <summary>A machine's spare head on its stand. Odd numbers have lost an eye; every third has its hair.</summary>
-    public static Prop SpareHead(int number = 0) =>
-        new(
-            "Spare head",
-            m =>
-            {
-                var wax = (Scenery.Hanji with { Metres = 0.3f })
-                    .Tinted(((Color[])[0xf0f0ff, 0xd0b8a8, 0xa0c0c0, 0xffffff])[number % 4])
-                    .Glossy(0.35f);
-                m.Sides = 12;
-                m.Use(Metals.Iron).Lathe((0, 0, 0), (7, 0), (7, 1), (1.4f, 2), (1.4f, 9));
-                m.Use(wax).Cylinder((0, 6, -1), 5, 9, 4);
-                m.Ball((0, 24, 0), 9.4f).Scale(0.88f, 1.1f, 1);
-                m.Ball((0, 14.5f, 3), 5.6f).Scale(1, 1.1f, 0.95f);
-                m.Sides = 8;
-                m.Limb(0.7f, 1.5f, (0, 25, 8.8f), (0, 20.6f, 10));
-                m.Rod((1, 26.4f, 8.6f), (6, 27.4f, 6), 1.1f).Mirror();
-                m.Use(Plain.Matte(0x140808)).Ball((3.4f, 24.2f, 7.1f), 2.5f).Mirror();
-                m.Ball((0, 15.6f, 7), 2.6f).Scale(1.6f, 0.8f + number % 3 * 0.25f, 0.8f);
-                m.Use(Plain.Matte(0x701410))
-                    .Limb(0.5f, 0.2f, (3.6f, 22.4f, 8.1f), (4, 19.6f, 7.4f), (4.2f, 16.6f, 6.4f))
-                    .Mirror();
-                m.Use(Plain.Porcelain).Box((-2.4f, 16.2f, 8.4f), (1, 1.4f, 0.8f), 0).Repeat(5, (1.2f, 0, 0));
-                foreach (float x in number % 2 == 0 ? (float[])[-3.4f, 3.4f] : [3.4f])
-                {
-                    m.Use(Plain.Porcelain).Ball((x, 24.2f, 8.5f), 1.4f);
-                    m.Use(Plain.Black).Ball((x, 24.2f, 9.6f), 0.55f);
-                }
-                if (number % 3 == 0)
-                    m.Use(Plain.Matte(0x100c0c).Glossy(0.4f)).Sheet((0, 0, 0), 14, 6, Hair);
-                m.NotSolid();
-            }
-        );
-
     /// <summary>A shaman's bronze mirror, gripped at its origin and seen from behind.</summary>
     public static readonly Prop BronzeMirror = new(
         "Bronze mirror",
@@ -197,10 +163,4 @@ public static class Fairground
         }
     );
 
-    static Xyz Hair(float u, float v)
-    {
-        var (sin, cos) = float.SinCosPi(0.24f + 1.52f * u);
-        float radius = 10.2f * MathF.Sqrt(MathF.Sin(MathF.Min(v * 2.6f, 1) * MathF.PI / 2)) + v * MathF.Sin(u * 60);
-        return (sin * radius * 0.92f, 35 - 33 * v * MathF.Sqrt(v), cos * radius);
-    }
 }

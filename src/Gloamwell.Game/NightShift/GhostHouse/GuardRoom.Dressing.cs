@@ -19,12 +19,12 @@ sealed partial class GuardRoom
             (Clutter.Ashtray, 0.52f, 0.28f, 0),
             (Clutter.Bell, -0.3f, 0.3f, 0)
         );
-        desk.Top(Fairground.SpareHead(3), -0.92f, -0.14f, yaw: 28);
+        desk.Top(Waxworks.SpareHead(3), -0.92f, -0.14f, yaw: 28);
         Mains(desk.Top(Lamps.Desk, 0.98f, 0.24f, yaw: -125).KeyLight().Shining(0.8f));
         Mains(room.Hang(Fairground.Lantern(0xff5030, cord: 72, range: 2.7f), 1.45f, 1.75f).Flickering(0.25f));
         Mains(room.Hang(Fairground.Lantern(0x60a0ff, cord: 62, range: 2.8f), -1.5f, 1.8f).Shining(0.7f));
         wall.Stand(Furniture.FilingCabinet, 1.85f).With((Clutter.Radio, 0, 0, 20));
-        wall.Stand(Depot.Crate(62, "소품"), -1.7f).Top(Depot.Carton(), yaw: 14).Top(Fairground.SpareHead(2), yaw: -40);
+        wall.Stand(Depot.Crate(62, "소품"), -1.7f).Top(Depot.Carton(), yaw: 14).Top(Waxworks.SpareHead(2), yaw: -40);
         wall.Mark(Decals.Damp, -1.9f, 2.2f, 1.3f);
         wall.Mark(Decals.Mould, 1.9f, 2.4f, 1.2f);
         desk.With((Clutter.Papers(3), 0.36f, 0.05f, 0), (Clutter.Tin, 0.8f, -0.2f, 0), (Clutter.Pills, -0.36f, 0.02f, 0));
@@ -54,7 +54,7 @@ sealed partial class GuardRoom
         wall.Mark(Decals.Handprint, -1.1f, 1.55f, 0.2f).Askew(-15);
         wall.Mark(Decals.Crack, -1.5f, 1.6f, 0.9f);
         wall.Stand(Depot.Extinguisher, 0.95f);
-        wall.Stand(Furniture.Stool, 1.5f).Top(Fairground.SpareHead(0), yaw: 25);
+        wall.Stand(Furniture.Stool, 1.5f).Top(Waxworks.SpareHead(0), yaw: 25);
         Talismans(wall, (0.86f, 2.05f));
     }
 
@@ -67,7 +67,7 @@ sealed partial class GuardRoom
         Heads(wall.Hang(Shelf, -1.5f, 1.2f), (3, 0.4f, -30), (1, 0.1f, -12), (4, -0.34f, -40));
         Heads(wall.Hang(Shelf, -1.45f, 0.7f).Askew(2), (2, 0.2f, 50), (6, -0.12f, -25)).Top(Clutter.Bottle(), -0.45f);
         Heads(wall.Hang(Shelf, 1.5f, 1.1f).Askew(-2), (5, 0.36f, 35), (2, 0.08f, -35), (0, -0.3f, 22));
-        wall.Stand(Depot.Crate(60, "머리"), 1.5f).Top(Fairground.SpareHead(1), 0.1f, 0.15f, yaw: 40).Toppled();
+        wall.Stand(Depot.Crate(60, "머리"), 1.5f).Top(Waxworks.SpareHead(1), 0.1f, 0.15f, yaw: 40).Toppled();
         room.Fix(Fairground.Taboo(440, rags: 34), new(0, 2.75f, -1.9f));
         wall.Mark(Decals.Handprint, 0.74f, 0.72f, 0.16f).Askew(30);
         Talismans(wall, (-0.72f, 1.26f), (0.72f, 1.24f));
@@ -88,7 +88,7 @@ sealed partial class GuardRoom
     static PlacedProp Heads(PlacedProp shelf, params (int Number, float X, float Yaw)[] heads)
     {
         foreach (var (number, x, yaw) in heads)
-            shelf.Top(Fairground.SpareHead(number), x, 0, yaw).Askew(yaw % 11);
+            shelf.Top(Waxworks.SpareHead(number), x, 0, yaw).Askew(yaw % 11);
         return shelf;
     }
 

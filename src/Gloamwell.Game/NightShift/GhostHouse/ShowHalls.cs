@@ -34,7 +34,7 @@ static class ShowHalls
         var hall = house.Room("Shrine", (GuardRoom.Reach, -HalfWidth), (end, HalfWidth), style);
         hall.East.Stand(Fairground.Flat(Scenery.Dokkaebi, 290)).Position += Vector3.UnitY * 0.6f;
         hall.East.Stand(Furniture.Altar, gap: 0.3f)
-            .With((Fairground.SpareHead(3), 0, 0, 0), (Lamps.Candles, 0.5f, 0, 0), (Clutter.Vase(0xd8d8d0), -0.5f, 0, 0));
+            .With((Waxworks.SpareHead(3), 0, 0, 0), (Lamps.Candles, 0.5f, 0, 0), (Clutter.Vase(0xd8d8d0), -0.5f, 0, 0));
         foreach (float x in (float[])[-1.9f, -0.2f, 1.5f])
         {
             hall.Fix(Fairground.Taboo(280 + x * 5, rags: 60), new(x, 2.85f, 0), yaw: -90);
@@ -42,7 +42,7 @@ static class ShowHalls
                 hall.Hang(Fairground.Lantern(0xff5030, cord: 70, range: 0), x + 0.7f, z).Shining(0.12f);
         }
         hall.Put(Fairground.Flat(Scenery.Reaper, 100), 0.6f, -1.05f, yaw: -75);
-        hall.Put(Depot.Cask, -0.9f, 1.05f).Top(Fairground.SpareHead(1), yaw: -100);
+        hall.Put(Depot.Cask, -0.9f, 1.05f).Top(Waxworks.SpareHead(1), yaw: -100);
         hall.Mark(Decals.BloodTrail, -1, 0, 0.9f, yaw: 88);
         ShowLight(showLights, Bearing.Right, 0xff3860);
     }

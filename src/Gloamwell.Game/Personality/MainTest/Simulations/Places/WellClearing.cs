@@ -36,8 +36,8 @@ public sealed class WellClearing : Place
         wood.Put(Flora.DeadTree(3), 3, 0.6f);
         wood.Put(Flora.DeadTree(2), -2.6f, -2.4f);
         wood.Put(Clutter.Teddy, -0.75f, -0.25f, yaw: 160);
-        wood.Scatter(30, 2.6f, Flora.Pine(1), Flora.Pine(2), Flora.DeadTree(1));
-        wood.Verge(300, 0, 4, Flora.Tuft, Flora.Weeds, Flora.Tuft);
+        wood.Scatter(44, 2.6f, Flora.Pine(1), Flora.Pine(2), Flora.DeadTree(1));
+        wood.Verge(420, 0, 4, Flora.Tuft, Flora.Weeds, Flora.Tuft);
         wood.Verge(22, 0.4f, 4, Flora.Bush(1), Flora.Mushroom, Flora.Rock(1));
         wood.Emit(Air.Mist(0x70a890), new(0, 0.4f, 3));
 
