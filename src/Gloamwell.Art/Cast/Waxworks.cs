@@ -29,7 +29,10 @@ public static class Waxworks
                     new() { Texture = FacePaint.Texture(look.Skull, look.Complexion, 256), Wax = 0.6f }
                 );
                 m.Ready(Mould($"{sitter}/teeth", () => Roughly(Mouth.Of(look.Sitter))), Material.Plain);
-                m.Ready(Mould($"{sitter}/eyes", () => Roughly(Eyes.Ball(look.Skull.Eye, look.Skull.EyeRadius).Mirror())), look.Eyes.Painted());
+                m.Ready(
+                    Mould($"{sitter}/eyes", () => Roughly(Eyes.Ball(look.Skull.Eye, look.Skull.EyeRadius).Mirror())),
+                    look.Eyes.Painted()
+                );
                 m.NotSolid();
             }
         );

@@ -14,7 +14,7 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
 
     /// <summary>The underlight as it finds a face an arm's length away, and as it rakes one that has come to the lens.</summary>
     static readonly (Vector3 At, Vector3 Euler, float Intensity) Reaching = (new(0.04f, -0.3f, 0.1f), new(-56, -10, 0), 1.3f),
-        Raking = (new(0.1f, -0.27f, 0.19f), new(-62, -40, 0), 0.56f);
+        Raking = (new(0.1f, -0.27f, 0.19f), new(-62, -40, 0), 1.25f);
 
     /// <summary>Where a face that has come to the lens is.</summary>
     static readonly Vector3 InFront = new(0, 0, 0.3f);
@@ -40,14 +40,16 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
     public SoundRecipe? Footsteps { get; set; }
 
     /// <summary>From 0 to 1: the lamp under the chin of whatever stands before it.</summary>
-    public Property<float> Underlight =>
-        new(this, nameof(Underlight), () => underlit, value => Illuminate(value, tunnel));
+    public Property<float> Underlight => new(this, nameof(Underlight), () => underlit, value => Illuminate(value, tunnel));
 
     /// <summary>From 0 to 1: how far the room sinks into the dark, so that its lamps do not flatten a face that is lit from below.</summary>
     internal Property<float> Tunnel => new(this, nameof(Tunnel), () => tunnel, value => Illuminate(underlit, value));
 
     /// <summary>How hard the view shakes: 1 is a blow.</summary>
     public Property<float> Tremble => new(this, nameof(Tremble), () => tremble, value => tremble = value);
+
+    /// <summary>How far the face before the lens has been thrown from its place: the underlight goes with it.</summary>
+    internal Vector3 Thrown { get; set; }
 
     internal Property<bool> Walking => new(this, nameof(Walking), () => walking, value => walking = value);
 
@@ -87,25 +89,26 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
     {
         Node.Add("Lens").Add(Camera);
         // A narrow cone on the face alone, so that hands and shoulders, which are nearer, do not outshine it.
-        underlight = Node.Add("Underlight").Add(
-            new Light(LightKind.Spot)
-            {
-                Color = Color.Hex(0xFFE8D4),
-                Range = 0.95f,
-                Angle = 80,
-                Softness = 0.85f,
-            }
-        );
+        underlight = Node.Add("Underlight")
+            .Add(
+                new Light(LightKind.Spot)
+                {
+                    Color = Color.Hex(0xFFE8D4),
+                    Range = 0.95f,
+                    Angle = 80,
+                    Softness = 0.85f,
+                }
+            );
         Illuminate(0, 0);
     }
 
     void Illuminate(float amount, float narrowing)
     {
         (underlit, tunnel) = (amount, narrowing);
-        Camera.Aperture = tunnel > 0 ? float.Lerp(1, 1 / (1.7f + 4 * Math.Min(Glare(), 2)), tunnel) : 1;
+        Camera.Aperture = tunnel > 0 ? float.Lerp(1, 1 / (1.4f + 2.4f * Math.Min(Glare(), 2)), tunnel) : 1;
         underlight.Enabled = underlit > 0;
         underlight.Intensity = underlit * float.Lerp(Reaching.Intensity, Raking.Intensity, tunnel) / Camera.Aperture;
-        underlight.Node.Position = Vector3.Lerp(Reaching.At, Raking.At, tunnel);
+        underlight.Node.Position = Vector3.Lerp(Reaching.At, Raking.At + Thrown, tunnel);
         underlight.Node.Euler = Vector3.Lerp(Reaching.Euler, Raking.Euler, tunnel);
     }
 

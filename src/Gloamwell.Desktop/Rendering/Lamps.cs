@@ -59,7 +59,7 @@ internal sealed class Lamps
         CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(lamps));
         CollectionsMarshal.SetCount(lamps, Math.Min(lamps.Count, Most));
         for (int i = 0; i < lamps.Count; i++)
-            All[i].Write(words.AsSpan(i * Lamp.Words), Origin, view.Camera.Exposure);
+            All[i].Write(words.AsSpan(i * Lamp.Words), Origin, view.Camera.Exposure * view.Camera.Aperture);
     }
 
     /// <summary>Those that reach a box, and whether any of them is kept out of a part of it.</summary>

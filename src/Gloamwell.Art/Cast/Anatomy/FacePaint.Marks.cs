@@ -153,7 +153,9 @@ sealed partial class FacePaint
     {
         Vector2[] ragged =
         [
-            .. Spline.Through([.. through.Select(p => new Vector3(p, 0))], 30).Select(p => p.AsVector2() + new Vector2(canvas.Any(-0.07f, 0.07f))),
+            .. Spline
+                .Through([.. through.Select(p => new Vector3(p, 0))], 30)
+                .Select(p => p.AsVector2() + new Vector2(canvas.Any(-0.07f, 0.07f))),
         ];
         canvas
             .Path(ragged, new Ink(Ink.Wash(0x582030, 0.55f), width * 4, width))
@@ -165,7 +167,10 @@ sealed partial class FacePaint
     void Shorn()
     {
         float Hairline(float x) => Math.Max(1, 6.6f - 0.06f * x * x) - 0.9f * MathF.Exp(-x * x / 3);
-        canvas.Path([new(-14, 12), .. Edge(a => new(a * 14, Hairline(a * 14))), new(14, 12)], Ink.Soft(Ink.Wash(0x202024, 0.6f), 0.5f));
+        canvas.Path(
+            [new(-14, 12), .. Edge(a => new(a * 14, Hairline(a * 14))), new(14, 12)],
+            Ink.Soft(Ink.Wash(0x202024, 0.6f), 0.5f)
+        );
         for (var i = 0; i < 7000; i++)
         {
             var (x, y) = (canvas.Any(-13, 13), canvas.Any(1, 11));
@@ -190,7 +195,9 @@ sealed partial class FacePaint
         for (var i = 0; i < 260; i++)
         {
             var along = canvas.Any(0, 1);
-            var at = new Vector2(-6 + 9 * along, -9 + 14 * along) + new Vector2(canvas.Any(-1, 1), canvas.Any(-1, 1)) * (1 + 2.4f * along);
+            var at =
+                new Vector2(-6 + 9 * along, -9 + 14 * along)
+                + new Vector2(canvas.Any(-1, 1), canvas.Any(-1, 1)) * (1 + 2.4f * along);
             var size = 0.03f + MathF.Pow(canvas.Any(0, 1), 6) * 0.3f;
             canvas.Dot(at.X, at.Y, size * 0.7f, Ink.Soft(Dried, 0.03f));
             if (size > 0.22f)

@@ -152,7 +152,10 @@ sealed partial class FacePaint(Canvas canvas, Skull skull, Complexion look)
         for (var x = -7.5f; x < 7.5f; x += 0.05f)
         {
             var (tip, drift) = (end + canvas.Any(-1.2f, 1.6f), x * 0.06f + canvas.Any(-0.5f, 0.5f));
-            canvas.Path([new(x * 0.9f, 8), new(x, tip + 1.8f), new(x + drift * 0.4f, tip + 0.8f), new(x + drift, tip)], Ink.Pen(Ink.Wash(look.Scalp * 0.7f, 0.6f), 0.04f));
+            canvas.Path(
+                [new(x * 0.9f, 8), new(x, tip + 1.8f), new(x + drift * 0.4f, tip + 0.8f), new(x + drift, tip)],
+                Ink.Pen(Ink.Wash(look.Scalp * 0.7f, 0.6f), 0.04f)
+            );
         }
     }
 

@@ -93,7 +93,8 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
     Maquette Wisp(Head head, float across, Rng dice)
     {
         var (x, clump) = (across * 6.3f * head.Skull.Width, MathF.Round(across * 4.5f));
-        var end = Fringe - Mess * (9 * Noise.Hash((int)clump, 5) - 3) + dice.Range(-0.4f - 3 * Mess, 1) - 2 * MathF.Pow(across, 4);
+        var end =
+            Fringe - Mess * (9 * Noise.Hash((int)clump, 5) - 3) + dice.Range(-0.4f - 3 * Mess, 1) - 2 * MathF.Pow(across, 4);
         var tip = float.Lerp(x, clump * 1.4f, Math.Min(Mess * 3, 0.8f)) + dice.Signed(0.2f + Mess * 2) + Mess * 3 * across;
         var (skin, halfWidth) = (head.Blank.Grow(dice.Range(0.25f, 0.55f)), 0.05f + 0.34f * MathF.Pow(dice.Value(), 2));
         Vector3 On(float atX, float y) => skin.Hit(V(atX, y, 14), -Vector3.UnitZ, 13);

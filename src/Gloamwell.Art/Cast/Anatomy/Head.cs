@@ -151,7 +151,13 @@ sealed class Head(Skull skull, Figure body)
             .Join(
                 1.2f,
                 Ellipsoid(V(0, chin, 7.5f), V(1.9f * skull.Jaw, 1.5f, 1.6f)),
-                Capsule(V(4.2f * width, -2.3f, 6.4f), V(5.7f * width, -1.6f, 2.6f), 1.15f + 0.35f * Math.Clamp(skull.Gaunt, -0.5f, 1), 0.9f).Mirror(),
+                Capsule(
+                        V(4.2f * width, -2.3f, 6.4f),
+                        V(5.7f * width, -1.6f, 2.6f),
+                        1.15f + 0.35f * Math.Clamp(skull.Gaunt, -0.5f, 1),
+                        0.9f
+                    )
+                    .Mirror(),
                 Curve(
                         0.8f * skull.Brow,
                         0.6f * skull.Brow,

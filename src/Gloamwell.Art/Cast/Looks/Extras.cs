@@ -72,7 +72,27 @@ static class Extras
     static Color Pick(Color[] colors, int variant) => colors[(uint)variant % colors.Length];
 
     static Look Man(int variant) =>
-        new(new(), new() { Jaw = 1.15f, Brow = 1.15f, Frown = 0.25f, EyeRadius = 1.3f, Stare = 0.3f, Age = 0.55f, Smile = -0.1f, Lips = 0.85f }, new(Pick(Tones, variant)) { Stubble = 0.7f, Wear = 0.8f, BrowWeight = 1.3f }, new(0x48301c))
+        new(
+            new(),
+            new()
+            {
+                Jaw = 1.15f,
+                Brow = 1.15f,
+                Frown = 0.25f,
+                EyeRadius = 1.3f,
+                Stare = 0.3f,
+                Age = 0.55f,
+                Smile = -0.1f,
+                Lips = 0.85f,
+            },
+            new(Pick(Tones, variant))
+            {
+                Stubble = 0.7f,
+                Wear = 0.8f,
+                BrowWeight = 1.3f,
+            },
+            new(0x48301c)
+        )
         {
             Star = false,
             Hair =
@@ -316,7 +336,18 @@ static class Extras
                 Marks = Marks.Tears,
             },
             Eyes = new(0x14161c, 0.52f, 0.36f) { White = 0xc0c4bc, Bloodshot = 1 },
-            Hair = [Headgear.Hair(0x141418, new(Comb.Down, -22) { Mess = 0.12f, Fringe = 2.4f, Strays = 6 })],
+            Hair =
+            [
+                Headgear.Hair(
+                    0x141418,
+                    new(Comb.Down, -22)
+                    {
+                        Mess = 0.12f,
+                        Fringe = 2.4f,
+                        Strays = 6,
+                    }
+                ),
+            ],
             Clothes = Skirted(Cloth.Soiled(0xd8d8d0), Cloth.Soiled(0xd8d8d0), Cloth.Skin(0xd8dce0), 40),
         };
 

@@ -57,7 +57,12 @@ static class Sociopath
                 Wear = 1.2f,
                 Veins = 0.6f,
             },
-            new(0xb4ac84, 0.36f, 0.09f) { Bloodshot = 1.3f, White = 0xccbc9c, Glow = 0.12f }
+            new(0xb4ac84, 0.36f, 0.09f)
+            {
+                Bloodshot = 1.3f,
+                White = 0xccbc9c,
+                Glow = 0.12f,
+            }
         )
         {
             Hair = [Headgear.Hair(0x1c1612, new(Comb.Back) { Volume = 0.4f })],
@@ -67,7 +72,10 @@ static class Sociopath
     static Look Default =>
         Scrubbed with
         {
-            Complexion = Scrubbed.Complexion with { Marks = Marks.Shorn | Marks.Soot | Marks.Scar | Marks.CutSmirk | Marks.Spatter },
+            Complexion = Scrubbed.Complexion with
+            {
+                Marks = Marks.Shorn | Marks.Soot | Marks.Scar | Marks.CutSmirk | Marks.Spatter,
+            },
             Hair = [],
             Crown = 1.03f,
         };

@@ -9,16 +9,32 @@ sealed record Clutch(Arm Left, Arm Right, float Gape = 1, float Scowl = 1, float
     public const float Lean = 24;
 
     /// <summary>Has hold of the prey's collar, below the picture.</summary>
-    public static readonly Arm AtTheCollar = Held(new(-0.04f, -0.16f, 0.88f), elbow: new(0.6f, -1, 0), twist: 40, bend: 10, curl: 0.8f);
+    public static readonly Arm AtTheCollar = Held(
+        new(-0.04f, -0.16f, 0.88f),
+        elbow: new(0.6f, -1, 0),
+        twist: 40,
+        bend: 10,
+        curl: 0.8f
+    );
 
     /// <summary>Has hold of the prey's head, beside the picture.</summary>
     public static readonly Arm AtTheEar = Held(new(0.02f, 0.14f, 0.96f), elbow: new(1, -0.5f, 0), twist: 0, bend: 10, curl: 0.4f);
 
     /// <summary>One hand has the prey, and the other gropes for it.</summary>
-    public static readonly Clutch Grope = new(Held(new(0.2f, -0.02f, 0.3f), elbow: new(0.4f, -1, 0), twist: 80, bend: -30, curl: 0.42f), AtTheCollar, Gape: 0.9f);
+    public static readonly Clutch Grope = new(
+        Held(new(0.2f, -0.02f, 0.3f), elbow: new(0.4f, -1, 0), twist: 80, bend: -30, curl: 0.42f),
+        AtTheCollar,
+        Gape: 0.9f
+    );
 
     /// <summary>One hand pins the prey, and the other is drawn back over it.</summary>
-    public static readonly Clutch Stab = new(AtTheCollar, Held(new(0.26f, 0.3f, 0.06f), elbow: new(1, -0.6f, 0.3f), twist: 70, bend: -10, curl: 0.5f), Gape: 0.8f, Scowl: 0.6f, Tilt: 9);
+    public static readonly Clutch Stab = new(
+        AtTheCollar,
+        Held(new(0.26f, 0.3f, 0.06f), elbow: new(1, -0.6f, 0.3f), twist: 70, bend: -10, curl: 0.5f),
+        Gape: 0.8f,
+        Scowl: 0.6f,
+        Tilt: 9
+    );
 
     /// <summary>Takes the head in both hands, and hardly troubles to open its mouth.</summary>
     public static readonly Clutch Crush = new(AtTheEar, AtTheEar, Gape: 0.5f, Tilt: -5);

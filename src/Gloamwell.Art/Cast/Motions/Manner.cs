@@ -23,14 +23,16 @@ public sealed record Manner
         {
             Character.Psychopath => new()
             {
-                Posture = Slink, Clutch = Clutch.Stab,
+                Posture = Slink,
+                Clutch = Clutch.Stab,
                 Quickness = 22,
                 BlinkSeconds = 11,
             },
             Character.Sociopath or Character.BigZombie => new() { Posture = Lope, Clutch = Clutch.Crush },
             Character.Killer or Character.Shadow => new()
             {
-                Posture = Loom, Clutch = Clutch.Throttle,
+                Posture = Loom,
+                Clutch = Clutch.Throttle,
                 Quickness = 2.5f,
                 BlinkSeconds = 30,
             },
@@ -38,7 +40,8 @@ public sealed record Manner
             Character.Ghost => new()
             {
                 Posture = Droop,
-                Gait = Motion.Drift, Clutch = Clutch.Keen,
+                Gait = Motion.Drift,
+                Clutch = Clutch.Keen,
                 Quickness = 18,
                 BlinkSeconds = 30,
             },

@@ -1,3 +1,4 @@
+using Gloamwell.Art.Staging;
 using Gloamwell.Engine.Audio;
 
 namespace Gloamwell.Art.Cast.Motions;
@@ -46,7 +47,7 @@ public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, 
     internal Vector4[] Reaches { get; } = new Vector4[2];
 
     /// <summary>The eye before which its face is held, whatever its height and pose.</summary>
-    internal Node? Prey { get; set; }
+    internal Viewpoint? Prey { get; set; }
 
     internal float Closeness { get; set; }
 
@@ -161,8 +162,9 @@ public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, 
         intent.Gazing = float.Lerp(intent.Gazing, Watching is null ? 0 : 1, follow);
 
         intent.Pinned = Prey is null ? 0 : Closeness;
-        if (Prey is { } prey && Closeness > 0)
+        if (Prey is { Node: var prey } && Closeness > 0)
         {
+            Prey.Thrown = stance.Jolt;
             var before = (stance.Jolt + new Vector3(0, 0.045f, InYourFace)) * space.WorldScale.Y;
             intent.Pin = space.ToLocal(prey.WorldPosition + prey.WorldRotation.Rotate(before));
             (intent.Gaze, intent.Gazing) = (space.ToLocal(prey.WorldPosition), Math.Max(intent.Gazing, Closeness));

@@ -113,13 +113,13 @@ public static class PerformerSteps
         public Clip CloseOn(Viewpoint view, float seconds, Motion motion)
         {
             var performer = clip.Performer;
-            var prey = new Property<Node?>(
+            var prey = new Property<Viewpoint?>(
                 performer,
                 nameof(performer.Prey),
                 () => performer.Prey,
-                node => performer.Prey = node
+                eyes => performer.Prey = eyes
             );
-            return clip.Set(prey, view.Node)
+            return clip.Set(prey, view)
                 .Also()
                 .Play(motion, seconds)
                 .Also()
@@ -132,7 +132,11 @@ public static class PerformerSteps
 
         /// <summary>Lets go of the view that it lunged at.</summary>
         public Clip Withdraw(Viewpoint view, float seconds) =>
-            clip.Tween(clip.Closeness, 0, seconds).Also().Tween(view.Underlight, 0, seconds).Also().Tween(view.Tunnel, 0, seconds);
+            clip.Tween(clip.Closeness, 0, seconds)
+                .Also()
+                .Tween(view.Underlight, 0, seconds)
+                .Also()
+                .Tween(view.Tunnel, 0, seconds);
 
         Property<float> Closeness
         {

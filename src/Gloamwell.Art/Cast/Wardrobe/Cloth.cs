@@ -90,7 +90,12 @@ static class Cloth
                 c.Fill(color)
                     .Grime(1.4f)
                     .Patches(Ink.Wash(0x3c140c, 0.5f), 0.3f, 3, 0.2f)
-                    .Scatter(9, (x, y) => c.Blot(x, y, c.Any(3, 11), Ink.Soft(Ink.Wash(0x380808, 0.7f), 1.5f), 0.8f).Drip(x, y, c.Any(20, 70), 3, Ink.Wash(0x380808, 0.7f)))
+                    .Scatter(
+                        9,
+                        (x, y) =>
+                            c.Blot(x, y, c.Any(3, 11), Ink.Soft(Ink.Wash(0x380808, 0.7f), 1.5f), 0.8f)
+                                .Drip(x, y, c.Any(20, 70), 3, Ink.Wash(0x380808, 0.7f))
+                    )
                     .Specks(160, Ink.Wash(0x3c0808, 0.7f), 0.8f)
         );
 
@@ -195,12 +200,20 @@ static class Cloth
             folds,
             (x, y) =>
             {
-                var (reach, bow, width) = (length * canvas.Any(0.4f, 1.3f), length * canvas.Any(-0.3f, 0.3f), length * canvas.Any(0.05f, 0.13f));
-                string Fold(float aside) => $"M{aside} {-reach} Q{aside + bow - width} 0 {aside} {reach} Q{aside + bow + width} 0 {aside} {-reach}";
+                var (reach, bow, width) = (
+                    length * canvas.Any(0.4f, 1.3f),
+                    length * canvas.Any(-0.3f, 0.3f),
+                    length * canvas.Any(0.05f, 0.13f)
+                );
+                string Fold(float aside) =>
+                    $"M{aside} {-reach} Q{aside + bow - width} 0 {aside} {reach} Q{aside + bow + width} 0 {aside} {-reach}";
                 canvas.At(
                     x,
                     y,
-                    () => canvas.Path(Fold(0), Ink.Soft(Ink.Shadow(0.24f), width * 0.55f)).Path(Fold(width), Ink.Soft(Ink.Shine(0.1f), width * 0.5f)),
+                    () =>
+                        canvas
+                            .Path(Fold(0), Ink.Soft(Ink.Shadow(0.24f), width * 0.55f))
+                            .Path(Fold(width), Ink.Soft(Ink.Shine(0.1f), width * 0.5f)),
                     canvas.Any(-1, 1) * canvas.Any(10, 70)
                 );
             }
@@ -208,9 +221,17 @@ static class Cloth
 
     static void Stitch(Canvas canvas)
     {
-        canvas.Fill(0xd4d4d4).Grid(1, 22, (_, y) => canvas.Line(0, y, canvas.Width, y + canvas.Any(-3, 3), Ink.Shadow(canvas.Any(0.02f, 0.14f)), 2.5f));
+        canvas
+            .Fill(0xd4d4d4)
+            .Grid(
+                1,
+                22,
+                (_, y) => canvas.Line(0, y, canvas.Width, y + canvas.Any(-3, 3), Ink.Shadow(canvas.Any(0.02f, 0.14f)), 2.5f)
+            );
         foreach (var x in (float[])[0.36f * canvas.Width, 0.6f * canvas.Width])
-            canvas.Line(x, 0, x, canvas.Height, Ink.Shadow(0.35f), 4).Grid(1, 12, (_, y) => canvas.Line(x, y, x, y + 6, Ink.Shine(0.5f), 2));
+            canvas
+                .Line(x, 0, x, canvas.Height, Ink.Shadow(0.35f), 4)
+                .Grid(1, 12, (_, y) => canvas.Line(x, y, x, y + 6, Ink.Shine(0.5f), 2));
         canvas.Grime(1.6f).Grain(0.06f);
     }
 
@@ -226,7 +247,11 @@ static class Cloth
                 canvas.At(
                     0,
                     0,
-                    () => canvas.Path(Seams, new Ink(Ink.Shadow(0.25f), 1.4f, 0.4f)).Path(Seams, Ink.Pen(Ink.Shine(0.25f), 0.7f)).Path(Seams, Ink.Pen(Ink.Shadow(0.7f), 0.22f)),
+                    () =>
+                        canvas
+                            .Path(Seams, new Ink(Ink.Shadow(0.25f), 1.4f, 0.4f))
+                            .Path(Seams, Ink.Pen(Ink.Shine(0.25f), 0.7f))
+                            .Path(Seams, Ink.Pen(Ink.Shadow(0.7f), 0.22f)),
                     scale: centimetre
                 )
         );
@@ -234,7 +259,9 @@ static class Cloth
         canvas.Glow(4 * centimetre, 68 * centimetre, 15 * centimetre, dried with { A = 0.4f });
         for (var i = 0; i < 140; i++)
         {
-            var at = (new Vector2(6, 70) + new Vector2(canvas.Any(-5, 5) * canvas.Any(0, 4), canvas.Any(-5, 6) * canvas.Any(0, 4))) * centimetre;
+            var at =
+                (new Vector2(6, 70) + new Vector2(canvas.Any(-5, 5) * canvas.Any(0, 4), canvas.Any(-5, 6) * canvas.Any(0, 4)))
+                * centimetre;
             var size = (0.1f + MathF.Pow(canvas.Any(0, 1), 7) * 1.3f) * centimetre;
             canvas.Blot(at.X, at.Y, size, Ink.Soft(dried, size * 0.2f), 0.7f);
             if (size > 0.6f * centimetre)

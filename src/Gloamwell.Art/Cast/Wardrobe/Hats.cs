@@ -45,7 +45,15 @@ static class Hats
         ];
 
     public static Piece Helmet(Material material, float crown) =>
-        Fitted("helmet", material, crown, Ellipsoid(V(0, 3.4f, -0.6f), V(9.4f, 9, 11.2f)).Join(1.5f, Torus(V(0, -0.2f, -0.8f), 9.2f, 0.5f).Scale(V(1, 1, 1.18f))).Clip(0.3f, Above(-1)).Carve(1.2f, Box(V(0, -2.4f, 10), V(15, 10, 14), 2)));
+        Fitted(
+            "helmet",
+            material,
+            crown,
+            Ellipsoid(V(0, 3.4f, -0.6f), V(9.4f, 9, 11.2f))
+                .Join(1.5f, Torus(V(0, -0.2f, -0.8f), 9.2f, 0.5f).Scale(V(1, 1, 1.18f)))
+                .Clip(0.3f, Above(-1))
+                .Carve(1.2f, Box(V(0, -2.4f, 10), V(15, 10, 14), 2))
+        );
 
     public static Piece Chef(Material cloth, float crown) =>
         Fitted(

@@ -209,7 +209,14 @@ static class Headgear
 
     /// <summary>The right half of the hood's opening, from the brow to the breastbone.</summary>
     static Vector3[] HoodEdge(float width) =>
-        [V(0, 9.3f, 10.6f), V(4.8f * width, 7.4f, 9.8f), V(7.7f * width, 1.4f, 7.8f), V(8.1f * width, -6.5f, 5.9f), V(6, -13.6f, 4.6f), V(0, -17.8f, 5.4f)];
+        [
+            V(0, 9.3f, 10.6f),
+            V(4.8f * width, 7.4f, 9.8f),
+            V(7.7f * width, 1.4f, 7.8f),
+            V(8.1f * width, -6.5f, 5.9f),
+            V(6, -13.6f, 4.6f),
+            V(0, -17.8f, 5.4f),
+        ];
 
     static Maquette HoodRim(Head head)
     {
@@ -225,7 +232,9 @@ static class Headgear
                     var outwards = V(middle.X * 2, middle.Y + 3, 0).Unit();
                     var ripple = Noise.At(v * 17, 3);
                     var (sin, cos) = float.SinCosPi(2 * u);
-                    return middle + outwards * (0.25f + ripple * 0.22f + sin * 1.05f) - V(0, 0, cos * (0.9f + ripple * 0.15f) + sin * 0.5f);
+                    return middle
+                        + outwards * (0.25f + ripple * 0.22f + sin * 1.05f)
+                        - V(0, 0, cos * (0.9f + ripple * 0.15f) + sin * 0.5f);
                 }
             )
             .Edit(v => v with { Color = Color.Grey(0.72f + 0.28f * float.SinPi(2 * v.Uv.X)), Uv = new(v.Uv.X, v.Uv.Y * 10) });

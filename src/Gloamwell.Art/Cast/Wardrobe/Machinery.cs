@@ -164,16 +164,34 @@ static class Machinery
     static Maquette FacePlate(Head head)
     {
         var (eye, steel) = (V(-head.Skull.Eye.X, 0, 0), head.Blank.Grow(0.62f));
-        Vector3[] outline = [V(-1.2f, 0, 0), V(-0.9f, 3.4f, 0), V(-2, 6.8f, 0), V(-5, 6.2f, 0), V(-6.6f, 2.5f, 0), V(-6.4f, -2, 0), V(-4.4f, -3.3f, 0), V(-2.2f, -2.2f, 0), V(-1.2f, 0, 0)];
+        Vector3[] outline =
+        [
+            V(-1.2f, 0, 0),
+            V(-0.9f, 3.4f, 0),
+            V(-2, 6.8f, 0),
+            V(-5, 6.2f, 0),
+            V(-6.6f, 2.5f, 0),
+            V(-6.4f, -2, 0),
+            V(-4.4f, -3.3f, 0),
+            V(-2.2f, -2.2f, 0),
+            V(-1.2f, 0, 0),
+        ];
         Vector3 On(float round, float outwards)
         {
             var edge = Spline.At(outline, round) * V(head.Skull.Width, 1, 1);
             return steel.Hit(Vector3.Lerp(eye + (edge - eye).Unit() * 1.2f, edge, outwards) + V(0, 0, 14), -Vector3.UnitZ, 12);
         }
-        Maquette Bead(float outwards, float radius) => Sweep.Tube([.. Enumerable.Range(0, 25).Select(i => On(i / 24f, outwards))], _ => radius, 24, 5);
-        var plate = Sweep.Sheet(24, 4, (u, v) => On(1 - u, v)).Edit(v => v with { Color = Color.Grey(0.35f + 0.65f * Math.Min(1, v.Uv.Y * 2)), Gloss = Polish });
-        var rivets = Enumerable.Range(1, 9).Select(i => Sweep.Globe(On(i / 11f, 0.78f), 0.24f, 5, 2, 0.6f).Colored(Color.White, Polish).OnlyNear());
-        return Piece.Weave(Maquette.Of([plate, Bead(1, 0.2f).Colored(0x909090, Polish), Bead(0, 0.36f).Colored(Oily, Polish), .. rivets]));
+        Maquette Bead(float outwards, float radius) =>
+            Sweep.Tube([.. Enumerable.Range(0, 25).Select(i => On(i / 24f, outwards))], _ => radius, 24, 5);
+        var plate = Sweep
+            .Sheet(24, 4, (u, v) => On(1 - u, v))
+            .Edit(v => v with { Color = Color.Grey(0.35f + 0.65f * Math.Min(1, v.Uv.Y * 2)), Gloss = Polish });
+        var rivets = Enumerable
+            .Range(1, 9)
+            .Select(i => Sweep.Globe(On(i / 11f, 0.78f), 0.24f, 5, 2, 0.6f).Colored(Color.White, Polish).OnlyNear());
+        return Piece.Weave(
+            Maquette.Of([plate, Bead(1, 0.2f).Colored(0x909090, Polish), Bead(0, 0.36f).Colored(Oily, Polish), .. rivets])
+        );
     }
 
     static Shape Pauldron(Figure body) =>

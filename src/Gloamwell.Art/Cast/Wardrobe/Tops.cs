@@ -297,7 +297,9 @@ static class Tops
         var front = Ease.SmoothRamp(0.24f, 0.5f, Math.Abs(round - 0.5f));
         var turn = float.Lerp(0.015f, 0.985f, round) + Math.Sign(0.5f - round) * 0.06f * front * outwards;
         var room = 0.35f + MathF.Pow(outwards, 0.7f) * (1.3f + 2.6f * front);
-        var point = RoundTheNeck(body, turn, room) + V(0, 152 - 3.2f * front - outwards * (2.6f + 2.4f * front), 0);
+        var point =
+            RoundTheNeck(body, turn, room)
+            + V(0, 152 - 3.2f * front - outwards * float.Lerp(2.6f + 8 * Math.Max(0, body.Build.Neck - 1), 5, front), 0);
         return point - under.NormalAt(point) * Math.Min(0, under.DistanceTo(point)) * outwards;
     }
 

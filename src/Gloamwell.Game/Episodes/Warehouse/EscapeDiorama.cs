@@ -8,24 +8,24 @@ static class EscapeDiorama
     // csharpier-ignore
     public static IReadOnlyList<Diorama> All { get; } =
     [
-        Scare(1, Phase.Room, "kick"),
-        Scare(2, Phase.Room, "run"),
-        Scare(3, Phase.Room, "sneak", "ask"),
-        Scare(4, Phase.Room, "sneak", "clip"),
-        Scare(5, Phase.Room, "sneak", "findkey", "underdesk"),
-        Scare(6, Phase.Outside, "goback1"),
-        Scare(7, Phase.Outside, "goleft2", "left1skip"),
-        Scare(8, Phase.Outside, "goleft2", "left1attack", "left11attackhead"),
-        Scare(9, Phase.Outside, "goleft2", "left1attack", "left11attackback"),
-        Scare(10, Phase.Outside, "goleft2", "left1ask", "left2goback"),
-        Scare(11, Phase.Outside, "goleft2", "left1ask", "left2attack", "left21arm"),
-        Scare(12, Phase.Outside, "goleft2", "left1ask", "left2attack", "left21neck"),
-        Scare(13, Phase.Outside, "goright2", "right1front", "right2front"),
-        Scare(14, Phase.Outside, "run1"),
-        Scare(15, Phase.Kidnapped, "jumpscareweak"),
-        Scare(16, Phase.Kidnapped, "jumpscarestrong"),
-        Scare(17, Phase.Kidnapped, "letgoforfun", "face"),
-        Scare(18, Phase.Kidnapped, "letgo", "kill"),
+        Scare(1, -0.95f, Phase.Room, "kick"),
+        Scare(2, -0.25f, Phase.Room, "run"),
+        Scare(3, -0.4f, Phase.Room, "sneak", "ask"),
+        Scare(4, -0.3f, Phase.Room, "sneak", "clip"),
+        Scare(5, -2.4f, Phase.Room, "sneak", "findkey", "underdesk"),
+        Scare(6, -0.25f, Phase.Outside, "goback1"),
+        Scare(7, -0.95f, Phase.Outside, "goleft2", "left1skip"),
+        Scare(8, -2.4f, Phase.Outside, "goleft2", "left1attack", "left11attackhead"),
+        Scare(9, 0.12f, Phase.Outside, "goleft2", "left1attack", "left11attackback"),
+        Scare(10, -2.4f, Phase.Outside, "goleft2", "left1ask", "left2goback"),
+        Scare(11, 1.3f, Phase.Outside, "goleft2", "left1ask", "left2attack", "left21arm"),
+        Scare(12, -1, Phase.Outside, "goleft2", "left1ask", "left2attack", "left21neck"),
+        Scare(13, -0.2f, Phase.Outside, "goright2", "right1front", "right2front"),
+        Scare(14, -1.8f, Phase.Outside, "run1"),
+        Scare(15, 0.5f, Phase.Kidnapped, "jumpscareweak"),
+        Scare(16, 0.25f, Phase.Kidnapped, "jumpscarestrong"),
+        Scare(17, -1.6f, Phase.Kidnapped, "letgoforfun", "face"),
+        Scare(18, -0.25f, Phase.Kidnapped, "letgo", "kill"),
         Ending(1, Phase.Kidnapped, "letgo", "gohome"),
         Ending(2, Phase.Kidnapped, "letgoforfun", "neck", "mercy"),
         Ending(3, Phase.Kidnapped, "letgoforfun", "neck", "shoot"),
@@ -40,8 +40,9 @@ static class EscapeDiorama
         Diorama.Tableau("warehouse cellar", scene => new EscapeSet(scene).CutTo(Phase.Kidnapped)),
     ];
 
-    static Diorama Scare(int number, Phase phase, params string[] route) =>
-        new(ScareKey + number, scene => Stage(scene, phase, route));
+    /// <param name="picture">Seconds after the impact, or before it, at which this scare looks like no other.</param>
+    static Diorama Scare(int number, float picture, Phase phase, params string[] route) =>
+        new(ScareKey + number, scene => Stage(scene, phase, route).PictureAt(Cue.Impact, picture));
 
     static Diorama Ending(int number, Phase phase, params string[] route) =>
         new(EndingKey + number, scene => Stage(scene, phase, route));
