@@ -50,7 +50,7 @@ public static partial class Village
             m.Use(Granite).Lathe((0, 0, 0), (44, 0), (42, 14), (15, 30), (14, 92), (38, 110), (38, 118), (0, 118));
             m.Lathe((0, 156, 0), (0, 0), (54, 0), (56, 7), (12, 32), (9, 38), (14, 46), (0, 60));
             m.Box((0, 118, 23), (9, 38, 8), 0).Around(6);
-            m.Use(Surface.Glow(0xff9830, 1.4f)).Cylinder((0, 118, 0), 21, 38);
+            m.Use(Surface.Glow(0xe87018, 1.1f)).Cylinder((0, 118, 0), 21, 38);
         }
     );
 

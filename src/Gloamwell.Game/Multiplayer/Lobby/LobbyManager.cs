@@ -16,6 +16,8 @@ public sealed class LobbyManager(LobbyPanels panels, Node lobby_cam, DatabaseMul
 
     static readonly Phrase OutOfSize = $"{{0}} / {TownRoom.Size}";
 
+    bool hasTriedCreating;
+
     /// <summary>The player's properties, which are also those expected of a room and given to a new one.</summary>
     public Dictionary<string, Datum> customProperties { get; } = [];
 
@@ -24,7 +26,7 @@ public sealed class LobbyManager(LobbyPanels panels, Node lobby_cam, DatabaseMul
 
     public void Want(string scene)
     {
-        customProperties[RoomLimits.SceneProperty] = scene;
+        (customProperties[RoomLimits.SceneProperty], hasTriedCreating) = (scene, false);
         Rooms.SetPlayerProperties(customProperties);
     }
 
@@ -74,8 +76,11 @@ public sealed class LobbyManager(LobbyPanels panels, Node lobby_cam, DatabaseMul
 
     protected internal override void OnJoinRoomFailed(RoomRefusal reason)
     {
-        if (WantsTown)
+        if (WantsTown && !hasTriedCreating)
             Rooms.CreateRoom(Wanted, TownRoom.Size, customProperties);
+        else
+            panels.Report(NoRoom);
+        hasTriedCreating = true;
     }
 
     protected internal override void OnJoinRandomFailed()
@@ -84,7 +89,14 @@ public sealed class LobbyManager(LobbyPanels panels, Node lobby_cam, DatabaseMul
             Rooms.CreateRoom(null, game.Size, customProperties);
     }
 
-    protected internal override void OnCreateRoomFailed() => panels.Report(NoRoom);
+    protected internal override void OnCreateRoomFailed()
+    {
+        // Two friends who choose an empty room together both try to create it, and one of them is second.
+        if (WantsTown)
+            Rooms.JoinRoom(Wanted!);
+        else
+            panels.Report(NoRoom);
+    }
 
     protected internal override void OnJoinedRoom()
     {

@@ -46,7 +46,7 @@ public sealed class Grove() : Node("Grove")
         mushroom.Tag = MushroomTag;
         mushroom.Carry(Flora.Mushroom).Scaled(MushroomScale).Askew(6);
         mushroom.Carry(Flora.Mushroom, new(0.32f, 0, 0.1f)).Askew(-18);
-        mushroom.AddTrigger(new Vector3(0.8f, 0.7f, 0.8f)).CatchesRays = true;
+        mushroom.Add(new BoxCollider(new(0.7f, 0.6f, 0.7f)) { Center = new(0, 0.3f, 0) });
         mushroom.Add(new Noticeable());
     }
 }

@@ -124,6 +124,22 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void TwoWhoChooseAnEmptyRoomTogetherMeetInIt()
+    {
+        Player[] friends = [party.Open(new()), party.Open(new())];
+        foreach (var friend in friends)
+        {
+            party.Connect(friend, "pal");
+            party.Click(friend, "게임선택panel", "마을캐릭터선택panel", "놀이터플레이_상담사");
+            party.Until(() => friend.CanUse("놀이터플레이_방선택_3"));
+        }
+
+        foreach (var friend in friends)
+            friend.Game.Input.Events.KeyDown(Key.Digit3);
+        party.Until(() => friends.All(friend => friend.Game.Rooms.Room?.Players.Count == 2));
+    }
+
+    [Fact]
     public void RandomGamesMatchPlayersAndLoadTheirScene()
     {
         Mode arena = new() { Scenes = [new(SceneNames.TeamDeathmatch, _ => { })] };

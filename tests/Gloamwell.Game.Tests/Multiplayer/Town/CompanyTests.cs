@@ -64,6 +64,10 @@ public sealed class CompanyTests : IDisposable
         ann.Type("Oh <b>f1uck ㅋㅋ?");
         ann.Tap(Key.Enter);
         party.Until(() => bob.Reads("hb*ㅋㅋ?") && ann.Reads("hb*ㅋㅋ?"));
+        Assert.False(ann.CanUse("채팅입력but"));
+        bob.Down(Key.Tab);
+        party.Click(bob, "Chat_Block");
+        Assert.Equal(Color.White, bubble.Children.OfType<Label>().Single().Color);
         party.Click(bob, "채팅뮤트but");
         party.Until(() => !bubble.IsShown);
         party.Click(bob, "채팅뮤트but");
