@@ -9,12 +9,12 @@ namespace Gloamwell.Game.Tests.Multiplayer;
 /// <summary>Whole games in the real lobby scene, on one real server, ticked in turn.</summary>
 sealed class Party : IDisposable
 {
-    const double Patience = 60;
+    const double Patience = 30;
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("gloamwell-");
     readonly List<Player> players = [];
 
-    public Party() => Server = BuiltInServer.Private(data.FullName);
+    public Party(int mostUsers = 100) => Server = new(new(data.FullName) { MaxPlayers = mostUsers }, port: 0);
 
     public BuiltInServer Server { get; }
 

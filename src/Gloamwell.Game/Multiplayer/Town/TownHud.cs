@@ -29,7 +29,7 @@ public sealed class TownHud
         interact_but = sheet.ActionButton(Icons.Hand, new("캐기", "Pick")).At(190, -110).Key(Key.E).Instant().Hidden();
 
         // Smaller than in the other modes: there are six of them, and the view is what one came for.
-        var buttons = sheet.Row(4).At(Anchor.BottomRight, -110, -8);
+        var buttons = sheet.Row(4).Sized(1100).Aligned(Anchor.Right).At(Anchor.BottomRight, -108, -8);
         buttons.Scale = new(0.76f);
         Dance = buttons.ActionButton(Icons.Music, new("댄스", "Dance")).Key(Key.Q);
         pet_but = buttons.ActionButton(Icons.Paw, Lobby_customization_txt.Pet).Key(Key.P);

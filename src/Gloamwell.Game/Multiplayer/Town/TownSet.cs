@@ -156,13 +156,13 @@ public sealed partial class TownSet
         land.Clear(0, -50, 16, 16);
         land.Put(Village.StoneLantern, -2.4f, -48);
         land.Put(Village.StoneLantern, 2.4f, -48);
-        Weather.Bed(land, new(0, 0, -49), new(9, 8), 130, keepClear: 2.2f, Cosmos);
+        Weather.Bed(land, new(0, 0, -49), new(9, 8), 96, keepClear: 2.2f, Cosmos);
     }
 
     void Plant()
     {
         land.Scatter(
-            22,
+            19,
             2.4f,
             Flora.Tree(1, Green),
             Flora.Tree(2, Maple),
@@ -171,7 +171,7 @@ public sealed partial class TownSet
             Flora.Pine(1)
         );
         land.Verge(18, 1.6f, 4, Flora.Bush(1), Flora.Bush(2));
-        land.Verge(340, 0.05f, 2.2f, [Flora.Tuft, Flora.Tuft, Flora.Weeds, .. Cosmos]);
+        land.Verge(300, 0.05f, 2.2f, [Flora.Tuft, Flora.Tuft, Flora.Weeds, .. Cosmos]);
     }
 
     static Prop[] Cosmos { get; } = [Flora.Flowers(0xff98c0), Flora.Flowers(0xfff0e0), Flora.Flowers(0xf070a8)];

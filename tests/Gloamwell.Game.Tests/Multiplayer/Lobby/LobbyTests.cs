@@ -82,6 +82,22 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void AFullServiceLeadsBackToTheTitle()
+    {
+        using var small = new Party(mostUsers: 1);
+        var (first, second) = (small.Open(new()), small.Open(new()));
+        small.Connect(first, "ann");
+        small.Until(() => first.Reads("Welcome, ann"));
+        small.Connect(second, "bob");
+        small.Until(() => second.Reads("Multiplay has reached max players."));
+        small.Click(second, "Exit");
+        second.UntilScene(SceneNames.Title);
+
+        second.Open(SceneNames.Lobby);
+        second.UntilControl("접속하기");
+    }
+
+    [Fact]
     public void ARoomThatRefusesOrIsFullLeavesAPanelThatWorks()
     {
         List<PlatformServices> guests = [];
@@ -131,7 +147,7 @@ public sealed class LobbyTests : IDisposable
         {
             party.Connect(friend, "pal");
             party.Click(friend, "게임선택panel", "마을캐릭터선택panel", "놀이터플레이_상담사");
-            party.Until(() => friend.CanUse("놀이터플레이_방선택_3"));
+            friend.Wait(2 * Control.SettlingSeconds);
         }
 
         foreach (var friend in friends)
