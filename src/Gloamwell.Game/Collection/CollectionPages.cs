@@ -25,7 +25,7 @@ public sealed class CollectionPages(Widget sheet, Action replay) : Component
         index.Clear();
         var book = sheet.Page().Padded(48, 40);
         var head = book.Row(28).Wide();
-        head.IconButton(Icons.Back, CollectionTexts.Back).OnClick(sheet.Hide).Key(Key.Escape);
+        head.IconButton(Icons.Back, Words.Back).OnClick(sheet.Hide).Key(Key.Escape);
         head.Title(CollectionTexts.Collection);
         head.Spring();
         head.Plaque().Amount(Icons.Eye, Tally(Albums.Entries));

@@ -14,5 +14,4 @@ static class CollectionTexts
     public static readonly Phrase NotOpen = new("이곳은 아직 문을 열지 않았습니다.", "This place has not opened its doors yet.");
     public static readonly Phrase Nothing = new("보여 드릴 것이 없습니다.", "There is nothing to show.");
     public static readonly Phrase Replay = new("다시 보기", "Replay");
-    public static readonly Phrase Back = new("뒤로", "Back");
 }

@@ -41,12 +41,8 @@ public static class LanguageDatabase
     public static readonly Phrase Achievements = new("업적", "Achievements");
     public static readonly Phrase DailyQuest = new("일일 퀘스트", "Daily Quest");
 
-    public static readonly Phrase Back = new("뒤로", "Back");
-    public static readonly Phrase Close = new("닫기", "Close");
     public static readonly Phrase Next = new("다음", "Next");
     public static readonly Phrase Previous = new("이전", "Previous");
-    public static readonly Phrase Yes = new("예", "Yes");
-    public static readonly Phrase No = new("아니요", "No");
     public static readonly Phrase Off = new("끄기", "Off");
     public static readonly Phrase On = new("켜기", "On");
 

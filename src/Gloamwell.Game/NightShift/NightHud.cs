@@ -8,7 +8,6 @@ public sealed class NightHud
     static readonly Phrase Memo = new("메모", "Memo");
     static readonly Phrase PutDown = new("내려놓기", "Put down");
     static readonly Phrase PassedOut = new("당신은 기절했습니다...", "You passed out...");
-    static readonly Phrase Title = new("타이틀로", "Title");
 
     readonly Dialog memo;
     readonly Label stage;
@@ -37,7 +36,7 @@ public sealed class NightHud
         축하sound = scene.Root.AddSound(Sfx.DawnChime);
         죽음패널 = canvas.Sheet("죽음패널");
         죽음패널.Vignette(Palette.Blood).Alpha = 0.75f;
-        ToTitle = Announce(죽음패널, Icons.EyeClosed, Palette.Wound, PassedOut).Button(Title, Icons.Home).Key(Key.Enter);
+        ToTitle = Announce(죽음패널, Icons.EyeClosed, Palette.Wound, PassedOut).Button(Words.Title, Icons.Home).Key(Key.Enter);
     }
 
     /// <summary>Lies over the fade, and goes when the night ends: the place for gauges, and for what works in the dark.</summary>
@@ -92,13 +91,9 @@ public sealed class NightHud
     /// <summary>Makes a sheet into one of the last panels, hidden, and returns the column of its words.</summary>
     static Widget Announce(Widget panel, Sprite icon, Color color, Phrase words)
     {
-        panel.Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.6f)).Blocking().Hidden();
-        panel.Entrance = new(Seconds: 0.6f);
-
-        var column = panel.Column(26).At(Anchor.Center).Sized(1500);
+        var column = panel.AsVeil(darkness: 0.6f, fadeSeconds: 0.6f).Column(26).At(Anchor.Center).Sized(1500);
         column.Icon(icon, 120).Colored(color);
-        column.Banner(words).OneLine();
-        column.Rule().Sized(760);
+        column.Proclaim(words);
         return column;
     }
 

@@ -50,10 +50,10 @@ public sealed class HouseDefencePanels
         points = unspent.Amount(Icons.Star);
 
         (엔딩1panel, RescuedCard, var choices) = Ending(canvas, "엔딩1panel", Texts.Rescued, Texts.RescuedStory);
-        ToTitle.Add(choices.Button(Texts.Title, Icons.Home));
+        ToTitle.Add(choices.Button(Words.Title, Icons.Home));
         Continue = choices.PrimaryButton(Texts.Continue);
         (엔딩2panel, InfectedCard, choices) = Ending(canvas, "엔딩2panel", Texts.Infected, Texts.InfectedStory);
-        ToTitle.Add(choices.PrimaryButton(Texts.Title, Icons.Home));
+        ToTitle.Add(choices.PrimaryButton(Words.Title, Icons.Home));
     }
 
     /// <summary>The day's reward.</summary>
@@ -105,7 +105,7 @@ public sealed class HouseDefencePanels
         var row = panel.Row().Wide();
         var notes = row.Row(30);
         row.Spring();
-        row.Button(Texts.Close).Key(Key.Escape, key).OnClick(panel.Hide);
+        row.Button(Words.Close).Key(Key.Escape, key).OnClick(panel.Hide);
         return notes;
     }
 

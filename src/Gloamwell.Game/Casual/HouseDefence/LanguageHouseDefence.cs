@@ -16,7 +16,6 @@ static class LanguageHouseDefence
     public static readonly Phrase Trap = new("트랩", "Trap");
     public static readonly Phrase GunTrap = new("건트랩", "Gun trap");
     public static readonly Phrase Move = new("이동", "Move");
-    public static readonly Phrase Close = new("닫기", "Close");
     public static readonly Phrase NewArea = new("좀비 스폰 구역이 늘어납니다!", "Zombie's are spawned from new area!");
     public static readonly Phrase Goal = new(
         "문은 셋, 구조대는 20일 뒤. 그때까지 버티세요.",
@@ -50,6 +49,5 @@ static class LanguageHouseDefence
         "당신은 결국 상처가 감염되어 좀비가 되었습니다!",
         "You are infected and became a zombie!"
     );
-    public static readonly Phrase Title = new("타이틀로", "Title");
     public static readonly Phrase Continue = new("무한 웨이브", "Continue");
 }

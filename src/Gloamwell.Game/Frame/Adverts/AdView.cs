@@ -50,7 +50,7 @@ sealed class AdView(Widget canvas) : Component, IUpdate
         patter.Space(60);
         countdown = patter.Gauge(420).Colored(Palette.Brass);
         status = patter.Caption();
-        patter.Button(Wordings.Close, Icons.Close).Key(Key.Escape).Instant().OnClick(Close);
+        patter.Button(Words.Close, Icons.Close).Key(Key.Escape).Instant().OnClick(Close);
     }
 
     void Close() => Kit.Close();

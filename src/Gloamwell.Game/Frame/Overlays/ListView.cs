@@ -16,7 +16,7 @@ abstract class ListView
         Head = Panel.Column(10).Wide();
         List = Panel.ScrollView().Tall().Aligned(Anchor.Top);
         Foot = Panel.Column().Wide();
-        Panel.Button(Wordings.Close).Key(Key.Escape).OnClick(Panel.Hide);
+        Panel.Button(Words.Close).Key(Key.Escape).OnClick(Panel.Hide);
         canvas.Game.Scenes.Entering += _ => Panel.Hide();
     }
 

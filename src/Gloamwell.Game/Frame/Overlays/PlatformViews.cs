@@ -28,7 +28,5 @@ public sealed class PlatformViews : Component
 
 static class Wordings
 {
-    public static readonly Phrase Close = new("닫기", "Close");
-
     public static Phrase AsPhrase(this Wording wording) => new(wording.Korean, wording.English);
 }

@@ -3,8 +3,6 @@ namespace Gloamwell.Game.Frame.Overlays;
 /// <summary>Tells what has happened to the save. It stays until it has been read, and play goes on around it.</summary>
 sealed class SaveNoticeView
 {
-    static readonly Phrase Ok = new("확인", "OK");
-
     readonly Widget notice;
     readonly Picture icon;
     readonly Label message;
@@ -14,7 +12,7 @@ sealed class SaveNoticeView
         notice = canvas.Panel("Save notice").AsRow(28).Padded(56, 38).Sized(1280).At(Anchor.Top, 28).Hidden();
         icon = notice.Icon(Icons.Warning, 56);
         message = notice.Label().Wide().Aligned(Anchor.Left);
-        notice.Button(Ok).AtLeast(150, 66).OnClick(notice.Hide);
+        notice.Button(Words.Ok).AtLeast(150, 66).OnClick(notice.Hide);
     }
 
     public void Tell(SaveNotice what)

@@ -15,7 +15,6 @@ sealed class SignInPanel
     static readonly Phrase Password = new("비밀번호", "Password");
     static readonly Phrase SignInText = new("로그인", "Sign in");
     static readonly Phrase CreateText = new("계정 만들기", "Create account");
-    static readonly Phrase Back = new("뒤로", "Back");
     static readonly Phrase Asking = new("확인하는 중...", "Checking...");
 
     readonly Dialog panel;
@@ -37,7 +36,7 @@ sealed class SignInPanel
         var buttons = form.Row().Wide();
         buttons.Button(CreateText).Wide().OnClick(CreateAccount);
         buttons.PrimaryButton(SignInText).Wide().OnClick(SignIn);
-        panel.Button(Back, Icons.Back).Backed(Looks.Quiet).Key(Key.Escape).OnClick(Cancel);
+        panel.Button(Words.Back, Icons.Back).Backed(Looks.Quiet).Key(Key.Escape).OnClick(Cancel);
     }
 
     public void Open()

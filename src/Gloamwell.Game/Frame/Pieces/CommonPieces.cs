@@ -37,6 +37,13 @@ public static class CommonPieces
             var controller = hold.Add(new FastGameController());
             return hold.OnHold(controller.OnPointerDown, controller.OnPointerUp);
         }
+
+        /// <summary>Black that lifts as the scene begins. It takes no click.</summary>
+        public void FadeIn(float seconds)
+        {
+            var black = parent.Sheet("Fade").Backed(Looks.Flat).Colored(Color.Black);
+            parent.Add(new Animator()).Idle(Clip.Of(black).FadeTo(0, seconds).Hide());
+        }
     }
 
     extension(Node player)

@@ -6,7 +6,6 @@ public sealed class DeathPanel() : Widget(nameof(DeathPanel))
     static readonly Phrase PassedOut = new("당신은 의식을 잃었습니다...", "You passed out...");
     static readonly Phrase FewerAds = new("광고등장 확률\n-50% x4", "Ads Pop Up\n-50% x4");
     static readonly Phrase Revive = new("환생하기", "Revive");
-    static readonly Phrase Title = new("타이틀로", "Title");
 
     Label banner = null!;
     Button goOn = null!;
@@ -16,19 +15,17 @@ public sealed class DeathPanel() : Widget(nameof(DeathPanel))
 
     internal DeathPanel Furnished(Action revive, Action? toTitle)
     {
-        this.Stretched().Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.9f)).Blocking().FreeingCursor().Hidden();
-        Entrance = new(Seconds: 0.8f);
+        this.Stretched().AsVeil(darkness: 0.9f, fadeSeconds: 0.8f).FreeingCursor();
         this.Vignette(Palette.Blood).Alpha = 0.75f;
 
         var column = this.Column(26).At(Anchor.Center, 0, 20).Sized(1500);
         column.Icon(Icons.EyeClosed, 120).Colored(Palette.Wound);
-        banner = column.Banner(PassedOut).Lettered(88).OneLine();
-        column.Rule().Sized(760);
+        banner = column.Proclaim(PassedOut).Lettered(88);
         column.Space(14);
         var choices = column.Row(28);
         goOn = choices.PrimaryButton(Revive, Icons.Retry).Key(Key.R, Key.Enter).OnClick(revive);
         if (toTitle is not null)
-            choices.Button(Title, Icons.Home).OnClick(toTitle);
+            choices.Button(Words.Title, Icons.Home).OnClick(toTitle);
 
         var offer = this.Button(FewerAds, Icons.Film).At(Anchor.Bottom, 80);
         offer.Label!.Lettered(23);

@@ -4,7 +4,6 @@ namespace Gloamwell.Game.Frame.Pieces;
 public sealed class InternetConnection(Func<bool> isReachable) : Component, IUpdate
 {
     static readonly Phrase Message = new("인터넷을 연결해주세요!", "Connect to internet!");
-    static readonly Phrase Ok = new("확인", "OK");
 
     AudioSource noconnection_sound = null!;
 
@@ -35,7 +34,7 @@ public sealed class InternetConnection(Func<bool> isReachable) : Component, IUpd
         var panel = internet_connection_panel = ((Widget)Node).Dialog(width: 720).Hidden();
         panel.Icon(Icons.Globe, 96).Colored(Palette.Wound);
         panel.Heading(Message);
-        panel.PrimaryButton(Ok).Key(Key.Enter).OnClick(internet_check);
+        panel.PrimaryButton(Words.Ok).Key(Key.Enter).OnClick(internet_check);
     }
 
     protected override void OnDisable()

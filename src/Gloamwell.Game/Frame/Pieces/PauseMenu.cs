@@ -11,8 +11,6 @@ public sealed class PauseMenu
     internal static readonly Phrase Vibration = new("진동", "Vibration");
     static readonly Phrase Music = new("배경음", "Music");
     static readonly Phrase MyRoom = new("내 방으로", "My room");
-    internal static readonly Phrase Yes = new("예", "Yes");
-    internal static readonly Phrase No = new("아니요", "No");
 
     internal PauseMenu(Widget canvas, TouchCamera? look, bool onEscape)
     {
@@ -37,8 +35,8 @@ public sealed class PauseMenu
         Panel.Rule();
         Panel.Heading(look is null ? Question : QuestionWithLook);
         var answers = Panel.Row();
-        Leave = answers.Button(Yes, Icons.Home).OnClick(Controller.타이틀로);
-        Resume = answers.PrimaryButton(No).Key(Key.Escape).OnClick(Close);
+        Leave = answers.Button(Words.Yes, Icons.Home).OnClick(Controller.타이틀로);
+        Resume = answers.PrimaryButton(Words.No).Key(Key.Escape).OnClick(Close);
         if (canvas.Game.Scenes.Has(SceneNames.MyRoom) && canvas.Scene.Name != SceneNames.MyRoom)
             Panel.Button(MyRoom, Icons.Bed).OnClick(Controller.내방으로);
     }

@@ -29,7 +29,7 @@ public sealed class LoginIntro
         login_waiting_panel.Prose(LanguageDatabase.Waiting);
         var glass = login_waiting_panel.Icon(Icons.Hourglass, 56).Colored(Palette.Gold);
         glass.Add(new Animator()).Idle(Clip.Of(glass).Wait(0.8f).TurnBy(new(0, 0, 180), 0.6f).Loop());
-        ChooseAgain = login_waiting_panel.Button(LanguageDatabase.Back, Icons.Back);
+        ChooseAgain = login_waiting_panel.Button(Words.Back, Icons.Back);
 
         // Clear while its clip is frozen, so that the choice is made in front of the backdrop.
         경고panel = layer.Curtain(nameof(경고panel)).Hidden();

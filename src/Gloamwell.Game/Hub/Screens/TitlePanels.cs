@@ -31,12 +31,11 @@ public static class TitlePanels
         public Button BackButton(Phrase title)
         {
             var head = panel.Row(28).At(Anchor.TopLeft, 36, 28);
-            var back = head.IconButton(Icons.Back, LanguageDatabase.Back).Key(Key.Escape);
+            var back = head.IconButton(Icons.Back, Words.Back).Key(Key.Escape);
             head.Title(title).OneLine();
             return back;
         }
 
-        public Button CloseButton() =>
-            panel.IconButton(Icons.Close, LanguageDatabase.Close, 66).At(Anchor.TopRight, -18).Key(Key.Escape);
+        public Button CloseButton() => panel.IconButton(Icons.Close, Words.Close, 66).At(Anchor.TopRight, -18).Key(Key.Escape);
     }
 }

@@ -77,8 +77,8 @@ sealed class ContinuePanel : ModePanel
         var question = db.AddDialog("Erase the run", mode.Anew.Label);
         question.Prose(LanguageDatabase.EraseRun);
         var answers = question.Row();
-        db.Curtain.Bind(answers.PrimaryButton(LanguageDatabase.Yes), mode.Anew);
-        answers.Button(LanguageDatabase.No).OnClick(question.Hide);
+        db.Curtain.Bind(answers.PrimaryButton(Words.Yes), mode.Anew);
+        answers.Button(Words.No).OnClick(question.Hide);
         return question;
     }
 }

@@ -24,7 +24,7 @@ sealed class MadeSkinPanel
         choices.Button(ShopTexts.DeleteSkin, Icons.Trash).OnClick(sure.Show);
         var answers = sure.Row();
         answers.Button(ShopTexts.DeleteYes).OnClick(나만의스킨_삭제, sure.Hide, skinchoose_panel.Hide, changed);
-        answers.PrimaryButton(LanguageDatabase.No).OnClick(sure.Hide).Key(Key.Escape);
+        answers.PrimaryButton(Words.No).OnClick(sure.Hide).Key(Key.Escape);
     }
 
     public void Open(MadeSkin slot)

@@ -23,8 +23,8 @@ sealed class Till
         goods = buy_panel.Heading();
         price = buy_panel.Amount(Icons.Gold);
         var answers = buy_panel.Row();
-        answers.PrimaryButton(LanguageDatabase.Yes).OnClick(구매패널_구매하기but).Key(Key.Enter);
-        answers.Button(LanguageDatabase.No).OnClick(buy_panel.Hide).Key(Key.Escape);
+        answers.PrimaryButton(Words.Yes).OnClick(구매패널_구매하기but).Key(Key.Enter);
+        answers.Button(Words.No).OnClick(buy_panel.Hide).Key(Key.Escape);
 
         no_gold_panel = dc.AddDialog(nameof(no_gold_panel), width: 1000);
         no_gold_panel.Icon(Icons.Gold, 96).Colored(Palette.Gold);

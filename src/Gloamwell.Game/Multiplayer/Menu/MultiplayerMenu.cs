@@ -25,8 +25,8 @@ public sealed class MultiplayerMenu
         설정panel.Rule();
         설정panel.Heading(Question);
         var answers = 설정panel.Row();
-        Leave = answers.Button(PauseMenu.Yes, Icons.Exit).OnClick(Controller.로비로나가기);
-        answers.PrimaryButton(PauseMenu.No).Key(Key.Escape).OnClick(설정panel.Hide);
+        Leave = answers.Button(Words.Yes, Icons.Exit).OnClick(Controller.로비로나가기);
+        answers.PrimaryButton(Words.No).Key(Key.Escape).OnClick(설정panel.Hide);
     }
 
     /// <summary>The menu itself.</summary>

@@ -5,8 +5,6 @@ public static class QuizPieces
 {
     const int TraceSteps = 140;
 
-    static readonly Phrase Title = new("타이틀로", "Title");
-
     /// <summary>A pen line that runs leftwards, with a heartbeat in it.</summary>
     static readonly Look Pen = new(
         (painter, widget) =>
@@ -46,24 +44,19 @@ public static class QuizPieces
         public Widget Trace(Color color, float height = 80) =>
             parent.Stack().Named("Trace").Backed(Pen).Colored(color).Wide().Sized(height: height);
 
-        /// <summary>Black that lifts as the scene begins. It takes no click.</summary>
-        public void FadeIn(float seconds)
-        {
-            var black = parent.Sheet("Fade").Backed(Looks.Flat).Colored(Color.Black);
-            parent.Add(new Animator()).Idle(Clip.Of(black).FadeTo(0, seconds).Hide());
-        }
-
         /// <summary>The screen of a failed test, hidden.</summary>
         public (Widget Panel, Button Retry, Button Leave) FailPanel(string name, Phrase message, Phrase retry)
         {
-            var panel = parent.Sheet(name).Backed(Looks.Flat).Colored(Palette.Night.WithAlpha(0.1f)).Blocking().Hidden();
-            panel.Entrance = new(Seconds: 0.7f);
+            var panel = parent.Sheet(name).AsVeil(darkness: 0.1f, fadeSeconds: 0.7f);
             panel.Vignette(Palette.Blood).Alpha = 0.5f;
             var column = panel.Column(22).At(Anchor.Bottom, 110).Sized(1500).Backed(Looks.Smoke);
-            column.Banner(message).Lettered(88).OneLine();
-            column.Rule().Sized(760);
+            column.Proclaim(message).Lettered(88);
             var choices = column.Row(28);
-            return (panel, choices.PrimaryButton(retry, Icons.Retry).Key(Key.R, Key.Enter), choices.Button(Title, Icons.Home));
+            return (
+                panel,
+                choices.PrimaryButton(retry, Icons.Retry).Key(Key.R, Key.Enter),
+                choices.Button(Words.Title, Icons.Home)
+            );
         }
     }
 }

@@ -22,7 +22,6 @@ static class LanguageDatabasePsychoHotel
         "플레이어 속도<color=red>(기본: 3)</color>",
         "Player speed<color=red>(Default: 3)</color>"
     );
-    public static readonly Phrase Close = new("닫기", "Close");
 
     public static readonly Phrase Move = new("이동", "Move");
     public static readonly Phrase Interact = new("상호작용", "Interact");

@@ -15,7 +15,7 @@ public sealed class SandboxPanel
         sandbox_psychopath_speed_input = Number(Texts.Speed, "0.5");
         sandbox_psychopath_creepy_onoff = sandbox_panel.Setting(Texts.Creepy).Toggle();
         sandbox_player_speed_input = Number(Texts.PlayerSpeed, "3");
-        Close = sandbox_panel.PrimaryButton(Texts.Close).Key(Key.B, Key.Escape);
+        Close = sandbox_panel.PrimaryButton(Words.Close).Key(Key.B, Key.Escape);
     }
 
     public Dialog sandbox_panel { get; }
