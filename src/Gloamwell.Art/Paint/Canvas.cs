@@ -39,8 +39,6 @@ public sealed class Canvas : IDisposable
     /// <summary>A number from the painting's own dice, which fall the same way every time.</summary>
     public float Any(float from, float to) => rng.Range(from, to);
 
-    public Vector2 Anywhere() => new(Any(0, Width), Any(0, Height));
-
     public Canvas Fill(Color color)
     {
         Skia.DrawColor(ToSkia(color), SKBlendMode.SrcOver);

@@ -102,7 +102,7 @@ public sealed class AnimatorLayer
         playing!.Seek(playing.Time - seconds);
         Sample();
         if (playing.Time == 0)
-            Finish(Current!.Returned);
+            Finish(null);
     }
 
     void Run(float seconds)
@@ -128,7 +128,7 @@ public sealed class AnimatorLayer
         if (!playback.HasEnded)
             return;
 
-        Finish(returning ? Current!.Returned : playback.Ended);
+        Finish(returning ? null : playback.Ended);
         if (course == started && playback.Clip is { Loops: true, Length: > 0 and var length })
         {
             playback.Rewind();

@@ -12,7 +12,6 @@ public sealed class AnimatorState
     internal Playback Forward { get; }
     internal Playback? WayBack { get; private set; }
     internal bool Reverses { get; private set; }
-    internal Action? Returned { get; private set; }
     internal bool IsSet { get; set; }
 
     /// <summary>Clearing the boolean plays the clip backwards, without its cues.</summary>
@@ -42,13 +41,6 @@ public sealed class AnimatorState
     public AnimatorState OnEnd(Action handler)
     {
         Forward.Ended += handler;
-        return this;
-    }
-
-    /// <summary>When the way back has been played.</summary>
-    public AnimatorState OnBack(Action handler)
-    {
-        Returned += handler;
         return this;
     }
 

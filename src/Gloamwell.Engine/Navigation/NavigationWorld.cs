@@ -30,10 +30,6 @@ public sealed class NavigationWorld : ISceneSystem
         BeginBaking(area);
     }
 
-    /// <summary>The walkable point nearest to another; null if there is no ground at all.</summary>
-    public Vector3? Nearest(Vector3 point) =>
-        Grid.Nearest(point) is not WalkGrid.None and var cell ? Grid.Within(cell, point) : null;
-
     /// <summary>Whether a way leads from the ground nearest to one point to that nearest to another.</summary>
     public bool Connects(Vector3 from, Vector3 to) =>
         Grid.Count > 0 && Grid.RegionOf(Grid.Nearest(from)) == Grid.RegionOf(Grid.Nearest(to));

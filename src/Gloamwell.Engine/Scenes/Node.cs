@@ -21,7 +21,6 @@ public partial class Node(string name)
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
-    public IReadOnlyList<Component> Components => components;
     public bool IsInScene => scene is not null;
     public Scene Scene => scene ?? throw new InvalidOperationException($"'{Name}' is not in a scene yet.");
     public GameLoop Game => Scene.Game;

@@ -23,8 +23,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(0, false, condition);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     internal double DeadlineFrom(Clock clock) => Read(clock) + seconds;
 
     internal bool IsOver(Clock clock, double deadline) => condition?.Invoke() ?? Read(clock) >= deadline - Tolerance;

@@ -157,11 +157,7 @@ public sealed class WarehouseTests
         return player;
     }
 
-    static void Play(Player player, string route)
-    {
-        foreach (string answer in route.Split(' '))
-            player.Run($"until control {answer}\nclick {answer}");
-    }
+    static void Play(Player player, string route) => player.ClickEach(route.Split(' '));
 
     /// <summary>What can be read, who is seen, and from where.</summary>
     static string Opening(Player player)

@@ -66,7 +66,7 @@ public class LaunchTests
         player.Card(scene);
         player.Use(clicks.Split(',', StringSplitOptions.RemoveEmptyEntries));
         player.UntilScene(scene);
-        Assert.All(StandIns.Pairs(after), pair => Assert.Equal(pair, (pair.Key, player.Settings.GetInt(pair.Key, -1))));
+        Assert.All(Habits.Pairs(after), pair => Assert.Equal(pair, (pair.Key, player.Settings.GetInt(pair.Key, -1))));
     }
 
     [Theory]

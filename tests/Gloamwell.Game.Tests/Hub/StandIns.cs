@@ -22,26 +22,16 @@ static class StandIns
     public static Player AtTitle(string keys = "", PlayerOptions? options = null)
     {
         var player = new Player(options ?? All);
-        foreach (var (key, value) in Pairs(keys))
-            player.Settings.SetInt(key, value);
+        player.Prepare(keys);
         player.Title();
         player.Wait(0.5f);
         return player;
     }
 
-    public static IEnumerable<(string Key, int Value)> Pairs(string keys) =>
-        from pair in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-        let parts = pair.Split('=')
-        select (parts[0], parts.Length > 1 ? int.Parse(parts[1]) : 1);
-
     /// <summary>Clicks each of these in turn, as soon as it can be used.</summary>
     public static void Use(this Player player, params IEnumerable<string> targets)
     {
-        foreach (string target in targets)
-        {
-            player.UntilControl(target);
-            player.Click(target);
-        }
+        player.ClickEach(targets);
         player.Wait(0.5f);
     }
 }

@@ -180,7 +180,7 @@ public class TitleTests
     public void TheBackdropComesBackLitAndInTheEquippedSkinWheneverItWasHidden()
     {
         using var player = StandIns.AtTitle();
-        var backdrop = player.Game.Scene.Root.Inside<DataController>().Single().Backdrop;
+        var backdrop = player.The<DataController>().Backdrop;
         player.Until(() => backdrop.View.Camera.Exposure == 0, seconds: 60);
         backdrop.Set.Hide();
         player.Settings.SetInt("삐에로스킨", 1);
@@ -194,7 +194,7 @@ public class TitleTests
     public void TheDevelopersHandlersRigTheSave()
     {
         using var player = StandIns.AtTitle("트랩타이틀BGM구매 귀신의집엔딩");
-        var backstage = new Backstage(player.Game.Scene.Root.Inside<DataController>().Single());
+        var backstage = new Backstage(player.The<DataController>());
         backstage.돈받기2();
         backstage.데이터제거();
         Assert.Equal(

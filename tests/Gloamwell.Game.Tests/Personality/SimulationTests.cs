@@ -23,11 +23,7 @@ public sealed class SimulationTests
     static void Play(Player player, string scene, string route)
     {
         player.Open(scene);
-        foreach (string handler in $"{route} 결과계산".Split(' '))
-        {
-            player.UntilControl(handler);
-            player.Click(handler);
-        }
+        player.ClickEach($"{route} 결과계산".Split(' '));
         player.UntilControl("타이틀로");
     }
 

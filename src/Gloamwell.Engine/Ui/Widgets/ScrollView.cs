@@ -36,9 +36,6 @@ public class ScrollView : Widget
 
     int Axis => Flow == Flow.Row ? 0 : 1;
 
-    /// <summary>Goes to the end and stays there as the contents grow, until it is scrolled again.</summary>
-    public void ScrollToEnd() => Scroll = float.PositiveInfinity;
-
     /// <summary>The contents fade out towards each edge beyond which there is more.</summary>
     internal Feather FeatherIn(in Matrix3x2 toPixels)
     {

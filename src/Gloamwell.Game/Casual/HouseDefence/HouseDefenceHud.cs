@@ -9,8 +9,10 @@ public sealed class HouseDefenceHud : Component, IUpdate
 
     readonly PauseMenu pause;
     readonly Node heartbeat;
-    readonly Widget 전체panel,
-        respite,
+
+    /// <summary>Holds all that is shown during play.</summary>
+    readonly Widget 전체panel;
+    readonly Widget respite,
         health,
         blood,
         hitMark,

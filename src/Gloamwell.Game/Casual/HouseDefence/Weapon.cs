@@ -8,11 +8,22 @@ public sealed record Weapon(string Name, Phrase Title, string Tag, int Damage, i
 {
     public const string Punch = "Punch";
 
+    /// <summary>Bare fists.</summary>
     public static readonly Weapon 주먹 = new("주먹", new("주먹", "Fist"), Punch, 1, 1);
+
+    /// <summary>The baseball bat.</summary>
     public static readonly Weapon 야구배트 = new("야구배트", new("나무 배트", "Wood Bat"), "Bat", 1, 2);
+
+    /// <summary>The hammer.</summary>
     public static readonly Weapon 망치 = new("망치", new("망치", "Hammer"), "Hammer", 2, 4);
+
+    /// <summary>The axe.</summary>
     public static readonly Weapon 도끼 = new("도끼", new("도끼", "Axe"), "Axe", 3, 4);
+
+    /// <summary>The pistol.</summary>
     public static readonly Weapon 권총 = new("권총", new("싸구려 권총", "WeakPistol"), Punch, 1, 1, new(40, 10, 3, Sfx.Pistol));
+
+    /// <summary>The rifle.</summary>
     public static readonly Weapon 라이플 = new(
         "라이플",
         new("라이플", "Rifle"),
@@ -21,6 +32,8 @@ public sealed record Weapon(string Name, Phrase Title, string Tag, int Damage, i
         2,
         new(50, 20, 5, Sfx.Rifle, 100, 200)
     );
+
+    /// <summary>The gatling gun.</summary>
     public static readonly Weapon 개틀링건 = new(
         "개틀링건",
         new("개틀링건", "Gatling"),

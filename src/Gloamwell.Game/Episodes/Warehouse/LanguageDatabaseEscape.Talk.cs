@@ -3,6 +3,7 @@ namespace Gloamwell.Game.Episodes.Warehouse;
 // What is said at the table: his line, then the player's answers. He talks down; the player is polite until frightened or bold.
 static partial class LanguageDatabaseEscape
 {
+    /// <summary>The kidnapper's opening line.</summary>
     public static readonly PanelText 납치패널대화1 = new(
         Spoken("나에게서 탈출할 수 있을거라 생각했나?", "You thought you could escape from me?"),
         [
@@ -13,6 +14,7 @@ static partial class LanguageDatabaseEscape
         "납치패널1"
     );
 
+    /// <summary>His reply to the first answer, where the talk branches.</summary>
     public static readonly PanelText 납치패널대화11 = new(
         Spoken(
             "이유? 화요일이었고, 비가 왔고, 심심했어. 마침 네가 지나가더군.",
@@ -25,6 +27,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>His reply to the third answer there: he speaks of guilt.</summary>
     public static readonly PanelText 납치대화113 = new(
         Spoken(
             "죄책감. 처음엔 나도 기다려 봤어. 밤새도록. 아침이 되니까 배만 고프더군.",
@@ -36,6 +39,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>His reply to the second answer, which leads to the dare.</summary>
     public static readonly PanelText 납치대화12 = new(
         Spoken(
             "'제발'. 그 의자에 앉으면 다들 그 말부터 하더라. 좀 더 발버둥 쳐 봐. 밤은 기니까.",
@@ -47,6 +51,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>The bluff, first line: towards endings 2 to 5.</summary>
     public static readonly PanelText 엔딩25루트1 = new(
         Spoken(
             "해 봐. 난 명절마다 파출소에 떡을 돌리는 사람이야. 누구 말을 믿을 것 같나?",
@@ -58,6 +63,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>The bluff, second line.</summary>
     public static readonly PanelText 엔딩25루트11 = new(
         Spoken(
             "거짓말. 방금 목에서 맥이 뛰었어. 여기서도 다 보여.",
@@ -69,6 +75,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>The bluff, third line.</summary>
     public static readonly PanelText 엔딩25루트111 = new(
         Spoken(
             "나도 주소 하나 아는데. 네 지갑에 있더군. 어머니는 아직 혼자 사시나?",
@@ -80,6 +87,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>The bluff, last line.</summary>
     public static readonly PanelText 엔딩25루트1111 = new(
         Spoken(
             "난 지금 아주 예의 바르게 굴고 있어. 다음 말은 잘 골라.",
@@ -88,6 +96,7 @@ static partial class LanguageDatabaseEscape
         [Spoken("너 따위 하나도 안 무서워.", "I'm not afraid of you."), Spoken("당장 이거 풀어!", "Untie me. Now!")]
     );
 
+    /// <summary>The bluff's side branch, first line.</summary>
     public static readonly PanelText 엔딩2루트112 = new(
         Spoken(
             "형사 친구라. 작년 겨울에 온 사람은 삼촌이 검사랬지. 그런 건 나한테 안 통해.",
@@ -99,6 +108,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>The side branch, second line.</summary>
     public static readonly PanelText 엔딩2루트1121 = new(
         Spoken(
             "내가 안 풀어 주면 넌 코도 못 긁어. 그 의자에서 뭘 할 수 있는데?",
@@ -110,6 +120,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>The side branch: he asks whether it is true.</summary>
     public static readonly PanelText 엔딩2루트11211 = new(
         Spoken("...정말인가?", "...Are you sure?"),
         [
@@ -118,6 +129,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>He agrees to let the player go.</summary>
     public static readonly PanelText 좋아풀어주지패널 = new(
         Spoken(
             "좋아, 풀어 주지. 넌 날 본 적 없는 거야. 뒤돌아보지 말고 걸어.",
@@ -126,6 +138,7 @@ static partial class LanguageDatabaseEscape
         [new("집으로 간다", "Go home"), Spoken("겁쟁이. 그걸 진짜 믿네.", "Coward. You actually fell for it.")]
     );
 
+    /// <summary>The side branch's other end: set free for sport, or at a price.</summary>
     public static readonly PanelText 엔딩2to5루트 = new(
         Spoken(
             "그래, 기다리지. 기다리는 건 내 특기거든. 동틀 때까지 아무도 안 오면 넌 죽어.",
@@ -137,6 +150,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>The dare, first line: towards the fight.</summary>
     public static readonly PanelText 엔딩34루트1 = new(
         Spoken("그 입 다물어. 바늘하고 실은 저 서랍에 있으니까.", "Shut your mouth. There's a needle and thread in that drawer."),
         [
@@ -146,6 +160,7 @@ static partial class LanguageDatabaseEscape
         "엔딩루트34패널1"
     );
 
+    /// <summary>He unties the player for the fight.</summary>
     public static readonly PanelText 엔딩34풀어줌 = new(
         Spoken(
             "이제야 좀 재밌네. 딱 한 대야. 날 즐겁게 해 주면 보내 주지.",
@@ -154,6 +169,7 @@ static partial class LanguageDatabaseEscape
         [new("목을 때려 기절시킨다", "Hit neck"), new("주먹으로 안면을 가격한다", "Hit face")]
     );
 
+    /// <summary>The dare, second line.</summary>
     public static readonly PanelText 엔딩34루트21 = new(
         Spoken(
             "내가 왜 널 보내 줘야 하지? 이유를 하나만 대 봐. 처음 듣는 걸로.",
@@ -165,6 +181,7 @@ static partial class LanguageDatabaseEscape
         ]
     );
 
+    /// <summary>The dare, third line.</summary>
     public static readonly PanelText 엔딩34루트211 = new(
         Spoken(
             "집. 그건 열한 번째 듣는군. 하품이 나오네. 그게 다야?",
@@ -173,6 +190,7 @@ static partial class LanguageDatabaseEscape
         [Spoken("...네. 그게 다예요.", "...Yes. That's all."), Spoken("집에 보내 달라고 했잖아!", "I said, I am going home!")]
     );
 
+    /// <summary>The dare, last line: he tells the player to beg.</summary>
     public static readonly PanelText 엔딩34루트212 = new(
         Spoken("그럼 빌어 봐. 두 손은 내가 벌써 모아 줬잖아.", "Then beg for it. I've already put your hands together for you."),
         [Spoken("죽어도 너한테는 안 빌어.", "I'd rather die than beg you."), Spoken("제발 좀 보내 줘!!!", "Shut up!!!")]

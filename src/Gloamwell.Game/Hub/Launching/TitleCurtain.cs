@@ -12,8 +12,13 @@ public sealed class TitleCurtain
 
     readonly GameLoop game;
     readonly TitleMusic music;
+
+    /// <summary>Draws the curtain.</summary>
     readonly Animator 가리개anim;
+
+    /// <summary>Takes every click while the curtain closes.</summary>
     readonly Widget 터치_방지panel;
+
     bool leaving;
 
     public TitleCurtain(Widget layer, TitleMusic music)

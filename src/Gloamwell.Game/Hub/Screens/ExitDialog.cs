@@ -7,7 +7,10 @@ public sealed class ExitDialog
     const int Promotions = 4;
 
     readonly GameLoop game;
+
+    /// <summary>Asks whether to leave the game.</summary>
     readonly Dialog 나가기panel;
+
     readonly Label saving;
     readonly Button exit_but;
 

@@ -21,6 +21,8 @@ public sealed class RewardPanels
     );
 
     readonly DataController db;
+
+    /// <summary>Says that no advert could be shown.</summary>
     readonly Dialog 리워드_송출실패panel;
 
     public RewardPanels(DataController db)

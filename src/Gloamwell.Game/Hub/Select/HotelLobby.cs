@@ -21,11 +21,22 @@ public sealed class HotelLobby : Component, IPhysicsUpdate
     readonly TitleMusic music;
     readonly Widget page;
     readonly RadioRow difficulties;
+
+    /// <summary>The chosen difficulty's picture.</summary>
     readonly Picture 사이코호텔img;
+
+    /// <summary>The medal on that picture.</summary>
     readonly Picture 사이코호텔_메달img;
+
+    /// <summary>The frame round it, for a ranked player.</summary>
     readonly Widget 사이코호텔_랭커프레임img;
+
+    /// <summary>The difficulty's description.</summary>
     readonly Label 사이코호텔설명txt;
+
+    /// <summary>The player's speedrun rank.</summary>
     readonly Label 사이코호텔_스피드런랭킹txt;
+
     (HotelDifficulty? Chosen, long Rank, long Best)? shown;
 
     public HotelLobby(DataController db)

@@ -9,8 +9,13 @@ sealed class GhostHouseHud
 
     readonly Dictionary<Bearing, Widget> panels = [];
     readonly Widget power;
+
+    /// <summary>The power that is left, as a number.</summary>
     readonly Label 전력txt;
+
+    /// <summary>The gauge of that power.</summary>
     readonly Widget 전력img;
+
     readonly Widget viewNeedle;
     readonly Widget beamNeedle;
 

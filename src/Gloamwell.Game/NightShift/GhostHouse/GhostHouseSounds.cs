@@ -5,12 +5,18 @@ sealed class GhostHouseSounds(GuardRoom room)
 {
     const float Earshot = 30;
 
+    /// <summary>The sting as a threat is seen.</summary>
     readonly AudioSource 갑툭튀발견sound = room.Root.AddSound(Sfx.StingReveal);
+
+    /// <summary>The sting as it strikes.</summary>
     readonly AudioSource 갑툭튀죽음sound = room.Root.AddSound(Sfx.StingImpact);
 
-    // Two ears cannot tell ahead from behind, so bells hang in the front duct and a chain lies in the back one.
+    /// <summary>The bells in the front duct. Two ears cannot tell ahead from behind, so each duct has its own sound.</summary>
     readonly AudioSource 정면환풍구sound = From(room, Bearing.Front, Sfx.DuctBells);
+
+    /// <summary>The chain in the back duct.</summary>
     readonly AudioSource 후면환풍구sound = From(room, Bearing.Back, Sfx.DuctChain);
+
     readonly AudioSource thump = From(room, Bearing.Front, Sfx.HeadBang);
     readonly AudioSource hidden_shadow_sound = From(room, Bearing.Front, Sfx.GhostPass);
     readonly AudioSource hidden_footstep_sound = On(room.Hidden.hidden_sociopath.Node, Sfx.StepMachine);

@@ -37,7 +37,11 @@ sealed partial class GuardRoom
 
     readonly Room room;
     readonly Dictionary<Bearing, Node> lights = [];
+
+    /// <summary>The room's ordinary lamps.</summary>
     readonly List<PlacedProp> 기본light = [];
+
+    /// <summary>The blue light that comes with the ghost.</summary>
     readonly Light 귀신light;
 
     public GuardRoom(Scene scene)

@@ -47,13 +47,7 @@ sealed class ShadowStage
         MirrorView = view.Node.Add("Mirror's view");
         HiddenGhostHouseMirrorTrigger = Volume(MirrorView, width: 1.6f);
         MirrorView.Hide();
-        var mirror = view.Node.Carry(Fairground.BronzeMirror, new(0.3f, -0.75f, 0.45f), yaw: 195);
-        mirror.Shine(new(0.1f, 0.3f, 0.25f), 0xffe0a0, 0.7f, 0.9f);
-        mirror.Hide();
-        MirrorView.Spot(default, Vector3.UnitZ, 0xffc050, 2.5f, 9, angle: 22);
-        room.Root.Add(hidden_mirror_anim)
-            .When("on", Clip.Of(mirror).Show().Sting(Sfx.Swish).MoveTo(new Vector3(0.2f, -0.27f, 0.5f), 0.15f, Ease.Out))
-            .Back(Clip.Of(mirror).MoveTo(mirror.Position, 0.2f).Hide());
+        AddMirror(room.Root, view);
 
         foreach (var way in Bearings.All)
         {
@@ -96,6 +90,17 @@ sealed class ShadowStage
                     .Hide()
             )
             .Hide();
+
+    void AddMirror(Node root, Viewpoint view)
+    {
+        var mirror = view.Node.Carry(Fairground.BronzeMirror, new(0.3f, -0.75f, 0.45f), yaw: 195);
+        mirror.Shine(new(0.1f, 0.3f, 0.25f), 0xffe0a0, 0.7f, 0.9f);
+        mirror.Hide();
+        MirrorView.Spot(default, Vector3.UnitZ, 0xffc050, 2.5f, 9, angle: 22);
+        root.Add(hidden_mirror_anim)
+            .When("on", Clip.Of(mirror).Show().Sting(Sfx.Swish).MoveTo(new Vector3(0.2f, -0.27f, 0.5f), 0.15f, Ease.Out))
+            .Back(Clip.Of(mirror).MoveTo(mirror.Position, 0.2f).Hide());
+    }
 
     Clip MachineWalk(Bearing way, Viewpoint view)
     {

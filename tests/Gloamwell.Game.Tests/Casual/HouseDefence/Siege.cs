@@ -21,15 +21,9 @@ static class Siege
 
     extension(Player player)
     {
-        public DatabaseHouseDefence Db => player.Game.Scene.Root.Inside<DatabaseHouseDefence>().Single();
+        public DatabaseHouseDefence Db => player.The<DatabaseHouseDefence>();
         public RunState State => player.Db.State;
         public IReadOnlyList<ZombieMovement> Zombies => [.. player.Game.Scene.Enabled<ZombieMovement>()];
-
-        public void Prepare(string keys)
-        {
-            foreach (string[] pair in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(key => key.Split('=')))
-                player.Settings.SetInt(pair[0], pair is [_, var value] ? int.Parse(value) : 1);
-        }
 
         public void Enter()
         {
@@ -37,14 +31,7 @@ static class Siege
             player.Wait(0.5);
         }
 
-        public void Use(params string[] controls)
-        {
-            foreach (string control in controls)
-            {
-                player.UntilControl(control, 10);
-                player.Click(control);
-            }
-        }
+        public void Use(params string[] controls) => player.ClickEach(controls, within: 10);
 
         /// <summary>Waits for the zombie from the front to come that near, and faces it.</summary>
         public ZombieMovement Meet(float metres)

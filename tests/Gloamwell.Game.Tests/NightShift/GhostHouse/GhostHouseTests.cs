@@ -45,14 +45,7 @@ public sealed class GhostHouseTests
     static void OnSomeNight(Func<int, bool> play) =>
         Assert.Contains(true, Enumerable.Range(0, 30).Select(play).SkipWhile(arose => !arose).Take(1));
 
-    static void Press(Player player, params string[] controls)
-    {
-        foreach (string control in controls)
-        {
-            player.UntilControl(control, 2);
-            player.Click(control);
-        }
-    }
+    static void Press(Player player, params string[] controls) => player.ClickEach(controls, within: 2);
 
     static void AssertPassesOut(Player player, params string[] keys)
     {

@@ -16,7 +16,7 @@ sealed class Guest : IDisposable
         Player.Settings.SetInt(Difficulty.LevelKey, level);
         Player.Settings.SetInt(Difficulty.SandboxKey, sandbox ? 1 : 0);
         Player.Launch(Launch.사이코호텔, state => state.사이코호텔_스피드런 = speedrun);
-        Db = Player.Game.Scene.Root.Inside<DatabasePsychoHotel>().Single();
+        Db = Player.The<DatabasePsychoHotel>();
         Player.UntilControl("앉기일어나기");
     }
 

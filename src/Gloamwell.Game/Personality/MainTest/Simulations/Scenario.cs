@@ -3,14 +3,25 @@ using Gloamwell.Game.Personality.Quiz;
 
 namespace Gloamwell.Game.Personality.MainTest.Simulations;
 
-/// <summary>The results, from the mildest: angel, saint, normal, unstable, danger, psychopath. Keys are made of these names.</summary>
+/// <summary>The results, from the mildest. Keys are made of these names.</summary>
 public enum Band
 {
+    /// <summary>Angel.</summary>
     천사,
+
+    /// <summary>Saint.</summary>
     성인군자,
+
+    /// <summary>Normal.</summary>
     정상,
+
+    /// <summary>Unstable.</summary>
     불안,
+
+    /// <summary>Danger.</summary>
     위험,
+
+    /// <summary>Psychopath.</summary>
     사이코패스,
 }
 
