@@ -14,6 +14,7 @@ public static class Sitting
     /// <param name="opened">For whoever wants to watch the window.</param>
     public static void Play(IServerHost? server, string dataFolder, Action<GameWindow>? opened = null)
     {
+        Surroundings.CompileAhead();
         Surroundings.RequireWritable(dataFolder);
         Surroundings.RequireFonts();
         using var window = new GameWindow(onFailure: obstacle =>

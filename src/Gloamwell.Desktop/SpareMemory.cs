@@ -3,8 +3,10 @@ using System.Runtime.InteropServices;
 namespace Gloamwell.Desktop;
 
 /// <summary>Making art leaves much memory free, which neither the collector nor the C library would return by itself.</summary>
-internal static unsafe class SpareMemory
+internal sealed unsafe class SpareMemory
 {
+    const long MostSlack = 32 << 20;
+
     static readonly nint Trim =
         OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad("libc.so.6", out nint library)
@@ -12,11 +14,27 @@ internal static unsafe class SpareMemory
             ? trim
             : 0;
 
+    // What the heap held besides recipes when it was last collected.
+    long lean;
+
     /// <summary>Stops every thread for some tens of milliseconds.</summary>
-    public static void GiveBack()
+    public void GiveBack(RecipeCache recipes)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (Trim != 0)
             ((delegate* unmanaged<nuint, int>)Trim)(0);
+        lean = Besides(recipes);
     }
+
+    /// <summary>Collects in the background, once enough has been thrown away.</summary>
+    public void Tidy(RecipeCache recipes)
+    {
+        long now = Besides(recipes);
+        if (now > lean + MostSlack)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        if (now > lean + MostSlack || now < lean)
+            lean = now;
+    }
+
+    static long Besides(RecipeCache recipes) => GC.GetTotalMemory(forceFullCollection: false) - recipes.Bytes;
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Gloamwell.Game;
 
@@ -8,7 +9,7 @@ namespace Gloamwell.Desktop;
 public static partial class Surroundings
 {
     const int BuildsKept = 4;
-    const long SpareRecipeBytes = 24 << 20;
+    const long SpareRecipeBytes = 16 << 20;
     const int KoreanOnWindows = 0x412;
 
     // Another build that has written to its folder this lately may still be running.
@@ -79,6 +80,20 @@ public static partial class Surroundings
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             return new();
+        }
+    }
+
+    /// <summary>Has the runtime compile, on another core, the code that the last start turned out to need.</summary>
+    public static void CompileAhead()
+    {
+        try
+        {
+            ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(Path.Combine(CacheHome(), "Gloamwell")).FullName);
+            ProfileOptimization.StartProfile("start.profile");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // The start is then only slower.
         }
     }
 

@@ -14,7 +14,7 @@ internal sealed class Assets
         map => map.Width * map.Height * 16L / 3
     );
     readonly HashSet<Recipe> missing = [];
-    readonly List<TextureRecipe> uploaded = [];
+    readonly List<Recipe> uploaded = [];
     GameLoop game = null!;
 
     /// <summary>The recipes that this picture has gone without.</summary>
@@ -42,8 +42,15 @@ internal sealed class Assets
         textures.KeepOnly(key => game.Scene.Recipes.Contains(key.Recipe));
     }
 
-    public GpuMesh? Mesh(MeshRecipe recipe) =>
-        meshes.Find(recipe) ?? (Made(recipe) is { } mesh ? meshes.Put(recipe, new(mesh)) : null);
+    public GpuMesh? Mesh(MeshRecipe recipe)
+    {
+        if (meshes.Find(recipe) is { } known)
+            return known;
+        if (Made(recipe) is not { } mesh)
+            return null;
+        uploaded.Add(recipe);
+        return meshes.Put(recipe, new(mesh));
+    }
 
     public GpuTexture? Texture(TextureRecipe recipe) => Texture(recipe, slopes: false);
 

@@ -58,9 +58,10 @@ internal sealed unsafe class Batches
         {
             batch.FirstInstance = instances.Count;
             instances.AddRange(batch.Instances);
-            // Counting its size puts a room or a sky behind what stands in it.
-            batch.Distance =
-                Vector3.Distance(eye, batch.Bounds.Center) + batch.Bounds.Size.Length() * (batch.IsBlended ? 0.1f : 0.4f);
+            // Counting its size puts a room or a sky behind what stands in it. A puppet's bounds are far larger than it is.
+            batch.Distance = batch is { IsBlended: false, Sample.Rig: not null }
+                ? batch.Bounds.DistanceTo(eye)
+                : Vector3.Distance(eye, batch.Bounds.Center) + batch.Bounds.Size.Length() * (batch.IsBlended ? 0.1f : 0.4f);
         }
         batches.Sort(
             static (a, b) =>

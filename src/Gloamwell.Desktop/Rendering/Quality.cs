@@ -19,7 +19,7 @@ internal sealed record Quality(
     static readonly Quality[] Levels =
     [
         new(ShadowSize: 0, ShadowTaps: 0, Samples: 1, Smooths: false, Glows: false, Bumps: false, DetailReach: 0.55f),
-        new(ShadowSize: 1024, ShadowTaps: 3, Samples: 1, Smooths: true, Glows: true, Bumps: true, DetailReach: 0.7f),
+        new(ShadowSize: 1024, ShadowTaps: 2, Samples: 1, Smooths: true, Glows: true, Bumps: true, DetailReach: 0.7f),
         new(ShadowSize: 1536, ShadowTaps: 4, Samples: 4, Smooths: false, Glows: true, Bumps: true, DetailReach: 1),
         new(ShadowSize: 2048, ShadowTaps: 4, Samples: 4, Smooths: false, Glows: true, Bumps: true, DetailReach: 1.5f),
     ];

@@ -6,6 +6,7 @@ namespace Gloamwell.Desktop.Rendering;
 internal sealed class Renderer
 {
     readonly Assets assets = new();
+    readonly SpareMemory memory = new();
     readonly bool waitsForStills;
     readonly SceneRenderer scenes;
     readonly Stills stills;
@@ -84,6 +85,8 @@ internal sealed class Renderer
         assets.EndPicture();
         // The first picture of a scene is late anyway.
         if (changed)
-            SpareMemory.GiveBack();
+            memory.GiveBack(scene.Game.Recipes);
+        else
+            memory.Tidy(scene.Game.Recipes);
     }
 }

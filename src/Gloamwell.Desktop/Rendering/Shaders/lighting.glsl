@@ -27,18 +27,16 @@ float unshadowed()
 
     // The taps turn from pixel to pixel, which trades steps in the penumbra for a grain.
     float turn = dither(gl_FragCoord.xy) * 2.0 - 1.0;
-    vec2 arm = vec2(turn, sqrt(1.0 - turn * turn)) * SHADOW_BLUR;
+    vec2 arm = vec2(turn, sqrt(1.0 - turn * turn)) * (SHADOW_BLUR * (SHADOW_TAPS > 2 ? 1.0 : 0.75));
     float open = texture(uShadowMap, at + vec3(arm, 0.0)) + texture(uShadowMap, at - vec3(arm, 0.0));
 #if SHADOW_TAPS > 2
     arm = vec2(-arm.y, arm.x) * 0.55;
     open += texture(uShadowMap, at + vec3(arm, 0.0)) + texture(uShadowMap, at - vec3(arm, 0.0));
-#else
-    open += texture(uShadowMap, at);
 #endif
 
     vec2 outward = abs(at.xy - 0.5);
     float beyond = clamp((max(outward.x, outward.y) - 0.46) * 25.0, 0.0, 1.0);
-    return max(open / float(SHADOW_TAPS > 2 ? 4 : 3), beyond);
+    return max(open / float(SHADOW_TAPS), beyond);
 }
 #endif
 
