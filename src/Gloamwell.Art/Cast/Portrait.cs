@@ -1,5 +1,3 @@
-using Gloamwell.Art.Cast.Motions;
-
 namespace Gloamwell.Art.Cast;
 
 public enum Framing

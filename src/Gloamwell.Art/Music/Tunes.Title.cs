@@ -1,5 +1,4 @@
 using Gloamwell.Art.Synth;
-using Gloamwell.Engine.Audio;
 using static Gloamwell.Art.Synth.Instruments;
 
 namespace Gloamwell.Art.Music;

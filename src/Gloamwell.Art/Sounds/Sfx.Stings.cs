@@ -1,5 +1,4 @@
 using Gloamwell.Art.Synth;
-using Gloamwell.Engine.Audio;
 using static Gloamwell.Art.Synth.Level;
 using static Gloamwell.Art.Synth.Sound;
 

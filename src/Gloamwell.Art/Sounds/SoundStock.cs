@@ -1,6 +1,5 @@
 using System.Reflection;
 using Gloamwell.Art.Music;
-using Gloamwell.Engine.Audio;
 
 namespace Gloamwell.Art.Sounds;
 

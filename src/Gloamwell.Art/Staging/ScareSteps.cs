@@ -1,6 +1,5 @@
 using Gloamwell.Art.Cast.Motions;
 using Gloamwell.Art.Sounds;
-using Gloamwell.Engine.Audio;
 
 namespace Gloamwell.Art.Staging;
 

@@ -1,5 +1,4 @@
 using Gloamwell.Art.Cast.Motions;
-using Gloamwell.Engine.Audio;
 
 namespace Gloamwell.Art.Staging;
 

@@ -1,4 +1,3 @@
-using Gloamwell.Engine.Audio;
 using NWaves.Filters.BiQuad;
 
 namespace Gloamwell.Art.Synth;

@@ -1,5 +1,3 @@
-using Gloamwell.Engine.Audio;
-
 namespace Gloamwell.Art.Synth;
 
 /// <summary>Plays a score into a stereo loop.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Gloamwell.Engine.Audio;
 
 namespace Gloamwell.Art.Synth;
 

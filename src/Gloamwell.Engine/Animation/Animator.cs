@@ -29,6 +29,10 @@ public sealed class Animator : Component, IAnimate, IUsesRecipes
 
     public IReadOnlyList<AnimatorLayer> Layers => layers;
     public IEnumerable<AnimatorState> States => states.Values;
+
+    /// <summary>Whether it has a clip for that boolean.</summary>
+    public bool Has(string name) => States.Any(state => state.Name == name);
+
     public AnimatorState? Current => layers[0].Current;
     public bool IsPlaying => layers[0].IsPlaying;
 

@@ -1,5 +1,3 @@
-using Gloamwell.Engine.Audio;
-
 namespace Gloamwell.Engine.Animation;
 
 /// <summary>One state at a time of an animator. Layers are applied in order, each over those before it by its weight.</summary>

@@ -1,5 +1,3 @@
-using Gloamwell.Engine.Audio;
-
 namespace Gloamwell.Engine.Animation;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Gloamwell.Engine.Audio;
-
 namespace Gloamwell.Engine.Physics;
 
 /// <summary>A scene's colliders, and the questions that can be asked of them. Answers see every move made so far.</summary>

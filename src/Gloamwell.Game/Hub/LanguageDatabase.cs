@@ -1,5 +1,3 @@
-using Gloamwell.Game.Hub.Launching;
-
 namespace Gloamwell.Game.Hub;
 
 /// <summary>The title's fixed texts. Those of a table's rows, such as cards and quests, stand in their tables.</summary>

@@ -1,4 +1,3 @@
-using Gloamwell.Game.Hub.Screens;
 using Gloamwell.Game.Hub.Stage;
 
 namespace Gloamwell.Game.Hub;

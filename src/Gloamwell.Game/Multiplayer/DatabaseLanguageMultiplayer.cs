@@ -4,9 +4,7 @@ namespace Gloamwell.Game.Multiplayer;
 // csharpier-ignore
 static class DatabaseLanguageMultiplayer
 {
-    public static readonly Phrase Close = new("닫기", "Close");
     public static readonly Phrase Back = new("돌아가기", "Go back");
-    public static readonly Phrase Buy = new("구매", "Buy");
     public static readonly Phrase Town = new("마을", "Town");
     public static readonly Phrase SelectCharacter = new("캐릭터 선택", "Select character");
     public static readonly Phrase TeamDeathmatch_Select_txt = new("팀 데스매치", "Team Deathmatch");

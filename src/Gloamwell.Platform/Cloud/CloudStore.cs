@@ -1,5 +1,4 @@
 using Gloamwell.Platform.Accounts;
-using Gloamwell.Platform.Requests;
 using Gloamwell.Platform.Settings;
 using Gloamwell.Protocol;
 

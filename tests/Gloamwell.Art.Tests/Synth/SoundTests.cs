@@ -1,6 +1,5 @@
 using Gloamwell.Art.Sounds;
 using Gloamwell.Art.Synth;
-using Gloamwell.Engine.Audio;
 
 namespace Gloamwell.Art.Tests.Synth;
 

@@ -1,5 +1,3 @@
-using Gloamwell.Engine.Audio;
-
 namespace Gloamwell.Engine.Tests.Audio;
 
 public sealed class AudioTests : IDisposable

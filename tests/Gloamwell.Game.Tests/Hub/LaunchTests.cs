@@ -33,7 +33,7 @@ public class LaunchTests
                 Launcher direct => [direct],
                 Variants variants => [variants.Mild, variants.Harsh],
                 Resumable resumable => [resumable.Anew],
-                NightGame night => night.Stages,
+                NightCard night => night.Stages,
                 HotelEntry => [Launchers.Hotel],
                 _ => [],
             }

@@ -1,6 +1,5 @@
 using Gloamwell.Art.Cast.Wardrobe;
 using Gloamwell.Art.Paint;
-using Gloamwell.Art.Sculpt;
 
 namespace Gloamwell.Art.Cast.Anatomy;
 

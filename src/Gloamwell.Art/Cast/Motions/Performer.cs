@@ -1,5 +1,4 @@
 using Gloamwell.Art.Staging;
-using Gloamwell.Engine.Audio;
 
 namespace Gloamwell.Art.Cast.Motions;
 

@@ -1,4 +1,3 @@
-using Gloamwell.Art.Paint;
 using Gloamwell.Art.Surfaces;
 
 namespace Gloamwell.Art.Props;

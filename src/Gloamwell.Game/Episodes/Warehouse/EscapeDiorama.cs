@@ -64,7 +64,7 @@ static class EscapeDiorama
         Animator FilmWith(string boolean) =>
             phase == Phase.Room ? set.CamAnim
             : phase == Phase.Outside ? set.ChaseCamAnim
-            : set.납치CamAnim.States.Any(state => state.Name == boolean) ? set.납치CamAnim
+            : set.납치CamAnim.Has(boolean) ? set.납치CamAnim
             : set.협상PsychoAnim;
 
         void Skip(Animator film, string boolean)

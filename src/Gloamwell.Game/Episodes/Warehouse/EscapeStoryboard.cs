@@ -168,7 +168,7 @@ sealed class EscapeStoryboard(DataControllerEscape dce, MiniGameAnimationControl
             [.. outcomes.Select((outcome, index) => new Answer($"{line.Name}답{index + 1}", outcome))]
         );
         question.Say(line.Prompt, Psychopath);
-        if (set.협상PsychoAnim.States.Any(state => state.Name == line.Name))
+        if (set.협상PsychoAnim.Has(line.Name))
             Speaks(line.Name, line);
         return question.Hidden();
     }

@@ -1,4 +1,3 @@
-using Gloamwell.Game.Frame.Overlays;
 using Gloamwell.Platform.Ads;
 
 namespace Gloamwell.Game.Frame.Adverts;

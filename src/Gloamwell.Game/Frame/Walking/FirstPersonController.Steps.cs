@@ -1,6 +1,3 @@
-using Gloamwell.Art.Sounds;
-using Gloamwell.Engine.Audio;
-
 namespace Gloamwell.Game.Frame.Walking;
 
 // What is heard and seen of the walk.

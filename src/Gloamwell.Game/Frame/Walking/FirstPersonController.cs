@@ -1,5 +1,3 @@
-using Gloamwell.Art.Staging;
-
 namespace Gloamwell.Game.Frame.Walking;
 
 /// <summary>

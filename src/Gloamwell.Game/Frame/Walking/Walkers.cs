@@ -1,5 +1,3 @@
-using Gloamwell.Game.Frame.Pieces;
-
 namespace Gloamwell.Game.Frame.Walking;
 
 public static class Walkers

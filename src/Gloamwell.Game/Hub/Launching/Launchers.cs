@@ -1,6 +1,6 @@
 namespace Gloamwell.Game.Hub.Launching;
 
-/// <summary>The ways into every mode but the night shifts, which <see cref="NightGames"/> has.</summary>
+/// <summary>The ways into every mode but the night shifts, which <see cref="NightCards"/> has.</summary>
 public static class Launchers
 {
     const string StoryCheckpoint = "Story_Ch1_Checkpoint";

@@ -1,5 +1,3 @@
-using Gloamwell.Game.Hub.Launching;
-
 namespace Gloamwell.Game.Hub.Screens;
 
 /// <summary>What the title says of a daily quest, and the collection entry whose picture goes with it.</summary>

@@ -9,18 +9,18 @@ public static class ModeCards
 
     // csharpier-ignore
     static readonly Shelf NightShifts = new(new("야간 근무", "Night Shifts"), ("공포모드1다음모드선택", "공포모드1이전모드선택"),
-        new ModeCard(NightGames.GhostHouse, Icons.Ghost, new("귀신의 집", "Ghost House"),
+        new ModeCard(NightCards.GhostHouse, Icons.Ghost, new("귀신의 집", "Ghost House"),
             new("폐장한 뒤에도 인형들은 퇴근하지 않습니다.", "The ride has closed. Its machines have not."), Rated(4, 4)),
-        new ModeCard(NightGames.NightJanitor, Icons.Flashlight, new("야간 경비", "Night Janitor"),
+        new ModeCard(NightCards.NightJanitor, Icons.Flashlight, new("야간 경비", "Night Janitor"),
             new("이 건물에 남은 사람은 당신뿐이라고 들었습니다.", "They told you that the building was empty."), Rated(4, 4)),
         new ModeCard(Launchers.NightComputer, Icons.Monitor, new("몰컴", "Night Computer"),
             new("딱 한 판만 더. 문밖의 발소리에 귀를 기울이세요.", "One more round. Listen for the stairs."), Rated(4, 3)),
-        new ModeCard(NightGames.NightSchool, Icons.Phone, new("야자 시간", "Night School"),
+        new ModeCard(NightCards.NightSchool, Icons.Phone, new("야자 시간", "Night School"),
             new("책상 밑의 휴대폰을 선생님께 들키지 마세요.", "Keep your phone out of the teacher's sight."),
             new(Rated(2, 3).Korean, Rated(2, 2).English)),
-        new ModeCard(NightGames.CandyFactory, Icons.Candy, new("사탕 공장", "Candy Factory"),
+        new ModeCard(NightCards.CandyFactory, Icons.Candy, new("사탕 공장", "Candy Factory"),
             new("문 닫은 공장에서 아직도 단내가 납니다.", "It is shut, yet it still smells sweet."), Rated(3, 4)),
-        new ModeCard(NightGames.Engineer, Icons.Wrench, new("엔지니어", "Engineer"),
+        new ModeCard(NightCards.Engineer, Icons.Wrench, new("엔지니어", "Engineer"),
             new("고장 난 것을 고치세요. 그것이 먼저 움직이기 전에.", "Mend what is broken before it moves."), Rated(5, 4)))
     {
         About = new("자리를 지키며 아침까지 버티세요.\n밤은 갈수록 길어집니다.", "Hold your post until morning.\nEach night is worse than the last."),

@@ -5,12 +5,12 @@ namespace Gloamwell.Game.Hub.Select;
 /// <summary>A night shift's stages: ticked when cleared, locked until the one before is.</summary>
 sealed class StagePanel : ModePanel
 {
-    readonly NightGame night;
+    readonly NightCard night;
     readonly Button[] stages;
     readonly Button? hidden;
     readonly Button? custom;
 
-    public StagePanel(DataController db, ModeCard card, NightGame night)
+    public StagePanel(DataController db, ModeCard card, NightCard night)
         : base(db, card)
     {
         this.night = night;

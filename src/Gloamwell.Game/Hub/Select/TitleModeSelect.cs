@@ -112,7 +112,7 @@ public sealed class TitleModeSelect
             Launcher launcher => db.Curtain.Bind(button, launcher),
             Variants variants => button.OnClick(handler, new VariantPanel(db, card, variants).Open),
             Resumable resumable => button.OnClick(handler, new ContinuePanel(db, card, resumable).Open),
-            NightGame night => button.OnClick(handler, new StagePanel(db, card, night).Open),
+            NightCard night => button.OnClick(handler, new StagePanel(db, card, night).Open),
             HotelEntry => button.OnClick(db.Title.Add(new HotelLobby(db)).사이코호텔로비입장),
             _ => WireMultiplayer(button),
         };

@@ -4,7 +4,6 @@ namespace Gloamwell.Game.Multiplayer.Chat;
 public sealed class ChatPanels
 {
     static readonly Phrase Hint = new("한글, 영문 소문자, 숫자, ?", "Small letters, Hangul, digits and ?");
-    static readonly Phrase CloseText = new("닫기", "Close");
 
     /// <param name="buttons">The row of the HUD that takes the three buttons.</param>
     public ChatPanels(Widget hud, Widget buttons)
@@ -16,7 +15,7 @@ public sealed class ChatPanels
         chat_object = hud.Panel("chat_object").AsRow().Padded(28, 22).Sized(1000).At(0, -290).FreeingCursor().Hidden();
         chat_input = chat_object.Field(Hint, MultiplayerChatDatabase.LineLength);
         Send = chat_object.PrimaryButton(new("보내기", "Send"));
-        CloseTalk = chat_object.IconButton(Icons.Close, CloseText, size: 60).Key(Key.Escape);
+        CloseTalk = chat_object.IconButton(Icons.Close, Words.Close, size: 60).Key(Key.Escape);
 
         emoji_object = hud.Panel("emoji_object")
             .AsGrid(3, 12)

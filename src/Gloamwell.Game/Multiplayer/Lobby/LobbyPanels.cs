@@ -1,5 +1,4 @@
 using Gloamwell.Game.Multiplayer.Avatars;
-using Gloamwell.Game.Multiplayer.Town;
 using static Gloamwell.Game.Multiplayer.DatabaseLanguageMultiplayer;
 
 namespace Gloamwell.Game.Multiplayer.Lobby;

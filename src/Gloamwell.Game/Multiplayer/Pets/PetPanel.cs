@@ -34,7 +34,7 @@ public sealed class PetPanel
         var actions = Panel.Setting(Pet_State_txt.Action);
         food = actions.Amount(Icons.Bowl);
         pet_give_food_but = actions.PrimaryButton(Pet_State_txt.Feed).Key(Key.F);
-        actions.Button(Close).Key(Key.Escape, Key.P).OnClick(Panel.Hide);
+        actions.Button(Words.Close).Key(Key.Escape, Key.P).OnClick(Panel.Hide);
     }
 
     public Dialog Panel { get; }

@@ -35,8 +35,8 @@ public sealed class Grove() : Node("Grove")
         this.Put(Flora.Rock(1), 9, 6.4f).Scaled(2);
         this.Put(Village.LanternPost, -8.4f, -3.6f, yaw: 140);
         this.Put(Village.LanternPost, 3.4f, 4, yaw: 290);
-        Add("Falling leaves", new(0, 5, 0)).Add(new Particles(Weather.Leaves(Leaves[0], spread: 9)));
-        Add("Fireflies", new(0, 1.2f, 0)).Add(new Particles(Weather.Fireflies));
+        this.Emit(Weather.Leaves(Leaves[0], spread: 9), new(0, 5, 0));
+        this.Emit(Weather.Fireflies, new(0, 1.2f, 0));
         return this;
     }
 

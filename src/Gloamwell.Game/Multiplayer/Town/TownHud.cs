@@ -41,13 +41,13 @@ public sealed class TownHud
 
         inventory = sheet.Dialog(Inventory_txt).Hidden();
         사료_개수txt = ShopPanels.FoodRow(inventory).Heading();
-        inventory.Button(DatabaseLanguageMultiplayer.Close).Key(Key.Escape, Key.I).OnClick(inventory.Hide);
+        inventory.Button(Words.Close).Key(Key.Escape, Key.I).OnClick(inventory.Hide);
         bag.OnClick(inventory.Show);
 
         chuseok_panel = sheet.Memo().Named(nameof(chuseok_panel)).Hidden();
         chuseok_panel.Icon(Icons.Rabbit, 130).Colored(Palette.Ink);
         chuseok_panel.Heading(Chuseok_txt);
-        chuseok_panel.Button(DatabaseLanguageMultiplayer.Close).Key(Key.Escape).OnClick(chuseok_panel.Hide);
+        chuseok_panel.Button(Words.Close).Key(Key.Escape).OnClick(chuseok_panel.Hide);
     }
 
     public MultiplayerMenu Menu { get; }

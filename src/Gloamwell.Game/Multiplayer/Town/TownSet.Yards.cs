@@ -31,7 +31,7 @@ public sealed partial class TownSet
         yard.Put(Village.Jars, -4.2f, 3.6f, yaw: 90);
         yard.Put(Village.Chillies, 2.6f, 2.6f, yaw: 14);
         yard.Put(Flora.Tree(3, tree), 4.7f, 4.5f, yaw: z * 20).Scaled(0.75f);
-        yard.Add("Smoke", new(-2.6f, 4.6f, -4)).Add(new Particles(Weather.Smoke));
+        yard.Emit(Weather.Smoke, new(-2.6f, 4.6f, -4));
         foreach (float side in (float[])[-1, 1])
         {
             land.Fence(Hanok.Wall, At(side * gate, half), At(side * half, half), At(side * half, -1));

@@ -72,7 +72,7 @@ public sealed partial class TownSet
 
         var tree = land.Put(Flora.Tree(4, Ginkgo), -6.5f, 28.5f, yaw: 40).Scaled(1.75f);
         land.Put(Village.SacredRope, -6.5f, 28.5f);
-        land.Add("Falling leaves", tree.Position + new Vector3(0, 6, 0)).Add(new Particles(Weather.Leaves(Ginkgo, spread: 6)));
+        land.Emit(Weather.Leaves(Ginkgo, spread: 6), tree.Position + new Vector3(0, 6, 0));
         land.Mark(Weather.LeafLitter(Ginkgo), -6.5f, 28.5f, width: 13);
         land.Put(Village.Platform, -7.4f, 24, yaw: 12)
             .With((Clutter.Teacup, 0.3f, 0.1f, 0), (Clutter.Teacup, -0.2f, -0.3f, 90), (Village.Basket, -0.7f, 0.3f, 30));
@@ -119,7 +119,7 @@ public sealed partial class TownSet
         land.Put(Flora.Tree(1, Green), -31, 40).Scaled(1.3f);
         land.Put(Hanok.House(1, thatched: true), -34.4f, 34, yaw: 90);
         var mill = land.Fix(Countryside.WaterWheel, new(-31.6f, -0.1f, 29.4f));
-        mill.Add("Spill", new(0.2f, 3.3f, 0)).Add(new Particles(Weather.Spill));
+        mill.Emit(Weather.Spill, new(0.2f, 3.3f, 0));
         return mill;
     }
 

@@ -1,4 +1,3 @@
-using Gloamwell.Art.Paint;
 using Gloamwell.Game.Personality.Counselling;
 
 namespace Gloamwell.Game.Personality.MainTest;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gloamwell.Game.Casual.HouseDefence;
 using Gloamwell.Playtest;
 

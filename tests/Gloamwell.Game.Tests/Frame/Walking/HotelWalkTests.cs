@@ -1,4 +1,3 @@
-using Gloamwell.Art.Props;
 using Gloamwell.Game.Frame.Walking;
 using Gloamwell.Playtest;
 

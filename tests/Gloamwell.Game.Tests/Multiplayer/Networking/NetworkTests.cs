@@ -203,7 +203,7 @@ public sealed class NetworkTests : IDisposable
         return YardOf(player);
     }
 
-    static Yard YardOf(Player player) => player.Game.Scene.Root.Inside<Yard>().Single();
+    static Yard YardOf(Player player) => player.The<Yard>();
 
     void TickAll() => players.ForEach(player => player.Tick());
 

@@ -1,4 +1,3 @@
-using Gloamwell.Game.Pursuit.PsychoHotel;
 using Gloamwell.Game.Pursuit.PsychoHotel.Premises;
 using Gloamwell.Playtest;
 

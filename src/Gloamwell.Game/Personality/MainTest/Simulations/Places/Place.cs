@@ -49,7 +49,7 @@ public abstract class Place
     }
 
     protected virtual Replay Script() =>
-        Animator.States.Any(state => state.Name == Forward)
+        Animator.Has(Forward)
             ? Replay.Of(Animator, Forward).PictureAt(Animator[Forward].Clip.Length).Wait(1.5f).Then(Animator, Omen)
             : Replay.Of(Animator, Omen, beat: 5).PictureAt(3.6f);
 

@@ -3,7 +3,7 @@ using static Gloamwell.Art.Cast.Character;
 namespace Gloamwell.Game.Hub.Launching;
 
 /// <summary>The five night shifts that have stages, with their hidden stages and custom nights.</summary>
-public static class NightGames
+public static class NightCards
 {
     const int Levels = 5;
 
@@ -12,7 +12,7 @@ public static class NightGames
     static readonly Phrase HiddenDay = new("히든 데이", "Hidden Day");
 
     // csharpier-ignore
-    public static readonly NightGame GhostHouse = new("공포모드1귀신의집Play", "귀신의집",
+    public static readonly NightCard GhostHouse = new("공포모드1귀신의집Play", "귀신의집",
         Stages("미니게임귀신의집day", 5, Launch.미니게임공포1귀신의집, SetGhostHouse))
     {
         LastOpensAll = true,
@@ -30,7 +30,7 @@ public static class NightGames
     };
 
     // csharpier-ignore
-    public static readonly NightGame NightJanitor = new("공포모드1야간경비Play", "야간경비",
+    public static readonly NightCard NightJanitor = new("공포모드1야간경비Play", "야간경비",
         Stages("미니게임야간경비day", 5, Launch.미니게임공포1야간경비, SetJanitor))
     {
         LastOpensAll = true,
@@ -46,7 +46,7 @@ public static class NightGames
     };
 
     // csharpier-ignore
-    public static readonly NightGame NightSchool = new("공포모드1야자시간Play", "야자시간",
+    public static readonly NightCard NightSchool = new("공포모드1야자시간Play", "야자시간",
         Stages("미니게임야자시간night", 4, Launch.미니게임공포1야자시간, SetSchool))
     {
         LastOpensAll = true,
@@ -64,7 +64,7 @@ public static class NightGames
     };
 
     // csharpier-ignore
-    public static readonly NightGame CandyFactory = new("공포모드1사탕공장Play", "사탕공장",
+    public static readonly NightCard CandyFactory = new("공포모드1사탕공장Play", "사탕공장",
         Stages("미니게임사탕공장day", 5, Launch.미니게임공포1사탕공장, SetFactory))
     {
         Hidden = Stage("미니게임사탕공장hidden", 6, Launch.미니게임공포1사탕공장, SetFactory, HiddenDay),
@@ -79,7 +79,7 @@ public static class NightGames
     };
 
     // csharpier-ignore
-    public static readonly NightGame Engineer = new("공포모드1엔지니어Play", "엔지니어",
+    public static readonly NightCard Engineer = new("공포모드1엔지니어Play", "엔지니어",
         Stages("공포게임1_엔지니어_day", 5, Launch.미니게임공포1엔지니어, (s, stage) => s.엔지니어스테이지 = stage));
 
     static void SetGhostHouse(AppState s, int stage) => (s.귀신의집스테이지, s.귀신의집커스텀on) = (stage, false);

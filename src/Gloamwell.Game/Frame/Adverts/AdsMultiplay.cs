@@ -2,58 +2,6 @@ using Gloamwell.Platform.Ads;
 
 namespace Gloamwell.Game.Frame.Adverts;
 
-public abstract class Interstitial() : AdHolder(AdFormat.Interstitial)
-{
-    public void RequestInterstitial() => Request();
-
-    public void DestroyInterstitial() => Drop();
-
-    protected override void Hook(Ad fresh) => fresh.FailedToLoad += HandleOnAdFailedToLoad;
-
-    protected virtual void HandleOnAdFailedToLoad() => Request();
-
-    /// <summary>Spends an ad-odds ticket if there is one, and says whether it has spared the player the advert.</summary>
-    protected bool IsSparedByTicket(int showsInTen)
-    {
-        if (Game.Datas.광고확률감소티켓 <= 0)
-            return false;
-        Game.Change(SettingKeys.AdTickets, -1);
-        return Game.Random.Range(0, 10) >= showsInTen;
-    }
-}
-
-/// <summary>The advert that ends a run. It outlives the scene load that follows it.</summary>
-public sealed class Ads : Interstitial
-{
-    public void ShowInterstitial()
-    {
-        if (IsLoaded && !IsSparedByTicket(showsInTen: 6))
-            Show();
-        else
-            Request();
-    }
-}
-
-/// <summary>An advert behind a button.</summary>
-public sealed class AdsButton(Control BtnInterstitial) : Interstitial
-{
-    public void ShowInterstitial()
-    {
-        if (Game.Datas.광고확률감소티켓 < 0)
-            return;
-        if (!IsLoaded)
-            Request();
-        else if (!IsSparedByTicket(showsInTen: 5))
-            Show();
-    }
-
-    protected override void Hook(Ad fresh)
-    {
-        base.Hook(fresh);
-        fresh.Loaded += () => BtnInterstitial.Interactable = true;
-    }
-}
-
 /// <summary>The title's multiplayer button: it spends an entry ticket, or shows an advert and grants one.</summary>
 /// <param name="adready_txt">Shown while the button waits for an advert.</param>
 public sealed class AdsMultiplay(Control BtnInterstitial, Node adready_txt) : Interstitial

@@ -2,7 +2,7 @@ namespace Gloamwell.Game.Hub.Launching;
 
 /// <summary>A night shift, whose stages open one after another.</summary>
 /// <param name="Record">What the save record's stage clears begin with.</param>
-public sealed record NightGame(string Handler, string Record, IReadOnlyList<Launcher> Stages) : CardEntry(Handler)
+public sealed record NightCard(string Handler, string Record, IReadOnlyList<Launcher> Stages) : CardEntry(Handler)
 {
     /// <summary>Shown once the last stage is cleared, which also opens the custom night.</summary>
     public Launcher? Hidden { get; init; }

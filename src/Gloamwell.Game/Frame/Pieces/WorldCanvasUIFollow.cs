@@ -9,11 +9,3 @@ public sealed class WorldCanvasUIFollow : Component, ILateUpdate
             Node.WorldRotation = Angles.Looking(camera.Node.Forward);
     }
 }
-
-/// <summary>A turntable.</summary>
-public sealed class GlobalSmoothRotation : Component, IUpdate
-{
-    const float DegreesPerSecond = 50;
-
-    public void Update() => Node.WorldRotation = Angles.Yaw(DegreesPerSecond * Clock.Delta) * Node.WorldRotation;
-}
