@@ -1,7 +1,7 @@
 namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>
-/// Draws each of a new scene's meshes once, at no size, a few in each picture. That uploads it and compiles its shaders, so that
+/// Draws each mesh of a new scene that is hidden or can move once, at no size, a few in each picture. That uploads it and compiles its shaders, so that
 /// the picture does not stutter in the very moment in which something leaps out.
 /// </summary>
 internal sealed class Rehearsal(Assets assets)
@@ -17,7 +17,7 @@ internal sealed class Rehearsal(Assets assets)
         {
             scene = view.Scene;
             waiting.Clear();
-            var hiddenFirst = scene.Root.Inside<MeshRenderer>().OrderBy(renderer => renderer.IsRunning);
+            var hiddenFirst = scene.Root.Inside<MeshRenderer>().Where(renderer => renderer is not { IsRunning: true, Node.IsStatic: true }).OrderBy(renderer => renderer.IsRunning);
             foreach (
                 var renderer in hiddenFirst.DistinctBy(renderer => (renderer.IsRunning ? null : renderer.Mesh, renderer.Material))
             )

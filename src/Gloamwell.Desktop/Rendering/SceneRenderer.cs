@@ -7,6 +7,7 @@ internal sealed unsafe class SceneRenderer
 {
     readonly Viewpoint view = new();
     readonly Lamps lamps = new();
+    readonly LightGrid grid = new();
     readonly Batches batches = new();
     readonly SurfacePrograms programs = new();
     readonly PostPass post = new();
@@ -38,6 +39,8 @@ internal sealed unsafe class SceneRenderer
         view.Aim(camera, blend, film.Picture.Width, film.Picture.Height);
         var drawables = gatherer.Gather(view, film.Quality);
         lamps.Gather(view, film.Shadows is not null);
+        // Before anything is drawn, or the upload would wait for that.
+        grid.Fill(lamps.All, view, SurfacePrograms.GridUnit);
 
         Gl.Enable(GlEnum.DepthTest);
         Mixing.Set(Opacity.Solid);

@@ -9,14 +9,12 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     // A software rasteriser sorts triangles on one thread. Its others can fill these in while that goes on to the next.
     const int TrianglesPerHandOver = 12_000;
 
-    readonly LightGrid grid = new();
     int stamp;
 
     /// <returns>How many triangles were drawn.</returns>
     public int Draw(ReadOnlySpan<Drawable> drawables, Viewpoint view, Quality quality, ShadowMap? shadows)
     {
         stamp++;
-        grid.Fill(lamps.All, view, SurfacePrograms.GridUnit);
         shadows?.Bind(SurfacePrograms.ShadowUnit);
         bool hasBackdrop = false;
         foreach (ref readonly var drawable in drawables)
