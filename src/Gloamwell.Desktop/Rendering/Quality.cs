@@ -28,6 +28,6 @@ internal sealed record Quality(
     public static Quality Level(int level) =>
         Levels[level == 2 && Driver.IsSoftware ? 1 : Math.Clamp(level, 0, Levels.Length - 1)];
 
-    /// <summary>A still is drawn once, so it can have the best.</summary>
-    public static Quality ForStills => Levels[2];
+    /// <summary>A still is drawn once, so it can have the best that needs no shaders of its own.</summary>
+    public static Quality ForStills => Level(2) with { DetailReach = 1 };
 }

@@ -17,7 +17,10 @@ internal sealed class Rehearsal(Assets assets)
         {
             scene = view.Scene;
             waiting.Clear();
-            var hiddenFirst = scene.Root.Inside<MeshRenderer>().Where(renderer => renderer is not { IsRunning: true, Node.IsStatic: true }).OrderBy(renderer => renderer.IsRunning);
+            var hiddenFirst = scene
+                .Root.Inside<MeshRenderer>()
+                .Where(renderer => renderer is not { IsRunning: true, Node.IsStatic: true })
+                .OrderBy(renderer => renderer.IsRunning);
             foreach (
                 var renderer in hiddenFirst.DistinctBy(renderer => (renderer.IsRunning ? null : renderer.Mesh, renderer.Material))
             )

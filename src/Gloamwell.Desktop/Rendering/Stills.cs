@@ -8,6 +8,7 @@ internal sealed class Stills(SceneRenderer scenes)
 {
     const float FadeSeconds = 0.3f;
     const float MostEnlargement = 1.2f;
+    const int TallestDoubled = 480;
 
     readonly GpuCache<(Still, float Shape), Print> prints = new(lifetime: 36_000, print => print.Bytes);
     (Still Still, Scene Set, List<Recipe> Unmade, IDisposable Hold)? posing;
@@ -77,7 +78,10 @@ internal sealed class Stills(SceneRenderer scenes)
             return target;
         }
         eye.Offscreen = true;
-        using var film = scenes.NewFilm(target.Width, target.Height, Quality.ForStills);
+        var quality = Quality.ForStills;
+        // Drawn twice as large, it has four samples to the pixel all the same.
+        int scale = quality.Samples == 1 && target.Height <= TallestDoubled ? 2 : 1;
+        using var film = scenes.NewFilm(target.Width * scale, target.Height * scale, quality);
         scenes.Expose(film, eye, Blend.Latest);
         scenes.Print(film, eye, target);
         return target;

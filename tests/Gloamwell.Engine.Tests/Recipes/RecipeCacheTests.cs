@@ -1,3 +1,5 @@
+using Gloamwell.Engine.Audio;
+
 namespace Gloamwell.Engine.Tests.Recipes;
 
 public sealed class RecipeCacheTests : IDisposable
@@ -40,6 +42,38 @@ public sealed class RecipeCacheTests : IDisposable
         foreach (string key in new[] { "a", "b", "a", "c", "a" })
             cache.Get(Texture(key));
         Assert.Equal((3, 8), (made, cache.Bytes));
+    }
+
+    [Fact]
+    public void WhatIsHeldOutlastsTheBudgetAndOnlyWhatIsOnDiskIsShelved()
+    {
+        var cache = new RecipeCache(budgetBytes: 0);
+        var (first, second) = (cache.Hold([Texture("a")]), cache.Hold([Texture("a")]));
+        cache.Get(Texture("a"));
+        cache.Shelve(Texture("a"));
+        first.Dispose();
+        first.Dispose();
+        Assert.Equal(4, cache.Bytes);
+        second.Dispose();
+        Assert.Equal(0, cache.Bytes);
+
+        var backed = new RecipeCache(folder);
+        backed.Get(Texture("a"));
+        backed.Shelve(Texture("a"));
+        Assert.Equal(0, backed.Bytes);
+        backed.Get(Texture("a"));
+        Assert.Equal(2, made);
+    }
+
+    [Fact]
+    public void ATuneDoesNotHoldALoadBack()
+    {
+        var release = new TaskCompletionSource<SoundData>();
+        var tune = new SoundRecipe("tune", 1, () => release.Task.Result) { Loops = true };
+        using var game = new TestGame(scene => scene.Prepare(tune), new() { MakesAhead = true });
+        game.Loop.Tick();
+        Assert.False(game.Loop.Scenes.IsLoading);
+        release.SetResult(new([], 1, Mixer.Rate));
     }
 
     [Theory]
