@@ -21,8 +21,7 @@ internal sealed unsafe class SpareMemory
     public void GiveBack(RecipeCache recipes)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (Trim != 0)
-            ((delegate* unmanaged<nuint, int>)Trim)(0);
+        TrimAside();
         lean = Besides(recipes);
     }
 
@@ -31,9 +30,18 @@ internal sealed unsafe class SpareMemory
     {
         long now = Besides(recipes);
         if (now > lean + MostSlack)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            TrimAside();
+        }
         if (now > lean + MostSlack || now < lean)
             lean = now;
+    }
+
+    static void TrimAside()
+    {
+        if (Trim != 0)
+            Task.Run(static () => ((delegate* unmanaged<nuint, int>)Trim)(0));
     }
 
     static long Besides(RecipeCache recipes) => GC.GetTotalMemory(forceFullCollection: false) - recipes.Bytes;

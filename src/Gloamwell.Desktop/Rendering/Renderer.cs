@@ -77,14 +77,15 @@ internal sealed class Renderer
         Triangles = scenes.Triangles;
         scenes.EndPicture();
         bool changed = shown?.IsUnloaded != false;
+        bool developed = wasDeveloping && !stills.IsBusy;
         if (changed || wasDeveloping)
             assets.Sweep();
         (shown, wasDeveloping) = (scene, stills.IsBusy);
         stills.EndPicture();
         feeds.EndPicture();
         assets.EndPicture();
-        // The first picture of a scene is late anyway.
-        if (changed)
+        // The first picture of a scene is late anyway, as are those in which stills are made.
+        if (changed || developed)
             memory.GiveBack(scene.Game.Recipes);
         else
             memory.Tidy(scene.Game.Recipes);
