@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gloamwell.Game.Frame;
 using Gloamwell.Platform;
 using Gloamwell.Platform.Settings;
@@ -72,6 +73,9 @@ public sealed class Player : IDisposable
     /// <summary>The links that the game asked to have opened. None is.</summary>
     public IReadOnlyList<Uri> Links => links;
 
+    /// <summary>How long the last tick took, without any wait for the wall clock.</summary>
+    internal TimeSpan LastTick { get; private set; }
+
     /// <summary>The player's hands.</summary>
     internal InputEvents Hands => Game.Input.Events;
 
@@ -111,7 +115,9 @@ public sealed class Player : IDisposable
     {
         if (IsOnline)
             pace.AwaitTick(Game.Scene.FrameRate);
+        long began = Stopwatch.GetTimestamp();
         Game.Tick();
+        LastTick = Stopwatch.GetElapsedTime(began);
     }
 
     /// <summary>Throws if the game has gone wrong since the last check.</summary>

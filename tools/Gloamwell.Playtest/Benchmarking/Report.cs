@@ -50,8 +50,8 @@ internal sealed class Report(string? load)
 
             From asking for a scene to its first picture (budget {SceneSeconds} s), and the longest of the next few pictures:
 
-            | Scene | First start, s | Later start, s | Longest picture, first, ms | Later, ms |
-            |---|--:|--:|--:|--:|
+            | Scene | First start, s | Later start, s | Longest picture, first, ms | Later, ms | Memory, first, MB | Later, MB |
+            |---|--:|--:|--:|--:|--:|--:|
 
             """
         );
@@ -62,7 +62,9 @@ internal sealed class Report(string? load)
                     Mark(first.Seconds, SceneSeconds, "F2"),
                     Mark(later.Seconds, SceneSeconds, "F2"),
                     $"{first.LongestPictureMs:F0}",
-                    $"{later.LongestPictureMs:F0}"
+                    $"{later.LongestPictureMs:F0}",
+                    $"{first.MemoryMb}",
+                    $"{later.MemoryMb}"
                 )
             );
 

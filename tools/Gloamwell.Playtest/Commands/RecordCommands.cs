@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Gloamwell.Desktop;
 
 namespace Gloamwell.Playtest;
@@ -66,11 +65,10 @@ public static class RecordCommands
             double end = player.Time + seconds;
             do
             {
-                var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                long allocated = GC.GetAllocatedBytesForCurrentThread();
                 player.Tick();
-                var took = Stopwatch.GetElapsedTime(began);
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-                ticks.Add(took);
+                ticks.Add(player.LastTick);
                 pictures.Add(draws ? Screenshot.Measure(game) : default);
             } while (player.Time + game.Clock.UnscaledDelta / 2 < end);
             player.Check();
