@@ -13,7 +13,7 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
 
     /// <summary>The underlight as it finds a face an arm's length away, and as it rakes one that has come to the lens.</summary>
     static readonly (Vector3 At, Vector3 Euler, float Intensity) Reaching = (new(0.04f, -0.3f, 0.1f), new(-56, -10, 0), 1.3f),
-        Raking = (new(0.1f, -0.27f, 0.19f), new(-62, -40, 0), 1.25f);
+        Raking = (new(0.1f, -0.27f, 0.19f), new(-62, -40, 0), 1.7f);
 
     /// <summary>Where a face that has come to the lens is.</summary>
     static readonly Vector3 InFront = new(0, 0, 0.3f);

@@ -170,7 +170,27 @@ public static class Wallpapers
     static void PaintPeeling(Canvas c)
     {
         c.Fill(0xdcdcd4).Grid(16, 1, (x, _) => c.Rect(x, 0, 12, 512, Shadow(0.16f)).Rect(x + 21, 0, 2, 512, Shadow(0.2f)));
-        c.Patches(0x8a8074, 0.26f, 3, 0.004f).Stains(5, Wash(0x604418, 0.14f), 60).Cracks(3, 120, 0.35f).Grime(1.5f);
+        c.Grid(4, 1, (x, _) => c.Rect(x, 0, 1.2f, 512, Shadow(0.4f)).Rect(x + 1.2f, 0, 1, 512, Shine(0.4f)));
+        foreach (var (x, y, width, length) in (ReadOnlySpan<(float, float, float, float)>)[(1, 30, 46, 190), (129, 300, 24, 120), (257, 130, 70, 130), (385, 330, 34, 160)])
+            Tear(c, new(x, y), width, length);
+        c.Scatter(26, (x, y) => c.Oval(x, y, c.Any(1, 5), c.Any(30, 110), Soft(Wash(0x483418, 0.13f), 2)));
+        c.Patches(Wash(0x283020, 0.3f), 0.16f, 5, 0.2f).Stains(4, Wash(0x604418, 0.1f), 60).Grime(1.4f);
+    }
+
+    /// <summary>Paper lets go at a seam: bare plaster inside a pale torn edge, and the loose tongue curling over below.</summary>
+    static void Tear(Canvas c, Vector2 top, float width, float length)
+    {
+        Vector2[] edge =
+        [
+            .. Enumerable.Range(0, 25).Select(i => top + new Vector2(width * MathF.Pow(i / 24f, 0.7f) * c.Any(0.82f, 1), length * i / 24)),
+        ];
+        var foot = top + new Vector2(0, length * 1.1f);
+        Vector2[] tongue = [foot, edge[^1], foot + new Vector2(width * 0.75f, length * 0.22f)];
+        c.Path([.. edge, foot], 0x9c9488)
+            .Path(edge.Select(p => p - Vector2.UnitX * 2), new Ink(Shadow(0.35f), 3, 1.5f))
+            .Path(edge, Pen(0xf0ece0, 1.6f))
+            .Path(tongue.Select(p => p + new Vector2(2, 6)), Soft(Shadow(0.55f), 3))
+            .Path(tongue, 0xe4dcc4);
     }
 
     static void PaintSiding(Canvas c) =>

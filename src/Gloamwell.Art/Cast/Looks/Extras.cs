@@ -177,7 +177,7 @@ static class Extras
 
     static Look Zombie(Look man, Color shirt)
     {
-        var rot = Cloth.Skin(0x8c987c);
+        var rot = Cloth.Skin(0x8c9488);
         return man with
         {
             Build = new()
@@ -187,7 +187,7 @@ static class Extras
                 Limbs = 0.8f,
                 Neck = 0.82f,
                 Reach = 1.06f,
-                Hands = 1.2f,
+                Hands = 1.02f,
             },
             Skull = new()
             {
@@ -205,7 +205,7 @@ static class Extras
                 Teeth = Teeth.Rotten,
                 Sheen = 0.5f,
             },
-            Complexion = new(0x8c987c)
+            Complexion = new(0x8c9488)
             {
                 Sockets = Color.Hex(0x1c0c14, 0.85f),
                 Lips = 0x38242c,
@@ -213,7 +213,7 @@ static class Extras
                 Veins = 1,
                 Wear = 1,
                 BrowWeight = 0.3f,
-                Marks = Marks.Rot | Marks.Gore,
+                Marks = Marks.Rot | Marks.Gore | Marks.Shorn | Marks.Soot,
             },
             Eyes = new(0xa8b098)
             {
@@ -228,7 +228,7 @@ static class Extras
                     new(Comb.Back)
                     {
                         Locks = 70,
-                        Mess = 0.55f,
+                        Mess = 0.4f,
                         Volume = 0.4f,
                         IsThin = true,
                     }
@@ -236,7 +236,7 @@ static class Extras
             ],
             Clothes =
             [
-                Tops.Top(Cloth.Bloodied(shirt), new(1.2f, 0.4f, 94) { Folds = 0.6f }),
+                Tops.Top(Cloth.Bloodied(shirt * 0.9f), new(1.2f, 0.4f, 94) { Folds = 0.6f }),
                 Limbs.BareArms(rot),
                 Limbs.Trousers(Cloth.Bloodied(0x383c44), 1, 24),
                 Limbs.BareLegs(rot),

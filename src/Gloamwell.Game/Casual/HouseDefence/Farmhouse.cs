@@ -45,11 +45,11 @@ public sealed partial class Farmhouse
         var house = land.AddBuilding("House");
         var style = RoomStyle.Bedroom with
         {
-            Wall = Wallpapers.Peeling.Tinted(0xb0b8a8),
-            Wainscot = Wallpapers.Boards.Tinted(0x7c8c80),
+            Wall = Wallpapers.Peeling.Tinted(0x90a4a0),
+            Wainscot = Wallpapers.Boards.Tinted(0x546868),
             Floor = Floors.OldPlanks,
-            Ceiling = Wallpapers.Boards.Tinted(0x8c8070),
-            Trim = Woods.Walnut,
+            Ceiling = Wallpapers.Boards.Tinted(0x545450),
+            Trim = Woods.Weathered,
         };
         var room = house.Room("Parlour", (-HalfWidth, -HalfDepth), (HalfWidth, HalfDepth), style);
         Clad(house.Outside((-HalfWidth, -HalfDepth), (HalfWidth, HalfDepth), RoomStyle.Boarded));
@@ -100,7 +100,7 @@ public sealed partial class Farmhouse
     void LetInMoonlight(Vector3 sill, float yaw)
     {
         var from = sill + Angles.Yaw(yaw).Rotate(new(0, 2.3f, -1.3f));
-        night.Spot(from, from + Angles.Euler(32, yaw).Rotate(Vector3.UnitZ), Lamps.Moon, 1.3f, 7, angle: 52).KeptIn(Indoors);
+        night.Spot(from, from + Angles.Euler(32, yaw).Rotate(Vector3.UnitZ), Lamps.Moon, 1.9f, 7, angle: 52).KeptIn(Indoors);
     }
 
     static void Clad(Facade outside)
@@ -130,11 +130,11 @@ public sealed partial class Farmhouse
 
     static void Furnish(Room room)
     {
-        room.Beams(4, Woods.Walnut);
+        room.Beams(4, Woods.Ebony);
         room.Cobwebs();
-        room.Hang(Lamps.Pendant(40, 0), -0.2f, -0.5f).Shining(1.05f).Flickering(0.15f);
-        room.Shine(new(0.6f, 1.5f, 0.9f), 0xffc890, 0.36f, 6.5f).KeptIn(Indoors);
-        room.Put(Decor.Rug(0x883028, 230, 320), -0.4f, 0, yaw: 82);
+        room.Hang(Lamps.Pendant(40, 0), -0.2f, -0.5f).Shining(1.15f, 0xffe0b8).Flickering(0.15f);
+        room.Shine(new(0.6f, 1.5f, 0.2f), 0xa8c0e0, 0.5f, 6.5f).KeptIn(Indoors);
+        room.Put(Decor.Rug(0x604038, 230, 320), -0.4f, 0, yaw: 82);
         room.Mark(Decals.BloodTrail, 0.2f, 2.2f, 0.7f, yaw: 12);
         room.Mark(Decals.Footprints, 3, 0.1f, 0.6f, yaw: 80);
         room.Put(Clutter.Papers(5, 30), 2.2f, -1.2f);

@@ -154,21 +154,23 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
             .Play(Motion.Breathe.With(Beckon), 0.8f)
             .Raise(Left2toLeft21);
 
+    /// <summary>His arm is hauled out straight, across the picture, and broken over the player's other hand.</summary>
     Clip TwistHisArm()
     {
-        var wrist = paths.Node.Add("Wrist", ByTheGrave(-0.1f, 1.42f, -0.42f));
-        return Eyes.Lean(ByTheGrave(-0.2f, 1.62f, -0.92f), HisChest + Vector3.UnitY * 0.14f, 0.3f)
+        var wrist = paths.Node.Add("Wrist", ByTheGrave(-0.74f, 1.42f, -0.3f));
+        return Eyes.Lean(ByTheGrave(-0.52f, 1.6f, -0.88f), ByTheGrave(-0.36f, 1.5f, -0.1f), 0.3f)
             .Also()
             .Then(Clip.Of(killer).Reach(wrist, 0.3f))
             .Also()
-            .HandOn(wrist, new(-0.09f, -0.02f, 0.02f), Grip.Fist, 0.3f, Side.Left)
-            .Also()
-            .HandOn(wrist, new(0.05f, 0.04f, -0.05f), Grip.Fist, 0.3f)
+            .HandOn(wrist, new(0, -0.03f, -0.1f), Grip.Fist, 0.3f, Side.Left)
             .Sting(Sfx.Grunt)
-            .Wait(0.3f)
-            .TurnTo(new Vector3(6, 12, -16), 0.5f)
+            .HandUp(new(0.12f, 0.12f, 0.42f), Grip.Fist, 0.5f)
+            .Sting(Sfx.Swish)
+            .HandOn(ByTheGrave(-0.47f, 1.46f, -0.27f), Grip.Fist, 0.1f, ease: Ease.Drop)
+            .Meanwhile(Clip.Of(killer).Play(Motion.Flinch, 0.2f))
+            .HandOn(ByTheGrave(-0.42f, 1.4f, -0.27f), Grip.Fist, 0.2f, ease: Ease.Out)
             .Also()
-            .Then(Clip.Of(wrist).MoveBy(new(0.16f, -0.06f, 0), 0.5f))
+            .Then(Clip.Of(wrist).MoveBy(new(0.12f, 0.03f, -0.02f), 0.2f, Ease.Out))
             .Jolt(view, 0.5f, Sfx.BoneCrack)
             .Raise(킬러팔제압);
     }

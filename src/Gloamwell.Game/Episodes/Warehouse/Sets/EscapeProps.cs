@@ -6,15 +6,39 @@ namespace Gloamwell.Game.Episodes.Warehouse.Sets;
 static class EscapeProps
 {
     /// <summary>Looking down a hole: the earth at its sides falls away into black.</summary>
-    static readonly Surface Pit = Surface
-        .Picture(
-            "grave-pit",
-            128,
-            128,
-            c =>
-                c.Fill(0x3c2c1c).Grime().Glow(64, 64, 84, Color.Black).Glow(64, 64, 80, Color.Black).Glow(64, 64, 72, Color.Black)
-        )
-        .Unlit();
+    /// <summary>The side of a pit, from the turf down into the dark.</summary>
+    static readonly Surface Pit = Surface.Picture(
+        "grave-pit",
+        512,
+        128,
+        c =>
+            c.Fill(0x403424)
+                .Mottle(0.5f, 6, 10)
+                .Mottle(0.6f, 48, 12)
+                .Specks(120, 0x8c8070, 2)
+                .Scatter(26, (x, y) => c.Path([new(x, y / 4), new(x + c.Any(-9, 9), 30 + y / 4), new(x + c.Any(-16, 16), 50 + y / 3)], Ink.Pen(0x68583c, 1.4f)))
+                .Fade(0, 0, 512, 128, Ink.Shadow(0), Ink.Shadow(0.55f), Ink.Shadow(0.92f), Color.Black)
+    ).Glossy(0);
+
+    /// <summary>Thickest at the edges, so that the face is still seen through it.</summary>
+    static readonly Surface Gore = Surface.Decal(
+        "blood-on-the-lens",
+        512,
+        288,
+        c =>
+            c.Scatter(
+                260,
+                (x, y) =>
+                {
+                    float outwards = new Vector2(x / 256 - 1, y / 144 - 1).Length();
+                    float size = 0.8f + 22 * MathF.Pow(c.Any(0, 1), 5) * outwards * outwards;
+                    var blood = Ink.Wash(0x340204, c.Any(0.6f, 0.9f));
+                    c.Blot(x, y, size, Ink.Soft(blood, 0.6f + size * 0.1f), 0.45f);
+                    if (size > 6)
+                        c.Drip(x, y, size * c.Any(3, 7), size * 0.3f, blood);
+                }
+            )
+    );
 
     static readonly Surface Dawn = Surface
         .Picture(
@@ -33,7 +57,7 @@ static class EscapeProps
 
     static readonly Prop Spatter = new(
         "Blood on the lens",
-        m => m.Picture((0, 0, 0), 15, 15, Decals.BloodSplatter.Tinted(0x909090).Unlit())
+        m => m.Picture((0, 0, 0), 22, 13, Gore.Unlit())
     );
 
     /// <summary>A paper clip, half straightened.</summary>
@@ -74,8 +98,20 @@ static class EscapeProps
         "Grave",
         m =>
         {
-            m.Mat((0, 3, 0), 104, 182, Pit);
-            m.Use(Grounds.Dirt.Darker(0.7f)).Sheet((0, 0, 0), 30, 34, (u, v) => Spoil(u * 300 - 190, 190 - v * 330));
+            // The ground has no hole in it: sides that slope in and fade to black stand for the depth.
+            m.Mat((0, 3, 0), 104, 182, Plain.Black.Tinted(Color.Black).Unlit());
+            m.Group((0, 0, 0), ends => ends.Picture((0, 12, -78), 116, 38, Pit).Turn(x: -55)).Around(2);
+            m.Group((0, 0, 0), sides => sides.Picture((0, 12, -39), 192, 36, Pit).Turn(x: -52)).Turn(y: 90).Around(2);
+            var dice = new Rng(nameof(Grave));
+            m.Sides = 5;
+            for (int clod = 0; clod < 40; clod++)
+            {
+                var (x, z) = (clod % 3 == 0 ? dice.Range(60f, 105) : dice.Range(-170f, -60), dice.Range(-110f, 130));
+                m.Use(Grounds.Dirt.Darker(dice.Range(0.45f, 0.8f))).Ball(Spoil(x, z), dice.Range(2.5f, 7)).Scale(1.3f, 0.8f, 1).Turn(y: clod * 50);
+            }
+            m.Use(Woods.Weathered).Box((0, 0, 112), (8, 105, 3)).Turn(x: -5, z: 7);
+            m.Box((-9, 72, 107), (52, 8, 3)).Turn(z: 2);
+            m.Use(Grounds.Dirt.Darker(0.55f)).Sheet((0, 0, 0), 30, 34, (u, v) => Spoil(u * 300 - 190, 190 - v * 330));
             m.NoContactShadow();
         }
     );
@@ -138,7 +174,7 @@ static class EscapeProps
     {
         var view = place.AddViewpoint(at, lookingAt, name);
         view.Node.Shine(new(-0.1f, 0.25f, -0.1f), Lamps.Moon, 0.2f, 2.6f);
-        view.Node.Palm(Spatter, new(0.025f, -0.012f, 0.09f), new(0, 180, 30));
+        view.Node.Palm(Spatter, new(0, 0, 0.09f), new(0, 180, 0));
         return (view, view.Node.Add(new Hands()).Body);
     }
 
@@ -153,10 +189,10 @@ static class EscapeProps
 
     static Xyz Spoil(float x, float z)
     {
-        float fromEdge = Math.Max(Math.Abs(x) - 46, Math.Abs(z) - 86);
-        float rim = 17 * Ease.SmoothRamp(0, 12, fromEdge) * (1 - Ease.SmoothRamp(14, 55, fromEdge));
+        float fromEdge = Math.Max(Math.Abs(x) - 44, Math.Abs(z) - 84);
+        float rim = 32 * Ease.SmoothRamp(0, 11, fromEdge) * (1 - Ease.SmoothRamp(14, 55, fromEdge));
         float heap = 58 * (1 - Ease.SmoothRamp(0, 1, new Vector2((x + 118) / 72, (z - 20) / 150).Length()));
-        float clods = 0.85f + 0.3f * Noise.Hash((int)x, (int)z);
+        float clods = 1 + 0.2f * Noise.At(x / 19 + 2 * Noise.At(z / 23, 1), 2) + 0.14f * Noise.At(z / 15 - x / 31, 3);
         return (x, (rim + heap) * clods - 5, z);
     }
 }

@@ -82,7 +82,7 @@ public sealed class Church
         fit.HidingPlaces.Add(hideout);
         room.Hang(Lamps.Chandelier).Shining(0.45f, Lamps.Fire).Flickering(0.25f);
         room.South.Stand(Furniture.Bookcase(4), 0.6f);
-        room.South.Stand(HotelProps.Sheeted, -0.9f);
+        room.South.Stand(Shrouds.Standing, -0.9f);
         room.West.Hang(Decor.Cross, 1.4f, 1.9f).Askew(180);
         room.Cobwebs();
         return room.ToWorld(new(0, 0, -1.5f));
@@ -101,7 +101,7 @@ public sealed class Church
         for (int row = 0; row < 3; row++)
             foreach (int side in (int[])[-1, 1])
                 nave.PutAt(Furniture.Pew, -8.7f - row * 1.4f, Aisle + side * 1.75f, yaw: 270 + row * side * 2);
-        nave.PutAt(HotelProps.Sheeted, -15, 4.3f, yaw: 70);
+        nave.PutAt(Shrouds.Standing, -15, 4.3f, yaw: 70);
         var altar = nave.PutAt(Furniture.Altar, AltarX, Aisle, yaw: 90);
         altar.Top(Books.Open, 0.2f, -0.1f);
         altar.Top(Lamps.Candles, 0.7f, -0.2f).Flickering(0.25f);

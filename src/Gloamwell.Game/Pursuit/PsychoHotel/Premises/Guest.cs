@@ -123,7 +123,7 @@ sealed record Guest(
         room.Put(Tools.Saw, 0.9f, 0.9f, 70).Toppled();
     }
 
-    static void Haunting(Suite room) => room.Put(HotelProps.Sheeted, -0.05f, 1.92f, 170);
+    static void Haunting(Suite room) => room.Put(Shrouds.Standing, -0.05f, 1.92f, 170);
 
     static void Rotting(Suite room)
     {

@@ -7,7 +7,7 @@ static class HotelPictures
 {
     const string Lancet = "M8 440V150Q8 50 100 6Q192 50 192 150V440Z";
 
-    static readonly Color[] Glass = [0xb01828, 0x2848b0, 0x283888, 0xd09020, 0x702888, 0x207860];
+    static readonly Color[] Glass = [0x801820, 0x284070, 0x20304c, 0x906828, 0x501c30, 0x285048];
 
     public static readonly Surface StainedGlass = Surface
         .Picture("hotel/stained-glass", 200, 448, PaintGlass)
@@ -69,18 +69,39 @@ static class HotelPictures
                     .Grime(0.6f)
         );
 
+    /// <summary>A child's drawing of the host and his guests, of whom more are crossed out in each.</summary>
+    public static Surface Crayon(int number) =>
+        Surface.Picture(
+            $"hotel/crayon/{number}",
+            192,
+            144,
+            c =>
+            {
+                const string Matchstick = "M0 -20V14L-10 40M0 14L11 39M-14 2L0 -10L15 0";
+                var (black, red) = (Ink.Pen(0x241c1c, 3), Ink.Pen(0xb01818, 4));
+                c.Fill(0xe4dcc0).Path("M4 130L60 126L120 131L188 127", Ink.Pen(0x508040, 5));
+                c.At(38, 68, () => c.Path(Matchstick, black).Oval(0, -30, 12, 14, black).Path("M-9 -29Q0 -16 9 -29M15 0L21 -16", red).Dot(-4, -34, 2, 0).Dot(4, -34, 2, 0), scale: 1.4f);
+                for (int guest = 0; guest < 3; guest++)
+                {
+                    bool isGone = guest < number;
+                    c.At(92 + guest * 36, 96, () => c.Path(Matchstick, Ink.Pen(0x3050a0, 3)).Dot(0, -28, 9, black).Path(isGone ? "M-16 -42L16 20M16 -42L-15 22" : "M-3 -24H3", red), c.Any(-9, 9), 0.8f);
+                }
+                c.Grime();
+            }
+        );
+
     static void PaintGlass(Canvas c)
     {
         var lead = Ink.Pen(0x0c0a0a, 4);
         c.Grid(
-            4,
-            9,
+            8,
+            18,
             (x, y) =>
-                c.At(x, y, () => c.Rect(-26, -26, 52, 52, Glass[(int)c.Any(0, Glass.Length)]).Rect(-26, -26, 52, 52, lead), 45),
+                c.At(x, y, () => c.Rect(-13, -13, 26, 26, Glass[(int)c.Any(0, Glass.Length)]).Rect(-13, -13, 26, 26, lead), 45),
             stagger: 0.5f
         );
         const string Robe = "M100 170Q40 200 36 440H164Q160 200 100 170Z";
-        c.Dot(100, 150, 62, 0xe8b030).Dot(100, 150, 62, lead).Path(Robe, 0x404858).Path(Robe, lead);
+        c.Dot(100, 150, 62, 0xb88838).Dot(100, 150, 62, lead).Path(Robe, 0x404858).Path(Robe, lead);
         c.Oval(100, 152, 42, 54, 0x404858)
             .Oval(100, 152, 42, 54, lead)
             .Oval(100, 160, 28, 40, 0xc8c0b0)

@@ -92,12 +92,6 @@ static partial class HotelProps
         }
     );
 
-    /// <summary>Something as tall as a person, under a dust sheet.</summary>
-    public static readonly Prop Sheeted = new(
-        "Sheeted figure",
-        m => m.Use(Cloths.Linen).Sheet((0, 0, 0), 28, 16, (u, v) => Shroud(u, v, 176, 29, 21))
-    );
-
     public static readonly Prop WheelieBin = new(
         "Bin",
         m =>
@@ -193,6 +187,34 @@ static partial class HotelProps
             m.Picture((0, 135, 1), 62, 93, HotelPictures.Target);
         }
     );
+
+    /// <summary>A sagging string of faded pennants, of that length.</summary>
+    public static Prop Bunting(float length) =>
+        new(
+            "Bunting",
+            m =>
+            {
+                Color[] dyes = [0x984038, 0xc0b090, 0x486080, 0xa88840];
+                int count = (int)(length / 32);
+                Xyz At(int i) => ((i / (float)count - 0.5f) * length, 60 - 38 * float.SinPi(i / (float)count), 0);
+                m.Sides = 3;
+                m.Use(Cloths.Sacking).Limb(0.5f, 0.5f, [.. Enumerable.Range(0, count + 1).Select(At)]);
+                foreach (int i in Enumerable.Range(1, count - 1).Where(i => i % 7 != 3))
+                    m.Use(Cloths.Linen.Tinted(dyes[i % dyes.Length])).Slab(At(i), 0.2f, (-10, 0), (i % 3 - 1, -22), (10, 0));
+                m.NotSolid();
+            }
+        );
+
+    public static Prop HangedTeddy(float drop) =>
+        new(
+            "Hanged teddy",
+            m =>
+            {
+                m.Add(Clutter.Teddy, (0, 0, 0)).Turn(x: 14, z: 9);
+                m.Use(Cloths.Sacking).Rod((0, 20, 0), (0, 20 + drop, 0), 0.5f);
+                m.NotSolid();
+            }
+        );
 
     /// <summary>The inside of a slatted door, about the eye of whoever hides behind it.</summary>
     public static Prop Slats(Surface surface, float gap) =>

@@ -11,7 +11,7 @@ public sealed class ShootingYard
             (26, 9.6f),
             RoomStyle.Warehouse with
             {
-                Floor = Grounds.Dirt,
+                Floor = Grounds.Dirt.Darker(0.75f),
             },
             1,
             height: 4
@@ -25,9 +25,9 @@ public sealed class ShootingYard
             .AddTarget("ShootingYard_Keypad", new(0, 0.1f, 0.03f), new(0.3f, 0.4f, 0.1f));
         outside.HangAt(Lamps.Sign("사격장 RANGE", 0xc86818, 80), 6.4f, 2.5f);
 
-        room.HangAt(Lamps.Pendant(70, 300), 18.4f, 6.4f).Shining(0.7f);
-        room.HangAt(Lamps.Pendant(70, 300), 23.4f, 6.4f).KeyLight().Flickering(0.3f);
-        room.North.HangAt(Lamps.Bulkhead(Lamps.Moon), 25, 2.8f);
+        room.HangAt(Lamps.Pendant(70, 300), 18.4f, 6.4f).Shining(0.55f, Lamps.Cold);
+        room.HangAt(Lamps.Pendant(70, 300), 23.4f, 6.4f).Shining(1.9f).KeyLight().Flickering(0.3f);
+        room.North.HangAt(Lamps.Bulkhead(Lamps.Alarm), 25, 2.8f);
         room.HangAt(Depot.Truss(620), 21, 6.4f, yaw: 90);
         var near = room.PutAt(Furniture.Table(190, 60, Woods.Weathered, 90), 19.4f, 4.5f, yaw: 90)
             .With((Clutter.Tin, 0.7f, 0, 0));
@@ -43,6 +43,7 @@ public sealed class ShootingYard
         room.MarkAt(Decals.BloodPool, 24, 6.4f, 1.5f);
         var drum = room.PutAt(Depot.Barrel(0x386490), 21.8f, 3.8f);
         room.PutAt(Depot.Tyre, 21.4f, 9);
+        HangTheGame(room);
         fit.SpawnPoints[Area.SpawnPoint_ShootingYard_2f] = [near.On(-0.2f), far.On(0.3f), drum.On()];
 
         var chest = room.North.StandAt(Furniture.Table(120, 66, Woods.Weathered, 58), 17.3f, gap: 0.25f).Top(Furniture.Chest);
@@ -60,4 +61,24 @@ public sealed class ShootingYard
     public HotelDoor Door { get; }
     public Node Lock { get; }
     public Animator Chest { get; }
+
+    /// <summary>What he practises on, and what the practice has left.</summary>
+    static void HangTheGame(Room room)
+    {
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(21.2f, 7.8f, 250), (22, 4.7f, 290), (25.1f, 5.5f, 265)])
+        {
+            room.HangAt(Shrouds.Hanging, x, z, yaw);
+            room.MarkAt(Decals.BloodPool, x, z, 0.9f, yaw);
+        }
+        room.HangAt(Depot.Chain(170), 21, 5.4f);
+        room.HangAt(Depot.Chain(120), 21, 8.2f);
+        room.MarkAt(Decals.Stencil("사선 FIRING LINE", 0xd0b030), 19.4f, 6.4f, 1.9f, yaw: 90);
+        room.MarkAt(Decals.BloodTrail, 21.8f, 6.5f, 0.8f, yaw: 86);
+        room.North.MarkAt(Decals.Scrawl("3 : 0", 0xd8d0b8), 22, 1.7f, 1.6f);
+        room.South.MarkAt(Decals.Scrawl("움직이지 마", 0xd8d0b8), 22.4f, 1.8f, 2.4f);
+        room.South.HangAt(Plumbing.Pipes(900), 21, 2.7f);
+        foreach (var (wall, at) in (ReadOnlySpan<(Wall, float)>)[(room.North, 20.2f), (room.South, 19.6f), (room.South, 20.3f)])
+            wall.MarkAt(HotelPictures.Target, at, 1.6f + at % 1 * 0.3f, 0.5f);
+        room.Emit(Air.Dust, new(2.4f, 1.6f, 0));
+    }
 }

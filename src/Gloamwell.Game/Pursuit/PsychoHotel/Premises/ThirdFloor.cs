@@ -54,7 +54,7 @@ public sealed class ThirdFloor
         west.West.Stand(Depot.Ladder, 1.4f);
         west.East.Mark(Decals.ClawMarks, 0, 1.4f, 1);
         east.East.Hang(Lamps.Bulkhead(Lamps.Alarm), 0, 2.3f).Shining(0.7f);
-        east.East.Stand(HotelProps.Sheeted, 1.2f);
+        east.East.Stand(Shrouds.Weeping, 1.2f);
         east.West.Mark(Decals.Crack, 0, 1.8f, 2);
         foreach (var room in (Room[])[south, north, west, east])
             room.Cobwebs(0.9f);
@@ -73,22 +73,45 @@ public sealed class ThirdFloor
             2
         );
         Corridors.OpenThrough(fit, room, 6.4f, 2);
-        room.Hang(Lamps.Chandelier, 0, 0).Shining(0.3f, Lamps.Moon).Flickering(0.5f);
-        room.Beam(new(3, Plan.Third + 1.1f, 6), new(9, Plan.Third + 1.1f, 6), 0xa8c8f0, 1.5f, 12, 100);
-        room.West.Stand(Machines.Television(Signs.Screen("SMILE"))).AddLoop(Sfx.Static, 0.25f, 7);
-        foreach (
-            var (x, z) in (ReadOnlySpan<(float, float)>)[(4.6f, 4.4f), (4.9f, 7.3f), (7.9f, 5.3f), (8.3f, 7.4f), (9.3f, 3.6f)]
-        )
-            room.PutAt(HotelProps.Sheeted, x, z, yaw: 270 + (6 - z) * 9).Scaled(0.9f + x % 1 * 0.2f);
+        room.Hang(Lamps.Chandelier, 0, 0).Shining(0.16f, Lamps.Moon).Flickering(0.5f);
+        room.Beam(new(3.2f, Plan.Third + 0.8f, 6), new(9, Plan.Third + 1.3f, 6), 0xa8c8f0, 1.6f, 12, 110);
+        room.West.Stand(Machines.Television(Signs.Screen("SMILE")), gap: 0.15f).AddLoop(Sfx.Static, 0.25f, 7);
+        SeatTheGuests(room);
         room.South.StandAt(Furniture.Sofa(Cloths.Linen), 3.9f);
         room.North.StandAt(Furniture.Armchair(Cloths.Linen), 3.4f);
         var table = room
             .East.Stand(Furniture.Table(200, 70, Woods.Ebony))
-            .With((Clutter.Plate, 0.5f, 0, 0), (Lamps.Candle, -0.6f, 0, 0));
+            .With((Clutter.Plate, 0.5f, 0, 0), (Lamps.Candles, -0.6f, 0, 0), (Clutter.Bottle(), 0.82f, -0.15f, 0));
         fit.Laid.Add((Item.Tomato, table.On()));
         room.East.Hang(Decor.Framed(Pictures.Meadow, 150, Metals.Brass), 0, 1.9f).Askew(-6);
         room.Cobwebs(1);
         room.Emit(Air.Dust, new(-1, 1.4f, 0));
+    }
+
+    /// <summary>The last party is still going on, under its sheets, and all of it is watching the television.</summary>
+    static void SeatTheGuests(Room room)
+    {
+        (Prop Figure, float X, float Z, float Yaw)[] guests =
+        [
+            (Shrouds.Weeping, 4.6f, 4.4f, 20),
+            (Shrouds.Standing, 4.9f, 7.3f, 200),
+            (Shrouds.Reaching, 7.9f, 5.3f, 250),
+            (Shrouds.Standing, 8.3f, 7.4f, 235),
+            (Shrouds.Weeping, 9.3f, 3.6f, 300),
+        ];
+        foreach (var (figure, x, z, yaw) in guests)
+            room.PutAt(figure, x, z, yaw).Scaled(0.9f + x % 1 * 0.2f);
+        room.West.Hang(Decor.Curtains(Cloths.Fabric(0x882830), 330, 270, drawn: 0.95f), 0, 1.45f);
+        room.West.StandAt(HotelProps.Piano, 8.3f).Top(Lamps.Candles, 0.4f, -0.1f);
+        foreach (var (wall, at, sitter) in (ReadOnlySpan<(Wall, float, int)>)[(room.North, 4.3f, 1), (room.North, 8.8f, 3), (room.South, 4, 4), (room.South, 8.8f, 6)])
+            wall.HangAt(Decor.Framed(Pictures.Portrait(sitter, defaced: true), 70, Metals.Brass), at, 1.9f).Askew(sitter * 3 - 9);
+        room.North.StandAt(Furniture.Chair, 8.5f);
+        room.PutAt(Furniture.Chair, 9.4f, 8.7f, yaw: 230).Toppled();
+        foreach (int turn in (int[])[38, -41])
+            room.Hang(HotelProps.Bunting(1020), 0, 0, turn);
+        room.Put(Decor.Rug(0x602028, 260, 380), -0.6f, 0, yaw: 86);
+        room.Put(Clutter.Papers(9, 150), 1, 0.6f);
+        room.MarkAt(Decals.BloodTrail, 7.4f, 7.9f, 0.7f, yaw: 130);
     }
 
     void Shrine()
@@ -111,21 +134,39 @@ public sealed class ThirdFloor
             (10.5f, 21),
             RoomStyle.Nursery with
             {
-                Wall = Wallpapers.Stars.Tinted(0xd098a8),
+                Wall = Wallpapers.Stars.Tinted(0xc0a8a8),
             },
             2
         );
         room.North.Dressed(0, 0xc87890);
-        room.North.Moonlight();
+        room.Beam(new(8.1f, Plan.Third + 2.3f, 20.6f), new(7.8f, Plan.Third, 18.2f), Lamps.Moon, 1.8f, 7, 125);
+        LeaveTheToysOut(room);
         room.Put(Decor.Rug(0x6888b8), 0, 0, yaw: 80);
         room.Put(HotelProps.RockingHorse, -0.9f, 1.1f, yaw: 130).AddLoop(Tunes.Lullaby, 0.7f, 9).AsMusic();
         room.Put(HotelProps.Blocks, 0.2f, -0.4f);
-        room.Put(Clutter.Teddy, 1.9f, 1.6f, yaw: 215).Scaled(3.2f);
-        room.West.Stand(Furniture.Chest, -0.7f).Top(Lamps.Table).Shining(0.9f, 0xffa8b8).Flickering(0.3f);
+        room.Put(Clutter.Teddy, 1.9f, 1.6f, yaw: 215).Scaled(3.2f).Askew(8);
+        room.West.Stand(Furniture.Chest, -0.7f).Top(Lamps.Table).Shining(0.4f, 0xffb0a8).Flickering(0.3f);
         room.West.Mark(Decals.Scrawl("같이 놀자", 0x3858b0), 0.6f, 1.6f, 1.7f);
         room.East.Mark(Decals.Scrawl("PLAY WITH ME"), 0, 1.8f, 2);
         var table = room.East.Stand(Furniture.Table(110, 70, Woods.Painted(0xd8c890), 55), 0.4f, gap: 0.2f);
         table.With((Clutter.Teacup, 0.4f, 0.15f, 0), (Clutter.Teddy, -0.38f, -0.1f, 0));
         fit.SpawnPoints[Area.SpawnPoint_Playroom_3f] = [table.On(0, 0.05f)];
+    }
+
+    static void LeaveTheToysOut(Room room)
+    {
+        room.Put(Shrouds.Weeping, -1.7f, 1.6f, yaw: 140).Scaled(0.62f);
+        foreach (var (number, along, height) in (ReadOnlySpan<(int, float, float)>)[(0, -1.25f, 1.5f), (1, -1.8f, 1.85f), (2, -1.2f, 2.05f), (3, 1.95f, 1.5f)])
+            room.North.Mark(HotelPictures.Crayon(number), along, height, 0.42f);
+        room.North.Stand(Furniture.Nightstand, 1.1f).With((Waxworks.SpareHead(2), -0.06f, 0, -15));
+        room.Put(Lamps.Candles, 1.15f, 1.05f).Shining(0.4f);
+        room.Hang(HotelProps.Bunting(560), 0, 0.9f, yaw: 24);
+        foreach (var (x, z, drop) in (ReadOnlySpan<(float, float, float)>)[(-0.8f, 0.5f, 75), (0.9f, 1.1f, 95), (1.5f, 0.1f, 60)])
+            room.Hang(HotelProps.HangedTeddy(drop), x, z, yaw: 180 + x * 30);
+        room.Put(Clutter.Papers(6, 70), -1, -0.3f);
+        room.Mark(Decals.Footprints, -1.1f, 0.2f, 0.4f, yaw: -30);
+        room.North.Mark(Decals.Damp, 1.7f, 2.4f, 1.5f);
+        room.West.Mark(Decals.Handprint, 1.3f, 1.15f, 0.14f);
+        room.Cobwebs(0.8f);
     }
 }
