@@ -171,7 +171,10 @@ public static class Wallpapers
     {
         c.Fill(0xdcdcd4).Grid(16, 1, (x, _) => c.Rect(x, 0, 12, 512, Shadow(0.16f)).Rect(x + 21, 0, 2, 512, Shadow(0.2f)));
         c.Grid(4, 1, (x, _) => c.Rect(x, 0, 1.2f, 512, Shadow(0.4f)).Rect(x + 1.2f, 0, 1, 512, Shine(0.4f)));
-        foreach (var (x, y, width, length) in (ReadOnlySpan<(float, float, float, float)>)[(1, 30, 46, 190), (129, 300, 24, 120), (257, 130, 70, 130), (385, 330, 34, 160)])
+        foreach (
+            var (x, y, width, length) in (ReadOnlySpan<(float, float, float, float)>)
+                [(1, 30, 46, 190), (129, 300, 24, 120), (257, 130, 70, 130), (385, 330, 34, 160)]
+        )
             Tear(c, new(x, y), width, length);
         c.Scatter(26, (x, y) => c.Oval(x, y, c.Any(1, 5), c.Any(30, 110), Soft(Wash(0x483418, 0.13f), 2)));
         c.Patches(Wash(0x283020, 0.3f), 0.16f, 5, 0.2f).Stains(4, Wash(0x604418, 0.1f), 60).Grime(1.4f);
@@ -182,7 +185,9 @@ public static class Wallpapers
     {
         Vector2[] edge =
         [
-            .. Enumerable.Range(0, 25).Select(i => top + new Vector2(width * MathF.Pow(i / 24f, 0.7f) * c.Any(0.82f, 1), length * i / 24)),
+            .. Enumerable
+                .Range(0, 25)
+                .Select(i => top + new Vector2(width * MathF.Pow(i / 24f, 0.7f) * c.Any(0.82f, 1), length * i / 24)),
         ];
         var foot = top + new Vector2(0, length * 1.1f);
         Vector2[] tongue = [foot, edge[^1], foot + new Vector2(width * 0.75f, length * 0.22f)];

@@ -7,18 +7,27 @@ static class EscapeProps
 {
     /// <summary>Looking down a hole: the earth at its sides falls away into black.</summary>
     /// <summary>The side of a pit, from the turf down into the dark.</summary>
-    static readonly Surface Pit = Surface.Picture(
-        "grave-pit",
-        512,
-        128,
-        c =>
-            c.Fill(0x403424)
-                .Mottle(0.5f, 6, 10)
-                .Mottle(0.6f, 48, 12)
-                .Specks(120, 0x8c8070, 2)
-                .Scatter(26, (x, y) => c.Path([new(x, y / 4), new(x + c.Any(-9, 9), 30 + y / 4), new(x + c.Any(-16, 16), 50 + y / 3)], Ink.Pen(0x68583c, 1.4f)))
-                .Fade(0, 0, 512, 128, Ink.Shadow(0), Ink.Shadow(0.55f), Ink.Shadow(0.92f), Color.Black)
-    ).Glossy(0);
+    static readonly Surface Pit = Surface
+        .Picture(
+            "grave-pit",
+            512,
+            128,
+            c =>
+                c.Fill(0x403424)
+                    .Mottle(0.5f, 6, 10)
+                    .Mottle(0.6f, 48, 12)
+                    .Specks(120, 0x8c8070, 2)
+                    .Scatter(
+                        26,
+                        (x, y) =>
+                            c.Path(
+                                [new(x, y / 4), new(x + c.Any(-9, 9), 30 + y / 4), new(x + c.Any(-16, 16), 50 + y / 3)],
+                                Ink.Pen(0x68583c, 1.4f)
+                            )
+                    )
+                    .Fade(0, 0, 512, 128, Ink.Shadow(0), Ink.Shadow(0.55f), Ink.Shadow(0.92f), Color.Black)
+        )
+        .Glossy(0);
 
     /// <summary>Thickest at the edges, so that the face is still seen through it.</summary>
     static readonly Surface Gore = Surface.Decal(
@@ -55,10 +64,7 @@ static class EscapeProps
         m => m.Use(Cloths.Sacking).Sheet((0, 0, 0), 20, 8, (u, v) => Fold(u * MathF.Tau, 1 - v))
     );
 
-    static readonly Prop Spatter = new(
-        "Blood on the lens",
-        m => m.Picture((0, 0, 0), 22, 13, Gore.Unlit())
-    );
+    static readonly Prop Spatter = new("Blood on the lens", m => m.Picture((0, 0, 0), 22, 13, Gore.Unlit()));
 
     /// <summary>A paper clip, half straightened.</summary>
     public static readonly Prop Lockpick = new(
@@ -107,7 +113,10 @@ static class EscapeProps
             for (int clod = 0; clod < 40; clod++)
             {
                 var (x, z) = (clod % 3 == 0 ? dice.Range(60f, 105) : dice.Range(-170f, -60), dice.Range(-110f, 130));
-                m.Use(Grounds.Dirt.Darker(dice.Range(0.45f, 0.8f))).Ball(Spoil(x, z), dice.Range(2.5f, 7)).Scale(1.3f, 0.8f, 1).Turn(y: clod * 50);
+                m.Use(Grounds.Dirt.Darker(dice.Range(0.45f, 0.8f)))
+                    .Ball(Spoil(x, z), dice.Range(2.5f, 7))
+                    .Scale(1.3f, 0.8f, 1)
+                    .Turn(y: clod * 50);
             }
             m.Use(Woods.Weathered).Box((0, 0, 112), (8, 105, 3)).Turn(x: -5, z: 7);
             m.Box((-9, 72, 107), (52, 8, 3)).Turn(z: 2);

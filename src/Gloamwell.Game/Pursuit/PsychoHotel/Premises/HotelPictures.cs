@@ -80,11 +80,30 @@ static class HotelPictures
                 const string Matchstick = "M0 -20V14L-10 40M0 14L11 39M-14 2L0 -10L15 0";
                 var (black, red) = (Ink.Pen(0x241c1c, 3), Ink.Pen(0xb01818, 4));
                 c.Fill(0xe4dcc0).Path("M4 130L60 126L120 131L188 127", Ink.Pen(0x508040, 5));
-                c.At(38, 68, () => c.Path(Matchstick, black).Oval(0, -30, 12, 14, black).Path("M-9 -29Q0 -16 9 -29M15 0L21 -16", red).Dot(-4, -34, 2, 0).Dot(4, -34, 2, 0), scale: 1.4f);
+                c.At(
+                    38,
+                    68,
+                    () =>
+                        c.Path(Matchstick, black)
+                            .Oval(0, -30, 12, 14, black)
+                            .Path("M-9 -29Q0 -16 9 -29M15 0L21 -16", red)
+                            .Dot(-4, -34, 2, 0)
+                            .Dot(4, -34, 2, 0),
+                    scale: 1.4f
+                );
                 for (int guest = 0; guest < 3; guest++)
                 {
                     bool isGone = guest < number;
-                    c.At(92 + guest * 36, 96, () => c.Path(Matchstick, Ink.Pen(0x3050a0, 3)).Dot(0, -28, 9, black).Path(isGone ? "M-16 -42L16 20M16 -42L-15 22" : "M-3 -24H3", red), c.Any(-9, 9), 0.8f);
+                    c.At(
+                        92 + guest * 36,
+                        96,
+                        () =>
+                            c.Path(Matchstick, Ink.Pen(0x3050a0, 3))
+                                .Dot(0, -28, 9, black)
+                                .Path(isGone ? "M-16 -42L16 20M16 -42L-15 22" : "M-3 -24H3", red),
+                        c.Any(-9, 9),
+                        0.8f
+                    );
                 }
                 c.Grime();
             }

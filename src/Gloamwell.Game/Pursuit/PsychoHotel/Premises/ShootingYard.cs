@@ -65,7 +65,9 @@ public sealed class ShootingYard
     /// <summary>What he practises on, and what the practice has left.</summary>
     static void HangTheGame(Room room)
     {
-        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(21.2f, 7.8f, 250), (22, 4.7f, 290), (25.1f, 5.5f, 265)])
+        foreach (
+            var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(21.2f, 7.8f, 250), (22, 4.7f, 290), (25.1f, 5.5f, 265)]
+        )
         {
             room.HangAt(Shrouds.Hanging, x, z, yaw);
             room.MarkAt(Decals.BloodPool, x, z, 0.9f, yaw);

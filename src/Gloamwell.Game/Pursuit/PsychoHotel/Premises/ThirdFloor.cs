@@ -103,7 +103,10 @@ public sealed class ThirdFloor
             room.PutAt(figure, x, z, yaw).Scaled(0.9f + x % 1 * 0.2f);
         room.West.Hang(Decor.Curtains(Cloths.Fabric(0x882830), 330, 270, drawn: 0.95f), 0, 1.45f);
         room.West.StandAt(HotelProps.Piano, 8.3f).Top(Lamps.Candles, 0.4f, -0.1f);
-        foreach (var (wall, at, sitter) in (ReadOnlySpan<(Wall, float, int)>)[(room.North, 4.3f, 1), (room.North, 8.8f, 3), (room.South, 4, 4), (room.South, 8.8f, 6)])
+        foreach (
+            var (wall, at, sitter) in (ReadOnlySpan<(Wall, float, int)>)
+                [(room.North, 4.3f, 1), (room.North, 8.8f, 3), (room.South, 4, 4), (room.South, 8.8f, 6)]
+        )
             wall.HangAt(Decor.Framed(Pictures.Portrait(sitter, defaced: true), 70, Metals.Brass), at, 1.9f).Askew(sitter * 3 - 9);
         room.North.StandAt(Furniture.Chair, 8.5f);
         room.PutAt(Furniture.Chair, 9.4f, 8.7f, yaw: 230).Toppled();
@@ -156,7 +159,10 @@ public sealed class ThirdFloor
     static void LeaveTheToysOut(Room room)
     {
         room.Put(Shrouds.Weeping, -1.7f, 1.6f, yaw: 140).Scaled(0.62f);
-        foreach (var (number, along, height) in (ReadOnlySpan<(int, float, float)>)[(0, -1.25f, 1.5f), (1, -1.8f, 1.85f), (2, -1.2f, 2.05f), (3, 1.95f, 1.5f)])
+        foreach (
+            var (number, along, height) in (ReadOnlySpan<(int, float, float)>)
+                [(0, -1.25f, 1.5f), (1, -1.8f, 1.85f), (2, -1.2f, 2.05f), (3, 1.95f, 1.5f)]
+        )
             room.North.Mark(HotelPictures.Crayon(number), along, height, 0.42f);
         room.North.Stand(Furniture.Nightstand, 1.1f).With((Waxworks.SpareHead(2), -0.06f, 0, -15));
         room.Put(Lamps.Candles, 1.15f, 1.05f).Shining(0.4f);
