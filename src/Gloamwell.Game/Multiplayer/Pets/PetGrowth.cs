@@ -17,10 +17,10 @@ public static class PetGrowth
         new(800, "red", new("웅장함", "Epic"), new("초음속", "Supersonic")),
     ];
 
-    public static float Scale(int size) => 1 + size * 0.004f;
+    public static float Scale(int size) => 1 + Math.Clamp(size, 0, MostUpgrades) * 0.004f;
 
     /// <summary>In metres a second.</summary>
-    public static float Pace(int speed) => 1 + speed * 0.01f;
+    public static float Pace(int speed) => 1 + Math.Clamp(speed, 0, MostUpgrades) * 0.01f;
 
     public static Phrase SizeLabel(int size) => BandOf(size).SizeLabel;
 

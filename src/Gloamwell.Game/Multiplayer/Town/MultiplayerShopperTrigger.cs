@@ -7,7 +7,8 @@ sealed class MultiplayerShopperTrigger(TownShop shop, ShopPanels panels, Mushroo
 {
     protected override void OnAttach()
     {
-        var zone = Node.AddTrigger(new Vector3(3.4f, 2, 2.2f));
+        // It reaches round the counter, for a customer who walks right up to the keeper.
+        var zone = Node.Add(new BoxCollider(new(3.4f, 2, 4.2f)) { IsTrigger = true, Center = new(0, 1, -1) });
         zone.Entered += Welcome;
         foreach (var role in Role.All)
             zone.OnExit(role.Tag, Farewell);

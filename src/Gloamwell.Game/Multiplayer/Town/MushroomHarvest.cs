@@ -3,7 +3,7 @@ using Gloamwell.Game.Multiplayer.Networking;
 namespace Gloamwell.Game.Multiplayer.Town;
 
 /// <summary>A minute of mushroom picking, from the hire of the basket to the pay. It runs on even if the room is left.</summary>
-sealed class MushroomHarvest(DatabaseMultiplayerTown db, TownShop shop, AudioSource shop_bgm, Ads ads) : Component, IPhysicsUpdate
+sealed class MushroomHarvest(DatabaseMultiplayerTown db, TownShop shop, AudioSource shop_bgm, Ads ads) : Component, ILateUpdate
 {
     public const int Price = 5;
 
@@ -50,7 +50,8 @@ sealed class MushroomHarvest(DatabaseMultiplayerTown db, TownShop shop, AudioSou
         hud.Shop.mushroom_harvest_but.Interactable = true;
     }
 
-    public void PhysicsUpdate()
+    // After the look has turned the view.
+    public void LateUpdate()
     {
         if (mushroom__harvest_start && db.Aim is { Tag: Grove.MushroomTag })
             hud.interact_but.Show();
@@ -81,6 +82,8 @@ sealed class MushroomHarvest(DatabaseMultiplayerTown db, TownShop shop, AudioSou
         mushroom__harvest_start = hud.Harvest.Active = hud.interact_but.Active = false;
         db.my_player?.Walker!.StandAt(shop.counter_position);
         Picker?.Carry(basket: false);
+        // One who never left the counter does not come up to it again.
+        hud.Shop.shop_panel.Active = db.my_player is not null;
         hud.Shop.ShowReward(Game.Rooms.Nickname, harvested_mushrooms);
     }
 }

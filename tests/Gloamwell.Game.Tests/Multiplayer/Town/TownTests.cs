@@ -16,12 +16,12 @@ public sealed class TownTests : IDisposable
         var player = party.Arrive("ann", "상담사", (SettingKeys.Gold, 5));
         Assert.Equal(0, player.AvatarOf("ann")!.Look!.cameraPitch, 0.1);
         player.Down(Key.Shift);
-        player.Goto("counter_position");
+        player.Goto(TownShop.KeeperName);
         party.Click(player, "Mushroom harvest", "버섯채집시작but");
         foreach (string mushroom in (string[])["Mushroom_1", "Mushroom_9"])
         {
             player.Goto(mushroom);
-            party.Click(player, "상호작용but");
+            player.Click("상호작용but");
             party.Until(() => !player.Thing(mushroom).IsShown);
         }
 
@@ -34,6 +34,19 @@ public sealed class TownTests : IDisposable
         party.Click(player, "Mushroom harvest", "버섯채집시작but");
         Assert.Equal([2], player.Saved(SettingKeys.Gold));
         party.Until(() => player.CanUse("Mushroom harvest"));
+    }
+
+    [Fact]
+    public void TheShopOpensAgainForAPickerWhoNeverLeftTheCounter()
+    {
+        var player = party.Arrive("ann", "상담사", (SettingKeys.Gold, 5));
+        player.AvatarOf("ann")!.Walker!.StandAt(player.Thing("counter_position"));
+        party.Click(player, "Mushroom harvest", "버섯채집시작but");
+        party.Until(() => player.Game.Input.IsCursorCaptured);
+        // Or the minute would count as a stare at the keeper.
+        player.Mouse(0, 200);
+        party.Hurry(60, by: 25);
+        party.Click(player, "버섯채집골드받기but", "Buy item");
     }
 
     [Fact]
