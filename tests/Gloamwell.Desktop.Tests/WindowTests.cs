@@ -44,10 +44,9 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheRealGameOpensTakesAClickAndKeepsItInTheSave()
+    public void TheRealGameGoesFromItsFirstStartIntoAModeAndBack()
     {
         using var twin = new Player();
-        twin.UntilControl(GuestButton);
         using var game = Launched.Assembly(
             "Gloamwell.Desktop",
             ["--data", scratch["save"]],
@@ -56,15 +55,46 @@ public sealed class WindowTests : IDisposable
             ("LC_ALL", "C.UTF-8")
         );
 
-        // Nothing outside the window tells when the title is there, so the place of the button is clicked until it has worked.
-        string click = $"{PointAt(FocusedWindow(), twin.Find(GuestButton)!.Point)} click 1 sleep 1";
-        for (var clock = Stopwatch.StartNew(); !HasChosenGuest(); Xdotool(click))
-            Assert.True(clock.Elapsed < Launched.Patience, $"The click was never taken. {game.Errors}");
+        string window = FocusedWindow();
+
+        Repeat(Clicks(GuestButton), until: (SettingKeys.LoginState, (int)LoginState.Guest));
+        twin.Title();
+        // The key is both "New Game" and the first answer, which is fatal.
+        Repeat(
+            $"{Clicks("플레이", "플레이_미니게임모드_선택", "Escapes", "선택지공포_창고탈출Play")} key 1",
+            until: ("갑툭튀2", 1)
+        );
+        twin.Click("New Game");
+        twin.UntilControl("Q1Run");
+        twin.Click("Q1Run");
+        // A scare's gold is paid only by the title.
+        Repeat(Clicks("Title"), until: (SettingKeys.Gold, 1));
 
         Shell($"kill {game.Id}");
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal("", game.Errors);
         Assert.Null(game.ReadLine());
+
+        // A twin with no window plays along, to tell where each control is.
+        string Clicks(params string[] targets) =>
+            string.Join(
+                ' ',
+                targets.Select(target =>
+                {
+                    twin.UntilControl(target);
+                    twin.Wait(1);
+                    string click = $"{PointAt(window, twin.Find(target)!.Point)} click 1 sleep 0.7";
+                    twin.Click(target);
+                    return click;
+                })
+            );
+
+        // Only the save tells how far the game has got, so each step is harmless out of turn, and is repeated until it has worked.
+        void Repeat(string actions, (string Key, int Value) until)
+        {
+            for (var clock = Stopwatch.StartNew(); Saved(until.Key) != until.Value; Xdotool(actions))
+                Assert.True(clock.Elapsed < 2 * Launched.Patience, $"The save never had {until}. {game.Errors}");
+        }
     }
 
     public void Dispose()
@@ -82,12 +112,12 @@ public sealed class WindowTests : IDisposable
     }
 
     // A running game keeps its folder to itself, so a copy is read.
-    bool HasChosenGuest()
+    int Saved(string key)
     {
         string copy = scratch[Path.GetRandomFileName()];
         Shell($"cp -r '{scratch["save"]}' '{copy}'");
         using var reader = new Player(new() { DataFolder = copy });
-        return reader.Settings.GetInt(SettingKeys.LoginState) == (int)LoginState.Guest;
+        return reader.Settings.GetInt(key);
     }
 
     // With no window manager, nothing else would give it the keyboard.
