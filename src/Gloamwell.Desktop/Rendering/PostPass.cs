@@ -14,6 +14,7 @@ internal sealed unsafe class PostPass
     const float BlackingOutBelow = 0.3f;
 
     readonly uint emptyArray = Gl.New(Gl.GenVertexArrays);
+    readonly HashSet<Quality> rehearsed = [];
     readonly Dictionary<(string File, string First, string Second), ShaderProgram> programs = [];
 
     /// <param name="shake">How far the picture is moved, as a part of its size.</param>
@@ -30,7 +31,9 @@ internal sealed unsafe class PostPass
         if (film.Quality.Glows)
             SpreadGlow(film);
 
-        var program = Use("finish.frag", film.Quality.Glows ? "GLOW" : "", camera.Aberration > 0 ? "ABERRATION" : "");
+        // A scare is no time to compile its lens, so the first picture goes through that one.
+        bool fringed = camera.Aberration > 0 || (!camera.Offscreen && rehearsed.Add(film.Quality));
+        var program = Use("finish.frag", film.Quality.Glows ? "GLOW" : "", fringed ? "ABERRATION" : "");
         float seed = (float)(Math.Floor(camera.Clock.UnscaledTime * GrainFramesPerSecond) * 0.618 % 1);
         program.SetUnit("uGlow", 1);
         program.Set(

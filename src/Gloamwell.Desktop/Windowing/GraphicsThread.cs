@@ -8,6 +8,8 @@ internal sealed class GraphicsThread
 {
     const int WindowSize = 64;
 
+    static readonly TimeSpan LongestJob = TimeSpan.FromSeconds(20);
+
     readonly BlockingCollection<Task> jobs = [];
     readonly TaskCompletionSource opened = new();
 
@@ -16,6 +18,7 @@ internal sealed class GraphicsThread
     {
         new Thread(Work) { IsBackground = true, Name = "Graphics" }.Start();
         opened.Task.GetAwaiter().GetResult();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Park();
     }
 
     /// <summary>Runs a job on the thread and waits for it. What it throws is thrown here.</summary>
@@ -24,6 +27,20 @@ internal sealed class GraphicsThread
         var task = new Task<T>(job);
         jobs.Add(task);
         return task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Lets the job in hand end, and allows no other: the driver would crash if it were unloaded under one.</summary>
+    void Park()
+    {
+        var parked = new TaskCompletionSource();
+        jobs.Add(
+            new(() =>
+            {
+                parked.SetResult();
+                Thread.Sleep(Timeout.Infinite);
+            })
+        );
+        parked.Task.Wait(LongestJob);
     }
 
     void Work()

@@ -160,7 +160,7 @@ vec3 shade(vec4 paint, vec3 toEye, float distance, out vec3 glint)
 #else
     float key = 1.0;
 #endif
-    uvec4 lamps = paint.a > 0.0 ? lampsHere() : uvec4(0u);
+    uvec4 lamps = paint.a > UNSEEN_ALPHA ? lampsHere() : uvec4(0u);
     lamps.x &= key > 0.0 ? ~0u : ~1u;
     // A loop is the one thing that a software rasteriser cuts short. Tested at its head, it would run once more for nothing.
     do

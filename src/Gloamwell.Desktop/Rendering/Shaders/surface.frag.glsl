@@ -14,6 +14,14 @@ in vec3 vRest;
 in float vSharpness;
 out vec4 oColor;
 
+#ifdef CUTOUT
+const float UNSEEN_ALPHA = 0.499;
+#elif defined(BLENDED)
+const float UNSEEN_ALPHA = 0.0;
+#else
+const float UNSEEN_ALPHA = -1.0;
+#endif
+
 #ifdef LIT
 #include "lighting.glsl"
 #endif
