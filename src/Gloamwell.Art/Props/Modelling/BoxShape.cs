@@ -71,8 +71,10 @@ sealed class BoxShape(Vector3 size, float bevel, bool grained, Vector2 taper) : 
         var normal = Octant(axis, signs[axis], 0, 0);
         var point = signs * (half - new Vector3(cut)) + normal * cut;
         var uv = Project(point, Octant(mapAxis, signs[mapAxis], 0, 0));
-        var extent = Vector2.Abs(Project(size, Octant(mapAxis, 1, 0, 0)));
-        if (grained && extent.Y > extent.X)
+        // Plain numbers: measured through Project, a top face came out otherwise once the runtime had optimised this.
+        float across = mapAxis == 0 ? size.Z : size.X;
+        float down = mapAxis == 1 ? size.Z : size.Y;
+        if (grained && down > across)
             uv = new(uv.Y, uv.X);
 
         point.Y += half.Y;
