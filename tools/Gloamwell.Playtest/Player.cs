@@ -45,6 +45,7 @@ public sealed class Player : IDisposable
                     DataFolder = options.DataFolder,
                     Server = options.Server ?? server,
                     Repeatable = true,
+                    RequestTimeout = options.RequestTimeout,
                 },
                 SystemLanguage = options.Language,
                 Modes = options.Modes,

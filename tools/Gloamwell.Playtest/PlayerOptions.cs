@@ -16,6 +16,9 @@ public sealed record PlayerOptions
     /// <summary>Without one, the game hosts its own at the first request.</summary>
     public IServerHost? Server { get; init; }
 
+    /// <summary>Real time after which a request fails. It is long, since tests share a machine; a script has the game's own.</summary>
+    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(25);
+
     /// <summary>Without one, all the players of a process share a cache in memory.</summary>
     public RecipeCache? Recipes { get; init; }
 

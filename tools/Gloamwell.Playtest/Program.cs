@@ -71,6 +71,7 @@ internal static class Program
                 _ => throw CommandLine.Mistake("--lang needs en or ko"),
             },
             DataFolder = line["--data"],
+            RequestTimeout = new Platform.PlatformOptions().RequestTimeout,
             Server = line.Server,
             Recipes = Surroundings.OpenRecipeCache(),
             FailsOnWarnings = false,
