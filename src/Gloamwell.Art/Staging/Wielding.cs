@@ -12,8 +12,8 @@ public sealed class Wielding : Component, ILateUpdate, ISettle
     /// <summary>How much of an arm's length it stretches before the shoulder, which is never in view, comes forward.</summary>
     const float Stretch = 0.92f;
 
-    public const float OnHandle = 1,
-        Fist = 1.22f;
+    public const float OnHandle = Arm.Gripping,
+        Fist = 1;
 
     Puppet body = null!;
 
@@ -64,9 +64,11 @@ public sealed class Wielding : Component, ILateUpdate, ISettle
         var halfTwist = Quaternion.Slerp(Quaternion.Identity, TwistOf(bend, along.Unit()), 0.6f);
         pose.Rotations[(int)upper + 1] *= halfTwist;
         joints.Turn(upper + 2, Quaternion.Conjugate(halfTwist) * bend);
-        // The thumb lies over the fingers.
+        // A fist has its thumb in place already; on a handle it lies over the fingers.
+        if (Curl > OnHandle)
+            return;
         joints.Turn(upper + 3, Angles.Around(along.Unit(), sign * 42));
-        joints.Turn(upper + 4, Angles.Around(Vector3.UnitX, 62 * Curl));
+        joints.Turn(upper + 4, Angles.Around(Vector3.UnitX, 62));
     }
 
     static Quaternion TwistOf(Quaternion turn, Vector3 axis) =>

@@ -18,6 +18,9 @@ static class Hand
         new(V(-0.2f, -8.5f, -2.9f), V(-0.2f, -11.8f, -3.7f), V(-0.2f, -15.3f, -4.4f), 0.8f),
     ];
 
+    /// <summary>The turns of the thumb's two joints that lay it across the first fingers of a fist.</summary>
+    public static (Quaternion Root, Quaternion Tip) ThumbInFist { get; } = AimThumb(V(-1.1f, -4.1f, 1.6f), V(-3.2f, -1.6f, -2.2f));
+
     static Shape Palm =>
         Union(
             1.5f,
@@ -109,6 +112,13 @@ static class Hand
                 ),
             ]
         ).Bind(hand);
+
+    static (Quaternion, Quaternion) AimThumb(Vector3 first, Vector3 second)
+    {
+        var thumb = Fingers[0];
+        var root = Angles.Between(thumb.Middle - thumb.Root, first);
+        return (root, Angles.Between(thumb.Tip - thumb.Middle, Quaternion.Conjugate(root).Rotate(second)));
+    }
 
     public sealed record Finger(Vector3 Root, Vector3 Middle, Vector3 Tip, float Radius)
     {

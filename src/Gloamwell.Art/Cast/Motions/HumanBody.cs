@@ -1,3 +1,5 @@
+using Gloamwell.Art.Cast.Anatomy;
+
 namespace Gloamwell.Art.Cast.Motions;
 
 /// <summary>Turns a stance into the joint rotations of the shared skeleton.</summary>
@@ -37,7 +39,7 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
         PlaceArm(
             chest,
             1,
-            intent.Grips ? stance.RightArm with { Curl = 0.9f, Spread = 0 } : stance.RightArm,
+            intent.Grips ? stance.RightArm with { Curl = Arm.Gripping, Spread = 0 } : stance.RightArm,
             stance.Shrug,
             intent.RightReach,
             intent.RightReaching
@@ -82,20 +84,29 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
 
     void PlaceFingers(int side, int sign, Vector3 along, in Arm arm)
     {
-        joints.Turn(Bone.LeftThumb + side, Angles.Around(along, sign * arm.Curl * 48));
-        joints.Turn(Bone.LeftThumbTip + side, Angles.Around(Vector3.UnitX, arm.Curl * 40));
+        float closed = Math.Min(arm.Curl, 1);
+        float clench = Math.Max(0, (closed - Arm.Gripping) / (1 - Arm.Gripping));
         var palm = Vector3.Cross(along, Vector3.UnitZ);
+        Quaternion Clenched(Quaternion open, Quaternion inFist) =>
+            Quaternion.Slerp(open, new(sign * (inFist.Z * Vector3.UnitZ - inFist.Y * along) - inFist.X * palm, inFist.W), clench);
+
+        joints.Turn(Bone.LeftThumb + side, Clenched(Angles.Around(along, sign * arm.Curl * 48), Hand.ThumbInFist.Root));
+        joints.Turn(Bone.LeftThumbTip + side, Clenched(Angles.Around(Vector3.UnitX, arm.Curl * 40), Hand.ThumbInFist.Tip));
         for (int finger = 0; finger < 4; finger++)
         {
             float curl =
-                finger == 0 ? arm.Curl * (1 - arm.Point) : arm.Curl + 0.04f * finger * (1 - arm.Curl) * (1 - arm.Resting);
+                finger == 0 ? closed * (1 - arm.Point) : closed + 0.04f * finger * (1 - closed) * (1 - arm.Resting);
             var knuckle = Bone.LeftIndex + side + 2 * finger;
             joints.Turn(
                 knuckle,
                 Angles.Around(palm, (1.5f - finger) * 9 * arm.Spread)
-                    * Angles.Around(Vector3.UnitZ, -sign * curl * (80 - 35 * arm.Spread))
+                    * Angles.Around(Vector3.UnitZ, -sign * curl * (80 + 28 * clench - 35 * arm.Spread)) * Angles.Around(palm, (finger - 1.5f) * 9 * clench * curl)
             );
-            joints.Turn(knuckle + 1, Angles.Around(Vector3.UnitZ, -sign * curl * (100 + 30 * arm.Spread)));
+            joints.Turn(knuckle + 1, Angles.Around(Vector3.UnitZ, -sign * curl * float.Lerp(100 + 30 * arm.Spread, finger == 0 ? 93 : 104, clench)));
+            // A finger has one joint too few to roll up, so in a fist it is drawn in, and its knuckle stands proud.
+            float tuck = clench * curl * Vector3.Distance(joints.Rest(knuckle), joints.Rest(knuckle + 1));
+            pose.Offsets[(int)knuckle] = -(0.12f * sign * palm + 0.08f * along) * tuck;
+            pose.Offsets[(int)knuckle + 1] = -(0.1f * sign * palm + 0.15f * along) * tuck;
         }
     }
 

@@ -23,6 +23,9 @@ public struct Arm
     /// <summary>Degrees of the wrist towards the palm.</summary>
     public float Bend;
 
+    /// <summary>The curl that closes a hand round a handle. Beyond it the hand clenches, and has no room for one.</summary>
+    public const float Gripping = 0.9f;
+
     /// <summary>From 0 (flat) to 1 (fist).</summary>
     public float Curl;
 
