@@ -31,6 +31,15 @@ public static class RecordCommands
 
         public void Shot(string file) => player.Shot().Save(file);
 
+        /// <summary>Resizes the window, lets one tick lay the panels out for it, and takes the picture.</summary>
+        public void Shot(string file, int width, int height)
+        {
+            player.Game.Ui.WindowSize = new(width, height);
+            player.Tick();
+            Screenshot.Save(player.Game, file, width, height);
+            player.Check();
+        }
+
         /// <summary>Runs, and gives the mix.</summary>
         public SoundData Listen(double seconds)
         {

@@ -33,11 +33,22 @@ internal static class CommandTable
         new("face OBJECT", (player, words) => player.Face(words[1])),
         new("goto OBJECT [SECONDS]", (player, words) => player.Goto(words[1], words.Seconds(2, WalkCommands.Patience))),
         new("monkey SECONDS", (player, words) => player.Monkey(words.Seconds(1))),
-        new("shot FILE", (player, words) => player.Shot(words[1])),
+        new("shot FILE [WIDTH HEIGHT]", (player, words) => Shoot(player, words)),
         new("listen SECONDS FILE", (player, words) => player.Listen(words.Seconds(1), words[2])),
         new("measure SECONDS", (player, words) => player.Measure(words.Seconds(1))),
         new("gallery DIR [PREFIX]", (player, words) => player.Gallery(words[1], words.From(2).FirstOrDefault(""))),
     ];
+
+    static void Shoot(Player player, Words words)
+    {
+        int Side(int index) => words.Int(index) is > 0 and <= 8192 and var side ? side : throw words.Not(index, "a size in pixels");
+        if (words.Count == 3)
+            throw new PlaytestException("A width needs a height.");
+        if (words.Count == 2)
+            player.Shot(words[1]);
+        else
+            player.Shot(words[1], Side(2), Side(3));
+    }
 
     static StoredValue ValueOf(Words words) =>
         words[2] switch
