@@ -57,15 +57,15 @@ public sealed partial class CloudService
     }
 
     /// <summary>Equips the default skin of each character who owns no other, and no hat if none is owned.</summary>
-    public void Check_Local_Data() => EquipDefaults(unless: item => item.Price.OwnedKey is { } key && cloud_data[key] != 0);
+    public void Check_Local_Data() => EquipDefaults(unless: (item, _) => item.Price.OwnedKey is { } key && cloud_data[key] != 0);
 
-    void EquipDefaults(Func<CatalogueItem, bool> unless)
+    void EquipDefaults(Func<CatalogueItem, string?, bool> unless)
     {
         foreach (var skins in Catalogue.Skins.GroupBy(item => item.Character))
-            if (skins.First().EquippedKey is { } key && !skins.Any(unless))
+            if (skins.First().EquippedKey is { } key && !skins.Any(skin => unless(skin, skin.EquippedKey)))
                 Game.Settings.SetInt(key, 1);
-        if (!Catalogue.Hats.Any(unless))
-            foreach (var wearer in Catalogue.HatWearers)
+        foreach (var wearer in Catalogue.HatWearers)
+            if (!Catalogue.Hats.Any(hat => unless(hat, hat.EquippedKey(wearer))))
                 Game.Settings.SetInt(Catalogue.Hats[0].EquippedKey(wearer), 1);
     }
 }

@@ -103,7 +103,7 @@ public sealed partial class CloudService : Component
         State.ForgetAccount();
         data_loaded = false;
         if (!Game.Settings.HasKey(SettingKeys.CurrentId))
-            EquipDefaults(unless: _ => false);
+            EquipDefaults(unless: (_, equippedKey) => equippedKey is not null && Game.Settings.GetInt(equippedKey) == 1);
     }
 
     void OnSynchronizeComplete(ServiceError error)
