@@ -66,6 +66,8 @@ sealed class Dispatcher(PlayerInput input, Survey survey, UiSystem ui)
                 field.Edit(stroke);
             if (stroke.Key == Key.Enter)
                 field.Submit();
+            else if (stroke.Key == Key.Escape)
+                field.Escape();
         }
     }
 

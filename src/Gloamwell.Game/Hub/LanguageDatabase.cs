@@ -62,6 +62,10 @@ public static class LanguageDatabase
         "스피드런 랭킹: {0}위\n최고 기록: {1}",
         "Speedrun Rank: {0}\nPersonal Best: {1}"
     );
+    public static readonly Phrase TicketGranted = new(
+        "입장권을 받았습니다.\n한 번 더 누르면 입장합니다.",
+        "Here is your ticket.\nClick again to enter."
+    );
     public static readonly Phrase AdLoading = new("광고를 불러오는 중...", "Loading an ad...");
     public static readonly Phrase WatchAd = new("광고 보기", "Watch Ad");
     public static readonly Phrase AdFailed = new("광고가 제대로 송출되지 않았습니다!", "Ads is not correctly loaded!");

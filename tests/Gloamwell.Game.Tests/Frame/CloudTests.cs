@@ -43,6 +43,34 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void AFirstLinkLeavesOnWhatTheGuestWears()
+    {
+        server.Account("mina");
+        var skin = Catalogue.SkinsOf(Character.Psychopath).First(item => item.Skin == Skin.Clown);
+        var hat = Catalogue.Hats[1];
+        using var player = server.Guest(keys: [(skin.Price.OwnedKey!, 1), (hat.Price.OwnedKey!, 1)]);
+        player.Settings.SetInt(Catalogue.SkinsOf(Character.Psychopath).First().EquippedKey!, 0);
+        player.Settings.SetInt(skin.EquippedKey!, 1);
+        player.Settings.SetInt(Catalogue.Hats[0].EquippedKey(Character.Psychopath), 0);
+        player.Settings.SetInt(hat.EquippedKey(Character.Psychopath), 1);
+
+        TestServer.SignIn(player, "mina");
+        bool IsOn(string? key) => player.Settings.GetInt(key!) == 1;
+        Assert.Equal([skin], Catalogue.SkinsOf(Character.Psychopath).Where(item => IsOn(item.EquippedKey)));
+        Assert.Equal([hat], Catalogue.Hats.Where(item => IsOn(item.EquippedKey(Character.Psychopath))));
+        Assert.True(IsOn(Catalogue.Hats[0].EquippedKey(Character.Sociopath)));
+    }
+
+    [Fact]
+    public void TheSignInPanelTakesTheKeyboardAndOneEscapeLeavesIt()
+    {
+        using var player = server.Guest();
+        player.Game.CloudService.ChooseAccount();
+        player.UntilControl("Name");
+        player.Run("type mina\nuntil text mina 1\nkey Escape\nuntil control Intro_게스트로그인하기");
+    }
+
+    [Fact]
     public void AFailedFirstSynchronisationLoadsNothingAndIsTriedAgain()
     {
         server.Account("mina", (Gold, 70));

@@ -168,6 +168,7 @@ public class LaunchTests
         player.Card(SceneNames.Lobby);
         player.Wait(0.1f);
         Assert.Equal((SceneNames.Title, 1), (player.Scene, player.Game.Datas.멀티플레이입장권));
+        player.UntilText("Here is your ticket.");
         player.Use("ShowInterstitial");
         Assert.Equal((SceneNames.Lobby, 0), (player.Scene, player.Game.Datas.멀티플레이입장권));
     }

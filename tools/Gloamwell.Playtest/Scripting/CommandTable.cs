@@ -41,7 +41,8 @@ internal static class CommandTable
 
     static void Shoot(Player player, Words words)
     {
-        int Side(int index) => words.Int(index) is > 0 and <= 8192 and var side ? side : throw words.Not(index, "a size in pixels");
+        int Side(int index) =>
+            words.Int(index) is > 0 and <= 8192 and var side ? side : throw words.Not(index, "a size in pixels");
         if (words.Count == 3)
             throw new PlaytestException("A width needs a height.");
         if (words.Count == 2)

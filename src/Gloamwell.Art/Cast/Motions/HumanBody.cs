@@ -94,15 +94,18 @@ readonly struct HumanBody(Skeleton skeleton, Pose pose)
         joints.Turn(Bone.LeftThumbTip + side, Clenched(Angles.Around(Vector3.UnitX, arm.Curl * 40), Hand.ThumbInFist.Tip));
         for (int finger = 0; finger < 4; finger++)
         {
-            float curl =
-                finger == 0 ? closed * (1 - arm.Point) : closed + 0.04f * finger * (1 - closed) * (1 - arm.Resting);
+            float curl = finger == 0 ? closed * (1 - arm.Point) : closed + 0.04f * finger * (1 - closed) * (1 - arm.Resting);
             var knuckle = Bone.LeftIndex + side + 2 * finger;
             joints.Turn(
                 knuckle,
                 Angles.Around(palm, (1.5f - finger) * 9 * arm.Spread)
-                    * Angles.Around(Vector3.UnitZ, -sign * curl * (80 + 28 * clench - 35 * arm.Spread)) * Angles.Around(palm, (finger - 1.5f) * 9 * clench * curl)
+                    * Angles.Around(Vector3.UnitZ, -sign * curl * (80 + 28 * clench - 35 * arm.Spread))
+                    * Angles.Around(palm, (finger - 1.5f) * 9 * clench * curl)
             );
-            joints.Turn(knuckle + 1, Angles.Around(Vector3.UnitZ, -sign * curl * float.Lerp(100 + 30 * arm.Spread, finger == 0 ? 93 : 104, clench)));
+            joints.Turn(
+                knuckle + 1,
+                Angles.Around(Vector3.UnitZ, -sign * curl * float.Lerp(100 + 30 * arm.Spread, finger == 0 ? 93 : 104, clench))
+            );
             // A finger has one joint too few to roll up, so in a fist it is drawn in, and its knuckle stands proud.
             float tuck = clench * curl * Vector3.Distance(joints.Rest(knuckle), joints.Rest(knuckle + 1));
             pose.Offsets[(int)knuckle] = -(0.12f * sign * palm + 0.08f * along) * tuck;

@@ -11,6 +11,7 @@ public class Field(string name) : Control(name)
     readonly Handlers changed = new();
     readonly Handlers submitted = new();
     readonly Handlers left = new();
+    readonly Handlers escaped = new();
     readonly TextLayout layout = new();
     readonly List<Rune> letters = [];
     string content = "";
@@ -66,6 +67,11 @@ public class Field(string name) : Control(name)
 
     /// <summary>Adds a handler for when it gives up the keyboard, in whatever way.</summary>
     public Field OnLeave(Action handler) => this.With(_ => left.Add(Handlers.NameOf(handler), handler));
+
+    /// <summary>Adds a handler for Escape, which no button hears while the field has the keyboard.</summary>
+    public Field OnEscape(Action handler) => this.With(_ => escaped.Add(Handlers.NameOf(handler), handler));
+
+    internal void Escape() => escaped.Run(this);
 
     internal void Left() => left.Run(this);
 

@@ -31,7 +31,8 @@ sealed class SignInPanel
         form.Prose(Invitation).Lettered(28).Colored(Palette.Ash);
         name = form.Field(Name, Limits.MaxName);
         password = form.Field(Password, Limits.MaxPassword).With(field => field.IsSecret = true).OnSubmit(Submit);
-        name.OnSubmit(password.Focus);
+        name.OnSubmit(password.Focus).OnEscape(Cancel);
+        password.OnEscape(Cancel);
         status = form.Label().Lettered(25).Wide().Sized(height: 66);
         var buttons = form.Row().Wide();
         buttons.Button(CreateText).Wide().OnClick(CreateAccount);
@@ -43,6 +44,7 @@ sealed class SignInPanel
     {
         Say(default, Palette.Ash, isBusy: false);
         panel.Show();
+        name.Focus();
     }
 
     void SignIn() => panel.Game.Platform.Accounts.SignIn(name.Value, password.Value, Await());

@@ -38,7 +38,7 @@ public sealed class MainMenu
         Collection = Choice(LanguageDatabase.Collection);
         Settings = Choice(LanguageDatabase.Settings);
         Exit = Choice(LanguageDatabase.Exit);
-        Contents.Caption(LanguageDatabase.Disclaimer).Lettered(21).At(Anchor.BottomRight, 36, 22);
+        Contents.Plaque().Padded(16, 6).At(Anchor.BottomRight, 24, 16).Caption(LanguageDatabase.Disclaimer).Lettered(21);
 
         var corner = Contents.Row(0).At(Anchor.BottomLeft, 20, 26);
         Quest = corner.CornerButton(Icons.Note, LanguageDatabase.DailyQuest);

@@ -122,6 +122,10 @@ public sealed class TitleModeSelect
     {
         ads_multiplayer = db.Title.Add(new AdsMultiplay(button, button.Badge(LanguageDatabase.AdLoading)));
         ads_multiplayer.TicketGranted += db.Purse.Jingle;
+        var granted = button.Plaque().AsRow(16).Padded(34, 18).At(Anchor.Top, 280).EasingIn(y: 30).Hidden();
+        granted.Icon(Icons.Ticket, 44).Colored(Palette.Gold);
+        granted.Label(LanguageDatabase.TicketGranted);
+        ads_multiplayer.TicketGranted += granted.Show;
         return button.OnClick(ads_multiplayer.ShowInterstitial);
     }
 }

@@ -2,6 +2,9 @@ namespace Gloamwell.Game.Hub.Shop;
 
 static class ShopCards
 {
+    /// <summary>A green pale enough to be read on the red of a selected card.</summary>
+    static readonly Color InUse = 0xE0FFCC;
+
     /// <summary>Head and shoulders in an outfit.</summary>
     public static Still Bust(Character who, Outfit outfit, Framing framing = Framing.Card) =>
         new($"bust {who} {outfit} {framing}", scene => Portrait.Stage(scene, who, outfit, framing));
@@ -21,7 +24,7 @@ static class ShopCards
     }
 
     public static (Phrase, Color) Standing(CatalogueItem item, GameLoop game, Phrase inUse) =>
-        !inUse.IsEmpty ? (inUse, Palette.Moss)
+        !inUse.IsEmpty ? (inUse, InUse)
         : ItemOffer.IsOwned(item, game) ? (ItemOffer.Owned, Palette.Bone)
         : item.Price.Kind == ItemKind.Normal ? (ShopTexts.Gold.With(item.Price.Charged), Palette.Gold)
         : (ItemOffer.Locked, Palette.Ash);

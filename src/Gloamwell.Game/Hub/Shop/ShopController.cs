@@ -53,7 +53,8 @@ sealed class ShopController(DataController dc, Widget panel) : Component, IUpdat
     {
         Showroom = new(Scene);
         awaited = Showroom.Set.AllRecipes();
-        Game.Anticipate([Sfx.Cloth, Sfx.Correct, Sfx.Notice, Sfx.Purchase]);
+        // Asked for now, so that the showroom is made before the skins that the first section asks for.
+        Game.Anticipate([.. awaited, Sfx.Cloth, Sfx.Correct, Sfx.Notice, Sfx.Purchase]);
         cover = panel.Sheet().Backed(Looks.Flat).Colored(Color.Black);
         panel.Sheet().Backed(ShopSection.Shade);
         Till = new(dc);

@@ -66,7 +66,7 @@ static class GhostHouseTexts
         ),
         new(
             "<color=#8c1010>미안하네. 실수로 인형들 설정을 전부 바꿔 버렸어. 되돌리는 법은 모르겠고.\n오늘 밤 자네는 아마 기절할 걸세. 너무 애쓰지 말게.\n아침에 깨우러 가겠네.\n우리가 깨우러 가겠네.</color>",
-            "<color=#8c1010>Sorry. I changed the settings of every machine by accident, and I can't change them back.\nYou will most likely pass out tonight. Don't fight it.\nI will wake you in the morning.\nWe will all wake you in the morning.</color>"
+            "<color=#8c1010>Sorry. I changed the settings of every machine by accident, and I can't change them back.\nYou will most likely pass out tonight.\nDon't fight it.\nI will wake you in the morning.\nWe will all wake you in the morning.</color>"
         ),
         new(
             "<color=#8c1010>공지: 금일 신형 그림자 인형의 자동 시험 가동이 있습니다. 전 직원은 시험 전에 반드시 건물에서 나가십시오.\n본 기체는 자기 그림자를 뒤따라옵니다. 손전등을 비춘 채 거울로 제 얼굴을 보여 줄 때에만 멈춥니다.</color>",

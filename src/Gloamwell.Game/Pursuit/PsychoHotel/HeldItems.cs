@@ -12,7 +12,7 @@ public sealed class HeldItems
     static readonly Vector3 Palm = new(0.24f, -0.21f, 0.46f);
     static readonly Vector3 Lowered = new(0, -0.35f, -0.1f);
 
-    static readonly Holding ByTheHandle = new(Grip.Hold with { Curl = 1 }, new(0, 0.075f, 0), new(-90, 35, 0), InFist: true);
+    static readonly Holding ByTheHandle = new(Grip.Hold, new(0, 0.075f, 0), new(-90, 35, 0), InFist: true);
     static readonly Holding OnThePalm = new(Grip.Offer, new(-0.01f, 0.015f, 0.02f), new(-10, 0, 0));
 
     static readonly Dictionary<Item, Holding> Holdings = new()

@@ -16,7 +16,7 @@ public sealed class HotelHud
         Thoughts = canvas.Subtitles().Hidden();
         Controls = canvas.Sheet("Controls");
         Crosshair = Off(Controls.Crosshair());
-        joystick_img = Off(Controls.KeyHint(Texts.Move, Key.W, Key.A, Key.S, Key.D).At(Anchor.BottomLeft, 230, 56));
+        joystick_img = Off(Controls.KeyHint(Texts.Move, Key.W, Key.A, Key.S, Key.D).At(Anchor.BottomLeft, 36, 240));
         crouch_but_img = Off(Controls.ActionButton(stand_spr, Texts.Crouch).At(Anchor.BottomLeft, 36).Key(Key.C));
         interact_but_img = Off(Controls.ActionButton(hand_spr, Texts.Interact).At(0, -300).Key(Key.E).Instant());
         hide_but_img = Off(Controls.ActionButton(Icons.EyeClosed, Texts.Hide).At(0, -300).Key(Key.F).Instant());
