@@ -46,13 +46,16 @@ public sealed class MotionTests : IDisposable
     {
         var view = game.Scene.Root.AddViewpoint(new(0, Viewpoint.SeatedHeight, 0), new(0, 1, 5));
         var puppet = game.Scene.Root.AddPuppet(who, position: new(-3, 0, -2));
+        view.Node.Shine(Vector3.UnitY, Color.White, intensity: 2, range: 4);
         var animator = Play(Clip.Of(puppet).LungeAt(view, 0.25f).Play(Motion.Thrash, 1), seconds: 0.5f);
         Assert.InRange(Vector3.Distance(view.Node.ToLocal(puppet.Face.WorldPosition), new(0, 0.045f, 0.31f)), 0, 0.1f);
+        Assert.InRange(view.Camera.Aperture, 0.1f, 0.3f);
 
         animator.Reset();
         game.Tick();
         Assert.InRange(Vector3.Distance(puppet.Face.WorldPosition.Flat(), new(-3, 0, -2)), 0, 0.7f);
         Assert.Equal(0, view.Node.Euler.Y, 0.01f);
+        Assert.Equal(1, view.Camera.Aperture);
     }
 
     [Fact]

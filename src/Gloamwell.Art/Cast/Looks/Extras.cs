@@ -107,7 +107,7 @@ static class Extras
                 Tops.Top(Cloth.Plain(Pick(Tints, variant)), new()),
                 Tops.Collar(Cloth.Plain(0xd8d4c8)),
                 Limbs.Trousers(Cloth.Plain(Pick(Tints, variant + 3) * 0.5f)),
-                Limbs.Shoes(Ensembles.Black),
+                Limbs.Shoes(Cloth.Soiled(0x807060)),
             ],
         };
 

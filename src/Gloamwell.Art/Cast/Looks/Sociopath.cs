@@ -179,7 +179,7 @@ static class Sociopath
             Tops.Buttons(Cloth.Smooth(0x887c68), 1.4f, 0.7f, 139, 130, 121, 112),
             Limbs.BareArms(Cloth.Skin(Sallow)),
             Limbs.Trousers(Cloth.Bloodied(0x484034), 1.4f),
-            Limbs.Shoes(Cloth.Smooth(0x30200f), 14, 1.1f),
+            Limbs.Shoes(Cloth.Bloodied(0x887050), 14, 1.15f),
         ];
 
     static Look Monster(Look look)

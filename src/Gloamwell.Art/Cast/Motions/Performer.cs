@@ -164,7 +164,10 @@ public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, 
         if (Prey is { Node: var prey } && Closeness > 0)
         {
             Prey.Thrown = stance.Jolt;
-            var before = (stance.Jolt + new Vector3(0, 0.045f, InYourFace)) * space.WorldScale.Y;
+            // The eyes sit off the middle, away from the chin, so that the mouth is in the picture even upside down.
+            var crown = Quaternion.Conjugate(prey.WorldRotation).Rotate(space.WorldRotation.Rotate(Vector3.UnitY));
+            float rise = 0.045f * Math.Clamp(3 * crown.Y + 1, -0.3f, 1);
+            var before = (stance.Jolt + new Vector3(0, rise, InYourFace)) * space.WorldScale.Y;
             intent.Pin = space.ToLocal(prey.WorldPosition + prey.WorldRotation.Rotate(before));
             (intent.Gaze, intent.Gazing) = (space.ToLocal(prey.WorldPosition), Math.Max(intent.Gazing, Closeness));
         }

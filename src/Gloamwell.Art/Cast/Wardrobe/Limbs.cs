@@ -112,7 +112,7 @@ static class Limbs
                 )
                 .Colored(Color.White, 0.55f)
                 .Emboss(Below(1.3f), 0.4f, 0.5f)
-                .Paint(Below(1.4f), 0x505050, 0.4f, gloss: 0.1f)
+                .Paint(Below(1.4f), 0x909090, 0.4f, gloss: 0.1f)
                 .Clip(0.3f, Above(0))
         );
 

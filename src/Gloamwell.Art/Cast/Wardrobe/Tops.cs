@@ -299,7 +299,7 @@ static class Tops
         var room = 0.35f + MathF.Pow(outwards, 0.7f) * (1.3f + 2.6f * front);
         var point =
             RoundTheNeck(body, turn, room)
-            + V(0, 152 - 3.2f * front - outwards * float.Lerp(2.6f + 8 * Math.Max(0, body.Build.Neck - 1), 5, front), 0);
+            + V(0, 152 - 3.2f * front - outwards * float.Lerp(2.6f + 19 * Math.Max(0, body.Build.Neck - 1), 5, front), 0);
         return point - under.NormalAt(point) * Math.Min(0, under.DistanceTo(point)) * outwards;
     }
 

@@ -176,7 +176,7 @@ sealed class KillerFilm(NightPaths paths)
             .Also()
             .Play(Acting.Stamp, 0.9f)
             .Also()
-            .Then(Clip.Of(view).Wait(0.3f).Tween(view.Underlight, 0.5f, 0.2f))
+            .Then(Clip.Of(view).Wait(0.3f).Tween(view.Underlight, 1.2f, 0.2f))
             .Sting(Sfx.BoneCrack)
             .Sting(Sfx.Boom)
             .Die(view, 0.02f);
