@@ -13,7 +13,7 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
 
     /// <summary>The underlight as it finds a face an arm's length away, and as it rakes one that has come to the lens.</summary>
     static readonly (Vector3 At, Vector3 Euler, float Intensity) Reaching = (new(0.04f, -0.3f, 0.1f), new(-56, -10, 0), 1.3f),
-        Raking = (new(0.1f, -0.27f, 0.19f), new(-62, -40, 0), 1.7f);
+        Raking = (new(0.1f, -0.27f, 0.19f), new(-62, -40, 0), 2.5f);
 
     /// <summary>Where a face that has come to the lens is.</summary>
     static readonly Vector3 InFront = new(0, 0, 0.3f);
@@ -104,7 +104,7 @@ public sealed class Viewpoint : Component, ILateUpdate, ISettle, IUsesRecipes
     void Illuminate(float amount, float narrowing)
     {
         (underlit, tunnel) = (amount, narrowing);
-        Camera.Aperture = tunnel > 0 ? float.Lerp(1, 1 / (1.4f + 2.4f * Math.Min(Glare(), 2)), tunnel) : 1;
+        Camera.Aperture = tunnel > 0 ? float.Lerp(1, 1 / (1.2f + 2 * Math.Min(Glare(), 2)), tunnel) : 1;
         underlight.Enabled = underlit > 0;
         underlight.Intensity = underlit * float.Lerp(Reaching.Intensity, Raking.Intensity, tunnel) / Camera.Aperture;
         underlight.Node.Position = Vector3.Lerp(Reaching.At, Raking.At + Thrown, tunnel);

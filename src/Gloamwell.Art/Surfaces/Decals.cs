@@ -6,7 +6,7 @@ namespace Gloamwell.Art.Surfaces;
 /// <summary>Marks to lay over a wall or a floor, clear around their edges.</summary>
 public static class Decals
 {
-    static readonly Color Gore = 0x4c0c0c;
+    static readonly Color Gore = 0x3c0a08;
 
     public static readonly Surface BloodPool = Wet(
         "blood-pool",

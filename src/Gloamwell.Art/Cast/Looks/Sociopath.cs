@@ -6,7 +6,7 @@ namespace Gloamwell.Art.Cast.Looks;
 /// <summary>Heavy in the shoulders, shorn and filthy, with big ears, bare hands and a smirk that a blade has lengthened.</summary>
 static class Sociopath
 {
-    static readonly Color Sallow = 0xa89888;
+    static readonly Color Sallow = 0xbcb0a0;
 
     /// <summary>The face under the dirt and the scars, from which the skins are made.</summary>
     static Look Scrubbed =>

@@ -27,10 +27,10 @@ sealed record Clutch(Arm Left, Arm Right, float Gape = 1, float Scowl = 1, float
         Gape: 0.9f
     );
 
-    /// <summary>One hand pins the prey, and the other is drawn back over it.</summary>
+    /// <summary>One hand pins the prey, and the other brandishes whatever it holds.</summary>
     public static readonly Clutch Stab = new(
         AtTheCollar,
-        Held(new(0.26f, 0.3f, 0.06f), elbow: new(1, -0.6f, 0.3f), twist: 70, bend: -10, curl: 0.5f),
+        Held(new(0.1f, -0.02f, 0.34f), elbow: new(0.1f, -1, 0), twist: -22, bend: -25, curl: 0.42f),
         Gape: 0.8f,
         Scowl: 0.6f,
         Tilt: 9

@@ -168,7 +168,7 @@ public sealed partial class Motion
             Pounce(ref s, b);
             float open = 0.5f + 0.5f * b.Wave(3);
             s.Jaw *= open;
-            s.LeftArm = s.RightArm = Clutch.AtTheCollar;
+            s.LeftArm = Clutch.AtTheCollar;
             s.Head += new Vector3(-14 * open, 0, 22 * b.Jerk(3, 1).X);
             s.Jolt = new(0, 0, -0.07f * (1 - open));
         }
