@@ -110,7 +110,7 @@ static class EscapeProps
             m.Group((0, 0, 0), sides => sides.Picture((0, 12, -39), 192, 36, Pit).Turn(x: -52)).Turn(y: 90).Around(2);
             var dice = new Rng(nameof(Grave));
             m.Sides = 5;
-            for (int clod = 0; clod < 40; clod++)
+            for (int clod = 0; clod < 28; clod++)
             {
                 var (x, z) = (clod % 3 == 0 ? dice.Range(60f, 105) : dice.Range(-170f, -60), dice.Range(-110f, 130));
                 m.Use(Grounds.Dirt.Darker(dice.Range(0.45f, 0.8f)))
@@ -120,7 +120,7 @@ static class EscapeProps
             }
             m.Use(Woods.Weathered).Box((0, 0, 112), (8, 105, 3)).Turn(x: -5, z: 7);
             m.Box((-9, 72, 107), (52, 8, 3)).Turn(z: 2);
-            m.Use(Grounds.Dirt.Darker(0.55f)).Sheet((0, 0, 0), 30, 34, (u, v) => Spoil(u * 300 - 190, 190 - v * 330));
+            m.Use(Grounds.Dirt.Darker(0.55f)).Sheet((0, 0, 0), 30, 26, (u, v) => Spoil(u * 300 - 190, 190 - v * 330));
             m.NoContactShadow();
         }
     );
