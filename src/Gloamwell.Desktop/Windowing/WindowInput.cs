@@ -5,6 +5,8 @@ namespace Gloamwell.Desktop.Windowing;
 /// <summary>Reports the window's keyboard and mouse to the game, and captures the cursor when the game wants it.</summary>
 internal sealed class WindowInput(PlayerInput input)
 {
+    const int PollsToRecentre = 3;
+
     static readonly ILookup<Key, KeyboardKey> Keyboard = Enumerable
         .Range(0, 26)
         .Select(letter => (Key: Key.A + letter, Native: KeyboardKey.A + letter))
@@ -42,7 +44,8 @@ internal sealed class WindowInput(PlayerInput input)
     Vector2 pointer;
     bool focused = true;
     bool captured;
-    bool justCaptured;
+    int unsettledPolls;
+    (Vector2 Place, Vector2 Size) window;
 
     public void Poll()
     {
@@ -67,10 +70,14 @@ internal sealed class WindowInput(PlayerInput input)
         Hold(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
         Hold(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
 
-        // Capturing moves the cursor, which must not turn the view.
-        if (captured && !justCaptured)
+        // Capturing moves the cursor, and so does moving or resizing the window. Neither must turn the view.
+        var now = (Raylib.GetWindowPosition(), NativeWindow.Size);
+        if (window != now)
+            (window, unsettledPolls) = (now, PollsToRecentre);
+        if (unsettledPolls > 0)
+            unsettledPolls--;
+        else if (captured)
             events.MoveMouse(Raylib.GetMouseDelta());
-        justCaptured = false;
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var steps)
             events.Scroll(steps);
     }
@@ -133,7 +140,7 @@ internal sealed class WindowInput(PlayerInput input)
     {
         if (wanted == captured)
             return;
-        captured = justCaptured = wanted;
+        (captured, unsettledPolls) = (wanted, Math.Max(unsettledPolls, 1));
         if (wanted)
             Raylib.DisableCursor();
         else

@@ -7,7 +7,7 @@ namespace Gloamwell.Game.Hub.Shop;
 sealed class ShopController(DataController dc, Widget panel) : Component, IUpdate
 {
     readonly List<ShopSection> sections = [];
-    IReadOnlyCollection<Recipe> awaited = [];
+    readonly List<Recipe> awaited = [];
     ShopSection? open;
     Tabs tabs = null!;
     Widget cover = null!;
@@ -44,15 +44,16 @@ sealed class ShopController(DataController dc, Widget panel) : Component, IUpdat
     /// <summary>Keeps the showroom dark until all that stands in it has been made.</summary>
     public void Update()
     {
-        if (awaited.Count > 0 && Game.Anticipate(awaited))
-            awaited = [];
+        // They are struck off one by one, since the cache may drop the first before the last is made.
+        if (awaited.Count > 0)
+            awaited.RemoveAll(recipe => Game.Anticipate([recipe]));
         cover.Alpha = Ease.Towards(cover.Alpha, awaited.Count > 0 ? 1 : 0, 3 * Clock.UnscaledDelta);
     }
 
     protected override void Awake()
     {
         Showroom = new(Scene);
-        awaited = Showroom.Set.AllRecipes();
+        awaited.AddRange(Showroom.Set.AllRecipes());
         // Asked for now, so that the showroom is made before the skins that the first section asks for.
         Game.Anticipate([.. awaited, Sfx.Cloth, Sfx.Correct, Sfx.Notice, Sfx.Purchase]);
         cover = panel.Sheet().Backed(Looks.Flat).Colored(Color.Black);
