@@ -22,7 +22,7 @@ internal sealed class KeptCalls
             topics[(call.View, topic)] = entries = [];
 
         if (folding == Folding.Latest)
-            Drop(entries, earlier => Supersedes(call.Rule, earlier.Rule));
+            Drop(entries, earlier => Supersedes(call, earlier));
         else if (entries.Find(entry => entry.Call == call) is { } repeated)
         {
             repeated.Times++;
@@ -50,8 +50,9 @@ internal sealed class KeptCalls
             .OrderBy(entry => entry.Order)
             .Select(entry => entry.Call with { Times = entry.Times });
 
-    // Otherwise anyone could wipe what only the owner or the master may say.
-    static bool Supersedes(CallRule later, CallRule earlier) => earlier.From == later.From || earlier.From == From.Anyone;
+    // The sender writes the rule, so a call that anyone may send must not be able to wipe what another player has said.
+    static bool Supersedes(Report.Called later, Report.Called earlier) =>
+        earlier.Rule.From == later.Rule.From ? earlier.Sender == later.Sender : earlier.Rule.From == From.Anyone;
 
     void Drop(List<Entry> entries, Predicate<Report.Called> doomed)
     {

@@ -99,9 +99,8 @@ internal sealed class Lobby(int maxPlayers, TimeProvider time)
     Room? Open(string version, Request.Create wish)
     {
         var name = wish.Room ?? Guid.NewGuid().ToString("N");
-        return rooms.ContainsKey((version, name))
-            ? null
-            : rooms[(version, name)] = new Room(name, wish.MaxPlayers, wish.Properties, time);
+        var seats = TownRooms.Includes(name) ? TownRooms.Seats : wish.MaxPlayers;
+        return rooms.ContainsKey((version, name)) ? null : rooms[(version, name)] = new Room(name, seats, wish.Properties, time);
     }
 
     IEnumerable<Room> RoomsOf(string version) => rooms.Where(room => room.Key.Version == version).Select(room => room.Value);

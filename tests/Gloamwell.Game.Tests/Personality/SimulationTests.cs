@@ -58,6 +58,27 @@ public sealed class SimulationTests
     }
 
     [Theory]
+    [InlineData("normal(horror)", "답x", 1, 0)]
+    [InlineData("unstable(horror)", "답x", 1, 0.1)]
+    [InlineData("unstable(horror)", "답o집층수", 1, 0.2)]
+    [InlineData("danger(horror)", "확인한다", 1, 0.5)]
+    [InlineData("danger(horror)", "확인한다", 0, 0)]
+    public void AWorseResultShakesThePictureLongerIfVibrationIsOn(string scene, string route, int setting, double seconds)
+    {
+        using var player = new Player();
+        player.Open(scene);
+        player.Settings.SetInt(SettingKeys.Vibration, setting);
+        player.ClickEach(route.Split(' '));
+        player.UntilControl("결과계산");
+        player.Wait(1);
+        player.Click("결과계산");
+        double start = player.Time;
+        while (player.Game.ShakeAt(Blend.Latest) != default)
+            player.Tick();
+        Assert.Equal(seconds, player.Time - start, tolerance: 0.045);
+    }
+
+    [Theory]
     [InlineData("unstable(horror)", "답o집층수", AppState.psychopath_danger_id, 0)]
     [InlineData("danger(horror)", "확인한다", AppState.psychopath_psychopath_id, 1)]
     public void ResultsThatShareAKeyInTheCloudEarnTheirOwnAchievements(string scene, string route, string achievement, int scares)

@@ -117,6 +117,36 @@ public sealed class HostileClientTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task NobodyShutsTheTownByCreatingItWithOneSeat()
+    {
+        await EnterAsync(rooms => rooms.CreateRoom("playground1", 1, new Dictionary<string, Datum>()));
+        var second = await EnterAsync(rooms => rooms.JoinRoom("playground1"));
+        Assert.Equal(2, second.Room!.Players.Count);
+    }
+
+    [Fact]
+    public async Task NobodyWipesTheKeptCallsOfAnother()
+    {
+        var latest = Chat with { Keep = Keep.Latest("score") };
+        var other = await EnterAsync(rooms => rooms.JoinRoom(Den));
+        Host.SendToRoom(new Request.Call(1, Chat with { Keep = Keep.Count("score") }, "counted"));
+        Host.SendToRoom(new Request.Call(1, latest with { From = From.Master, Keep = Keep.Latest("route") }, "ordered"));
+        await UntilAsync(() => heard == 2);
+        other.SendToRoom(new Request.Call(1, latest, "superseded"));
+        other.SendToRoom(new Request.Call(1, latest, "wipe"));
+        other.SendToRoom(new Request.Call(1, latest with { Keep = Keep.Latest("route") }, "last"));
+        await UntilAsync(() => heard == 5);
+
+        var replayed = new List<Report>();
+        await EnterAsync(rooms =>
+        {
+            rooms.Relayed += replayed.Add;
+            rooms.JoinRoom(Den);
+        });
+        Assert.Equal(["counted", "ordered", "wipe", "last"], replayed.OfType<Report.Called>().Select(call => call.Argument.Text));
+    }
+
+    [Fact]
     public async Task AKilledServerIsReportedAsALostConnection()
     {
         await server.KillAsync();

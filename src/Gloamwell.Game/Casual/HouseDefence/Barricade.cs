@@ -5,6 +5,7 @@ public sealed class Barricade(string name, Vector3 sill, float yaw, Impacts impa
 {
     const float HandHeight = 1.2f;
     const float WallFace = 0.14f;
+    const float Thickness = 0.3f;
 
     /// <summary>The last to go come first; the gap at eye level is for shooting through.</summary>
     static readonly (float Height, float Tilt)[] Planks =
@@ -26,7 +27,7 @@ public sealed class Barricade(string name, Vector3 sill, float yaw, Impacts impa
     {
         (Position, Rotation, Layer) = (sill with { Y = HandHeight }, Angles.Yaw(yaw), Layers.Board);
         wall = Add(
-            new BoxCollider(new(Farmhouse.DoorWidth + 0.2f, Farmhouse.DoorHeight, 0.3f))
+            new BoxCollider(new(Farmhouse.DoorWidth + 0.2f, Farmhouse.DoorHeight, Thickness))
             {
                 Obstacle = Obstacle.Barrier,
                 Enabled = false,
@@ -53,6 +54,17 @@ public sealed class Barricade(string name, Vector3 sill, float yaw, Impacts impa
             planks[standing++].Restart("nail");
         while (standing > wanted)
             planks[--standing].Set("break");
+    }
+
+    /// <summary>Steps whoever stands in the doorway into the room, since the planks would push him out by the nearer side.</summary>
+    public void UsherIn(CharacterCapsule body)
+    {
+        var feet = body.Node.WorldPosition;
+        float clear = Thickness / 2 + body.Radius;
+        float depth = Vector3.Dot(feet - WorldPosition, Forward);
+        float aside = (feet - WorldPosition - Forward * depth).Flat().Length();
+        if (Math.Abs(depth) < clear && aside < Farmhouse.DoorWidth / 2)
+            body.Teleport(feet + Forward * (clear - depth));
     }
 
     public void Shudder()

@@ -59,6 +59,9 @@ static class Layers
     /// <summary>Shots and punches pass between the planks, and past the defender.</summary>
     public static readonly LayerMask LineOfFire = LayerMask.AllBut(Board, Defender);
 
+    /// <summary>What a swing cannot pass.</summary>
+    public static readonly LayerMask Walls = LayerMask.AllBut(Zombie, Board, Defender, Harm);
+
     /// <summary>Gives an object a trigger that only zombies feel.</summary>
     public static T Harming<T>(this Node node, string tag, T trigger)
         where T : Collider

@@ -8,6 +8,7 @@ public sealed partial class HouseDefenceController
     public void NailUp(int door)
     {
         Spend(State.집지키기소유판자, State.Boards[door].설치됨, Sfx.Hammer);
+        db.Field.Boards[door].UsherIn(db.fpsc.Capsule);
         (State.Boards[door].체력.Value, State.Boards[door].설치됨.Value) = (RunState.Board.FullHealth, 1);
     }
 

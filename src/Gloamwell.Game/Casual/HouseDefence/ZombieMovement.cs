@@ -124,7 +124,7 @@ public sealed class ZombieMovement(DatabaseHouseDefence database, ZombieBody bod
         }
         else if (other.Tag == RockTag)
             Hurt(1, body.Chest, way);
-        else
+        else if (!IsWalledOffFrom(other.Node.WorldPosition))
         {
             Game.Vibrate(database.State.InHand.Jolt);
             database.Field.Arms.Connect();
@@ -132,6 +132,9 @@ public sealed class ZombieMovement(DatabaseHouseDefence database, ZombieBody bod
             Hurt(database.플레이어데미지, body.Chest - way * 0.2f, way);
         }
     }
+
+    bool IsWalledOffFrom(Vector3 eyes) =>
+        Scene.Physics.Between(eyes, Node.WorldPosition with { Y = eyes.Y }, Layers.Walls) is not null;
 
     void Leave()
     {

@@ -1,9 +1,11 @@
+using Gloamwell.Protocol.Rooms;
+
 namespace Gloamwell.Game.Multiplayer.Lobby;
 
 /// <summary>One of the town's three rooms, and its mark of being full, which outlives the scene.</summary>
 public sealed record TownRoom(int Number, Func<AppState, bool> IsFull, Action<AppState, bool> MarkFull)
 {
-    public const int Size = 30;
+    public const int Size = TownRooms.Seats;
 
     public static IReadOnlyList<TownRoom> All { get; } =
     [
@@ -12,7 +14,7 @@ public sealed record TownRoom(int Number, Func<AppState, bool> IsFull, Action<Ap
         new(3, state => state.multiplayer_town_room3_full, (state, full) => state.multiplayer_town_room3_full = full),
     ];
 
-    public string Name { get; } = $"playground{Number}";
+    public string Name { get; } = TownRooms.NameOf(Number);
 }
 
 /// <summary>A game that is played in a random room, in a scene of its own.</summary>

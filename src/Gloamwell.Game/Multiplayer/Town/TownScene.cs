@@ -43,7 +43,7 @@ static class TownScene
         hud.Chat.Mute.OnClick(controller.채팅뮤트but);
         hud.Chat.Pictures.OnClick(controller.이모티콘켜기but);
         hud.Chat.Send.OnClick(controller.채팅입력but);
-        hud.Chat.chat_input.OnSubmit(() => controller.채팅입력but());
+        hud.Chat.chat_input.OnSubmit(() => controller.채팅입력but()).OnEscape(controller.채팅켜기but);
         foreach (var (index, button) in hud.Chat.Emojis.Index())
             button.OnClick($"emoji{index + 1}_but", () => controller.emoji_but(index));
         return db;

@@ -101,6 +101,37 @@ public sealed class FightingTests
         player.Until(() => gold >= 2, 80);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1.2f, 0)]
+    public void ASwingPassesBetweenThePlanksButNotThroughTheWall(float besideDoor, int damage)
+    {
+        using var player = Siege.Begin($"{Wave} 야구배트구매 야구배트장착 좀비체력=50 좀비공격력=0 집지키기소유판자=1");
+        player.Use("정문판자설치", "스테이지시작");
+        player.Goto(new Vector3(0, 0, 2.6f));
+        var zombie = player.Meet(1.9f);
+        player.Wait(2);
+        player.Db.fpsc.Capsule.Teleport(new(besideDoor, 0, 3.05f));
+        player.Face(zombie.Node.Position + Vector3.UnitY * 1.4f);
+        player.Use(Attack);
+        player.Wait(0.7);
+        Assert.Equal(damage, Math.Sign(50 - zombie.좀비체력));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void BoardingTheDoorwayThatHeStandsInLeavesHimInside(int door)
+    {
+        using var player = Siege.Begin("집지키기소유판자=1");
+        var (board, body) = (player.Db.Field.Boards[door], player.Db.fpsc.Capsule);
+        body.Teleport(board.WorldPosition.Flat() - board.Forward * 0.1f);
+        player.Use($"{RunState.DoorNames[door]}판자설치");
+        player.Wait(0.5);
+        Assert.InRange(Vector3.Dot(body.Node.WorldPosition - board.WorldPosition, board.Forward), 0.3f, 0.6f);
+    }
+
     [Fact]
     public void ATrapKillsOnceWhateverTreadsOnIt()
     {

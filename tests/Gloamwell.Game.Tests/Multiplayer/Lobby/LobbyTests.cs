@@ -101,19 +101,23 @@ public sealed class LobbyTests : IDisposable
     public void ARoomThatRefusesOrIsFullLeavesAPanelThatWorks()
     {
         List<PlatformServices> guests = [];
-        Seat("playground1", size: 1, isFirst: true);
         for (int i = 0; i < 30; i++)
             Seat("playground2", size: 30, isFirst: i == 0);
         var player = party.Open(new());
         party.Connect(player, "ann");
 
-        party.ChooseRoom(player, room: 1);
-        player.UntilText("The room could not be entered.");
+        // As if the last seat had been taken since the list came.
+        var state = player.Game.AppState;
+        party.Until(() => state.multiplayer_town_room2_full);
+        state.multiplayer_town_room2_full = false;
+        party.ChooseRoom(player, room: 2);
+        party.Until(() => player.Reads("The room could not be entered."));
+        state.multiplayer_town_room2_full = true;
         party.Click(player, "OK", "놀이터플레이_방선택_2");
         player.UntilText("The room is full!");
 
         guests.ForEach(guest => guest.Dispose());
-        party.Until(() => !player.Game.AppState.multiplayer_town_room2_full);
+        party.Until(() => !state.multiplayer_town_room2_full);
         party.Click(player, "Okay", "놀이터플레이_방선택_2");
         party.Until(() => player.Game.Rooms.Room?.Name == "playground2");
 

@@ -37,6 +37,17 @@ public sealed class TownTests : IDisposable
     }
 
     [Fact]
+    public void OneEscapeClosesTheChatAndOpensNoMenu()
+    {
+        var player = party.Arrive("ann", "상담사");
+        party.Click(player, "채팅켜기but");
+        party.Until(() => player.CanUse("채팅입력but"));
+        player.Tap(Key.Escape);
+        party.Until(() => !player.CanUse("채팅입력but") && player.Game.Input.IsCursorCaptured);
+        Assert.False(player.CanUse("로비로나가기"));
+    }
+
+    [Fact]
     public void TheShopOpensAgainForAPickerWhoNeverLeftTheCounter()
     {
         var player = party.Arrive("ann", "상담사", (SettingKeys.Gold, 5));

@@ -93,6 +93,29 @@ public class PursuerTests
         player.Until(() => db.gameover, 5);
     }
 
+    /// <summary>Nothing is staged: with this seed his own round brings him to the bin.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhoeverHidesOutlivesTheRoundThatCatchesOneWhoStandsThere(bool hides)
+    {
+        using var guest = new Guest(level: 3, seed: 3);
+        var (player, db) = (guest.Player, guest.Db);
+        player.Goto("1F_TrashBin");
+        if (hides)
+            player.Click("숨기");
+        player.Until(() => db.Mode == PursuitMode.Halted, 600);
+        player.Until(() => db.gameover || Vector3.Distance(db.Psychopath.Node.Position, guest.Feet) > 9, 300);
+        if (hides)
+        {
+            player.Tap(Key.F);
+            player.Wait(0.5);
+            player.Tap(Key.C);
+            player.Goto(Lobby);
+        }
+        Assert.Equal(!hides, db.gameover);
+    }
+
     [Fact]
     public void ThingsThrownAndLaidHoldHimUp()
     {

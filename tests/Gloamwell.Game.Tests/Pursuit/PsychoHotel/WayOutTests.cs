@@ -98,6 +98,30 @@ public class WayOutTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyASpeedrunReachesTheBoardAndInMilliseconds(bool speedrun)
+    {
+        using var server = new Frame.TestServer();
+        server.Account("mina");
+        var player = server.Guest();
+        Frame.TestServer.SignIn(player, "mina");
+        using var guest = new Guest(player, level: 1, speedrun: speedrun);
+        guest.Hotel.Forecourt.Entrance.Open();
+        guest.Hotel.Forecourt.Shutter.Open();
+        guest.Hotel.Forecourt.Board.Hide();
+        guest.Db.Items[Item.CarKey].Teleport(guest.Hotel.Fittings.SpawnPoints[Area.SpawnPoint_1f][0]);
+        player.Wait(3.2);
+        guest.Bring(Item.CarKey, "Car");
+        player.UntilText("You escaped!");
+        player.UntilScene(SceneNames.Title, 6);
+
+        // Never set by the report itself: this has come back from the server.
+        var standing = player.Game.AppState.psychohotel_speedrun_timer;
+        Assert.Equal(speedrun ? (guest.Db.timer * 1000L, 1L) : (0, 0), (standing.Value, standing.Rank));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(5)]
