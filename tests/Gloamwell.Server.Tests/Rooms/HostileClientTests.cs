@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Gloamwell.Platform;
 using Gloamwell.Platform.Rooms;
 using Gloamwell.Protocol.Rooms;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using static Gloamwell.Server.Tests.Rooms.RawClient;
 
 namespace Gloamwell.Server.Tests.Rooms;
@@ -114,6 +115,22 @@ public sealed class HostileClientTests : IAsyncLifetime
 
         Assert.True(relayed is [Report.Called { Sender: 2, Argument.Text: "sorry" }, Report.Moved { Placements: [{ View: 2 }] }]);
         Assert.True(other.IsConnected);
+    }
+
+    [Fact]
+    public async Task AFloodOfKeepAlivesCutsOffItsSenderAlone()
+    {
+        var keepAlive = new MessagePackHubProtocol().GetMessageBytes(PingMessage.Instance).ToArray();
+        byte[] Repeated(int times) => [.. Enumerable.Repeat(keepAlive, times).SelectMany(bytes => bytes)];
+        using var hostile = await JoinAsync(Address, Den);
+        await UntilAsync(() => Host.Room!.Players.Count == 2);
+        await hostile.SendAsync((byte[])[.. Repeated(5000), .. Packet(new Request.Call(1, Chat, "too late")).Span]);
+        await UntilAsync(() => Host.Room!.Players.Count == 1);
+        Assert.Equal(0, heard);
+
+        using var patient = await JoinAsync(Address, Den);
+        await patient.SendAsync((byte[])[.. Repeated(400), .. Packet(new Request.Call(1, Chat, "in time")).Span]);
+        await UntilAsync(() => heard == 1);
     }
 
     [Fact]
