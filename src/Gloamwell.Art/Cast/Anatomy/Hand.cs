@@ -20,7 +20,7 @@ static class Hand
 
     /// <summary>The turns of the thumb's two joints that lay it across the first fingers of a fist.</summary>
     public static (Quaternion Root, Quaternion Tip) ThumbInFist { get; } =
-        AimThumb(V(-1.1f, -4.1f, 1.6f), V(-3.2f, -1.6f, -2.2f));
+        AimThumb(V(-1.1f, -4.1f, 1.6f), V(-2.2f, -1.3f, -3.4f));
 
     static Shape Palm =>
         Union(

@@ -15,6 +15,11 @@ sealed class Bystander(Puppet figure, WorldCanvasUIMultiplayer? overhead = null)
     /// <summary>The cosine of the angle from the line of sight within which someone may be in the picture.</summary>
     const float InView = 0.4f;
 
+    /// <summary>In metres: everyone arrives on one spot, and nearer than this the player would see the inside of a head.</summary>
+    const float UnseenWithin = 0.6f;
+
+    readonly Vector3 size = figure.Node.Scale;
+
     /// <summary>Infinite while it is out of view.</summary>
     float distance;
 
@@ -23,6 +28,8 @@ sealed class Bystander(Puppet figure, WorldCanvasUIMultiplayer? overhead = null)
         if (Camera.Of(Scene)?.Node is not { } eye)
             return;
         var away = (Node.WorldPosition - eye.WorldPosition).Flat();
+        // Shrunk rather than hidden, so that it goes on moving.
+        figure.Node.Scale = away.Length() < UnseenWithin ? Vector3.Zero : size;
         overhead?.SeenFrom(away.Length());
         distance = Vector3.Dot(away.Unit(), eye.Forward.Flat().Unit()) > InView ? away.Length() : float.PositiveInfinity;
 

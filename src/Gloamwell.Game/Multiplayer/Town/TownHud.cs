@@ -29,8 +29,9 @@ public sealed class TownHud
         interact_but = sheet.ActionButton(Icons.Hand, new("캐기", "Pick")).At(190, -110).Key(Key.E).Instant().Hidden();
 
         // Smaller than in the other modes: there are six of them, and the view is what one came for.
-        var buttons = sheet.Row(4).Sized(1100).Aligned(Anchor.Right).At(Anchor.BottomRight, -108, -8);
-        buttons.Scale = new(0.76f);
+        var corner = sheet.Row().Sized(1200).Aligned(Anchor.Right).At(Anchor.BottomRight, -108, 8);
+        corner.Scale = new(0.76f);
+        var buttons = corner.Plaque().AsRow(4).Padded(16, 14);
         Dance = buttons.ActionButton(Icons.Music, new("댄스", "Dance")).Key(Key.Q);
         pet_but = buttons.ActionButton(Icons.Paw, Lobby_customization_txt.Pet).Key(Key.P);
         var bag = buttons.ActionButton(Icons.Gift, Inventory_txt).Key(Key.I);

@@ -147,7 +147,7 @@ sealed class PathsFilm(NightPaths paths, Storeroom room)
 
     Clip SquareUp() =>
         Eyes.Sting(Sfx.Grunt)
-            .HandsUp(new(0.25f, -0.1f, 0.42f), Grip.Fist with { Twist = 25 }, 0.4f)
+            .HandsUp(new(0.25f, -0.1f, 0.42f), Grip.Fist with { Twist = 55 }, 0.4f)
             .Go([ByTheGrave(0, 1.58f, -1.3f)], 0.8f, HisChest + Vector3.UnitY * 0.08f)
             .And(killer)
             .Sound(Sfx.Growl)
