@@ -58,7 +58,10 @@ public sealed class CompanyTests : IDisposable
     {
         var (ann, bob) = (party.Arrive("ann", "상담사"), party.Arrive("bob", "소시오패스"));
         ann.Goto(new Vector3(50, 0, 19));
-        var bubble = bob.AvatarOf("ann")!.Node.Find("chat_box")!;
+        // Her bubble cannot be aimed at while bob's copy of her is still catching up.
+        var (own, copy) = (ann.AvatarOf("ann")!.Node, bob.AvatarOf("ann")!.Node);
+        party.Until(() => Vector3.Distance(own.WorldPosition, copy.WorldPosition) < 0.05f);
+        var bubble = copy.Find("chat_box")!;
 
         party.Click(ann, "채팅켜기but");
         ann.Type("Oh <b>f1uck ㅋㅋ?");
