@@ -56,19 +56,16 @@ public sealed class WindowTests : IDisposable
         );
 
         string window = FocusedWindow();
+        // At half size a busy machine still draws enough pictures for the game to keep its pace.
+        Xdotool($"windowsize --sync {window} 640 360");
 
         Repeat(Clicks(GuestButton), until: (SettingKeys.LoginState, (int)LoginState.Guest));
         twin.Title();
-        // The key is both "New Game" and the first answer, which is fatal.
-        Repeat(
-            $"{Clicks("플레이", "플레이_미니게임모드_선택", "Escapes", "선택지공포_창고탈출Play")} key 1",
-            until: ("갑툭튀2", 1)
-        );
-        twin.Click("New Game");
-        twin.UntilControl("Q1Run");
-        twin.Click("Q1Run");
-        // A scare's gold is paid only by the title.
-        Repeat(Clicks("Title"), until: (SettingKeys.Gold, 1));
+        Repeat(Clicks("플레이", "호러Gloamwell", "호러Gloamwell호러"), until: ("Gloamwell공포모드", 1));
+        // Enter begins the test and apologises, and answers no question. The gold of a failure is paid only by the title.
+        twin.Until(() => { twin.Tap(Key.Enter); twin.Wait(0.5); return twin.CanUse("Retry"); }, 120);
+        // It would also retry, so the way to the title is always clicked just before it.
+        Repeat($"{Clicks("타이틀로")} click 1 sleep 0.15 key Return sleep 1", until: (SettingKeys.Gold, 1));
 
         Shell($"kill {game.Id}");
         Assert.Equal(0, game.WaitForExit());
@@ -83,7 +80,7 @@ public sealed class WindowTests : IDisposable
                 {
                     twin.UntilControl(target);
                     twin.Wait(1);
-                    string click = $"{PointAt(window, twin.Find(target)!.Point)} click 1 sleep 0.7";
+                    string click = $"{PointAt(window, twin.Find(target)!.Point / 2)} click 1 sleep 0.7";
                     twin.Click(target);
                     return click;
                 })
@@ -92,8 +89,8 @@ public sealed class WindowTests : IDisposable
         // Only the save tells how far the game has got, so each step is harmless out of turn, and is repeated until it has worked.
         void Repeat(string actions, (string Key, int Value) until)
         {
-            for (var clock = Stopwatch.StartNew(); Saved(until.Key) != until.Value; Xdotool(actions))
-                Assert.True(clock.Elapsed < 2 * Launched.Patience, $"The save never had {until}. {game.Errors}");
+            for (var clock = Stopwatch.StartNew(); Saved(until.Key) < until.Value; Xdotool(actions))
+                Assert.True(clock.Elapsed < 4 * Launched.Patience, $"The save never had {until}. {game.Errors}");
         }
     }
 

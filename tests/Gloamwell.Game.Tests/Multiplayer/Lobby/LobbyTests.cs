@@ -6,6 +6,7 @@ using Gloamwell.Protocol.Rooms;
 
 namespace Gloamwell.Game.Tests.Multiplayer.Lobby;
 
+[Collection(nameof(OnTheWallClock))]
 public sealed class LobbyTests : IDisposable
 {
     readonly Party party = new();

@@ -9,6 +9,7 @@ using Gloamwell.Server.Hosting;
 namespace Gloamwell.Game.Tests.Multiplayer.Networking;
 
 /// <summary>Whole games, over real sockets.</summary>
+[Collection(nameof(OnTheWallClock))]
 public sealed class NetworkTests : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("gloamwell-");

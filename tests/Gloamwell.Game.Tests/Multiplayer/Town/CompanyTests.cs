@@ -5,6 +5,7 @@ using Gloamwell.Playtest;
 namespace Gloamwell.Game.Tests.Multiplayer.Town;
 
 /// <summary>Several players in one town, over real sockets.</summary>
+[Collection(nameof(OnTheWallClock))]
 public sealed class CompanyTests : IDisposable
 {
     readonly Party party = new();

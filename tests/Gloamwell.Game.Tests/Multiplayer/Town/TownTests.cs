@@ -4,6 +4,7 @@ using Gloamwell.Playtest;
 namespace Gloamwell.Game.Tests.Multiplayer.Town;
 
 /// <summary>One player in the town.</summary>
+[Collection(nameof(OnTheWallClock))]
 public sealed class TownTests : IDisposable
 {
     readonly Party party = new();
