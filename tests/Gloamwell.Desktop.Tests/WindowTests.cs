@@ -63,7 +63,15 @@ public sealed class WindowTests : IDisposable
         twin.Title();
         Repeat(Clicks("플레이", "호러Gloamwell", "호러Gloamwell호러"), until: ("Gloamwell공포모드", 1));
         // Enter begins the test and apologises, and answers no question. The gold of a failure is paid only by the title.
-        twin.Until(() => { twin.Tap(Key.Enter); twin.Wait(0.5); return twin.CanUse("Retry"); }, 120);
+        twin.Until(
+            () =>
+            {
+                twin.Tap(Key.Enter);
+                twin.Wait(0.5);
+                return twin.CanUse("Retry");
+            },
+            120
+        );
         // It would also retry, so the way to the title is always clicked just before it.
         Repeat($"{Clicks("타이틀로")} click 1 sleep 0.15 key Return sleep 1", until: (SettingKeys.Gold, 1));
 
