@@ -11,6 +11,7 @@ public sealed class AudioSystem(GameLoop game) : IGameSystem
     const float Inaudible = 0.001f;
 
     readonly List<Voice> voices = [];
+    readonly Stack<Voice> spare = [];
     readonly Dictionary<SoundRecipe, int> turns = [];
 
     // Its own, so that a sound more or less never changes what happens in the game.
@@ -53,7 +54,14 @@ public sealed class AudioSystem(GameLoop game) : IGameSystem
             }
         }
         mixer?.Follow(voices, Volume, Paused);
-        voices.RemoveAll(static voice => voice.IsOver);
+        DropThoseOver();
+    }
+
+    internal void PlayOnce(SoundRecipe sound, Node node, float volume, float pitch, float range)
+    {
+        var voice = spare.TryPop(out var used) ? used.Renew(sound, node) : new(sound, node) { IsOneShot = true };
+        (voice.Volume, voice.Pitch, voice.Range) = (volume, pitch, range);
+        Start(voice);
     }
 
     internal Voice Start(Voice voice)
@@ -62,5 +70,16 @@ public sealed class AudioSystem(GameLoop game) : IGameSystem
         voice.Detune = 1 + variety.Signed(voice.Sound.PitchSpread);
         voices.Add(voice);
         return voice;
+    }
+
+    void DropThoseOver()
+    {
+        int kept = 0;
+        for (int i = 0; i < voices.Count; i++)
+            if (!voices[i].IsOver)
+                voices[kept++] = voices[i];
+            else if (voices[i].IsOneShot)
+                spare.Push(voices[i].Retire());
+        voices.RemoveRange(kept, voices.Count - kept);
     }
 }

@@ -20,13 +20,12 @@ public static class Playing
         {
             if (!node.Scene.IsLive)
                 return;
-            node.Game.Audio.Start(
-                new(sound, node)
-                {
-                    Volume = Math.Clamp(volume, 0, 1),
-                    Pitch = Math.Clamp(pitch, 0.05f, AudioSource.HighestPitch),
-                    Range = range,
-                }
+            node.Game.Audio.PlayOnce(
+                sound,
+                node,
+                Math.Clamp(volume, 0, 1),
+                Math.Clamp(pitch, 0.05f, AudioSource.HighestPitch),
+                range
             );
         }
 

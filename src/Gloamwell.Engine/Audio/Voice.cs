@@ -54,6 +54,21 @@ sealed class Voice(SoundRecipe sound, Node node)
 
     public MixerChannel? Channel { get; set; }
 
+    /// <summary>Nothing but the system knows of it, so it can be used again when it is over.</summary>
+    public bool IsOneShot { get; init; }
+
+    /// <summary>Makes a one-shot that is over as new.</summary>
+    public Voice Renew(SoundRecipe next, Node from)
+    {
+        (sound, node, Channel) = (next, from, null);
+        (fade, fadePerSecond, walls, Time, IsStopped) = (1, 0, -1, 0, false);
+        (Gain, Bearing, Pan, Behind, Muffle) = (0, 0, 0, 0, 0);
+        return this;
+    }
+
+    /// <summary>Lets go of its object and its samples, which a spare voice must not keep alive.</summary>
+    public Voice Retire() => Renew(sound, null!);
+
     public void Stop(float fadeSeconds = 0)
     {
         FollowSource();

@@ -17,6 +17,13 @@ public sealed class Particles(ParticleStyle style) : Component, ILateUpdate, ISe
     /// <summary>If not, it waits for <see cref="Play"/> or <see cref="Emit"/>.</summary>
     public bool PlaysWhenShown { get; init; } = true;
 
+    /// <summary>How many it has room for. Set it early, so that a sudden flurry makes no garbage.</summary>
+    public int Capacity
+    {
+        get => alive.Capacity;
+        set => alive.Capacity = Math.Max(value, alive.Count);
+    }
+
     public bool IsPlaying { get; private set; }
     public ReadOnlySpan<Particle> Alive => CollectionsMarshal.AsSpan(alive);
 

@@ -135,12 +135,12 @@ public abstract class Collider : Component
         Body = Node.Above<Body>();
         World = Scene.Physics;
         World.Add(this);
-        Node.Moved += NoteMove;
+        Node.Moved += MoveHandler;
     }
 
     protected override void OnDisable()
     {
-        Node.Moved -= NoteMove;
+        Node.Moved -= MoveHandler;
         World?.Remove(this);
         World = null;
     }
@@ -153,6 +153,9 @@ public abstract class Collider : Component
             if (other.Tag == tag)
                 handler();
         };
+
+    /// <summary>Kept, since a pooled object is enabled again and again.</summary>
+    Action MoveHandler => field ??= NoteMove;
 
     void NoteMove() => World?.Index.NoteMove(Proxy);
 }

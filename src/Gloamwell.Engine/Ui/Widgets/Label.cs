@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gloamwell.Engine.Ui;
 
 /// <summary>A text that follows the language. It takes the room that it needs, and shrinks if it is given less.</summary>
@@ -57,7 +59,7 @@ public class Label(string name) : Widget(name)
     {
         if (number == (value, format))
             return;
-        Text = (format ?? "{0}").With(value);
+        Text = format?.With(value) ?? value.ToString(CultureInfo.InvariantCulture);
         number = (value, format);
     }
 

@@ -17,6 +17,8 @@ public sealed partial class HeldWeapon(Weapon weapon, Arms arms, Impacts impacts
     /// <summary>Fifty reports a second would be one blur.</summary>
     const float SecondsBetweenReports = 0.055f;
 
+    const int CasingsInTheAir = 32;
+
     static readonly ParticleStyle Brass = new()
     {
         Life = 0.5f,
@@ -59,6 +61,7 @@ public sealed partial class HeldWeapon(Weapon weapon, Arms arms, Impacts impacts
         {
             flash = Grip.Add("Muzzle", style.Muzzle).Add(new MuzzleFlash(0.14f + style.Muzzle.Z * 0.25f));
             casings = Grip.Emit(Brass, new(0.02f, 0.07f, 0.1f));
+            casings.Capacity = CasingsInTheAir;
             Scene.Prepare(gun.Report);
         }
         Scene.Prepare(Thud);

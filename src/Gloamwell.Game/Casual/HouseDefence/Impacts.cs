@@ -5,6 +5,7 @@ public sealed class Impacts() : Node("Impacts")
 {
     const int Tracers = 10;
     const int Stains = 10;
+    const int ParticlesOfEach = 512;
     const float TracerSeconds = 0.05f;
     const float SecondsBetweenWounds = 0.1f;
 
@@ -64,7 +65,7 @@ public sealed class Impacts() : Node("Impacts")
     };
 
     readonly Dictionary<ParticleStyle, Particles> emitters = new(ReferenceEqualityComparer.Instance);
-    readonly List<(Line Line, Action Fade)> tracers = [];
+    readonly List<Tracer> tracers = [];
     readonly List<Node> stains = [];
     double bledAt;
     int shots,
@@ -73,7 +74,7 @@ public sealed class Impacts() : Node("Impacts")
     public Impacts Built()
     {
         foreach (var style in (ParticleStyle[])[Spray, Mist, Wood, Dust, Sparks])
-            emitters[style] = Add("Emitter").Add(new Particles(style));
+            emitters[style] = Add("Emitter").Add(new Particles(style) { Capacity = ParticlesOfEach });
         for (int i = 0; i < Tracers; i++)
         {
             var line = Add("Tracer")
@@ -87,7 +88,7 @@ public sealed class Impacts() : Node("Impacts")
                         Enabled = false,
                     }
                 );
-            tracers.Add((line, () => line.Enabled = false));
+            tracers.Add(line.Node.Add(new Tracer(line)));
         }
         for (int i = 0; i < Stains; i++)
         {
@@ -124,17 +125,26 @@ public sealed class Impacts() : Node("Impacts")
         Burst(Dust, at, normal, 2);
     }
 
-    public void Trace(Vector3 from, Vector3 to)
-    {
-        var (line, fade) = tracers[shots++ % Tracers];
-        (line.Points[0], line.Points[1], line.Enabled) = (Vector3.Lerp(from, to, 0.06f), to, true);
-        After(TracerSeconds, fade);
-    }
+    public void Trace(Vector3 from, Vector3 to) => tracers[shots++ % Tracers].Flash(Vector3.Lerp(from, to, 0.06f), to);
 
     void Burst(ParticleStyle style, Vector3 at, Vector3 way, int count)
     {
         var emitter = emitters[style];
         (emitter.Node.Position, emitter.Node.Rotation) = (at, Angles.Looking(way + new Vector3(0.001f, 0, 0)));
         emitter.Emit(count);
+    }
+
+    sealed class Tracer(Line line) : Component, IUpdate
+    {
+        double fadesAt;
+
+        public void Flash(Vector3 from, Vector3 to) =>
+            (line.Points[0], line.Points[1], line.Enabled, fadesAt) = (from, to, true, Clock.Time + TracerSeconds);
+
+        public void Update()
+        {
+            if (line.Enabled && Clock.Time >= fadesAt)
+                line.Enabled = false;
+        }
     }
 }
