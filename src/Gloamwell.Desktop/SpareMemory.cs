@@ -7,12 +7,7 @@ internal sealed unsafe class SpareMemory
 {
     const long MostSlack = 32 << 20;
 
-    static readonly nint Trim =
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad("libc.so.6", out nint library)
-        && NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim)
-            ? trim
-            : 0;
+    static readonly nint Trim = OfLibc("malloc_trim");
 
     // What the heap held besides recipes when it was last collected.
     long lean;
@@ -45,4 +40,23 @@ internal sealed unsafe class SpareMemory
     }
 
     static long Besides(RecipeCache recipes) => GC.GetTotalMemory(forceFullCollection: false) - recipes.Bytes;
+
+    /// <summary>
+    /// Has large native blocks mapped one by one, so that a freed texture goes back to the system. Left alone, the allocator
+    /// raises that limit with each one that is freed.
+    /// </summary>
+    public static unsafe void MapLargeBlocks()
+    {
+        const int MapThreshold = -3,
+            Large = 512 << 10;
+        if (OfLibc("mallopt") is not 0 and var set)
+            ((delegate* unmanaged<int, int, int>)set)(MapThreshold, Large);
+    }
+
+    static nint OfLibc(string name) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, name, out nint function)
+            ? function
+            : 0;
 }

@@ -37,6 +37,7 @@ internal static unsafe class NativeWindow
     /// </param>
     public static void Open(int width, int height, ConfigFlags flags, Action<SurroundingsException> onFailure)
     {
+        SpareMemory.MapLargeBlocks();
         giveUp = onFailure;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLog);
