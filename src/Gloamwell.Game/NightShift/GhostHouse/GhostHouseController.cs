@@ -39,9 +39,10 @@ sealed class GhostHouseController(DatabaseGhostHouse db)
     /// <summary>Shuts or opens the right door.</summary>
     public void 오른쪽문닫기but() => db.Sociopath.ToggleDoor();
 
-    /// <summary>Shuts or opens the eyes.</summary>
+    /// <summary>Shuts or opens the eyes. Either way the desk light goes out first.</summary>
     public void 눈감기but()
     {
+        db.Torch.PutOut(Bearing.Front);
         if (db.Guard.eyeclosed || !db.Clown.SpringsFrom(Bearing.Front))
             db.Guard.ShutEyes(!db.Guard.eyeclosed);
     }

@@ -27,6 +27,7 @@ sealed class Torch(DatabaseGhostHouse db)
         db.Hud.Frame.CloseMemo();
         if (전등고장)
         {
+            전등전력소모중 = 0;
             db.Sounds.손전등sound.Play();
             return;
         }
@@ -40,6 +41,12 @@ sealed class Torch(DatabaseGhostHouse db)
     public void Release(Bearing way)
     {
         전등전력소모중 = 0;
+        PutOut(way);
+    }
+
+    /// <summary>Puts the light out under a hand that still holds its switch, so that it goes on drawing power until let go.</summary>
+    public void PutOut(Bearing way)
+    {
         db.Room.Peering.Set("on", false);
         db.Room.LightOn(way).Hide();
     }
