@@ -123,7 +123,8 @@ sealed class TextLayout
         // Korean may break inside a word, but reads better broken at a space that is nearly as good.
         const float SpaceIsNear = 0.72f;
         int afterSpace = 0,
-            insideWord = 0;
+            insideWord = 0,
+            earlierInsideWord = 0;
         float x = 0,
             spaceAt = 0;
         for (int i = start; i < letters.Count; i++)
@@ -137,10 +138,13 @@ sealed class TextLayout
                 if (before is ' ' or '-' or '—')
                     (afterSpace, spaceAt) = (i, x);
                 else if (IsSyllable(code) && (IsSyllable(before) || before is ',' or '.'))
-                    insideWord = i;
+                    (earlierInsideWord, insideWord) = (insideWord, i);
 
                 if (x + letters[i].Advance > room)
                 {
+                    // Nor does it leave one syllable of a word to begin the next line.
+                    if (LeavesOneSyllable(insideWord) && (afterSpace > 0 || earlierInsideWord > 0))
+                        insideWord = afterSpace > 0 ? 0 : earlierInsideWord;
                     int best = spaceAt >= room * SpaceIsNear ? afterSpace : Math.Max(afterSpace, insideWord);
                     wordsAreWhole &= best > 0;
                     splitWords += best == afterSpace ? 0 : 1;
@@ -150,6 +154,15 @@ sealed class TextLayout
             x += letters[i].Advance;
         }
         return letters.Count;
+    }
+
+    /// <summary>Whether a break there would leave a single syllable of its word, and no more, to start the next line.</summary>
+    bool LeavesOneSyllable(int at)
+    {
+        int syllables = 0;
+        for (int i = at; i < letters.Count && letters[i].Code is not (' ' or '\n'); i++)
+            syllables += IsSyllable(letters[i].Code) ? 1 : 0;
+        return syllables == 1;
     }
 
     void AddLine(int start, int end)
