@@ -29,8 +29,8 @@ sealed class GhostHouseSounds(GuardRoom room)
     /// <summary>Machine 2 goes out of order.</summary>
     public AudioSource 소패고장sound { get; } = From(room, Bearing.Right, Sfx.GearsJam);
 
-    /// <summary>A machine's motors.</summary>
-    public AudioSource 기계움직임sound { get; } = room.Root.AddSound(Sfx.Servo, 0.5f);
+    /// <summary>A machine's motors, from wherever it has started to walk.</summary>
+    public AudioSource 기계움직임sound { get; } = From(room, Bearing.Left, Sfx.Servo);
 
     /// <summary>The left door.</summary>
     public AudioSource 문Lsound { get; } = From(room, Bearing.Left, Sfx.WindowSlide);
@@ -65,6 +65,9 @@ sealed class GhostHouseSounds(GuardRoom room)
     /// <summary>The ghost vanishes.</summary>
     public AudioSource 귀신사라짐소리sound { get; } = room.Root.AddSound(Sfx.GhostPass);
 
+    /// <summary>Her laugh as she shows up somewhere else, which overlaps the one before.</summary>
+    readonly AudioSource laughingOn = room.Root.AddSound(Sfx.GhostLaugh);
+
     public AudioSource mirrored_sound { get; } = room.Root.AddSound(Sfx.Shock);
     public AudioSource Repaired { get; } = room.Root.AddSound(Sfx.BeepDouble, 0.6f);
 
@@ -86,6 +89,36 @@ sealed class GhostHouseSounds(GuardRoom room)
         var source = duct.Side == Bearing.Front ? 정면환풍구sound : 후면환풍구sound;
         source.Volume = duct.Part / 2f;
         source.Play();
+    }
+
+    /// <summary>The ghost laughs again, over the end of her last laugh.</summary>
+    public void LaughAgain()
+    {
+        var (first, again) = (귀신웃음소리sound, laughingOn);
+        (again.IsPlaying && (!first.IsPlaying || first.Time > again.Time) ? first : again).Play();
+    }
+
+    /// <summary>She is gone, and her laughter with her: a guard whose eyes are shut has only this to go by.</summary>
+    public void Vanish()
+    {
+        Silence();
+        귀신사라짐소리sound.Play();
+    }
+
+    /// <summary>Silences what a threat was doing, so that a scare has the room to itself.</summary>
+    public void Silence()
+    {
+        기계움직임sound.Stop();
+        귀신웃음소리sound.Stop(0.3f);
+        laughingOn.Stop(0.3f);
+    }
+
+    /// <summary>The machine on that side starts to walk.</summary>
+    public void Motors(Bearing side)
+    {
+        var machine = side == Bearing.Left ? room.Psychopath : room.Sociopath;
+        기계움직임sound.Node.Position = machine.Node.Position + new Vector3(0, 1.2f, 0);
+        기계움직임sound.Play();
     }
 
     /// <summary>A threat has met a closed door, and goes away.</summary>
