@@ -60,13 +60,13 @@ sealed class GhostHouseSounds(GuardRoom room)
     public AudioSource 뮤직박스노래 { get; } = room.Root.AddSound(Tunes.Lullaby);
 
     /// <summary>The ghost's laugh.</summary>
-    public AudioSource 귀신웃음소리sound { get; } = room.Root.AddSound(Sfx.GhostLaugh);
+    public AudioSource 귀신웃음소리sound { get; } = AtTheDesk(room, Sfx.GhostLaugh);
 
     /// <summary>The ghost vanishes.</summary>
     public AudioSource 귀신사라짐소리sound { get; } = room.Root.AddSound(Sfx.GhostPass);
 
     /// <summary>Her laugh as she shows up somewhere else, which overlaps the one before.</summary>
-    readonly AudioSource laughingOn = room.Root.AddSound(Sfx.GhostLaugh);
+    readonly AudioSource laughingOn = AtTheDesk(room, Sfx.GhostLaugh);
 
     public AudioSource mirrored_sound { get; } = room.Root.AddSound(Sfx.Shock);
     public AudioSource Repaired { get; } = room.Root.AddSound(Sfx.BeepDouble, 0.6f);
@@ -145,6 +145,10 @@ sealed class GhostHouseSounds(GuardRoom room)
 
     // Just inside the room, so that the walls do not muffle what the player has to tell apart.
     static Vector3 Mouth(Bearing way) => way.At(GuardRoom.Reach - 0.4f, height: 1.4f);
+
+    /// <summary>Where the ghost shows herself, so that a guard who is looking elsewhere hears which way to turn.</summary>
+    static AudioSource AtTheDesk(GuardRoom room, SoundRecipe sound) =>
+        On(room.Root.Add(sound.Name, Bearing.Front.At(1.1f, height: 1.2f)), sound);
 
     static AudioSource From(GuardRoom room, Bearing way, SoundRecipe sound) => On(room.Root.Add(sound.Name, Mouth(way)), sound);
 
