@@ -122,7 +122,18 @@ sealed class GhostHouseSounds(GuardRoom room)
     }
 
     /// <summary>A threat has met a closed door, and goes away.</summary>
-    public void TurnedBack(Bearing side) => PlayFrom(side, thump);
+    public void TurnedBack(Bearing side)
+    {
+        thump.Volume = 1;
+        PlayFrom(side, thump);
+    }
+
+    /// <summary>The clown has met a closed vent door: the far one is heard as far off as its crawling is.</summary>
+    public void TurnedBack(Duct duct)
+    {
+        thump.Volume = duct.Part / 2f;
+        PlayFrom(duct.Side, thump);
+    }
 
     public void ShadowComes(Bearing way)
     {
