@@ -103,10 +103,10 @@ sealed class Voice(SoundRecipe sound, Node node)
         IsStopped |= fade == 0;
     }
 
-    /// <summary>What has a place, or repeats, belongs to its scene; anything else may outlast it a little.</summary>
+    /// <summary>What has a place, repeats or was paused belongs to its scene; anything else may outlast it a little.</summary>
     void LeaveScene()
     {
-        if (Range > 0 || Loops)
+        if (Range > 0 || Loops || IsHeld)
             Stop();
         else if (sound.Seconds > LongestAcrossScenes && fadePerSecond == 0)
             Stop(FadeAcrossScenes);
