@@ -101,16 +101,15 @@ sealed class GhostHouseSounds(GuardRoom room)
     /// <summary>She is gone, and her laughter with her: a guard whose eyes are shut has only this to go by.</summary>
     public void Vanish()
     {
-        Silence();
+        StopLaughing();
         귀신사라짐소리sound.Play();
     }
 
-    /// <summary>Silences what a threat was doing, so that a scare has the room to itself.</summary>
+    /// <summary>Silences what the threats were doing, so that a scare has the room to itself.</summary>
     public void Silence()
     {
         기계움직임sound.Stop();
-        귀신웃음소리sound.Stop(0.3f);
-        laughingOn.Stop(0.3f);
+        StopLaughing();
     }
 
     /// <summary>The machine on that side starts to walk.</summary>
@@ -146,6 +145,12 @@ sealed class GhostHouseSounds(GuardRoom room)
     {
         hidden_footstep_sound.Play();
         (room.Root.Game.Random.Range(0, 2) == 0 ? hidden_robotsound1 : hidden_robotsound2).Play();
+    }
+
+    void StopLaughing()
+    {
+        귀신웃음소리sound.Stop(0.3f);
+        laughingOn.Stop(0.3f);
     }
 
     static void PlayFrom(Bearing way, AudioSource source)
