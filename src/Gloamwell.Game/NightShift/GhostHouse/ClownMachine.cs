@@ -72,6 +72,7 @@ sealed class ClownMachine(DatabaseGhostHouse db)
     Wait ComeOut(Bearing side)
     {
         MoveTo(null);
+        db.Sounds.ComesOut(side);
         outAt = side;
         Body.Set($"{side.Word}jumpscareready");
         return Wait.Seconds(SecondsOut);

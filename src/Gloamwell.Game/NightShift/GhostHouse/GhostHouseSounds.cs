@@ -91,6 +91,9 @@ sealed class GhostHouseSounds(GuardRoom room)
         source.Play();
     }
 
+    /// <summary>The clown climbs out of that duct, rattling what it dragged through it: which side matters most now.</summary>
+    public void ComesOut(Bearing side) => Crawl(new(side, 2));
+
     /// <summary>The ghost laughs again, over the end of her last laugh.</summary>
     public void LaughAgain()
     {
