@@ -44,7 +44,8 @@ public static partial class Sfx
                 s.Scatter(0.8f, [8, 45], () => s.Tick(1900)).Full() * 0.5f
                 + s.Hit(Resonator.Bar, 540, 1).Throb(13, 0.7f).At(0.8f)
                 + s.Motor(1.2f, [700, 300, 90]).Fade(0.01f, 0.5f).At(0.85f) * 0.35f
-            ).In(Space.Corridor)
+            ).In(Space.Corridor),
+        takes: 2
     );
 
     /// <summary>A big motor labours against something in its gears, and throws it.</summary>
@@ -56,6 +57,7 @@ public static partial class Sfx
                 s.Motor(1.3f, [90, 70, 42, 36]).Drive(3).Fade(0.05f, 0.1f) * 0.6f
                 + s.Repeat(3, 0.4f, _ => s.Hit(Resonator.Sheet, s.About(150), 0.3f) + s.Thud(0.2f, 70)).At(0.4f)
                 + s.Arc(0.5f).At(1.3f) * 0.5f
-            ).In(Space.Corridor)
+            ).In(Space.Corridor),
+        takes: 2
     );
 }

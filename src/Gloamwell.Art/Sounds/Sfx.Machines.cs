@@ -85,7 +85,8 @@ public static partial class Sfx
     public static readonly SoundRecipe Shock = Effect(
         1.5f,
         Loud,
-        s => (s.Arc(1.1f).Fade(0.002f, 0.15f) + s.Saw(1.1f, 60).LowPass(700).Fade(0.002f, 0.2f) * 0.6f).In(Space.Room)
+        s => (s.Arc(1.1f).Fade(0.002f, 0.15f) + s.Saw(1.1f, 60).LowPass(700).Fade(0.002f, 0.2f) * 0.6f).In(Space.Room),
+        takes: 2
     );
     public static readonly SoundRecipe RobotVoice = Effect(
         1.7f,

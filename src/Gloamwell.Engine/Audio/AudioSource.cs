@@ -100,5 +100,14 @@ public sealed class AudioSource(SoundRecipe? clip = null) : Component, IUsesReci
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        if (!Scene.IsUnloaded)
+            Stop();
+        else
+        {
+            voice?.LetGo();
+            (voice, playWhenEnabled) = (null, false);
+        }
+    }
 }

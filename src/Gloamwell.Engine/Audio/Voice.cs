@@ -6,6 +6,9 @@ sealed class Voice(SoundRecipe sound, Node node)
     /// <summary>A brief sound with no place, such as a button's, rings on into the next scene.</summary>
     const float LongestAcrossScenes = 1.5f;
 
+    /// <summary>A longer one, such as a chime, dies away over this rather than stopping dead.</summary>
+    const float FadeAcrossScenes = 1;
+
     const int TicksBetweenWallChecks = 6;
     const float KeptThroughWall = 0.6f;
     const float MuffleSeconds = 0.12f;
@@ -79,11 +82,18 @@ sealed class Voice(SoundRecipe sound, Node node)
             IsStopped = true;
     }
 
+    /// <summary>Its source has gone with its scene, and leaves it to end as a one-shot would.</summary>
+    public void LetGo()
+    {
+        FollowSource();
+        Source = null;
+    }
+
     public void Advance(float seconds)
     {
         FollowSource();
-        if (node.Scene.IsUnloaded && (Range > 0 || Loops || sound.Seconds > LongestAcrossScenes))
-            Stop();
+        if (node.Scene.IsUnloaded)
+            LeaveScene();
         if (IsHeld)
             return;
         Time += seconds * Pitch * Detune;
@@ -91,6 +101,15 @@ sealed class Voice(SoundRecipe sound, Node node)
             Time %= sound.Seconds;
         fade = MathF.Max(0, fade - fadePerSecond * seconds);
         IsStopped |= fade == 0;
+    }
+
+    /// <summary>What has a place, repeats or was paused belongs to its scene; anything else may outlast it a little.</summary>
+    void LeaveScene()
+    {
+        if (Range > 0 || Loops || IsHeld)
+            Stop();
+        else if (sound.Seconds > LongestAcrossScenes && fadePerSecond == 0)
+            Stop(FadeAcrossScenes);
     }
 
     public void Reach(Node ears, ISoundBarriers? barriers, Clock clock)

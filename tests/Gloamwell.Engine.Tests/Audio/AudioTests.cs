@@ -76,6 +76,18 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_chime_that_its_scene_cuts_short_dies_away_over_the_next()
+    {
+        game.Scenes.Add("Next", _ => { });
+        game.Scene.Add("Clock").AddSound(new("test/Chime", 7, Unmakeable.Make)).Play();
+        game.Scenes.Load("Next");
+        Run(0.5f);
+        Assert.InRange(Assert.Single(game.Audio.Heard()).Loudness, 0.3f, 0.7f);
+        Run(0.6f);
+        Assert.Empty(game.Audio.Heard());
+    }
+
+    [Fact]
     public void Variation_leaves_the_games_random_source_alone()
     {
         game.Scene.Root.Play(new("test/Step", 1, Unmakeable.Make) { PitchSpread = 0.1f });

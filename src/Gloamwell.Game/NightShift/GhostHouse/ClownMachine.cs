@@ -42,7 +42,7 @@ sealed class ClownMachine(DatabaseGhostHouse db)
         if (db.Vents.Closed == here)
         {
             MoveTo(null);
-            db.Sounds.TurnedBack(here.Side);
+            db.Sounds.TurnedBack(here);
             return pace.Pause;
         }
         return here.Part == 1 ? CrawlOn(here.Side) : ComeOut(here.Side);
@@ -72,6 +72,7 @@ sealed class ClownMachine(DatabaseGhostHouse db)
     Wait ComeOut(Bearing side)
     {
         MoveTo(null);
+        db.Sounds.ComesOut(side);
         outAt = side;
         Body.Set($"{side.Word}jumpscareready");
         return Wait.Seconds(SecondsOut);

@@ -51,7 +51,7 @@ sealed class DatabaseGhostHouse : NightDatabase
     {
         foreach (var threat in Room.Threats)
             threat.Reset();
-        Sounds.기계움직임sound.Stop();
+        Sounds.Silence();
     }
 
     /// <summary>A threat has reached the guard, who is turned to face it.</summary>

@@ -69,8 +69,8 @@ sealed class GhostHouseController(DatabaseGhostHouse db)
     /// <summary>Begins to repair the light.</summary>
     public void 시스템전등수리() => db.Torch.Repair();
 
-    /// <summary>A machine's motors are heard.</summary>
-    public void 기계작동소리() => db.Sounds.기계움직임sound.Play();
+    /// <summary>The motors of the machine on that side are heard.</summary>
+    public void 기계작동소리(Bearing side) => db.Sounds.Motors(side);
 
     /// <summary>The left door is heard to slide.</summary>
     public void 왼쪽문SOUND() => db.Sounds.문Lsound.Play();

@@ -5,7 +5,7 @@ sealed class GhostHouseEnding(Scene scene)
 {
     readonly AudioSource jumpscaresound = scene.Root.AddSound(Sfx.StingImpact);
     readonly AudioSource footL = scene.Root.AddSound(Sfx.StepConcrete);
-    readonly AudioSource footR = scene.Root.AddSound(Sfx.StepGravel);
+    readonly AudioSource footR = scene.Root.AddSound(Sfx.StepConcrete);
 
     public static void Build(Scene scene)
     {

@@ -68,8 +68,9 @@ public static class GhostHouseScene
         room.Peering.On(GuardRoomClips.SwitchOn, controller.전동켜기SOUND).On(GuardRoomClips.SwitchOff, controller.손전등소리);
         room.문Lanim.On(GuardRoomClips.Slide, controller.왼쪽문SOUND);
         room.문Ranim.On(GuardRoomClips.Slide, controller.오른쪽문SOUND);
-        room.psychopath_anim.On(GuardRoomClips.Motors, controller.기계작동소리);
-        room.sociopath_anim.On(GuardRoomClips.Motors, controller.기계작동소리);
+        room.ghost_anim["appear"].On(GuardRoomClips.LaughAgain, db.Sounds.LaughAgain);
+        room.psychopath_anim.On(GuardRoomClips.Motors, () => controller.기계작동소리(Bearing.Left));
+        room.sociopath_anim.On(GuardRoomClips.Motors, () => controller.기계작동소리(Bearing.Right));
 
         foreach (var scare in Scare.All)
             Stings(scare.Threat(room)[scare.Clip], controller).OnEnd(controller.갑툭튀Anim);

@@ -29,8 +29,8 @@ sealed class GhostHouseSounds(GuardRoom room)
     /// <summary>Machine 2 goes out of order.</summary>
     public AudioSource 소패고장sound { get; } = From(room, Bearing.Right, Sfx.GearsJam);
 
-    /// <summary>A machine's motors.</summary>
-    public AudioSource 기계움직임sound { get; } = room.Root.AddSound(Sfx.Servo, 0.5f);
+    /// <summary>A machine's motors, from wherever it has started to walk.</summary>
+    public AudioSource 기계움직임sound { get; } = From(room, Bearing.Left, Sfx.Servo);
 
     /// <summary>The left door.</summary>
     public AudioSource 문Lsound { get; } = From(room, Bearing.Left, Sfx.WindowSlide);
@@ -60,10 +60,13 @@ sealed class GhostHouseSounds(GuardRoom room)
     public AudioSource 뮤직박스노래 { get; } = room.Root.AddSound(Tunes.Lullaby);
 
     /// <summary>The ghost's laugh.</summary>
-    public AudioSource 귀신웃음소리sound { get; } = room.Root.AddSound(Sfx.GhostLaugh);
+    public AudioSource 귀신웃음소리sound { get; } = AtTheDesk(room, Sfx.GhostLaugh);
 
     /// <summary>The ghost vanishes.</summary>
     public AudioSource 귀신사라짐소리sound { get; } = room.Root.AddSound(Sfx.GhostPass);
+
+    /// <summary>Her laugh as she shows up somewhere else, which overlaps the one before.</summary>
+    readonly AudioSource laughingOn = AtTheDesk(room, Sfx.GhostLaugh);
 
     public AudioSource mirrored_sound { get; } = room.Root.AddSound(Sfx.Shock);
     public AudioSource Repaired { get; } = room.Root.AddSound(Sfx.BeepDouble, 0.6f);
@@ -88,8 +91,51 @@ sealed class GhostHouseSounds(GuardRoom room)
         source.Play();
     }
 
+    /// <summary>The clown climbs out of that duct, rattling what it dragged through it: which side matters most now.</summary>
+    public void ComesOut(Bearing side) => Crawl(new(side, 2));
+
+    /// <summary>The ghost laughs again, over the end of her last laugh.</summary>
+    public void LaughAgain()
+    {
+        var (first, again) = (귀신웃음소리sound, laughingOn);
+        (again.IsPlaying && (!first.IsPlaying || first.Time > again.Time) ? first : again).Play();
+    }
+
+    /// <summary>She is gone, and her laughter with her: a guard whose eyes are shut has only this to go by.</summary>
+    public void Vanish()
+    {
+        StopLaughing();
+        귀신사라짐소리sound.Play();
+    }
+
+    /// <summary>Silences what the threats were doing, so that a scare has the room to itself.</summary>
+    public void Silence()
+    {
+        기계움직임sound.Stop();
+        StopLaughing();
+    }
+
+    /// <summary>The machine on that side starts to walk.</summary>
+    public void Motors(Bearing side)
+    {
+        var machine = side == Bearing.Left ? room.Psychopath : room.Sociopath;
+        기계움직임sound.Node.Position = machine.Node.Position + new Vector3(0, 1.2f, 0);
+        기계움직임sound.Play();
+    }
+
     /// <summary>A threat has met a closed door, and goes away.</summary>
-    public void TurnedBack(Bearing side) => PlayFrom(side, thump);
+    public void TurnedBack(Bearing side)
+    {
+        thump.Volume = 1;
+        PlayFrom(side, thump);
+    }
+
+    /// <summary>The clown has met a closed vent door: the far one is heard as far off as its crawling is.</summary>
+    public void TurnedBack(Duct duct)
+    {
+        thump.Volume = duct.Part / 2f;
+        PlayFrom(duct.Side, thump);
+    }
 
     public void ShadowComes(Bearing way)
     {
@@ -104,6 +150,12 @@ sealed class GhostHouseSounds(GuardRoom room)
         (room.Root.Game.Random.Range(0, 2) == 0 ? hidden_robotsound1 : hidden_robotsound2).Play();
     }
 
+    void StopLaughing()
+    {
+        귀신웃음소리sound.Stop(0.3f);
+        laughingOn.Stop(0.3f);
+    }
+
     static void PlayFrom(Bearing way, AudioSource source)
     {
         source.Node.Position = Mouth(way);
@@ -112,6 +164,10 @@ sealed class GhostHouseSounds(GuardRoom room)
 
     // Just inside the room, so that the walls do not muffle what the player has to tell apart.
     static Vector3 Mouth(Bearing way) => way.At(GuardRoom.Reach - 0.4f, height: 1.4f);
+
+    /// <summary>Where the ghost shows herself, so that a guard who is looking elsewhere hears which way to turn.</summary>
+    static AudioSource AtTheDesk(GuardRoom room, SoundRecipe sound) =>
+        On(room.Root.Add(sound.Name, Bearing.Front.At(1.1f, height: 1.2f)), sound);
 
     static AudioSource From(GuardRoom room, Bearing way, SoundRecipe sound) => On(room.Root.Add(sound.Name, Mouth(way)), sound);
 

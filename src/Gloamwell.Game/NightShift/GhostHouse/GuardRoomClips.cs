@@ -15,6 +15,9 @@ static class GuardRoomClips
     /// <summary>A machine starts to walk.</summary>
     public static readonly Cue Motors = new(nameof(Motors));
 
+    /// <summary>The ghost, somewhere else now, laughs again.</summary>
+    public static readonly Cue LaughAgain = new(nameof(LaughAgain));
+
     /// <summary>The music box stops short.</summary>
     public static readonly Cue Hush = new(nameof(Hush));
 
@@ -210,8 +213,8 @@ static class GuardRoomClips
             clip.Show().StandAt(new(x, y, z), facing: eye with { Y = y }).Play(motion, seconds).Hide().Wait(0.12f);
 
         var visit = Clip.Of(ghost).Watch(view.Node).Glow();
-        Stutter(visit, -0.95f, 1.25f, -0.1f, laughing, 1.9f).Sting(Sfx.GhostLaugh);
-        Stutter(visit, 0.6f, 1.05f, -0.2f, laughing, 1.9f).Sting(Sfx.GhostLaugh);
+        Stutter(visit, -0.95f, 1.25f, -0.1f, laughing, 1.9f).Cue(LaughAgain);
+        Stutter(visit, 0.6f, 1.05f, -0.2f, laughing, 1.9f).Cue(LaughAgain);
         Stutter(visit, -0.06f, 0.62f, -0.38f, laughing, LaughingGhost.Visit - visit.Time);
         anim.When("appear", visit);
 

@@ -32,7 +32,7 @@ sealed class LaughingGhost(DatabaseGhostHouse db)
         if (!db.Guard.eyeclosed)
             db.Torch.Break();
         ghostappeared = false;
-        db.Sounds.귀신사라짐소리sound.Play();
+        db.Sounds.Vanish();
         db.Room.ghost_anim.Reset();
     }
 }

@@ -45,6 +45,8 @@ public sealed class GhostHouseTests
     static void OnSomeNight(Func<int, bool> play) =>
         Assert.Contains(true, Enumerable.Range(0, 30).Select(play).SkipWhile(arose => !arose).Take(1));
 
+    static HeardSound Heard(Player player, string sound) => player.Look().Heard.First(heard => heard.Name == sound);
+
     static void Press(Player player, params string[] controls) => player.ClickEach(controls, within: 2);
 
     static void AssertPassesOut(Player player, params string[] keys)
@@ -115,6 +117,34 @@ public sealed class GhostHouseTests
     }
 
     [Theory]
+    [InlineData(4, 0, "SpringSnaps", -90)]
+    [InlineData(0, 4, "GearsJam", 90)]
+    public void EachMachineIsHeardToBreakDownAndSetOffOnItsOwnSide(int psychopath, int sociopath, string breakdown, float side)
+    {
+        using var player = OnCustomNight(psychopath, sociopath);
+        foreach (string sound in (string[])[breakdown, "Servo"])
+        {
+            player.Until(() => player.Hears(sound), 60);
+            Assert.Equal(side, Heard(player, sound).Bearing, tolerance: 10);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheClownIsHeardInItsDuctAndLouderInThePartNearTheRoom(int seed)
+    {
+        using var player = OnCustomNight(clown: 4, seed: seed);
+        player.Until(() => player.Hears("DuctBells") || player.Hears("DuctChain"), 60);
+        var far = Heard(player, player.Hears("DuctBells") ? "DuctBells" : "DuctChain");
+        Assert.Equal(far.Name == "DuctBells" ? 0 : 180, Math.Abs(far.Bearing), tolerance: 10);
+
+        player.Until(() => !player.Hears(far.Name), 4);
+        player.Until(() => player.Hears(far.Name), 60);
+        Assert.True(Heard(player, far.Name).Loudness > 1.5f * far.Loudness);
+    }
+
+    [Theory]
     [InlineData("후면벤트문닫기1", false, "갑툭튀4")]
     [InlineData("후면벤트문닫기2", true, "갑툭튀4")]
     [InlineData("정면벤트문닫기1", false, "갑툭튀5")]
@@ -145,6 +175,7 @@ public sealed class GhostHouseTests
             Press(player, "눈감기but");
         player.UntilControl("GhostHouseFrontLight");
         player.Wait(0.4);
+        Assert.False(player.Hears("GhostLaugh"));
         player.Tap(Key.Space);
         Assert.Equal(!looks, player.Hears("Flicker"));
 
