@@ -222,6 +222,7 @@ static class GuardRoomClips
             "jumpscare",
             last.Show()
                 .StandAt(new(0, -1.1f, 0.8f), yaw: 180)
+                .Glow()
                 .MoveBy(new(0, 0.7f, 0), 0.2f)
                 .Cue(Cue.Reveal)
                 .Pounce(view, Sfx.GhostScream, Motion.Thrash)
