@@ -168,8 +168,8 @@ static class GuardRoomClips
                 .Glow()
                 .Play(Motion.Crawl, 0.25f)
                 .Cue(Cue.Reveal)
-                .Wait(0.4f)
-                .Pounce(view, Sfx.KillerScream, Motion.Bite)
+                .Play(Motion.Crawl, 0.4f)
+                .Pounce(view, Sfx.KillerScream, Motion.Bite, lunge: Motion.Crawl)
         );
 
         // Behind, it has room to stand up.
