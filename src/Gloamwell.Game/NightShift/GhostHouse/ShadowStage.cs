@@ -41,6 +41,7 @@ sealed class ShadowStage
         hidden_light_obj = room.Root.Add("Flashlight", new(0, 1.1f, 0));
         hidden_light_obj.Spot(default, Vector3.UnitZ, 0xf0f4e0, 1.5f, 11, angle: 40).KeyLight();
         hidden_light_obj.Shine(new(0, 0.3f, 0.6f), 0x8098c0, 0.24f, 5);
+        hidden_light_obj.Carry(Beam).Euler = new(-90, 0, 0);
         HiddenGhostHouseTrigger = Volume(hidden_light_obj, width: 1.3f);
         hidden_light_obj.Hide();
 
@@ -70,6 +71,9 @@ sealed class ShadowStage
     public Animator hidden_shadow_anim { get; } = new();
     public Animator hidden_sociopath_anim { get; } = new();
     public Animator hidden_mirror_anim { get; } = new();
+
+    /// <summary>The dust that the torch lights, which shows from the side where it points.</summary>
+    static Prop Beam => new("Torch beam", m => m.Beam(default, 4, 160, 500, 0x24221c));
 
     static BoxCollider Volume(Node pointer, float width) =>
         pointer.Add(new BoxCollider(new(width, 2, 8)) { IsTrigger = true, Center = new(0, 0, 4.8f) });
