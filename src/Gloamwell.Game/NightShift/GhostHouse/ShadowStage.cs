@@ -114,12 +114,13 @@ sealed class ShadowStage
         for (int step = 0; step < Steps; step++)
             clip.At(0.1f + step * WalkSeconds / Steps).Cue(Step);
 
-        // The rules turn the view, and a reset after a narrow escape must not put it back.
+        // The rules turn the view, and a reset after a narrow escape must not put it back. Out of a duct it springs from all
+        // fours, for standing up on the desk or the coffin would take its head out of the picture.
         return clip.At(WalkSeconds)
             .Cue(Arrival)
             .Wait(0.8f)
             .Cue(Cue.Reveal)
             .Wait(0.5f)
-            .Pounce(view, Sfx.MachineScream, Motion.Bite, turnsView: false);
+            .Pounce(view, Sfx.MachineScream, Motion.Bite, turnsView: false, lunge: way.IsDuct ? Motion.Crawl : null);
     }
 }
