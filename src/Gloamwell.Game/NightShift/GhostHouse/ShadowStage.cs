@@ -30,6 +30,9 @@ sealed class ShadowStage
         hidden_sociopath.Node.Hide();
         hidden_thunder = hidden_sociopath_face.Add("Thunder").Add(new Particles(Sparks) { PlaysWhenShown = false });
         hidden_sociopath_light = hidden_sociopath_face.Shine(new(0, -0.4f, 0.5f), 0xff5038, 1, 2.5f).Off();
+        Vanishing = room
+            .Root.Add("Vanishing")
+            .Add(new Particles(Sparks with { Burst = 110, Area = new(0.7f) }) { PlaysWhenShown = false });
 
         var hidden_shadow = room.Root.AddPuppet(Character.Sociopath, name: "shadow");
         hidden_shadow.Tint = Color.Black;
@@ -62,6 +65,9 @@ sealed class ShadowStage
     public Light hidden_sociopath_light { get; }
     public Particles hidden_thunder { get; }
     public Node hidden_light_obj { get; }
+
+    /// <summary>The crackle in which a machine that has been stopped goes back to wait.</summary>
+    public Particles Vanishing { get; }
 
     /// <summary>Shown only while the mirror is up.</summary>
     public Node MirrorView { get; }
