@@ -19,10 +19,13 @@ public static class ScareSteps
         public Clip Shock(Viewpoint view, SoundRecipe voice, SoundRecipe sting) =>
             clip.Cue(Cue.Impact).Sting(voice).Jolt(view, 1, sting);
 
-        /// <summary>A whole scare, with the attacker as its subject: the face arrives with a scream, has its way, and all goes black.</summary>
-        public Clip Pounce(Viewpoint view, SoundRecipe scream, Motion mauling, bool turnsView = true) =>
+        /// <summary>
+        /// A whole scare, with the attacker as its subject: the face arrives with a scream, has its way, and all goes black.
+        /// It springs upright, unless <paramref name="lunge"/> keeps it as it was, as on all fours.
+        /// </summary>
+        public Clip Pounce(Viewpoint view, SoundRecipe scream, Motion mauling, bool turnsView = true, Motion? lunge = null) =>
             clip.Sting(scream)
-                .LungeAt(view, 0.22f, turnsView: turnsView)
+                .LungeAt(view, 0.22f, lunge, turnsView)
                 .Cue(Cue.Impact)
                 .Play(mauling, 1.2f)
                 .And(view)

@@ -12,7 +12,7 @@ static class GhostHouseDiorama
         ),
         InGuardRoom(1, PowerCut),
         .. Scare.All.Select(scare =>
-            InGuardRoom(scare.Key, room => LeadIn(room, scare.From).Then(scare.Threat(room), scare.Clip))
+            InGuardRoom(scare.Key, room => Framed(LeadIn(room, scare.From).Then(scare.Threat(room), scare.Clip), scare.From))
         ),
         new("귀신의집히든갑툭튀", ShadowMachine),
     ];
@@ -50,6 +50,18 @@ static class GhostHouseDiorama
         way == Bearing.Front
             ? Replay.Of(room.killer_anim, "frontjumpscareready").Wait(1)
             : Replay.Of(room.playercam_anim, way.Word).Wait(0.1f);
+
+    /// <summary>
+    /// The clown's two scares end in one face, so each picture is taken a moment before it, while what tells them apart is
+    /// still in sight: the desk that it springs across, or the ceiling that it stoops from.
+    /// </summary>
+    static Replay Framed(Replay replay, Bearing way) =>
+        way switch
+        {
+            Bearing.Front => replay.PictureAt(Cue.Impact, after: -0.05f),
+            Bearing.Back => replay.PictureAt(Cue.Impact, after: -0.06f),
+            _ => replay,
+        };
 
     /// <summary>It has no entry in the collection, but a daily quest shows its picture.</summary>
     static Replay ShadowMachine(Scene scene)

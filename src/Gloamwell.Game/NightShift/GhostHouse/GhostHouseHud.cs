@@ -50,7 +50,14 @@ sealed class GhostHouseHud
         hidden_mirror_img = rightHand.Gauge(170).Colored(Palette.Gold);
         hidden_mirror_but = rightHand.ActionButton(Icons.Mirror, Texts.Mirror);
         var compass = 히든패널.Dial(size: 150).Colored(Palette.Iron).At(Anchor.TopLeft, 36);
-        beamNeedle = compass.Icon(Icons.Light, 34).Colored(Palette.Gold).At(Anchor.Center);
+        // The room's four ways, fixed round the rim, so that a sound from the left door can be found on the dial.
+        foreach (var way in Bearings.All)
+        {
+            var (sin, cos) = float.SinCos(float.DegreesToRadians(way.Yaw));
+            var mark = compass.Icon(way.IsDuct ? Icons.Vent : Icons.Door, 20).Colored(Palette.Bone).At(Anchor.Center);
+            (mark.Offset, mark.Alpha) = (new Vector2(sin, cos) * 64, 0.55f);
+        }
+        beamNeedle = compass.Icon(Icons.Light, 30).Colored(Palette.Gold).At(Anchor.Center);
         viewNeedle = compass.Icon(Icons.Up, 50).At(Anchor.Center);
 
         Tablet = new(canvas);
@@ -122,7 +129,7 @@ sealed class GhostHouseHud
     /// <summary>Shows on a dial where the view and the beam point, so that a beam behind the guard's back can be found.</summary>
     public void ShowBearings(float view, float beam)
     {
-        const float Rim = 48;
+        const float Rim = 42;
         var (sin, cos) = float.SinCos(float.DegreesToRadians(beam));
         (viewNeedle.Angle, beamNeedle.Offset) = (-view, new Vector2(sin, cos) * Rim);
     }

@@ -63,7 +63,8 @@ sealed partial class GuardRoom
     {
         var wall = room.South;
         wall.Mark(Scenery.Graveyard, 0, 2.14f, 3).Askew(-1);
-        wall.Stand(Fairground.Coffin).With((Lamps.Candles, 0.76f, 0.1f, 0), (Tools.Toolbox, -0.72f, 0.05f, 20));
+        var coffin = wall.Stand(Fairground.Coffin).With((Tools.Toolbox, -0.72f, 0.05f, 20));
+        candles = coffin.Top(Lamps.Candles, 0.76f, 0.1f);
         Heads(wall.Hang(Shelf, -1.5f, 1.2f), (3, 0.4f, -30), (1, 0.1f, -12), (4, -0.34f, -40));
         Heads(wall.Hang(Shelf, -1.45f, 0.7f).Askew(2), (2, 0.2f, 50), (6, -0.12f, -25)).Top(Clutter.Bottle(), -0.45f);
         Heads(wall.Hang(Shelf, 1.5f, 1.1f).Askew(-2), (5, 0.36f, 35), (2, 0.08f, -35), (0, -0.3f, 22));

@@ -41,6 +41,9 @@ sealed partial class GuardRoom
     /// <summary>The room's ordinary lamps.</summary>
     readonly List<PlacedProp> 기본light = [];
 
+    /// <summary>They need no mains, but the ghost puts them out when she comes: their flame would turn her gown brown.</summary>
+    PlacedProp candles = null!;
+
     /// <summary>The blue light that comes with the ghost.</summary>
     readonly Light 귀신light;
 
@@ -142,6 +145,7 @@ sealed partial class GuardRoom
     public void CutPower()
     {
         기본light.ForEach(lamp => lamp.Off());
+        candles.Off();
         귀신light.Enabled = true;
     }
 

@@ -41,8 +41,8 @@ static class GuardRoomClips
         Door(room.문Ranim, room.RightDoor);
         Shutter(room.벤트정문anim, room.FrontShutter);
         Shutter(room.벤트후문anim, room.BackShutter);
-        Approach(room.psychopath_anim, room.Psychopath, Bearing.Left, room.playercam, Sfx.Scratch);
-        Approach(room.sociopath_anim, room.Sociopath, Bearing.Right, room.playercam, Sfx.Growl);
+        Approach(room.psychopath_anim, room.Psychopath, Bearing.Left, room.playercam, Sfx.Scratch, Motion.Still);
+        Approach(room.sociopath_anim, room.Sociopath, Bearing.Right, room.playercam, Sfx.Growl, Motion.Listen);
         MachineScares(room, room.playercam);
         Clown(room.killer_anim, room.Clown, room.playercam);
         Ghost(room.ghost_anim, room.Ghost, room.playercam);
@@ -94,8 +94,11 @@ static class GuardRoomClips
         anim.When("close", Clip.Of(shutter).ScaleTo(Vector3.One, 0.3f, Ease.Bounce).Also().Sound(Sfx.LockerClose))
             .Back(Clip.Of(shutter).Sound(Sfx.Ratchet).ScaleTo(shutter.Scale, 0.5f));
 
-    /// <summary>A machine is heard to walk half its hall, and later the rest; at the door it lets the guard know.</summary>
-    static void Approach(Animator anim, Puppet machine, Bearing side, Viewpoint view, SoundRecipe tell)
+    /// <summary>
+    /// A machine is heard to walk half its hall, and later the rest; at the door it lets the guard know. Between the two it
+    /// waits in its own way: the psychopath dead still, the sociopath listening.
+    /// </summary>
+    static void Approach(Animator anim, Puppet machine, Bearing side, Viewpoint view, SoundRecipe tell, Motion waiting)
     {
         anim.When(
             "hall",
@@ -103,7 +106,7 @@ static class GuardRoomClips
                 .Cue(Motors)
                 .WalkTo(side.At(MidHall), 4, Motion.Shamble)
                 .Play(Motion.Twitch, 1)
-                .Play(Motion.Still)
+                .Play(waiting)
         );
         anim.When(
             "jumpscareready",
@@ -171,8 +174,8 @@ static class GuardRoomClips
                 .Glow()
                 .Play(Motion.Crawl, 0.25f)
                 .Cue(Cue.Reveal)
-                .Wait(0.4f)
-                .Pounce(view, Sfx.KillerScream, Motion.Bite)
+                .Play(Motion.Crawl, 0.4f)
+                .Pounce(view, Sfx.KillerScream, Motion.Bite, lunge: Motion.Crawl)
         );
 
         // Behind, it has room to stand up.
@@ -225,6 +228,7 @@ static class GuardRoomClips
             "jumpscare",
             last.Show()
                 .StandAt(new(0, -1.1f, 0.8f), yaw: 180)
+                .Glow()
                 .MoveBy(new(0, 0.7f, 0), 0.2f)
                 .Cue(Cue.Reveal)
                 .Pounce(view, Sfx.GhostScream, Motion.Thrash)

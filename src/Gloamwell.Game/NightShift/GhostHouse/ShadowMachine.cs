@@ -142,6 +142,9 @@ sealed class ShadowMachine(DatabaseGhostHouse db)
 
     void hiddenend()
     {
+        var sparks = Set.Vanishing;
+        sparks.Node.Position = sparks.Node.Parent!.ToLocal(Set.hidden_sociopath_face.WorldPosition);
+        sparks.Play();
         Set.hidden_shadow_anim.Reset();
         Set.hidden_sociopath_anim.Reset();
         Set.hidden_sociopath_anim.Speed = 1;

@@ -30,6 +30,9 @@ sealed class ShadowStage
         hidden_sociopath.Node.Hide();
         hidden_thunder = hidden_sociopath_face.Add("Thunder").Add(new Particles(Sparks) { PlaysWhenShown = false });
         hidden_sociopath_light = hidden_sociopath_face.Shine(new(0, -0.4f, 0.5f), 0xff5038, 1, 2.5f).Off();
+        Vanishing = room
+            .Root.Add("Vanishing")
+            .Add(new Particles(Sparks with { Burst = 110, Area = new(0.7f) }) { PlaysWhenShown = false });
 
         var hidden_shadow = room.Root.AddPuppet(Character.Sociopath, name: "shadow");
         hidden_shadow.Tint = Color.Black;
@@ -41,6 +44,7 @@ sealed class ShadowStage
         hidden_light_obj = room.Root.Add("Flashlight", new(0, 1.1f, 0));
         hidden_light_obj.Spot(default, Vector3.UnitZ, 0xf0f4e0, 1.5f, 11, angle: 40).KeyLight();
         hidden_light_obj.Shine(new(0, 0.3f, 0.6f), 0x8098c0, 0.24f, 5);
+        hidden_light_obj.Carry(Beam).Euler = new(-90, 0, 0);
         HiddenGhostHouseTrigger = Volume(hidden_light_obj, width: 1.3f);
         hidden_light_obj.Hide();
 
@@ -62,6 +66,9 @@ sealed class ShadowStage
     public Particles hidden_thunder { get; }
     public Node hidden_light_obj { get; }
 
+    /// <summary>The crackle in which a machine that has been stopped goes back to wait.</summary>
+    public Particles Vanishing { get; }
+
     /// <summary>Shown only while the mirror is up.</summary>
     public Node MirrorView { get; }
 
@@ -70,6 +77,9 @@ sealed class ShadowStage
     public Animator hidden_shadow_anim { get; } = new();
     public Animator hidden_sociopath_anim { get; } = new();
     public Animator hidden_mirror_anim { get; } = new();
+
+    /// <summary>The dust that the torch lights, which shows from the side where it points.</summary>
+    static Prop Beam => new("Torch beam", m => m.Beam(default, 4, 160, 500, 0x24221c));
 
     static BoxCollider Volume(Node pointer, float width) =>
         pointer.Add(new BoxCollider(new(width, 2, 8)) { IsTrigger = true, Center = new(0, 0, 4.8f) });
@@ -110,12 +120,13 @@ sealed class ShadowStage
         for (int step = 0; step < Steps; step++)
             clip.At(0.1f + step * WalkSeconds / Steps).Cue(Step);
 
-        // The rules turn the view, and a reset after a narrow escape must not put it back.
+        // The rules turn the view, and a reset after a narrow escape must not put it back. Out of a duct it springs from all
+        // fours, for standing up on the desk or the coffin would take its head out of the picture.
         return clip.At(WalkSeconds)
             .Cue(Arrival)
             .Wait(0.8f)
             .Cue(Cue.Reveal)
             .Wait(0.5f)
-            .Pounce(view, Sfx.MachineScream, Motion.Bite, turnsView: false);
+            .Pounce(view, Sfx.MachineScream, Motion.Bite, turnsView: false, lunge: way.IsDuct ? Motion.Crawl : null);
     }
 }
