@@ -34,7 +34,7 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
         Gl.Enable(GlEnum.PolygonOffsetFill);
         Gl.PolygonOffset(2.5f, 8);
 
-        int signature = SignatureOfStatics(drawables, view);
+        int signature = SignatureOfStatics(drawables);
         bool steady = signature == lastSignature;
         if (signature != keptSignature)
         {
@@ -94,22 +94,26 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
         && frustum.Sees(drawable.Bounds);
 
     /// <summary>
-    /// The mesh that the view would choose where its pixels are as wide as the texels around the caster, if that is coarser
-    /// than its own: a puppet's fine levels cost many times what its shadow shows of them.
+    /// For what moves, the mesh that the view would choose where its pixels are as wide as the finest detail that the shadow
+    /// shows around it, if that is coarser than its own: a puppet's fine levels cost many times what its shadow shows of them.
+    /// What stands still is drawn once, as it is seen.
     /// </summary>
     GpuMesh MeshOf(in Drawable drawable, Viewpoint view)
     {
-        float width = isSun ? texel : texel * drawable.Bounds.DistanceTo(origin);
+        if (drawable.IsStatic)
+            return drawable.Mesh;
+        // The shader's taps spread each point of an edge across the whole width of its blur.
+        float width = (isSun ? texel : texel * drawable.Bounds.DistanceTo(origin)) * Math.Max(1, 2 * BlurRadius * size);
         return drawable.Mesh.SeenFrom(width / (view.PixelSlope * view.Zoom * detailReach));
     }
 
-    int SignatureOfStatics(ReadOnlySpan<Drawable> drawables, Viewpoint view)
+    int SignatureOfStatics(ReadOnlySpan<Drawable> drawables)
     {
         var hash = new HashCode();
         hash.Add((frustum.Matrix, assets.Missing.Count));
         foreach (ref readonly var drawable in drawables)
             if (drawable.IsStatic && Casts(drawable))
-                hash.Add((MeshOf(drawable, view), drawable.Bounds));
+                hash.Add((drawable.Mesh, drawable.Bounds));
         return hash.ToHashCode();
     }
 
