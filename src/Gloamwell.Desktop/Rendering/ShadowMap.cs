@@ -4,7 +4,7 @@ namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>
 /// What the key light sees. While it stands still, the depth of the static meshes is kept, and only what moves is drawn again.
-/// Each caster is drawn as coarsely as the map's texels allow.
+/// What moves is drawn only as finely as its blurred shadow shows.
 /// </summary>
 /// <param name="detailReach">As <see cref="Quality.DetailReach"/>, for the view whose shadows these are.</param>
 internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batches, SurfacePrograms programs, Assets assets)

@@ -24,7 +24,7 @@ internal sealed class SurfacePrograms
     public const int GridUnit = 3;
 
     // The relief of a surface with no texture is a grain of this many waves to the metre.
-    const float Grain = 190;
+    const int Grain = 190;
 
     readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
 
@@ -50,7 +50,7 @@ internal sealed class SurfacePrograms
             (variant.Textured, "TEXTURED"),
             (variant.Cutout, "CUTOUT"),
             (variant.Blended, "BLENDED"),
-            (variant.Bumped, variant.Textured ? "RELIEF" : $"DETAIL {Grain:0.0}"),
+            (variant.Bumped, variant.Textured ? "RELIEF" : $"DETAIL {Grain}.0"),
             (variant.Lit, $"LIT {Lamps.Most}"),
             (variant.Walled, "WALLED"),
             (variant.ShadowTaps > 0, $"SHADOW_TAPS {variant.ShadowTaps}"),
