@@ -31,7 +31,12 @@ internal sealed unsafe class SceneRenderer
     public Matrix4x4 ToClip => view.Frustum.Matrix;
 
     public Film NewFilm(int width, int height, Quality quality) =>
-        new(width, height, quality, quality.ShadowSize > 0 ? new(quality.ShadowSize, batches, programs, assets) : null);
+        new(
+            width,
+            height,
+            quality,
+            quality.ShadowSize > 0 ? new(quality.ShadowSize, quality.DetailReach, batches, programs, assets) : null
+        );
 
     /// <summary>Draws the scene onto a film, which stays bound with its depth until it is printed.</summary>
     public void Expose(Film film, Camera camera, Blend blend)

@@ -4,8 +4,11 @@ namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>
 /// What the key light sees. While it stands still, the depth of the static meshes is kept, and only what moves is drawn again.
+/// What moves is drawn only as finely as its blurred shadow shows.
 /// </summary>
-internal sealed unsafe class ShadowMap(int size, Batches batches, SurfacePrograms programs, Assets assets) : IDisposable
+/// <param name="detailReach">As <see cref="Quality.DetailReach"/>, for the view whose shadows these are.</param>
+internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batches, SurfacePrograms programs, Assets assets)
+    : IDisposable
 {
     // Nearer than this is the lamp's own bulb and fitting.
     const float Near = 0.12f;
@@ -17,6 +20,10 @@ internal sealed unsafe class ShadowMap(int size, Batches batches, SurfaceProgram
     readonly RenderTarget map = RenderTarget.Depth(size);
     readonly RenderTarget kept = RenderTarget.Depth(size);
     Frustum frustum;
+    Vector3 origin;
+    bool isSun;
+
+    // The width of a texel: for a sun, in metres; for a spot, in metres for each metre from the lamp.
     float texel;
     int lastSignature;
     int keptSignature;
@@ -65,6 +72,7 @@ internal sealed unsafe class ShadowMap(int size, Batches batches, SurfaceProgram
 
     void Aim(in Lamp key, Viewpoint view)
     {
+        (origin, isSun) = (key.Position, key.IsSun);
         if (key.IsSun)
         {
             // The box follows the view in long strides of whole texels, so that shadows neither crawl nor need redrawing.
@@ -85,6 +93,20 @@ internal sealed unsafe class ShadowMap(int size, Batches batches, SurfaceProgram
         drawable is { CastsShadow: true, Opacity: < Opacity.SeeThrough, Material: { Unlit: false, Emission: < 1 } }
         && frustum.Sees(drawable.Bounds);
 
+    /// <summary>
+    /// For what moves, the mesh that the view would choose where its pixels are as wide as the finest detail that the shadow
+    /// shows around it, if that is coarser than its own: a puppet's fine levels cost many times what its shadow shows of them.
+    /// What stands still is drawn once, as it is seen.
+    /// </summary>
+    GpuMesh MeshOf(in Drawable drawable, Viewpoint view)
+    {
+        if (drawable.IsStatic)
+            return drawable.Mesh;
+        // The shader's taps spread each point of an edge across the whole width of its blur.
+        float width = (isSun ? texel : texel * drawable.Bounds.DistanceTo(origin)) * Math.Max(1, 2 * BlurRadius * size);
+        return drawable.Mesh.SeenFrom(width / (view.PixelSlope * view.Zoom * detailReach));
+    }
+
     int SignatureOfStatics(ReadOnlySpan<Drawable> drawables)
     {
         var hash = new HashCode();
@@ -99,7 +121,7 @@ internal sealed unsafe class ShadowMap(int size, Batches batches, SurfaceProgram
     {
         foreach (ref readonly var drawable in drawables)
             if (drawable.IsStatic == statics && Casts(drawable))
-                batches.Add(drawable);
+                batches.Add(drawable with { Mesh = MeshOf(drawable, view) });
         foreach (var batch in batches.Take(frustum.Position))
         {
             var holes = batch.Sample.Material is { Opacity: Opacity.Cutout, Texture: { } recipe } ? assets.Texture(recipe) : null;

@@ -66,7 +66,16 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     {
         var (material, opacity) = (batch.Sample.Material, batch.Sample.Opacity);
         bool lit = !material.Unlit && opacity != Opacity.Additive;
-        bool bumped = lit && quality.Bumps && material.Bump > 0;
+        // What stands still keeps no grain that has faded out before it.
+        bool bumped =
+            lit
+            && quality.Bumps
+            && material.Bump > 0
+            && (
+                material.Texture is not null
+                || !batch.Sample.IsStatic
+                || batch.Bounds.DistanceTo(view.Position) < SurfacePrograms.GrainFadesAt(view)
+            );
         if (material.Texture is { } recipe && !BindTextures(recipe, bumped))
             return null;
 

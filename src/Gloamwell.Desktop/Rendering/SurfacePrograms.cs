@@ -23,7 +23,13 @@ internal sealed class SurfacePrograms
     public const int ShadowUnit = 2;
     public const int GridUnit = 3;
 
+    // The relief of a surface with no texture is a grain of this many waves to the metre.
+    const int Grain = 190;
+
     readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
+
+    /// <summary>How far away the grain has faded out, as lighting.glsl fades it: a surface beyond may do without.</summary>
+    public static float GrainFadesAt(Viewpoint view) => 1.3f / (2.2f * Grain * view.PixelSlope);
 
     public ShaderProgram Use(SurfaceVariant variant)
     {
@@ -44,7 +50,7 @@ internal sealed class SurfacePrograms
             (variant.Textured, "TEXTURED"),
             (variant.Cutout, "CUTOUT"),
             (variant.Blended, "BLENDED"),
-            (variant.Bumped, variant.Textured ? "RELIEF" : "DETAIL"),
+            (variant.Bumped, variant.Textured ? "RELIEF" : $"DETAIL {Grain}.0"),
             (variant.Lit, $"LIT {Lamps.Most}"),
             (variant.Walled, "WALLED"),
             (variant.ShadowTaps > 0, $"SHADOW_TAPS {variant.ShadowTaps}"),
