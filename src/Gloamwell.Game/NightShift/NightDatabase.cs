@@ -151,7 +151,15 @@ public abstract class NightDatabase(NightGame rules, NightHud hud, AudioSource b
         ads.ShowInterstitial();
         Game.SetPendingGold(ScareGold);
         hud.죽음패널.Show();
-        After(3, ToTitle);
+        Run(LeaveOnceRead());
+    }
+
+    /// <summary>The advert fills the window while it is open, so the death panel's time begins when it closes.</summary>
+    IEnumerable<Wait> LeaveOnceRead()
+    {
+        yield return Wait.Until(() => Game.Platform.Ads.Showing is null);
+        yield return Wait.Seconds(3);
+        ToTitle();
     }
 
     void ToTitle() => Game.LoadTitle();

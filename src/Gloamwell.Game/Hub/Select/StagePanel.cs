@@ -43,5 +43,6 @@ sealed class StagePanel : ModePanel
         bool finished = night.IsCleared(Game.Datas, stages.Length);
         hidden?.Active = finished;
         custom?.Interactable = finished;
+        custom?.Icon!.Image = finished ? Icons.Gear : Icons.Lock;
     }
 }

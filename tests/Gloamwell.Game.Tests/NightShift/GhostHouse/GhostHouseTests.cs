@@ -55,7 +55,11 @@ public sealed class GhostHouseTests
         Assert.Empty(player.Look().Controls);
         player.Until(() => player.PendingGold == 1, 5);
         Assert.Equal(keys, KeysOf(player));
-        player.UntilScene(SceneNames.Title, 4);
+        // Nobody closes the advert: the death panel must still be there to be read once it has closed itself.
+        player.Until(() => player.Game.Platform.Ads.Showing is null, 4);
+        player.Wait(2.5);
+        Assert.True(player.CanUse("타이틀로"));
+        player.UntilScene(SceneNames.Title, 1);
     }
 
     [Theory]
