@@ -6,6 +6,10 @@ public sealed class AudioSource(SoundRecipe? clip = null) : Component, IUsesReci
     public const float HighestPitch = 3;
 
     Voice? voice;
+
+    /// <summary>The take before, which an overlapping source lets ring on under the new one.</summary>
+    Voice? lastVoice;
+
     bool playWhenEnabled;
     bool? loop;
 
@@ -47,6 +51,9 @@ public sealed class AudioSource(SoundRecipe? clip = null) : Component, IUsesReci
     /// <summary>The distance at which it fades to nothing. At 0 it has no place, and is heard alike everywhere.</summary>
     public float Range { get; set; }
 
+    /// <summary>Whether a new play lets the last one ring on beneath it, as a laugh does over its own end. Two at most.</summary>
+    public bool Overlaps { get; set; }
+
     /// <summary>Whether it starts by itself each time that it is shown.</summary>
     public bool PlayOnShow { get; set; }
 
@@ -58,7 +65,12 @@ public sealed class AudioSource(SoundRecipe? clip = null) : Component, IUsesReci
     /// <summary>Plays from the start. While its scene is being built, it plays when that begins; while hidden, not at all.</summary>
     public void Play()
     {
+        // An overlapping source keeps its take ringing, and stops only the one before that.
+        var ringing = Overlaps && IsPlaying ? voice : null;
+        if (ringing is not null)
+            voice = null;
         Stop();
+        lastVoice = ringing;
         if (Clip is null || !Enabled || !Node.IsShown)
             return;
         if (Scene.IsLive)
@@ -79,7 +91,8 @@ public sealed class AudioSource(SoundRecipe? clip = null) : Component, IUsesReci
     public void Stop(float fadeSeconds)
     {
         voice?.Stop(fadeSeconds);
-        (voice, playWhenEnabled) = (null, false);
+        lastVoice?.Stop(fadeSeconds);
+        (voice, lastVoice, playWhenEnabled) = (null, null, false);
     }
 
     public void Stop() => Stop(0);
@@ -107,7 +120,8 @@ public sealed class AudioSource(SoundRecipe? clip = null) : Component, IUsesReci
         else
         {
             voice?.LetGo();
-            (voice, playWhenEnabled) = (null, false);
+            lastVoice?.LetGo();
+            (voice, lastVoice, playWhenEnabled) = (null, null, false);
         }
     }
 }

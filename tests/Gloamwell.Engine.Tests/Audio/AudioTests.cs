@@ -88,6 +88,25 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void An_overlapping_source_rings_on_under_its_next_play_and_stops_whole()
+    {
+        var laugh = game.Scene.Add("Laugh").AddSound(Unmakeable);
+        laugh.Overlaps = true;
+        laugh.Play();
+        Run(0.3f);
+        laugh.Play();
+        Run(0.1f);
+        Assert.Equal(2, game.Audio.Heard().Count());
+        laugh.Play();
+        Run(0.1f);
+        Assert.Equal(2, game.Audio.Heard().Count());
+
+        laugh.Stop();
+        Run(0.1f);
+        Assert.Empty(game.Audio.Heard());
+    }
+
+    [Fact]
     public void Variation_leaves_the_games_random_source_alone()
     {
         game.Scene.Root.Play(new("test/Step", 1, Unmakeable.Make) { PitchSpread = 0.1f });

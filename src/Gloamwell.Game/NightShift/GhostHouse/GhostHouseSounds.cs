@@ -59,14 +59,11 @@ sealed class GhostHouseSounds(GuardRoom room)
     /// <summary>The music box of the power cut.</summary>
     public AudioSource 뮤직박스노래 { get; } = room.Root.AddSound(Tunes.Lullaby);
 
-    /// <summary>The ghost's laugh.</summary>
-    public AudioSource 귀신웃음소리sound { get; } = AtTheDesk(room, Sfx.GhostLaugh);
+    /// <summary>The ghost's laugh. Each time that she shows up somewhere else it starts again, over the end of the last.</summary>
+    public AudioSource 귀신웃음소리sound { get; } = LaughAtTheDesk(room);
 
     /// <summary>The ghost vanishes.</summary>
     public AudioSource 귀신사라짐소리sound { get; } = room.Root.AddSound(Sfx.GhostPass);
-
-    /// <summary>Her laugh as she shows up somewhere else, which overlaps the one before.</summary>
-    readonly AudioSource laughingOn = AtTheDesk(room, Sfx.GhostLaugh);
 
     public AudioSource mirrored_sound { get; } = room.Root.AddSound(Sfx.Shock);
     public AudioSource Repaired { get; } = room.Root.AddSound(Sfx.BeepDouble, 0.6f);
@@ -87,7 +84,7 @@ sealed class GhostHouseSounds(GuardRoom room)
     public void Crawl(Duct duct)
     {
         var source = duct.Side == Bearing.Front ? 정면환풍구sound : 후면환풍구sound;
-        source.Volume = duct.Part / 2f;
+        source.Volume = Loudness(duct);
         source.Play();
     }
 
@@ -95,11 +92,7 @@ sealed class GhostHouseSounds(GuardRoom room)
     public void ComesOut(Bearing side) => Crawl(new(side, 2));
 
     /// <summary>The ghost laughs again, over the end of her last laugh.</summary>
-    public void LaughAgain()
-    {
-        var (first, again) = (귀신웃음소리sound, laughingOn);
-        (again.IsPlaying && (!first.IsPlaying || first.Time > again.Time) ? first : again).Play();
-    }
+    public void LaughAgain() => 귀신웃음소리sound.Play();
 
     /// <summary>She is gone, and her laughter with her: a guard whose eyes are shut has only this to go by.</summary>
     public void Vanish()
@@ -124,18 +117,10 @@ sealed class GhostHouseSounds(GuardRoom room)
     }
 
     /// <summary>A threat has met a closed door, and goes away.</summary>
-    public void TurnedBack(Bearing side)
-    {
-        thump.Volume = 1;
-        PlayFrom(side, thump);
-    }
+    public void TurnedBack(Bearing side) => Thump(side, 1);
 
     /// <summary>The clown has met a closed vent door: the far one is heard as far off as its crawling is.</summary>
-    public void TurnedBack(Duct duct)
-    {
-        thump.Volume = duct.Part / 2f;
-        PlayFrom(duct.Side, thump);
-    }
+    public void TurnedBack(Duct duct) => Thump(duct.Side, Loudness(duct));
 
     public void ShadowComes(Bearing way)
     {
@@ -150,11 +135,16 @@ sealed class GhostHouseSounds(GuardRoom room)
         (room.Root.Game.Random.Range(0, 2) == 0 ? hidden_robotsound1 : hidden_robotsound2).Play();
     }
 
-    void StopLaughing()
+    void StopLaughing() => 귀신웃음소리sound.Stop(0.3f);
+
+    void Thump(Bearing side, float volume)
     {
-        귀신웃음소리sound.Stop(0.3f);
-        laughingOn.Stop(0.3f);
+        thump.Volume = volume;
+        PlayFrom(side, thump);
     }
+
+    /// <summary>The far part of a duct is half as loud as the part that opens into the room.</summary>
+    static float Loudness(Duct duct) => duct.Part / 2f;
 
     static void PlayFrom(Bearing way, AudioSource source)
     {
@@ -165,9 +155,13 @@ sealed class GhostHouseSounds(GuardRoom room)
     // Just inside the room, so that the walls do not muffle what the player has to tell apart.
     static Vector3 Mouth(Bearing way) => way.At(GuardRoom.Reach - 0.4f, height: 1.4f);
 
-    /// <summary>Where the ghost shows herself, so that a guard who is looking elsewhere hears which way to turn.</summary>
-    static AudioSource AtTheDesk(GuardRoom room, SoundRecipe sound) =>
-        On(room.Root.Add(sound.Name, Bearing.Front.At(1.1f, height: 1.2f)), sound);
+    /// <summary>From where the ghost shows herself, so that a guard who is looking elsewhere hears which way to turn.</summary>
+    static AudioSource LaughAtTheDesk(GuardRoom room)
+    {
+        var laugh = On(room.Root.Add(Sfx.GhostLaugh.Name, Bearing.Front.At(1.1f, height: 1.2f)), Sfx.GhostLaugh);
+        laugh.Overlaps = true;
+        return laugh;
+    }
 
     static AudioSource From(GuardRoom room, Bearing way, SoundRecipe sound) => On(room.Root.Add(sound.Name, Mouth(way)), sound);
 

@@ -41,7 +41,7 @@ sealed partial class GuardRoom
     /// <summary>The room's ordinary lamps.</summary>
     readonly List<PlacedProp> 기본light = [];
 
-    /// <summary>They need no mains, but the ghost puts them out when she comes: their flame would turn her gown brown.</summary>
+    /// <summary>They need no mains, yet go out with the power: the ghost comes in the dark, and their flame would turn her gown brown.</summary>
     PlacedProp candles = null!;
 
     /// <summary>The blue light that comes with the ghost.</summary>
