@@ -36,13 +36,10 @@ public static class Decals
     /// <summary>Spun across the top left corner of its square.</summary>
     public static readonly Surface Cobweb = Surface.Decal("cobweb", 256, 256, PaintWeb);
 
-    /// <summary>The soft dark under a piece of furniture.</summary>
-    public static readonly Surface ContactShadow = Surface.Decal(
-        "contact-shadow",
-        64,
-        64,
-        c => c.Rect(13, 13, 38, 38, Soft(Color.Black, 5), 8)
-    );
+    /// <summary>The soft dark under a piece of furniture. Black takes no light, so none is worked out for it.</summary>
+    public static readonly Surface ContactShadow = Surface
+        .Decal("contact-shadow", 64, 64, c => c.Rect(13, 13, 38, 38, Soft(Color.Black, 5), 8))
+        .Unlit();
 
     /// <summary>Words daubed by an unsteady hand, running; in blood unless a colour is given. Twice as wide as high.</summary>
     public static Surface Scrawl(string words, Color? color = null) =>
