@@ -50,8 +50,11 @@ public static class Waxworks
     /// <summary>Its coarse level, however near it is.</summary>
     static Maquette Roughly(Maquette mesh)
     {
-        mesh.Fine.Clear();
-        mesh.Fine.AddRange(mesh.Coarse);
+        foreach (var finer in (List<int>[])[mesh.Fine, mesh.Middle])
+        {
+            finer.Clear();
+            finer.AddRange(mesh.Coarse);
+        }
         return mesh;
     }
 }

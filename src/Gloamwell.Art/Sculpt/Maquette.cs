@@ -14,12 +14,21 @@ public record struct Vertex(
 /// <summary>Where a triangle lies and which way it faces.</summary>
 public readonly record struct Facet(Vector3 Middle, Vector3 Normal);
 
-/// <summary>A mesh on the workbench: vertices that can still be moved, tinted and bound, shared by two levels of detail.</summary>
+/// <summary>A mesh on the workbench: vertices that can still be moved, tinted and bound, shared by three levels of detail.</summary>
 public sealed class Maquette
 {
+    /// <summary>How far the middle level is drawn from, as a share of the distance at which the coarse one takes over.</summary>
+    const float MiddleFrom = 0.45f;
+
     public List<Vertex> Vertices { get; } = [];
     public List<int> Fine { get; } = [];
+
+    /// <summary>Enough for a figure across a room, which is a few hundred pixels tall and shows no single triangle.</summary>
+    public List<int> Middle { get; } = [];
+
     public List<int> Coarse { get; } = [];
+
+    List<int>[] Levels => [Fine, Middle, Coarse];
 
     public static Maquette Of(params IEnumerable<Maquette> parts) =>
         parts.Aggregate(new Maquette(), (whole, part) => whole.Add(part));
@@ -28,8 +37,8 @@ public sealed class Maquette
     {
         var first = Vertices.Count;
         Vertices.AddRange(other.Vertices);
-        Fine.AddRange(other.Fine.Select(index => index + first));
-        Coarse.AddRange(other.Coarse.Select(index => index + first));
+        foreach (var (level, its) in Levels.Zip(other.Levels))
+            level.AddRange(its.Select(index => index + first));
         return this;
     }
 
@@ -45,10 +54,8 @@ public sealed class Maquette
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         if (matrix.GetDeterminant() < 0)
-        {
-            Fine.Reverse();
-            Coarse.Reverse();
-        }
+            foreach (var level in Levels)
+                level.Reverse();
         return Edit(v =>
             v with
             {
@@ -100,7 +107,7 @@ public sealed class Maquette
         Vertex[] old = [.. Vertices];
         var split = new Dictionary<(int, Vector2), int>();
         Vertices.Clear();
-        foreach (var level in (List<int>[])[Fine, Coarse])
+        foreach (var level in Levels)
             for (var i = 0; i < level.Count; i += 3)
             {
                 var (a, b, c) = (old[level[i]], old[level[i + 1]], old[level[i + 2]]);
@@ -116,8 +123,18 @@ public sealed class Maquette
         return this;
     }
 
-    /// <summary>The finished mesh, whose coarse level is drawn from that many metres away.</summary>
-    public MeshData ToMesh(float coarserBeyond) => Level(Fine) with { Coarser = Level(Coarse), CoarserBeyond = coarserBeyond };
+    /// <summary>
+    /// The finished mesh, whose coarse level is drawn from that many metres away. A middle level that would save little is
+    /// left out.
+    /// </summary>
+    public MeshData ToMesh(float coarserBeyond)
+    {
+        var coarse = Level(Coarse);
+        if (Middle.Count > Fine.Count * 4 / 5)
+            return Level(Fine) with { Coarser = coarse, CoarserBeyond = coarserBeyond };
+        var middle = Level(Middle) with { Coarser = coarse, CoarserBeyond = coarserBeyond };
+        return Level(Fine) with { Coarser = middle, CoarserBeyond = coarserBeyond * MiddleFrom };
+    }
 
     static Lanes Openness(Shape shape, in Points at, in Points normal, float reach)
     {

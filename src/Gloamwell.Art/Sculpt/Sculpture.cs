@@ -11,6 +11,9 @@ public sealed record Sculpture(Shape Shape, int Triangles = 1500)
     /// <summary>The most triangles in the coarse level.</summary>
     public int CoarseTriangles { get; init; } = Math.Max(Triangles * 2 / 9, 8);
 
+    /// <summary>The most triangles in the middle level; never fewer than in the coarse one.</summary>
+    public int MiddleTriangles => Math.Max(Triangles * 2 / 5, CoarseTriangles);
+
     /// <summary>From how far creases and neighbours darken the surface; twelve cells unless given.</summary>
     public float? OcclusionReach { get; init; }
 
@@ -35,7 +38,12 @@ public sealed record Sculpture(Shape Shape, int Triangles = 1500)
         var (positions, triangles) = SurfaceNets.Mesh(Shape, Cell);
         var (normals, coats, buried) = Settle(positions);
         var simplifier = new Simplifier(positions, normals, coats, buried, triangles);
-        var (fine, coarse) = (simplifier.Reduce(Triangles), simplifier.Reduce(CoarseTriangles));
+        // Each level thins the one before it further.
+        var (fine, middle, coarse) = (
+            simplifier.Reduce(Triangles),
+            simplifier.Reduce(MiddleTriangles),
+            simplifier.Reduce(CoarseTriangles)
+        );
 
         var maquette = new Maquette();
         var facing = FacetNormals(positions, fine);
@@ -50,7 +58,9 @@ public sealed record Sculpture(Shape Shape, int Triangles = 1500)
             }
             return kept[index];
         }
-        maquette.Fine.AddRange(fine.Chunk(3).Where(t => !t.All(i => buried[i])).SelectMany(t => t).Select(Keep));
+        IEnumerable<int> Seen(int[] triangles) => triangles.Chunk(3).Where(t => !t.All(i => buried[i])).SelectMany(t => t);
+        maquette.Fine.AddRange(Seen(fine).Select(Keep));
+        maquette.Middle.AddRange(Seen(middle).Select(Keep));
         maquette.Coarse.AddRange(coarse.Select(Keep));
         return maquette.Occlude(Among is null ? Shape : Shape.Join(0, Among), OcclusionReach ?? Cell * 12, Shadow);
     }

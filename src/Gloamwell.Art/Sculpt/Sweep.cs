@@ -5,7 +5,7 @@ public static class Sweep
 {
     /// <summary>
     /// A sheet through the points that a function gives for u and v from 0 to 1, which are also its texture coordinates. It faces
-    /// the way of Cross(along u, along v). The coarse level has every other line.
+    /// the way of Cross(along u, along v). The middle level has every other row of a long sheet, the coarse level every other line.
     /// </summary>
     public static Maquette Sheet(int columns, int rows, Func<float, float, Vector3> at)
     {
@@ -29,6 +29,7 @@ public static class Sweep
             );
         }
         Weave(sheet.Fine, columns, rows, 1, 1);
+        Weave(sheet.Middle, columns, rows, 1, rows >= 6 ? 2 : 1);
         Weave(sheet.Coarse, columns, rows, columns is > 3 and < 6 ? 1 : 2, columns is > 3 and < 6 ? 4 : 2);
         return sheet;
     }

@@ -64,7 +64,9 @@ public sealed class PuppetTests : IDisposable
                 var puppet = Stand(who.Item1, new(who.Item2, who.Item2 == Skin.Default ? Hat.Pumpkin : Hat.None));
                 var meshes = puppet.Node.Inside<MeshRenderer>().Select(renderer => game.Recipes.Get(renderer.Mesh)).ToList();
                 Assert.InRange(meshes.Sum(mesh => mesh.Triangles), 10_000, 25_000);
-                Assert.InRange(meshes.Sum(mesh => mesh.Coarser!.Triangles), 2_000, 6_000);
+                int fine = meshes.Sum(mesh => mesh.Triangles);
+                Assert.InRange(meshes.Sum(mesh => mesh.Coarser!.Triangles), fine * 0.35, fine * 0.55);
+                Assert.InRange(meshes.Sum(mesh => Coarsest(mesh).Triangles), 2_000, 6_000);
                 Assert.DoesNotContain(meshes, mesh => mesh.Triangles == 0 || mesh.Weights.Length != mesh.Positions.Length);
                 Assert.DoesNotContain(
                     meshes.SelectMany(mesh => mesh.Weights),
@@ -84,11 +86,13 @@ public sealed class PuppetTests : IDisposable
         var (first, second) = (recipes[0].Make(), recipes[1].Make());
 
         Assert.InRange(first.Triangles, 400, 600);
-        Assert.InRange(first.Coarser!.Triangles, 100, 200);
+        Assert.InRange(Coarsest(first).Triangles, 100, 200);
         Assert.Empty(first.Weights);
         Assert.True(first.Positions.All(recipes[0].Bounds.Contains));
         Assert.Contains(first.Positions.Zip(second.Positions, Vector3.Distance), moved => moved > 0.15f);
     }
+
+    static MeshData Coarsest(MeshData mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;
 
     static IEnumerable<string> Keys(Puppet puppet) =>
         puppet.Node.Inside<MeshRenderer>().Select(renderer => $"{renderer.Mesh.Key} {renderer.Material}").Order();

@@ -26,8 +26,13 @@ public class SculptureTests
         var mesh = recipe.Make();
 
         Assert.InRange(mesh.Triangles, 700, 900);
-        Assert.InRange(mesh.Coarser!.Triangles, 100, 200);
+        var (middle, coarse) = (mesh.Coarser!, mesh.Coarser!.Coarser!);
+        Assert.InRange(middle.Triangles, 300, 360);
+        Assert.InRange(coarse.Triangles, 100, 200);
+        Assert.Null(coarse.Coarser);
         Assert.InRange(SignedVolume(mesh), volume * 0.95f, volume * 1.03f);
+        Assert.InRange(SignedVolume(middle), volume * 0.93f, volume * 1.04f);
+        Assert.True(middle.CoarserBeyond > mesh.CoarserBeyond);
         Assert.All(mesh.Positions, point => Assert.True(recipe.Bounds.Grown(0.01f).Contains(point)));
     }
 
