@@ -27,7 +27,7 @@ public abstract class NightDatabase(NightGame rules, NightHud hud, AudioSource b
     {
         if (gameover)
             return false;
-        End();
+        End(won: false);
         bgm.Stop(0.3f);
         return true;
     }
@@ -96,7 +96,7 @@ public abstract class NightDatabase(NightGame rules, NightHud hud, AudioSource b
             hud.시간txt.Text = rules.HourAt(--타이머시간);
             if (타이머시간 <= 0)
             {
-                End();
+                End(won: true);
                 FreezeThreats();
                 After(1, 클리어);
             }
@@ -104,10 +104,10 @@ public abstract class NightDatabase(NightGame rules, NightHud hud, AudioSource b
         }
     }
 
-    void End()
+    void End(bool won)
     {
         gameover = true;
-        hud.PutAway();
+        hud.PutAway(won);
         LeavePost();
     }
 

@@ -80,11 +80,11 @@ public sealed class NightHud
 
     public void CloseMemo() => memo.Hide();
 
-    /// <summary>Leaves only the clock.</summary>
-    internal void PutAway()
+    /// <summary>Leaves only the clock for a won night, and nothing at all for a lost one, whose scare has the whole window.</summary>
+    internal void PutAway(bool won)
     {
         foreach (var part in Overlay.Children)
-            part.Active = part == 시간txt.Parent;
+            part.Active = won && part == 시간txt.Parent;
         설정but.Hide();
     }
 

@@ -52,7 +52,10 @@ public sealed class GhostHouseTests
     static void AssertPassesOut(Player player, params string[] keys)
     {
         player.Until(() => player.Hears("StingImpact"), 300);
-        Assert.Empty(player.Look().Controls);
+        var scare = player.Look();
+        Assert.Empty(scare.Controls);
+        // The scare has the whole window: not even the clock is left over it.
+        Assert.DoesNotContain(scare.Texts, text => text.EndsWith(":00"));
         player.Until(() => player.PendingGold == 1, 5);
         Assert.Equal(keys, KeysOf(player));
         // Nobody closes the advert: the death panel must still be there to be read once it has closed itself.
