@@ -39,4 +39,7 @@ public sealed record CustomOption(
 
     /// <summary>What its levels measure.</summary>
     public Phrase Measure { get; init; } = new("등장 확률", "Appear");
+
+    /// <summary>What it wears over its skin in the night, so that its face is the one that the player will meet.</summary>
+    public Costume? Wears { get; init; }
 }

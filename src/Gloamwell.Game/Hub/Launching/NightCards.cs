@@ -21,10 +21,11 @@ public static class NightCards
             Custom("귀신의집커스텀플레이", Launch.미니게임공포1귀신의집, s => (s.귀신의집커스텀on, s.귀신의집스테이지) = (true, 1)),
         [
             Threat(Psychopath, "귀신의집커스텀사패확률", s => s.귀신의집_커스텀_사패확률, (s, level) => s.귀신의집_커스텀_사패확률 = level)
-                with { Measure = Breakdown },
-            Threat(Sociopath, "귀신의집커스텀소패확률", s => s.귀신의집_커스텀_소패확률, (s, level) => s.귀신의집_커스텀_소패확률 = level),
+                with { Measure = Breakdown, Wears = Costume.Endoskeleton },
+            Threat(Sociopath, "귀신의집커스텀소패확률", s => s.귀신의집_커스텀_소패확률, (s, level) => s.귀신의집_커스텀_소패확률 = level)
+                with { Wears = Costume.Endoskeleton },
             Threat(Killer, "귀신의집커스텀청부확률", s => s.귀신의집_커스텀_청부확률, (s, level) => s.귀신의집_커스텀_청부확률 = level)
-                with { Measure = Breakdown },
+                with { Measure = Breakdown, Wears = Costume.ClownMachine },
             Threat(Ghost, "귀신의집커스텀귀신확률", s => s.귀신의집_커스텀_귀신확률, (s, level) => s.귀신의집_커스텀_귀신확률 = level),
         ]),
     };

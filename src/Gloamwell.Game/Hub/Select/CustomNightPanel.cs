@@ -41,14 +41,22 @@ sealed class CustomNightPanel
         foreach (var (option, levels, face) in rows)
         {
             levels.Show(option.Read(dialog.Game.AppState));
-            face.Present(option.Who is { } who ? PortraitOf(who) : null, Icons.Light);
+            face.Present(option.Who is { } who ? PortraitOf(who, option.Wears) : null, Icons.Light);
         }
         dialog.Show();
     }
 
-    Still PortraitOf(Character who)
+    Still PortraitOf(Character who, Costume? costume)
     {
         var outfit = Wardrobe.Worn(dialog.Game.Settings, who);
-        return new($"title/portrait {who} {outfit}", scene => Portrait.Stage(scene, who, outfit, Framing.Bust));
+        return new(
+            $"title/portrait {who} {outfit} {costume}",
+            scene =>
+            {
+                var puppet = Portrait.Stage(scene, who, outfit, Framing.Bust);
+                if (costume is { } worn)
+                    puppet.Wear(worn);
+            }
+        );
     }
 }
