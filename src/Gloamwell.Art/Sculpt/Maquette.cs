@@ -83,6 +83,14 @@ public sealed class Maquette
         return this;
     }
 
+    /// <summary>Leaves the mesh in the fine level alone: for what is thinner than a pixel from across a room, such as a stray hair.</summary>
+    public Maquette OnlyClose()
+    {
+        Middle.Clear();
+        Coarse.Clear();
+        return this;
+    }
+
     /// <summary>Darkens vertices by how closely a shape crowds them, within <paramref name="reach"/>.</summary>
     public Maquette Occlude(Shape by, float reach, Color? shadow = null)
     {

@@ -81,7 +81,8 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         {
             var root = head.Cranium.Hit(V((i % 2 * 2 - 1) * dice.Range(0.8f, 4.8f), 8.6f, 14), -Vector3.UnitZ, 14);
             hair.Add(
-                Ribbon(Fall(root, obstacle, dice, stray: true), obstacle, dice.Range(0.12f, 0.22f), dice, mostRows: 26).OnlyNear()
+                Ribbon(Fall(root, obstacle, dice, stray: true), obstacle, dice.Range(0.12f, 0.22f), dice, mostRows: 26)
+                    .OnlyClose()
             );
         }
         for (var i = 0; i < (Comb == Comb.Down ? Wisps : 0); i++)
