@@ -23,13 +23,15 @@ internal sealed class SurfacePrograms
     public const int ShadowUnit = 2;
     public const int GridUnit = 3;
 
-    // The relief of a surface with no texture is a grain of this many waves to the metre.
+    // The relief of a surface with no texture is a grain of this many waves to the metre. Its strength is GrainFade.X less
+    // GrainFade.Y times the width of a pixel in waves, at most 1: detail finer than a pixel would only sparkle.
     const int Grain = 190;
+    static readonly Vector2 GrainFade = new(1.3f, 2.2f);
 
     readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
 
-    /// <summary>How far away the grain has faded out, as lighting.glsl fades it: a surface beyond may do without.</summary>
-    public static float GrainFadesAt(Viewpoint view) => 1.3f / (2.2f * Grain * view.PixelSlope);
+    /// <summary>How far away the grain has faded out: a surface beyond may do without.</summary>
+    public static float GrainFadesAt(Viewpoint view) => GrainFade.X / (GrainFade.Y * Grain * view.PixelSlope);
 
     public ShaderProgram Use(SurfaceVariant variant)
     {
@@ -51,6 +53,7 @@ internal sealed class SurfacePrograms
             (variant.Cutout, "CUTOUT"),
             (variant.Blended, "BLENDED"),
             (variant.Bumped, variant.Textured ? "RELIEF" : $"DETAIL {Grain}.0"),
+            (variant.Bumped && !variant.Textured, FormattableString.Invariant($"GRAIN_FADE vec2({GrainFade.X}, {GrainFade.Y})")),
             (variant.Lit, $"LIT {Lamps.Most}"),
             (variant.Walled, "WALLED"),
             (variant.ShadowTaps > 0, $"SHADOW_TAPS {variant.ShadowTaps}"),

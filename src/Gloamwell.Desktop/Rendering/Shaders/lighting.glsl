@@ -146,8 +146,8 @@ vec3 shade(vec4 paint, vec3 toEye, float distance, out vec3 glint)
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     Surface s = Surface(vPosition + vEye.xyz, normal, toEye, WAX * vec3(0.42, 0.2, 0.12), vec3(0.0), vec3(0.0));
 #ifdef DETAIL
-    // Detail finer than a pixel would only sparkle. SurfacePrograms.GrainFadesAt must agree.
-    vec3 rough = roughness(vRest * GRAIN, clamp(1.3 - 2.2 * distance * vEye.w * GRAIN, 0.0, 1.0)) * BUMP;
+    // Detail finer than a pixel would only sparkle.
+    vec3 rough = roughness(vRest * GRAIN, clamp(GRAIN_FADE.x - GRAIN_FADE.y * distance * vEye.w * GRAIN, 0.0, 1.0)) * BUMP;
     s.normal = normalize(normal + rough * 0.3);
     albedo *= 1.0 + rough.x * 0.2;
 #endif
