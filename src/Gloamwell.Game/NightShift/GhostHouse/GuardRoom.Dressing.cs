@@ -54,7 +54,8 @@ sealed partial class GuardRoom
         wall.Mark(Decals.Handprint, -1.1f, 1.55f, 0.2f).Askew(-15);
         wall.Mark(Decals.Crack, -1.5f, 1.6f, 0.9f);
         wall.Stand(Depot.Extinguisher, 0.95f);
-        wall.Stand(Furniture.Stool, 1.5f).Top(Waxworks.SpareHead(0), yaw: 25);
+        // The head looks out between the light's and the door's buttons, not from under them.
+        wall.Stand(Furniture.Stool, 1.34f).Top(Waxworks.SpareHead(0), yaw: 25);
         Talismans(wall, (0.86f, 2.05f));
     }
 
