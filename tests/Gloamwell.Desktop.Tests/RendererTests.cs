@@ -111,6 +111,40 @@ public sealed class RendererTests
         Assert.True(InShadow());
     }
 
+    [Theory]
+    [InlineData(LightKind.Spot, 1)]
+    [InlineData(LightKind.Sun, 0.5f)]
+    public void AStandInIsNeverSeenAndCastsItsRigsShadowOnlyWhereThatIsBlurredPastIt(LightKind kind, float lumpShadow)
+    {
+        // A part on bone 1 and a red lump on bone 2, half a metre above it, throw their shadows onto a wall beyond.
+        var rig = new Rig(new(new Joint("Root", -1, default), new Joint("Part", 0, default), new Joint("Lump", 0, default)));
+        var lump = new MeshRecipe(
+            "test/lump",
+            Card.Bounds,
+            () => Card.Make() with { Weights = [.. Enumerable.Repeat(BoneWeights.Rigid(2), 4)] }
+        );
+        MeshRenderer standIn = null!;
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 5), Material.Plain, size: 8).Node.Static = true;
+            var figure = scene.Add("Figure", new(-1, 0, 3));
+            figure.Scale = new(0.4f);
+            figure.Add("Part").Add(new MeshRenderer(Card, Material.Plain) { Rig = figure.Add(rig) });
+            standIn = figure.Add("Lump").Add(new MeshRenderer(lump, new() { Color = Red }) { Rig = rig });
+            scene.Add("Key", new(-3, 0, 1), yaw: 45).Add(new Light(kind) { Range = 16, CastsShadows = true });
+        });
+        rig.Pose.Offsets[2] = new(0, 1.25f, 0);
+        rig.Apply();
+        bool InShadow(float y) => Pixel(player, new(1, y, 5)).R < 0.1f;
+        bool LumpSeen() => Pixel(player, new(-1, 0.5f, 3)) is var seen && seen.R > 2 * seen.G + 0.2f;
+
+        Assert.True(InShadow(0) && InShadow(lumpShadow) && LumpSeen(), "Without a stand-in, every mesh is drawn.");
+        standIn.StandsInBeyond = 1000;
+        Assert.True(InShadow(0) && !InShadow(lumpShadow) && !LumpSeen(), "The parts cast, and the lump is unseen.");
+        standIn.StandsInBeyond = 0.001f;
+        Assert.True(!InShadow(0) && InShadow(lumpShadow) && !LumpSeen(), "The lump casts in place of the parts.");
+    }
+
     [Fact]
     public void BonesMoveASkinAndDistanceChoosesTheLevel()
     {

@@ -24,7 +24,9 @@ internal static class Sight
     {
         var parts = thing
             .Inside<MeshRenderer>()
-            .Where(part => part is { IsRunning: true, Tint.A: > 0 } && (camera.Layers >> part.Node.Layer & 1) != 0)
+            .Where(part =>
+                part is { IsRunning: true, Tint.A: > 0, StandsInBeyond: 0 } && (camera.Layers >> part.Node.Layer & 1) != 0
+            )
             .ToList();
         if (parts.Count == 0)
             return false;

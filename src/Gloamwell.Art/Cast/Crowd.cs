@@ -15,6 +15,9 @@ public static class Crowd
 
     internal const float InvisibleAlpha = 0.2f;
 
+    /// <summary>In metres: a shadow that is blurred over more than this shows no more of a figure than its sketch does.</summary>
+    internal const float SketchDetail = 0.06f;
+
     /// <summary>In metres.</summary>
     const float FarOff = 16;
 
@@ -32,18 +35,18 @@ public static class Crowd
     public static MeshRecipe[] Cycle(Character character, Outfit outfit, Motion motion, int poses = 8) =>
         Bake(character, outfit, motion, poses, motion.Pace > 0 ? Stride.Steady(motion.Pace, 0).Length / motion.Pace : 1);
 
-    /// <summary>A figure that keeps its bones, to stand in for a puppet.</summary>
-    internal static MeshRecipe Sketch(Likeness likeness, string key) =>
+    /// <summary>A figure that keeps its bones, to stand in for a puppet, in those costumes.</summary>
+    internal static MeshRecipe Sketch(Likeness likeness, string key, IReadOnlyCollection<Costume> costumes) =>
         new(
-            $"crowd/sketch/{key}",
+            $"crowd/sketch/{key}{string.Concat(costumes.Select(costume => $"/{costume}"))}",
             Bounds.Around(new(0, likeness.Height / 2, 0), new(likeness.Height * 1.3f)),
-            () => likeness.Distant().ToMesh(2 * FarOff)
+            () => likeness.Distant(costumes).ToMesh(2 * FarOff)
         );
 
     static MeshRecipe[] Bake(Character character, Outfit outfit, Motion motion, IEnumerable<float> times)
     {
         var likeness = Likeness.Of(character, outfit);
-        var figure = new Lazy<Maquette>(likeness.Distant);
+        var figure = new Lazy<Maquette>(() => likeness.Distant([]));
         return
         [
             .. times.Select(time =>

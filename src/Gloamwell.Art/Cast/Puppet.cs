@@ -13,6 +13,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     Likeness likeness = Likeness.Of(character, outfit);
     Node wardrobe = null!;
     MeshRenderer? sketch;
+    MeshRenderer? standIn;
 
     public Character Character => character;
     public Outfit Outfit { get; private set; } = outfit;
@@ -61,6 +62,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
             field = value;
             foreach (var renderer in shown.Values)
                 renderer.Tint = value;
+            standIn?.Tint = value;
         }
     } = Color.White;
 
@@ -164,17 +166,44 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         }
         if (HasSketch)
             Resketch();
+        // What casts no shadow, or is all but invisible, has nothing to stand in for.
+        if (!IsFirstPerson && Outfit.Skin != Skin.Invisible)
+            StandIn();
         ShowDetail();
         return this;
     }
+
+    MeshRecipe SketchMesh => Crowd.Sketch(likeness, $"{character}/{Outfit}", costumes);
 
     void Resketch()
     {
         sketch?.Node.Destroy();
         var node = Node.Add("Sketch");
         node.Layer = Node.Layer;
-        sketch = node.Add(new MeshRenderer(Crowd.Sketch(likeness, $"{character}/{Outfit}"), Crowd.Material) { Rig = Rig });
+        sketch = node.Add(new MeshRenderer(SketchMesh, Crowd.Material) { Rig = Rig });
         sketch.Tint = Color.White.WithAlpha(Outfit.Skin == Skin.Invisible ? Crowd.InvisibleAlpha : 1);
+    }
+
+    /// <summary>
+    /// Lets the sketch cast the shadow of all the parts where that shadow is blurred too much to show more: a few hundred
+    /// triangles in one go, where the parts are thousands in a dozen. It goes with the parts when the sketch is drawn instead.
+    /// </summary>
+    void StandIn()
+    {
+        var mesh = SketchMesh;
+        if (standIn?.Mesh.Key == mesh.Key)
+            return;
+        standIn?.Node.Destroy();
+        var node = wardrobe.Add("Shadow");
+        node.Layer = Node.Layer;
+        standIn = node.Add(
+            new MeshRenderer(mesh, Crowd.Material)
+            {
+                Rig = Rig,
+                Tint = Tint,
+                StandsInBeyond = Crowd.SketchDetail,
+            }
+        );
     }
 
     void ShowDetail()

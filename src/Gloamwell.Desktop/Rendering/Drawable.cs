@@ -3,6 +3,7 @@ namespace Gloamwell.Desktop.Rendering;
 /// <summary>A mesh at its place in one picture.</summary>
 /// <param name="Tint">Linear, with the material's colour in it.</param>
 /// <param name="IsStatic">Whether its shadow is worth keeping from one picture to the next.</param>
+/// <param name="StandsInBeyond">As <see cref="MeshRenderer.StandsInBeyond"/>: above 0, it is drawn only into shadow maps.</param>
 internal readonly record struct Drawable(
     GpuMesh Mesh,
     Material Material,
@@ -12,7 +13,8 @@ internal readonly record struct Drawable(
     float Glow,
     Rig? Rig,
     bool CastsShadow,
-    bool IsStatic
+    bool IsStatic,
+    float StandsInBeyond = 0
 )
 {
     public Opacity Opacity => Tint.W < 1 && Material.Opacity < Opacity.SeeThrough ? Opacity.SeeThrough : Material.Opacity;
@@ -27,7 +29,8 @@ internal readonly record struct Drawable(
             renderer.Glow,
             mesh.IsSkinned ? renderer.Rig : null,
             renderer.CastsShadow,
-            renderer.Rig is null && renderer.Node.IsStatic
+            renderer.Rig is null && renderer.Node.IsStatic,
+            renderer.StandsInBeyond
         );
 
     public static Vector4 TintOf(Material material, Color tint)

@@ -4,7 +4,8 @@ namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>
 /// What the key light sees. While it stands still, the depth of the static meshes is kept, and only what moves is drawn again.
-/// What moves is drawn only as finely as its blurred shadow shows.
+/// What moves is drawn only as finely as its blurred shadow shows; a figure whose shadow shows no more than its stand-in is
+/// drawn as that alone.
 /// </summary>
 /// <param name="detailReach">As <see cref="Quality.DetailReach"/>, for the view whose shadows these are.</param>
 internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batches, SurfacePrograms programs, Assets assets)
@@ -19,6 +20,7 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
 
     readonly RenderTarget map = RenderTarget.Depth(size);
     readonly RenderTarget kept = RenderTarget.Depth(size);
+    readonly HashSet<Rig> stoodIn = [];
     Frustum frustum;
     Vector3 origin;
     bool isSun;
@@ -98,14 +100,17 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
     /// shows around it, if that is coarser than its own: a puppet's fine levels cost many times what its shadow shows of them.
     /// What stands still is drawn once, as it is seen.
     /// </summary>
-    GpuMesh MeshOf(in Drawable drawable, Viewpoint view)
-    {
-        if (drawable.IsStatic)
-            return drawable.Mesh;
-        // The shader's taps spread each point of an edge across the whole width of its blur.
-        float width = (isSun ? texel : texel * drawable.Bounds.DistanceTo(origin)) * Math.Max(1, 2 * BlurRadius * size);
-        return drawable.Mesh.SeenFrom(width / (view.PixelSlope * view.Zoom * detailReach));
-    }
+    GpuMesh MeshOf(in Drawable drawable, Viewpoint view) =>
+        drawable.IsStatic
+            ? drawable.Mesh
+            : drawable.Mesh.SeenFrom(BlurOf(drawable) / (view.PixelSlope * view.Zoom * detailReach));
+
+    /// <summary>In metres: the shader's taps spread each point of an edge across the whole width of its blur.</summary>
+    float BlurOf(in Drawable drawable) =>
+        (isSun ? texel : texel * drawable.Bounds.DistanceTo(origin)) * Math.Max(1, 2 * BlurRadius * size);
+
+    /// <summary>Whether it is drawn here: either a figure's parts or its stand-in, by how blurred their shadow is.</summary>
+    bool IsDrawn(in Drawable drawable) => (drawable.StandsInBeyond > 0) == (drawable.Rig is { } rig && stoodIn.Contains(rig));
 
     int SignatureOfStatics(ReadOnlySpan<Drawable> drawables)
     {
@@ -117,10 +122,25 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
         return hash.ToHashCode();
     }
 
+    /// <summary>Notes the figures whose shadow is blurred past what their stand-ins show.</summary>
+    void ChooseStandIns(ReadOnlySpan<Drawable> drawables)
+    {
+        stoodIn.Clear();
+        foreach (ref readonly var drawable in drawables)
+            if (
+                drawable is { StandsInBeyond: > 0, Rig: { } rig }
+                && Casts(drawable)
+                && BlurOf(drawable) > drawable.StandsInBeyond
+            )
+                stoodIn.Add(rig);
+    }
+
     void DrawCasters(ReadOnlySpan<Drawable> drawables, Viewpoint view, bool statics)
     {
+        if (!statics)
+            ChooseStandIns(drawables);
         foreach (ref readonly var drawable in drawables)
-            if (drawable.IsStatic == statics && Casts(drawable))
+            if (drawable.IsStatic == statics && Casts(drawable) && IsDrawn(drawable))
                 batches.Add(drawable with { Mesh = MeshOf(drawable, view) });
         foreach (var batch in batches.Take(frustum.Position))
         {

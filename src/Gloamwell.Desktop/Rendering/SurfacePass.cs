@@ -21,7 +21,11 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
             hasBackdrop |= drawable.Material is { Fogged: false, Opacity: Opacity.Solid };
         foreach (ref readonly var drawable in drawables)
             // What is lost in fog still shows as an outline against a sky.
-            if (view.Frustum.Sees(drawable.Bounds) && (hasBackdrop || !IsLostInFog(drawable, view)))
+            if (
+                drawable.StandsInBeyond == 0
+                && view.Frustum.Sees(drawable.Bounds)
+                && (hasBackdrop || !IsLostInFog(drawable, view))
+            )
                 batches.Add(drawable);
 
         var (triangles, handedOver) = (0, 0);

@@ -14,6 +14,12 @@ public sealed class MeshRenderer(MeshRecipe mesh, Material material) : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// Above 0, the mesh is drawn only into shadow maps, and there in place of all the other meshes on its rig wherever their
+    /// shadow is blurred over more than this many metres: one plain lump of a figure then casts the shadow of all its parts.
+    /// </summary>
+    public float StandsInBeyond { get; set; }
+
     /// <summary>Metres added to its distance when a level of detail is chosen: for one who is near, but lost in a crowd.</summary>
     public float Coarsening { get; set; }
 

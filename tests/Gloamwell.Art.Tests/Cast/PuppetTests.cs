@@ -62,7 +62,11 @@ public sealed class PuppetTests : IDisposable
             {
                 // The pumpkin is the dearest hat.
                 var puppet = Stand(who.Item1, new(who.Item2, who.Item2 == Skin.Default ? Hat.Pumpkin : Hat.None));
-                var meshes = puppet.Node.Inside<MeshRenderer>().Select(renderer => game.Recipes.Get(renderer.Mesh)).ToList();
+                var meshes = puppet
+                    .Node.Inside<MeshRenderer>()
+                    .Where(renderer => renderer.StandsInBeyond == 0)
+                    .Select(renderer => game.Recipes.Get(renderer.Mesh))
+                    .ToList();
                 Assert.InRange(meshes.Sum(mesh => mesh.Triangles), 10_000, 25_000);
                 int fine = meshes.Sum(mesh => mesh.Triangles);
                 Assert.InRange(meshes.Sum(mesh => mesh.Coarser!.Triangles), fine * 0.35, fine * 0.55);
@@ -75,6 +79,25 @@ public sealed class PuppetTests : IDisposable
                 Assert.DoesNotContain(meshes.SelectMany(mesh => mesh.Positions), point => !(point.Length() < 3));
             }
         );
+    }
+
+    [Fact]
+    public void A_shadow_stand_in_wears_the_outfit_and_costumes_and_only_what_casts_has_one()
+    {
+        static MeshRenderer? StandIn(Puppet puppet) =>
+            puppet.Node.Inside<MeshRenderer>().SingleOrDefault(renderer => renderer.StandsInBeyond > 0);
+        var puppet = Stand(Character.Psychopath);
+        string plain = StandIn(puppet)!.Mesh.Key;
+
+        string costumed = StandIn(puppet.Wear(Costume.Endoskeleton))!.Mesh.Key;
+        string dressed = StandIn(puppet.Dress(new(Skin.Hanbok)))!.Mesh.Key;
+        Assert.Distinct([plain, costumed, dressed]);
+        Assert.Equal(plain, StandIn(puppet.Dress(default).TakeOff(Costume.Endoskeleton))!.Mesh.Key);
+        Assert.Equal(puppet.Rig, StandIn(puppet)!.Rig);
+        Assert.InRange(game.Recipes.Get(StandIn(puppet)!.Mesh).Triangles, 100, Crowd.Triangles);
+
+        Assert.Null(StandIn(game.Scene.Root.Add("Eyes").AddOwnBody()));
+        Assert.Null(StandIn(Stand(Character.Psychopath, new(Skin.Invisible))));
     }
 
     [Theory]
@@ -94,8 +117,13 @@ public sealed class PuppetTests : IDisposable
 
     static MeshData Coarsest(MeshData mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;
 
+    /// <summary>What is seen of it: a shadow's stand-in is not.</summary>
     static IEnumerable<string> Keys(Puppet puppet) =>
-        puppet.Node.Inside<MeshRenderer>().Select(renderer => $"{renderer.Mesh.Key} {renderer.Material}").Order();
+        puppet
+            .Node.Inside<MeshRenderer>()
+            .Where(renderer => renderer.StandsInBeyond == 0)
+            .Select(renderer => $"{renderer.Mesh.Key} {renderer.Material}")
+            .Order();
 
     static string Looks(Puppet puppet) => string.Join('\n', Keys(puppet));
 

@@ -23,7 +23,7 @@ static class Dog
             mouth,
             mouth,
             _ => Parts(skin),
-            () => Hound.Distant(Silhouette.AverageOf(Coat(skin))).Transform(ToMetres)
+            _ => Hound.Distant(Silhouette.AverageOf(Coat(skin))).Transform(ToMetres)
         );
     }
 

@@ -15,7 +15,7 @@ sealed record Likeness(
     Mount RightHand,
     Mount LeftHand,
     Func<IEnumerable<Costume>, IEnumerable<Part>> Parts,
-    Func<Maquette> Distant
+    Func<IEnumerable<Costume>, Maquette> Distant
 )
 {
     public static Likeness Of(Character character, Outfit outfit) =>
@@ -47,7 +47,7 @@ sealed record Likeness(
             new((int)Bone.RightHand, grip, Fist(Figure.ArmSpread)),
             new((int)Bone.LeftHand, grip with { X = -grip.X }, Fist(-Figure.ArmSpread)),
             costumes => look.Parts(hat, costumes.SelectMany(Costumes.Of)),
-            () => Silhouette.Of(look.Sitter, look.Dressed(hat, []))
+            costumes => Silhouette.Of(look.Sitter, look.Dressed(hat, costumes.SelectMany(Costumes.Of)))
         );
     }
 }
