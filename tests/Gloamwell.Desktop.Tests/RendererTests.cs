@@ -51,6 +51,26 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void EdgesAreSmoothedWhenThePictureIsPrintedPixelForPixel()
+    {
+        MeshRenderer card = null!;
+        using var player = Stage(scene => (card = Put(scene, new(0, 0, 3), Paint(Red), size: 1.5f)).Node.Euler = new(0, 0, 17));
+        int Softened(int quality)
+        {
+            GraphicsSettings.Of(player.Game).Quality = quality;
+            var picture = Screenshot.Take(player.Game, Width, Height);
+            int count = 0;
+            for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                count += Pixel(picture, x, y).R is > 0.2f and < 0.7f ? 1 : 0;
+            return count;
+        }
+
+        Assert.Equal((Width, Height), GraphicsSettings.Of(player.Game).PictureSize(Width, Height));
+        Assert.True(Softened(1) > 3 * Softened(0) + 20, "The lens smooths the edges of a picture of its own size.");
+    }
+
+    [Fact]
     public void DarknessAndFogHideAnOccupantFromThePictureAndFromThePlayer()
     {
         var light = new Light { Enabled = false };

@@ -15,7 +15,7 @@ internal sealed unsafe class PostPass
 
     readonly uint emptyArray = Gl.New(Gl.GenVertexArrays);
     readonly HashSet<Quality> rehearsed = [];
-    readonly Dictionary<(string File, string First, string Second), ShaderProgram> programs = [];
+    readonly Dictionary<(string File, string First, string Second, string Third), ShaderProgram> programs = [];
 
     /// <param name="shake">How far the picture is moved, as a part of its size.</param>
     public void Print(Film film, Camera camera, Vector2 shake, RenderTarget output)
@@ -26,14 +26,23 @@ internal sealed unsafe class PostPass
         Gl.BindVertexArray(emptyArray);
 
         film.Samples?.CopyTo(film.Picture, GlEnum.ColorBit);
-        if (film.Smoothed is { } smoothed)
+        // A scare is no time to compile its lens, so the first picture goes through that one.
+        bool fringed = camera.Aberration > 0 || (!camera.Offscreen && rehearsed.Add(film.Quality));
+        // Where a pixel of the picture is one of the output, the lens smooths as it prints, which spares a pass. Fringes
+        // would go unsmoothed, so they keep to the lens that the first picture has made ready.
+        bool smoothsInLens =
+            film.Smoothed is not null && (film.Picture.Width, film.Picture.Height) == (output.Width, output.Height) && !fringed;
+        if (film.Smoothed is { } smoothed && !smoothsInLens)
             Filter(Use("smooth.frag"), film.Picture, smoothed, reach: 1, gain: 1);
         if (film.Quality.Glows)
             SpreadGlow(film);
 
-        // A scare is no time to compile its lens, so the first picture goes through that one.
-        bool fringed = camera.Aberration > 0 || (!camera.Offscreen && rehearsed.Add(film.Quality));
-        var program = Use("finish.frag", film.Quality.Glows ? "GLOW" : "", fringed ? "ABERRATION" : "");
+        var program = Use(
+            "finish.frag",
+            film.Quality.Glows ? "GLOW" : "",
+            fringed ? "ABERRATION" : "",
+            smoothsInLens ? "SMOOTH" : ""
+        );
         float seed = (float)(Math.Floor(camera.Clock.UnscaledTime * GrainFramesPerSecond) * 0.618 % 1);
         program.SetUnit("uGlow", 1);
         program.Set(
@@ -49,7 +58,7 @@ internal sealed unsafe class PostPass
                 new(shake, 1 - 2 * Math.Max(Math.Abs(shake.X), Math.Abs(shake.Y)), 0),
             ]
         );
-        Draw(film.Smoothed ?? film.Picture, output);
+        Draw(smoothsInLens ? film.Picture : film.Smoothed ?? film.Picture, output);
     }
 
     /// <summary>Blurs down the chain, then adds each level into the one above, for a bright core with a long tail.</summary>
@@ -80,14 +89,11 @@ internal sealed unsafe class PostPass
         Gl.DrawArrays(GlEnum.Triangles, 0, 3);
     }
 
-    ShaderProgram Use(string file, string first = "", string second = "")
+    ShaderProgram Use(string file, string first = "", string second = "", string third = "")
     {
-        if (!programs.TryGetValue((file, first, second), out var program))
-            programs[(file, first, second)] = program = new(
-                "screen.vert",
-                file,
-                new[] { first, second }.Where(define => define != "")
-            );
+        var key = (file, first, second, third);
+        if (!programs.TryGetValue(key, out var program))
+            programs[key] = program = new("screen.vert", file, new[] { first, second, third }.Where(define => define != ""));
         return program.Use();
     }
 }

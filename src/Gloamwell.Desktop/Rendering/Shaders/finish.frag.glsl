@@ -1,5 +1,8 @@
 // The lens and the film: brings the 3D picture to its final size, with glow, colour, vignette and grain.
 #include "color.glsl"
+#ifdef SMOOTH
+#include "smoothing.glsl"
+#endif
 
 uniform sampler2D uTexture;
 uniform sampler2D uGlow;
@@ -27,6 +30,9 @@ void main()
     vec2 uv = fromCentre + 0.5 + SHAKE.xy;
 
     vec3 color = texture(uTexture, uv).rgb;
+#ifdef SMOOTH
+    color = smoothed(uTexture, uv, 1.0 / vec2(textureSize(uTexture, 0)), color);
+#endif
 #ifdef ABERRATION
     vec2 fringe = fromCentre * (0.2 + outward) * LENS.y;
     color.r = texture(uTexture, uv - fringe).r;
