@@ -19,7 +19,7 @@ internal sealed class StaticChunks : IDisposable
     {
         int missing = assets.Missing.Count;
         var members = renderers
-            .Where(renderer => renderer is { Rig: null, Node.IsStatic: true, Tint.A: 1 })
+            .Where(renderer => renderer is { Rig: null, Node.IsStatic: true, Tint.A: 1, StandsInBeyond: 0 })
             .Select(renderer => (Renderer: renderer, Mesh: assets.Made(renderer.Mesh)))
             .Where(made => made.Mesh is { Coarser: null, Triangles: <= MostTriangles })
             .Select(made => new Member(made.Renderer, made.Mesh!))
