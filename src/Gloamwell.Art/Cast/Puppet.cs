@@ -153,16 +153,8 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         }
         foreach (var part in wanted.Where(part => !shown.ContainsKey(part)))
         {
-            var node = wardrobe.Add(part.Mesh.Key);
-            node.Layer = Node.Layer;
-            shown[part] = node.Add(
-                new MeshRenderer(part.Mesh, part.Material)
-                {
-                    Rig = Rig,
-                    Tint = Tint,
-                    CastsShadow = !IsFirstPerson,
-                }
-            );
+            shown[part] = Bend(wardrobe, part.Mesh.Key, part.Mesh, part.Material);
+            (shown[part].Tint, shown[part].CastsShadow) = (Tint, !IsFirstPerson);
         }
         if (HasSketch)
             Resketch();
@@ -175,12 +167,18 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
 
     MeshRecipe SketchMesh => Crowd.Sketch(likeness, $"{character}/{Outfit}", costumes);
 
+    /// <summary>A mesh on an object of its own under that one, on this puppet's layer, bent by its rig.</summary>
+    MeshRenderer Bend(Node under, string name, MeshRecipe mesh, Material material)
+    {
+        var node = under.Add(name);
+        node.Layer = Node.Layer;
+        return node.Add(new MeshRenderer(mesh, material) { Rig = Rig });
+    }
+
     void Resketch()
     {
         sketch?.Node.Destroy();
-        var node = Node.Add("Sketch");
-        node.Layer = Node.Layer;
-        sketch = node.Add(new MeshRenderer(SketchMesh, Crowd.Material) { Rig = Rig });
+        sketch = Bend(Node, "Sketch", SketchMesh, Crowd.Material);
         sketch.Tint = Color.White.WithAlpha(Outfit.Skin == Skin.Invisible ? Crowd.InvisibleAlpha : 1);
     }
 
@@ -194,16 +192,8 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         if (standIn?.Mesh.Key == mesh.Key)
             return;
         standIn?.Node.Destroy();
-        var node = wardrobe.Add("Shadow");
-        node.Layer = Node.Layer;
-        standIn = node.Add(
-            new MeshRenderer(mesh, Crowd.Material)
-            {
-                Rig = Rig,
-                Tint = Tint,
-                StandsInBeyond = Crowd.SketchDetail,
-            }
-        );
+        standIn = Bend(wardrobe, "Shadow", mesh, Crowd.Material);
+        (standIn.Tint, standIn.StandsInBeyond) = (Tint, Crowd.SketchDetail);
     }
 
     void ShowDetail()
