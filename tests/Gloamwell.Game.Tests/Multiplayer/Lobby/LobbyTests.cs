@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gloamwell.Game.Multiplayer.Networking;
 using Gloamwell.Game.Tests.Frame;
 using Gloamwell.Platform;
@@ -107,11 +108,15 @@ public sealed class LobbyTests : IDisposable
         var player = party.Open(new());
         party.Connect(player, "ann");
 
-        // As if the last seat had been taken since the list came.
+        // As if the last seat had been taken since the list came. The server sends a list a moment after each change, so
+        // the mark is wiped once the seating's lists have all come, and in the tick of the choice.
         var state = player.Game.AppState;
-        party.Until(() => state.multiplayer_town_room2_full);
+        var seated = Stopwatch.StartNew();
+        party.Until(() => state.multiplayer_town_room2_full && seated.Elapsed.TotalSeconds > 1);
+        party.Click(player, "게임선택panel", "마을캐릭터선택panel", "놀이터플레이_상담사");
+        party.Until(() => player.CanUse("놀이터플레이_방선택_2"));
         state.multiplayer_town_room2_full = false;
-        party.ChooseRoom(player, room: 2);
+        player.Click("놀이터플레이_방선택_2");
         party.Until(() => player.Reads("The room could not be entered."));
         state.multiplayer_town_room2_full = true;
         party.Click(player, "OK", "놀이터플레이_방선택_2");
