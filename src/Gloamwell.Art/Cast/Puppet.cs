@@ -153,8 +153,11 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         }
         foreach (var part in wanted.Where(part => !shown.ContainsKey(part)))
         {
-            shown[part] = Bend(wardrobe, part.Mesh.Key, part.Mesh, part.Material);
-            (shown[part].Tint, shown[part].CastsShadow) = (Tint, !IsFirstPerson);
+            shown[part] = Bend(
+                wardrobe,
+                part.Mesh.Key,
+                new(part.Mesh, part.Material) { Tint = Tint, CastsShadow = !IsFirstPerson }
+            );
         }
         if (HasSketch)
             Resketch();
@@ -167,19 +170,20 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
 
     MeshRecipe SketchMesh => Crowd.Sketch(likeness, $"{character}/{Outfit}", costumes);
 
-    /// <summary>A mesh on an object of its own under that one, on this puppet's layer, bent by its rig.</summary>
-    MeshRenderer Bend(Node under, string name, MeshRecipe mesh, Material material)
+    /// <summary>Puts a renderer on an object of its own under that one, on this puppet's layer, bent by its rig.</summary>
+    MeshRenderer Bend(Node under, string name, MeshRenderer renderer)
     {
         var node = under.Add(name);
         node.Layer = Node.Layer;
-        return node.Add(new MeshRenderer(mesh, material) { Rig = Rig });
+        renderer.Rig = Rig;
+        return node.Add(renderer);
     }
 
     void Resketch()
     {
         sketch?.Node.Destroy();
-        sketch = Bend(Node, "Sketch", SketchMesh, Crowd.Material);
-        sketch.Tint = Color.White.WithAlpha(Outfit.Skin == Skin.Invisible ? Crowd.InvisibleAlpha : 1);
+        var tint = Color.White.WithAlpha(Outfit.Skin == Skin.Invisible ? Crowd.InvisibleAlpha : 1);
+        sketch = Bend(Node, "Sketch", new(SketchMesh, Crowd.Material) { Tint = tint });
     }
 
     /// <summary>
@@ -192,8 +196,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         if (standIn?.Mesh.Key == mesh.Key)
             return;
         standIn?.Node.Destroy();
-        standIn = Bend(wardrobe, "Shadow", mesh, Crowd.Material);
-        (standIn.Tint, standIn.StandsInBeyond) = (Tint, Crowd.SketchDetail);
+        standIn = Bend(wardrobe, "Shadow", new(mesh, Crowd.Material) { Tint = Tint, StandsInBeyond = Crowd.SketchDetail });
     }
 
     void ShowDetail()
