@@ -35,11 +35,18 @@ internal sealed class Assets
         uploaded.Clear();
     }
 
-    /// <summary>Frees all that neither this picture nor the running scene has a use for.</summary>
+    /// <summary>
+    /// Frees all that neither this picture nor the running scene has a use for, and lets the memory go of the textures that
+    /// the scene has not shown yet: they are read from disk once they are in view, which is quick beside bringing them onto
+    /// the card.
+    /// </summary>
     public void Sweep()
     {
         meshes.KeepOnly(game.Scene.Recipes.Contains);
         textures.KeepOnly(key => game.Scene.Recipes.Contains(key.Recipe));
+        foreach (var recipe in game.Scene.Recipes)
+            if (recipe is TextureRecipe)
+                game.Recipes.Shelve(recipe);
     }
 
     public GpuMesh? Mesh(MeshRecipe recipe)

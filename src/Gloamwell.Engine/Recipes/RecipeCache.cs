@@ -11,6 +11,7 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     readonly Dictionary<Recipe, Entry> entries = [];
     readonly Dictionary<Recipe, int> holds = [];
     readonly Queue<Entry> waiting = [];
+    readonly HashSet<Recipe> shelved = [];
     readonly RecipeShelf? shelf = folder is null ? null : new(folder);
     long uses;
     int workers;
@@ -31,9 +32,16 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     public T Get<T>(Recipe<T> recipe)
         where T : IMade<T> => (T)Touch(recipe, queue: false).Result.Value;
 
-    /// <summary>The result if it is there; if not, it is requested. Never waits.</summary>
+    /// <summary>
+    /// The result if it is there, or read from disk at once if it was shelved; if not, it is requested. Never waits for a
+    /// recipe to be made.
+    /// </summary>
     public T? TryGet<T>(Recipe<T> recipe)
-        where T : class, IMade<T> => Touch(recipe, queue: true) is { Settled: true } entry ? (T)entry.Result.Value : null;
+        where T : class, IMade<T>
+    {
+        var entry = Touch(recipe, queue: true, reads: true);
+        return entry.Settled || entry.IsFromShelf ? (T)entry.Result.Value : null;
+    }
 
     /// <summary>Has a recipe made in the background, and says whether that is over.</summary>
     public bool Request(Recipe recipe) => Touch(recipe, queue: true).Settled;
@@ -54,22 +62,29 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         return new Holding(this, recipes);
     }
 
-    /// <summary>Lets go of a result that has been copied elsewhere, even a held one, if it can be read from disk again.</summary>
+    /// <summary>
+    /// Lets go of a result that has been copied elsewhere, or is not needed yet, even a held one, if it can be read from
+    /// disk again. <see cref="TryGet"/> then reads it on the spot, as it takes less than making it.
+    /// </summary>
     public void Shelve(Recipe recipe)
     {
         lock (gate)
             if (entries.TryGetValue(recipe, out var entry) && entry is { Settled: true, IsOnShelf: true })
+            {
                 Drop(entry);
+                shelved.Add(recipe);
+            }
     }
 
-    Entry Touch(Recipe recipe, bool queue)
+    /// <param name="reads">The caller reads a shelved result itself, so no worker need.</param>
+    Entry Touch(Recipe recipe, bool queue, bool reads = false)
     {
         lock (gate)
         {
             if (!entries.TryGetValue(recipe, out var entry))
             {
-                entries[recipe] = entry = new(this, recipe);
-                if (queue)
+                entries[recipe] = entry = new(this, recipe) { IsFromShelf = shelved.Remove(recipe) };
+                if (queue && !(reads && entry.IsFromShelf))
                     Enqueue(entry);
             }
             entry.LastUse = ++uses;
@@ -191,6 +206,9 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         public Recipe Recipe { get; }
         public Lazy<IMade> Result { get; }
         public bool IsOnShelf { get; set; }
+
+        /// <summary>It was made and shelved before, so whoever asks for it reads it rather than waiting for a worker.</summary>
+        public bool IsFromShelf { get; init; }
         public long LastUse { get; set; }
         public long Bytes { get; set; }
     }

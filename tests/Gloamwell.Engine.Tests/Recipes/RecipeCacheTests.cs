@@ -66,6 +66,20 @@ public sealed class RecipeCacheTests : IDisposable
     }
 
     [Fact]
+    public void AShelvedResultIsReadBackAtOnceYetARequestForItStillSettles()
+    {
+        var cache = new RecipeCache(folder);
+        cache.Get(Texture("a"));
+        cache.Shelve(Texture("a"));
+        Assert.Equal([1, 2, 3, 4], cache.TryGet(Texture("a"))?.Pixels);
+        Assert.Equal((1, 4L, false), (made, cache.Bytes, cache.IsMaking));
+
+        cache.Shelve(Texture("a"));
+        Assert.True(SpinWait.SpinUntil(() => cache.Request(Texture("a")), TimeSpan.FromSeconds(10)));
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
     public void ATuneDoesNotHoldALoadBack()
     {
         var release = new TaskCompletionSource<SoundData>();
