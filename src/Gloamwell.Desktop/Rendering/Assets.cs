@@ -36,16 +36,16 @@ internal sealed class Assets
     }
 
     /// <summary>
-    /// Frees all that neither this picture nor the running scene has a use for, and lets the memory go of the textures that
-    /// the scene has not shown yet: they are read from disk once they are in view, which is quick beside bringing them onto
-    /// the card.
+    /// Frees all that neither this picture nor the running scene has a use for, and lets the memory go of the textures and
+    /// meshes that are merged or that the scene has not shown yet: they are read from disk once they are in view, which is
+    /// quick beside bringing them onto the card.
     /// </summary>
     public void Sweep()
     {
         meshes.KeepOnly(game.Scene.Recipes.Contains);
         textures.KeepOnly(key => game.Scene.Recipes.Contains(key.Recipe));
         foreach (var recipe in game.Scene.Recipes)
-            if (recipe is TextureRecipe)
+            if (recipe is TextureRecipe or MeshRecipe)
                 game.Recipes.Shelve(recipe);
     }
 
