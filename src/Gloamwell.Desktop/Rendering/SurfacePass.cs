@@ -64,6 +64,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     /// </summary>
     void LayDepth(ReadOnlySpan<Batch> taken, Viewpoint view)
     {
+        laid.Clear();
         if (programs.Use(new() { DepthOnly = true }) is not { } program)
             return;
         program.Set("uViewProjection", view.Frustum.Matrix);
@@ -75,9 +76,15 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 batches.Draw(batch, program, view.Blend, largeOnly: true);
         Gl.Disable(GlEnum.PolygonOffsetFill);
 
-        // Leaves exactly as deep as they are, since they are drawn only where their depth is met.
-        laid.Clear();
-        program = programs.Use(new() { DepthOnly = true, Cutout = true });
+        // Leaves exactly as deep as they are, since they are drawn only where their depth is met. Until that program is
+        // made, they are drawn as before.
+        if (programs.Use(new() { DepthOnly = true, Cutout = true }) is { } leaves)
+            LayLeaves(taken, view, leaves);
+        Gl.ColorMask(1, 1, 1, 1);
+    }
+
+    void LayLeaves(ReadOnlySpan<Batch> taken, Viewpoint view, ShaderProgram program)
+    {
         program.Set("uViewProjection", view.Frustum.Matrix);
         foreach (var batch in taken)
             if (
@@ -89,7 +96,6 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 batches.Draw(batch, program, view.Blend);
                 laid.Add(batch);
             }
-        Gl.ColorMask(1, 1, 1, 1);
     }
 
     static bool IsLostInFog(in Drawable drawable, Viewpoint view) =>
