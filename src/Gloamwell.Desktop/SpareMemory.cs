@@ -12,23 +12,31 @@ internal sealed unsafe class SpareMemory
     // What the heap held besides recipes when it was last collected.
     long lean;
 
+    // Whether a collection in the background has freed pages that the heap still keeps.
+    bool kept;
+
     /// <summary>Stops every thread for some tens of milliseconds.</summary>
     public void GiveBack(RecipeCache recipes)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimAside();
         lean = Besides(recipes);
+        kept = false;
     }
 
-    /// <summary>Collects once enough has been thrown away: in the background while art is being made, else at once.</summary>
+    /// <summary>
+    /// Collects once enough has been thrown away: in the background while art is being made, else at once, as it is once
+    /// the art that kept it in the background is made.
+    /// </summary>
     /// <remarks>
-    /// What a scene brings onto the card is let go of in memory, a room or a view at a time. A collection in the background
-    /// frees it, but keeps the pages for the heap to grow into, so the process would stay as large as at its largest.
+    /// What a scene brings onto the card is let go of in memory, a room or a view at a time, and making art throws much away.
+    /// A collection in the background frees it, but keeps the pages for the heap to grow into, so the process would stay as
+    /// large as at its largest.
     /// </remarks>
     public void Tidy(RecipeCache recipes)
     {
         long now = Besides(recipes);
-        if (now > lean + MostSlack && !recipes.IsMaking)
+        if ((now > lean + MostSlack || kept) && !recipes.IsMaking)
         {
             GiveBack(recipes);
             return;
@@ -37,6 +45,7 @@ internal sealed unsafe class SpareMemory
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             TrimAside();
+            kept = true;
         }
         if (now > lean + MostSlack || now < lean)
             lean = now;
