@@ -2,7 +2,7 @@ namespace Gloamwell.Engine.Recipes;
 
 /// <summary>Makes recipes on worker threads and keeps the results, within a budget. Safe to share between games and threads.</summary>
 /// <param name="folder">Where results are kept between runs; it must be this build's own.</param>
-/// <param name="budgetBytes">For results that nobody holds.</param>
+/// <param name="budgetBytes">For results that nobody holds and that are not on disk.</param>
 public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L << 20)
 {
     static readonly int MostWorkers = Math.Max(1, Environment.ProcessorCount - 1);
@@ -69,11 +69,16 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     public void Shelve(Recipe recipe)
     {
         lock (gate)
-            if (entries.TryGetValue(recipe, out var entry) && entry is { Settled: true, IsOnShelf: true })
-            {
-                Drop(entry);
-                shelved.Add(recipe);
-            }
+            ShelveHere(recipe);
+    }
+
+    void ShelveHere(Recipe recipe)
+    {
+        if (entries.TryGetValue(recipe, out var entry) && entry is { Settled: true, IsOnShelf: true })
+        {
+            Drop(entry);
+            shelved.Add(recipe);
+        }
     }
 
     /// <param name="reads">The caller reads a shelved result itself, so no worker need.</param>
@@ -162,9 +167,13 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     {
         lock (gate)
         {
+            // What nobody holds any more is kept only if the disk cannot give it back.
             foreach (var recipe in recipes)
                 if (--holds[recipe] == 0)
+                {
                     holds.Remove(recipe);
+                    ShelveHere(recipe);
+                }
             KeepToBudget();
         }
     }

@@ -80,6 +80,21 @@ public sealed class RecipeCacheTests : IDisposable
     }
 
     [Fact]
+    public void WhatNobodyHoldsAnyMoreGoesBackToTheShelfAtOnce()
+    {
+        var cache = new RecipeCache(folder);
+        var (first, second) = (cache.Hold([Texture("a"), Texture("b")]), cache.Hold([Texture("b")]));
+        cache.Get(Texture("a"));
+        cache.Get(Texture("b"));
+        first.Dispose();
+        Assert.Equal(4, cache.Bytes);
+        second.Dispose();
+        Assert.Equal(0, cache.Bytes);
+        Assert.NotNull(cache.TryGet(Texture("a")));
+        Assert.Equal(2, made);
+    }
+
+    [Fact]
     public void ATuneDoesNotHoldALoadBack()
     {
         var release = new TaskCompletionSource<SoundData>();
