@@ -34,6 +34,11 @@ public sealed class CollectionPages(Widget sheet, Action replay) : Component
         var list = spread.Column().Sized(IndexWidth).Tall().ScrollView(6).Tall();
         // What can be played comes first.
         AddIndex(list, IsInGame);
+        if (Albums.Pages.Any(album => !IsInGame(album)))
+        {
+            list.Rule();
+            list.Caption(CollectionTexts.Shut).Wide().Aligned(Anchor.Left).Padded(6, 4).Colored(Palette.Ash);
+        }
         AddIndex(list, album => !IsInGame(album));
         page = spread.Column(10).Wide().Tall();
         Turn(

@@ -55,8 +55,8 @@ public sealed class MainTestTests
     }
 
     [Theory]
-    [InlineData(Language.English, "right away", "making up", "You failed", "다시하기", "HorrorGloamwell")]
-    [InlineData(Language.Korean, "빨리 해주세요", "지어내서", "실패했습니다", "타이틀로", "Loading")]
+    [InlineData(Language.English, "right away", "making up", "You failed", "click 다시하기", "HorrorGloamwell")]
+    [InlineData(Language.Korean, "빨리 해주세요", "지어내서", "실패했습니다", "key Escape", "Loading")]
     public void ThreeRunOutsFailTheTest(Language language, string first, string second, string failed, string exit, string next)
     {
         using var player = AtFirstQuestion(horror: true, language);
@@ -72,7 +72,7 @@ public sealed class MainTestTests
         player.Until(() => player.Hears(nameof(Sfx.PsychopathScream)));
         player.UntilText(failed, seconds: 3);
 
-        player.Run($"until control {exit}\nclick {exit}");
+        player.Run($"until control 타이틀로\n{exit}");
         player.Wait(0.1);
         Assert.Equal((next, 1), (player.Scene, player.Look().PendingGold));
     }

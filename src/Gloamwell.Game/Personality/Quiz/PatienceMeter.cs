@@ -13,13 +13,13 @@ public sealed class PatienceMeter
     {
         Panel = canvas
             .Plaque()
-            .Named("인내심slider")
+            .Named("인내심slider_obj")
             .Sized(SideCard.CardWidth)
             .At(Anchor.BottomRight, SideCard.CardMargin, 40)
             .Hidden();
         Panel.Label(Patience).OneLine();
-        bar = Panel.Gauge().Wide();
-        Anger = Panel.Dial(Icons.Flame, 72).Colored(Palette.Wound).With(dial => dial.Fill = 0);
+        bar = Panel.Gauge().Named("인내심slider").Wide();
+        Anger = Panel.Dial(Icons.Flame, 72).Named("분노fill").Colored(Palette.Wound).With(dial => dial.Fill = 0);
         Value = Full;
     }
 

@@ -55,7 +55,7 @@ public static class QuizPieces
             return (
                 panel,
                 choices.PrimaryButton(retry, Icons.Retry).Key(Key.R, Key.Enter),
-                choices.Button(Words.Title, Icons.Home)
+                choices.Button(Words.Title, Icons.Home).Key(Key.Escape)
             );
         }
     }

@@ -10,17 +10,18 @@ public sealed class DataControllerSimulation
     public DataControllerSimulation(Scene scene, Scenario scenario)
     {
         var canvas = scene.Canvas();
-        Fork = Ask(canvas, scenario.Fork)?.Named("질문1패널");
-        Riddle = Ask(canvas, scenario.Riddle)?.Named(Fork is null ? "질문1패널" : "질문2패널");
+        string panels = scenario.Panels;
+        Fork = Ask(canvas, scenario.Fork)?.Named($"{panels}질문1패널");
+        Riddle = Ask(canvas, scenario.Riddle)?.Named($"{panels}질문{(Fork is null ? 1 : 2)}패널");
         (Fork ?? Riddle)?.Show();
-        Calculating = new(canvas, "결과계산패널", scenario.Calculating);
+        Calculating = new(canvas, $"{panels}결과계산패널", scenario.Calculating);
         Cards = new[] { scenario.Own, scenario.Next }
             .Distinct()
             .ToDictionary(
                 verdict => verdict,
                 verdict => new ResultCard(
                     canvas,
-                    $"{verdict.Band}결과패널",
+                    $"{panels}{verdict.Band}결과패널",
                     (int)verdict.Band,
                     verdict.Name,
                     verdict.Text,

@@ -50,7 +50,11 @@ public sealed record Scenario(string Scene, Func<Scene, Place> Build, Verdict Ow
     /// <summary>The music stops at the result even for a player who stayed.</summary>
     public bool EndsInSilence { get; init; }
 
+    /// <summary>What the names of its panels begin with. Both danger scenes share the psychopath's panels.</summary>
+    public string Panels => Own.Band == Band.위험 ? "사이코패스" : $"{Own.Band}{Variant}";
+
+    string Variant => IsHorror ? "호러" : "일반";
+
     /// <summary>The psychopath has no key of his own: stored games know him by the horror variant's danger.</summary>
-    public string KeyOf(Verdict verdict) =>
-        verdict.Band == Band.사이코패스 ? "위험호러도감" : $"{verdict.Band}{(IsHorror ? "호러" : "일반")}도감";
+    public string KeyOf(Verdict verdict) => verdict.Band == Band.사이코패스 ? "위험호러도감" : $"{verdict.Band}{Variant}도감";
 }

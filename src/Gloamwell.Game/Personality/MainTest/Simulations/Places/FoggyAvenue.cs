@@ -39,7 +39,8 @@ public sealed class FoggyAvenue : Place
     public FoggyAvenue(Scene scene)
         : base(scene, new(0.2f, 1.6f, -6), new(0, 1.15f, 4), Tunes.Trap, Beds.Wind)
     {
-        Root.AddSky(Fog, bearing: 8);
+        // In this fog the moon's shadows cannot be seen, and they would cost a shadow pass over the whole avenue.
+        Root.AddSky(Fog, bearing: 8).CastsShadows = false;
         var park = Root.AddLand("Park", 40, 60, Grounds.Leaves);
         park.Road(Grounds.Cobbles, 3.6f, (0, -20), (0, 0), (0, 28));
         for (int row = 0; row < 5; row++)
