@@ -17,6 +17,8 @@ sealed class Flood(WalkGrid grid)
     /// <summary>A cell this far, in cost, from the one that the search leans towards is sought by a plain spread.</summary>
     const int Nearby = 20 * Straight;
 
+    const int Closed = -1;
+
     readonly Mark[] marks = new Mark[grid.Count];
 
     // Each ring is a stack of entries, linked through one pool that grows to the most ever open and is then reused.
@@ -32,6 +34,7 @@ sealed class Flood(WalkGrid grid)
 
     // The cell that the search leans towards, or none for a plain spread; and whether it has begun.
     int toward = WalkGrid.None;
+    (int X, int Z) towards;
     bool begun;
 
     public int Goal { get; private set; } = WalkGrid.None;
@@ -43,7 +46,7 @@ sealed class Flood(WalkGrid grid)
         begun = false;
     }
 
-    public bool HasReached(int cell) => marks[cell].Search == search && marks[cell].Closed;
+    public bool HasReached(int cell) => marks[cell].Search == search && marks[cell].Rank == Closed;
 
     public int CostAt(int cell) => marks[cell].Cost;
 
@@ -53,7 +56,7 @@ sealed class Flood(WalkGrid grid)
         // The first cell sought is leaned towards. One far from it means that a crowd shares the search: spread evenly.
         if (!begun)
             Restart(wanted);
-        else if (toward != WalkGrid.None && !HasReached(wanted) && Estimate(wanted, toward) > Nearby)
+        else if (toward != WalkGrid.None && !HasReached(wanted) && Estimate(wanted) > Nearby)
             Restart(WalkGrid.None);
 
         while (open > 0 && budget > 0 && !HasReached(wanted))
@@ -94,27 +97,33 @@ sealed class Flood(WalkGrid grid)
         Array.Fill(tops, WalkGrid.None);
         (used, free) = (0, WalkGrid.None);
         (toward, open, begun) = (leanTowards, 0, true);
+        if (toward != WalkGrid.None)
+            towards = grid.ColumnOf(toward);
         search++;
-        level = Estimate(Goal, toward);
+        level = Estimate(Goal);
         if (Goal != WalkGrid.None)
             Offer(Goal, Goal, 0);
     }
 
-    /// <summary>The least that the rest of the way could cost; none for a plain spread.</summary>
-    int Estimate(int cell, int to)
+    /// <summary>The least that the rest of the way from a cell to the one leaned towards could cost; none for a plain spread.</summary>
+    int Estimate(int cell)
     {
-        if (to == WalkGrid.None || cell == WalkGrid.None)
+        if (toward == WalkGrid.None || cell == WalkGrid.None)
             return 0;
-        var (along, across) = grid.Spacing(cell, to);
+        var (x, z) = grid.ColumnOf(cell);
+        var (along, across) = (Math.Abs(x - towards.X), Math.Abs(z - towards.Z));
+        if (along < across)
+            (along, across) = (across, along);
         return Straight * (along - across) + Diagonal * across;
     }
 
     void Close(int cell)
     {
         ref var mark = ref marks[cell];
-        if (mark.Search != search || mark.Closed || mark.Cost + Estimate(cell, toward) != level)
+        // An entry that a cheaper offer has overtaken, or that has been closed, is passed over.
+        if (mark.Search != search || mark.Rank != level)
             return;
-        mark = mark with { Closed = true };
+        mark = mark with { Rank = Closed };
         for (int side = 0; side < WalkGrid.Sides; side++)
         {
             Offer(grid.Beside(cell, side), cell, mark.Cost + Straight);
@@ -140,10 +149,11 @@ sealed class Flood(WalkGrid grid)
         ref var mark = ref marks[cell];
         if (grid.IsEdge(cell))
             cost += EdgeToll;
-        if (mark.Search == search && (mark.Closed || mark.Cost <= cost))
+        if (mark.Search == search && (mark.Rank == Closed || mark.Cost <= cost))
             return;
-        mark = new(search, cost, onward, Closed: false);
-        Push((cost + Estimate(cell, toward)) % Rings, cell);
+        int rank = cost + Estimate(cell);
+        mark = new(search, cost, onward, rank);
+        Push(rank % Rings, cell);
         open++;
     }
 
@@ -171,5 +181,6 @@ sealed class Flood(WalkGrid grid)
         return entries[entry];
     }
 
-    readonly record struct Mark(int Search, int Cost, int Onward, bool Closed);
+    /// <param name="Rank">The cost so far and the least still to come, which decides when it is taken; or <see cref="Closed"/>.</param>
+    readonly record struct Mark(int Search, int Cost, int Onward, int Rank);
 }

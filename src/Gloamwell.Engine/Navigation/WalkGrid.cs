@@ -71,13 +71,8 @@ sealed partial class WalkGrid
 
     public Vector3 Middle(int cell) => lattice.Middle(columns[cell].X, columns[cell].Z, heights[cell]);
 
-    /// <summary>How many columns apart two cells stand, along and across.</summary>
-    public (int Long, int Short) Spacing(int one, int other)
-    {
-        int x = Math.Abs(columns[one].X - columns[other].X);
-        int z = Math.Abs(columns[one].Z - columns[other].Z);
-        return (Math.Max(x, z), Math.Min(x, z));
-    }
+    /// <summary>The column in which a cell stands.</summary>
+    public (int X, int Z) ColumnOf(int cell) => columns[cell];
 
     int CellAt(int x, int z, float height)
     {
