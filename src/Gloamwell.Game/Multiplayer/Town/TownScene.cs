@@ -28,7 +28,7 @@ static class TownScene
         scene.AllowSpawns([.. TownAvatar.Prefabs, .. PetKind.All.Select(kind => kind.Prefab)]);
         scene.Prepare(Sfx.Chew, Sfx.Correct, Sfx.Reward);
         // A pet, the bus and the rabbit can wait a few ticks for their ways; the tick has a whole room to carry.
-        scene.Navigation.CellsPerTick = 2500;
+        scene.Navigation.CellsPerTick = 1200;
         scene.Navigation.Bake(town.Walkable);
 
         hud.Shop.BuyFood.OnClick(controller.마을상점_사료구매but);
