@@ -156,6 +156,9 @@ public class ShopTests
 
         player.Open(SceneNames.Title);
         Assert.True(Camera.Of(player.Game.Scene)!.Aberration > 0);
+        player.Launch("Gloamwell호러");
+        player.Wait(2);
+        Assert.True(Camera.Of(player.Game.Scene)!.Aberration > 0.5f);
     }
 
     [Fact]
