@@ -198,6 +198,18 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheMakerAsksForTheSumOfItsChoicesBeforeAnyAdvert()
+    {
+        using var player = InShop(35);
+        Click(player, "나만의스킨_만들기", "나만의스킨_색상_빨간색", "나만의스킨_얼굴_삐에로", "나만의스킨_눈_큼");
+        player.UntilText("Cost: 40", 1);
+        player.UntilControl("스킨완성");
+        player.Click("스킨완성");
+        player.UntilText("You need 5 more gold!", 1);
+        Assert.Null(player.Game.Platform.Ads.Showing);
+    }
+
+    [Fact]
     public void WhatIsBoughtOrMadeReachesASecondDeviceButNotWhatIsWorn()
     {
         using var server = new TestServer();
