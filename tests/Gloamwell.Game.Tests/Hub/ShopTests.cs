@@ -216,16 +216,38 @@ public class ShopTests
         server.Account("mina", (Gold, 100));
         using var first = server.Guest();
         TestServer.SignIn(first, "mina");
-        Click(first, "상점", "사이코패스_삐에로스킨", BuySkin, Yes, "나만의스킨_만들기");
+        Click(first, "상점", "사이코패스_삐에로스킨", BuySkin, Yes, "상점_악세사리_입장", "악세사리_모자but", BuyHat, Yes);
+        Click(first, "나만의스킨_만들기");
         MakeSkin(first);
         first.Wait(5);
 
         using var second = server.Guest();
         TestServer.SignIn(second, "mina");
         Assert.Equal(
-            [30, 1, 1, 0],
-            new[] { Gold, "삐에로스킨구매", "psychopath_skin1_made", "삐에로스킨" }.Select(key => second.Settings.GetInt(key))
+            [20, 1, 1, 1, 0, 0],
+            new[]
+            {
+                Gold,
+                "삐에로스킨구매",
+                "악세사리_모자_구매",
+                "psychopath_skin1_made",
+                "삐에로스킨",
+                "악세사리_사이코패스_모자",
+            }.Select(key => second.Settings.GetInt(key))
         );
+    }
+
+    [Fact]
+    public void ASkinsNameFromElsewhereIsDrawnAsItWasTyped()
+    {
+        using var player = new Player();
+        player.Settings.SetInt("psychopath_skin1_made", 1);
+        player.Settings.SetString("psychopath_skin1_name", "<color=red>밤</color>");
+        player.Title();
+        player.Click("상점");
+        Assert.True(player.Reads("<color=red>밤</color>"));
+        player.Click("사이코패스_나만의스킨1_입장");
+        Assert.True(player.Reads("This is your skin named <color=red>밤</color>"));
     }
 
     [Theory]
