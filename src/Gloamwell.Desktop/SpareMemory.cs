@@ -20,10 +20,19 @@ internal sealed unsafe class SpareMemory
         lean = Besides(recipes);
     }
 
-    /// <summary>Collects in the background, once enough has been thrown away.</summary>
+    /// <summary>Collects once enough has been thrown away: in the background while art is being made, else at once.</summary>
+    /// <remarks>
+    /// What a scene brings onto the card is let go of in memory, a room or a view at a time. A collection in the background
+    /// frees it, but keeps the pages for the heap to grow into, so the process would stay as large as at its largest.
+    /// </remarks>
     public void Tidy(RecipeCache recipes)
     {
         long now = Besides(recipes);
+        if (now > lean + MostSlack && !recipes.IsMaking)
+        {
+            GiveBack(recipes);
+            return;
+        }
         if (now > lean + MostSlack)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);

@@ -17,6 +17,16 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
 
     public long Bytes { get; private set; }
 
+    /// <summary>Whether any worker is making something, or has something waiting to be made.</summary>
+    public bool IsMaking
+    {
+        get
+        {
+            lock (gate)
+                return workers > 0;
+        }
+    }
+
     /// <summary>The result, made on this thread if nobody has begun it. Throws what the recipe threw.</summary>
     public T Get<T>(Recipe<T> recipe)
         where T : IMade<T> => (T)Touch(recipe, queue: false).Result.Value;

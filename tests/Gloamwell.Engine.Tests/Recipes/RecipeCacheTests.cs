@@ -76,6 +76,20 @@ public sealed class RecipeCacheTests : IDisposable
         release.SetResult(new([], 1, Mixer.Rate));
     }
 
+    [Fact]
+    public void ItIsMakingUntilTheLastRequestIsMade()
+    {
+        var cache = new RecipeCache();
+        var release = new TaskCompletionSource<SoundData>();
+        var slow = new SoundRecipe("slow", 1, () => release.Task.Result);
+        Assert.False(cache.IsMaking);
+        Assert.False(cache.Request(slow) || cache.Request(Texture("a")));
+        Assert.True(cache.IsMaking);
+        release.SetResult(new([], 1, Mixer.Rate));
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsMaking, TimeSpan.FromSeconds(10)));
+        Assert.True(cache.Request(slow) && cache.Request(Texture("a")));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

@@ -20,11 +20,15 @@ public sealed class Brawler() : Node("동료_싸움꾼")
 
     public Animator anim { get; } = new();
 
+    /// <summary>His body turns to where his rays go. While he stands and looks about, it stays as it is, and only his eyes go round.</summary>
+    public bool IsSquaring { get; set; } = true;
+
     public Brawler Built()
     {
         puppet = this.AddPuppet(Character.Fighter);
         puppet.Performer.Footsteps = Sfx.StepWood;
-        puppet.Node.Add(new Squaring());
+        puppet.Performer.Watching = Add("Gaze", new(0, 1.6f, 4));
+        puppet.Node.Add(new Squaring(this));
         Add(anim).Idle(Clip.Of(puppet).Play(Guard));
         anim.When(
             Attack,
@@ -40,9 +44,12 @@ public sealed class Brawler() : Node("동료_싸움꾼")
         puppet.Node.Rotation *= Angles.Yaw(-degrees);
     }
 
-    sealed class Squaring : Component, IUpdate
+    sealed class Squaring(Brawler brawler) : Component, IUpdate
     {
-        public void Update() =>
-            Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.Identity, Math.Min(1, Clock.Delta * 6));
+        public void Update()
+        {
+            if (brawler.IsSquaring)
+                Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.Identity, Math.Min(1, Clock.Delta * 6));
+        }
     }
 }

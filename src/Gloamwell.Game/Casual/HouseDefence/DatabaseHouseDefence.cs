@@ -72,8 +72,12 @@ public sealed partial class DatabaseHouseDefence(Battlefield ground, HouseDefenc
         double dodge = Effect(Skill.회피율);
         if (dodge < Game.Random.Range(0, 100))
         {
-            State.플레이어체력 -= attack - (long)attack * State[Skill.강철피부] / Skill.Highest;
+            long damage = attack - (long)attack * State[Skill.강철피부] / Skill.Highest;
+            State.플레이어체력 -= damage;
             from.PlayHere(Sfx.Punch);
+            // Iron skin at its height takes the blow without a wound.
+            if (damage <= 0)
+                return;
             Node.Play(Sfx.Hurt);
             Field.Arms.Kick(0.9f);
             hud.Bleed();

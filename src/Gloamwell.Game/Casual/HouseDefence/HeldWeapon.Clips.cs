@@ -12,7 +12,7 @@ public sealed partial class HeldWeapon
     // csharpier-ignore
     static readonly Dictionary<string, Style> Styles = new()
     {
-        [Weapon.주먹.Name] = new(null, new((0.16f, -0.15f, 0.42f), (-35, -12, 80)), new((-0.15f, -0.13f, 0.47f), (-35, 12, -80)), (w, s) => w.Jab(s))
+        [Weapon.주먹.Name] = new(null, new((0.16f, -0.15f, 0.42f), (-35, -12, 25)), new((-0.15f, -0.13f, 0.47f), (-35, 12, -25)), (w, s) => w.Jab(s))
             { Reach = 1.5f, Width = 0.45f },
         [Weapon.야구배트.Name] = new(Armoury.NailedBat, new((0.25f, -0.22f, 0.48f), (26, -12, -16)), BelowOnHandle, (w, s) => w.Swing(s,
             new((0.32f, -0.13f, 0.44f), (40, 75, -10)), new((0.14f, -0.2f, 0.5f), (62, -14, -10)), new((-0.1f, -0.24f, 0.48f), (68, -68, -10)), 0.24f))

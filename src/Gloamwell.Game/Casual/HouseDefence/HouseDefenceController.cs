@@ -18,16 +18,17 @@ public sealed partial class HouseDefenceController(DatabaseHouseDefence db) : Co
     public void 타이틀로() => Game.BackToTitle();
 
     /// <summary>Opens the shop.</summary>
-    public void 상점이용() => Hud.Panels.상점panel.Show();
+    public void 상점이용() => Open(Hud.Panels.상점panel);
 
     /// <summary>Opens the weapons.</summary>
-    public void 무기선택() => Hud.Panels.인벤토리panel.Show();
+    public void 무기선택() => Open(Hud.Panels.인벤토리panel);
 
-    public void OpenSkills() => Hud.Panels.SkillPanel.Show();
+    public void OpenSkills() => Open(Hud.Panels.SkillPanel);
 
     /// <summary>Takes a skill point as the day's reward.</summary>
     public void 능력치강화()
     {
+        LetGoOfTrigger();
         State.스킬포인트.Value++;
         Hud.Panels.강화panel.Hide();
     }
@@ -35,6 +36,7 @@ public sealed partial class HouseDefenceController(DatabaseHouseDefence db) : Co
     /// <summary>Takes a little gold as the day's reward.</summary>
     public void 골드미량휙득()
     {
+        LetGoOfTrigger();
         Hud.Panels.강화panel.Hide();
         Node.Play(Sfx.Coin);
         int gold =
@@ -46,12 +48,14 @@ public sealed partial class HouseDefenceController(DatabaseHouseDefence db) : Co
 
     public void Raise(Skill skill)
     {
+        LetGoOfTrigger();
         State[skill].Value++;
         State.스킬포인트.Value--;
     }
 
     public void Buy(Ware ware)
     {
+        LetGoOfTrigger();
         if (!db.Pay(ware.Price))
             return;
         if (ware.Key is not null)
@@ -72,6 +76,13 @@ public sealed partial class HouseDefenceController(DatabaseHouseDefence db) : Co
                 Game.Store(saved.Key, Game.Settings.GetInt(saved.Key));
         Game.AppState.Report_HouseDefence_SurvivalDays(State.날짜);
         Hud.Toasts.Post(LanguageHouseDefence.Saved, Icons.Check);
+    }
+
+    /// <summary>Whatever opens over the screen lets go of the gatling gun's trigger first.</summary>
+    void Open(Widget panel)
+    {
+        LetGoOfTrigger();
+        panel.Show();
     }
 
     Tally StockOf(Ware ware) =>

@@ -9,6 +9,9 @@ public sealed class Impacts() : Node("Impacts")
     const float TracerSeconds = 0.05f;
     const float SecondsBetweenWounds = 0.1f;
 
+    /// <summary>Fresh blood in the yard lies under a street lamp, and a wet gloss turns it to milk there.</summary>
+    const float StainGloss = 0.35f;
+
     static readonly ParticleStyle Spray = new()
     {
         Life = 0.7f,
@@ -92,7 +95,10 @@ public sealed class Impacts() : Node("Impacts")
         }
         for (int i = 0; i < Stains; i++)
         {
-            stains.Add(this.Mark(i % 2 == 0 ? Decals.BloodPool : Decals.BloodSplatter, 0, 0, 1.1f, yaw: i * 77).Loose());
+            stains.Add(
+                this.Mark((i % 2 == 0 ? Decals.BloodPool : Decals.BloodSplatter).Glossy(StainGloss), 0, 0, 1.1f, yaw: i * 77)
+                    .Loose()
+            );
             stains[i].Hide();
         }
         return this;

@@ -45,6 +45,8 @@ public sealed class Mercenary(Node defender, Brawler body) : Component
             // An agent that has arrived turns to face its goal, which would undo the scan.
             agent.TurnSpeed = agent.Velocity == default ? 0 : 360;
             body.anim.Set(Brawler.Attack, 동료_싸움꾼_fighting);
+            // A man who turned on his heel all the time would look mad, not watchful.
+            body.IsSquaring = 동료_싸움꾼_fighting || agent.Velocity != default;
             if (!동료_싸움꾼_fighting)
                 body.Turn(ScanDegrees);
             yield return Wait.Seconds(0.2);

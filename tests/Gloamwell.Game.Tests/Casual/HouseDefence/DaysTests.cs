@@ -55,6 +55,33 @@ public sealed class DaysTests
         Assert.Equal((22, 1, 0), (player.State.날짜.Value, player.State[Skill.회피율].Value, player.State.스킬포인트.Value));
     }
 
+    [Theory]
+    [InlineData(Language.English, "집지키기날짜=20 강철피부=125", "Ending1 - Survied", DatabaseHouseDefence.RescuedKey)]
+    [InlineData(Language.Korean, "집지키기날짜=20 강철피부=125", "엔딩1 - 구조 성공", DatabaseHouseDefence.RescuedKey)]
+    [InlineData(
+        Language.English,
+        "좀비스폰확률=100 좀비스폰시간=2 좀비공격력=100",
+        "Ending2 - Infected",
+        DatabaseHouseDefence.InfectedKey
+    )]
+    [InlineData(
+        Language.Korean,
+        "좀비스폰확률=100 좀비스폰시간=2 좀비공격력=100",
+        "엔딩2 - 감염",
+        DatabaseHouseDefence.InfectedKey
+    )]
+    public void EitherEndingIsEarnedInEitherLanguageByStartingADayAndLeadsBackToTheTitle(
+        Language language,
+        string keys,
+        string ending,
+        string key
+    )
+    {
+        using var player = Siege.Begin(keys, new() { Seed = 3, Language = language });
+        player.Run($"key Enter\nuntil text \"{ending}\" 110\nclick 타이틀로\nuntil scene {SceneNames.Title}");
+        Assert.Equal(1, player.Settings.GetInt(key));
+    }
+
     [Fact]
     public void ASavedRunIsContinuedAfterARestartAndOnASecondDevice()
     {
