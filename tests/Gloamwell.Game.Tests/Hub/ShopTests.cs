@@ -119,6 +119,19 @@ public class ShopTests
         Assert.Equal(Skin.Default, Model(player, Character.Psychopath).Skin);
     }
 
+    [Theory]
+    [InlineData("사이코패스_한정_산타스킨", "산타스킨구매", "산타스킨", Skin.Santa)]
+    [InlineData("사이코패스_불안정한로봇스킨", "불안정한로봇스킨휙득", "불안정한로봇스킨", Skin.UnstableMachine)]
+    public void ASeasonOrHiddenSkinThatIsOwnedIsWornForNothing(string card, string ownedKey, string equippedKey, Skin skin)
+    {
+        using var player = InShop(0, keys: [ownedKey]);
+        Click(player, card, BuySkin, "상점_스킨_퇴장");
+        Assert.Equal(
+            (1, 0, skin),
+            (player.Settings.GetInt(equippedKey), player.Settings.GetInt(Gold), Model(player, Character.Psychopath).Skin)
+        );
+    }
+
     [Fact]
     public void TheHatScreenFollowsTheViewedCharacterAlsoAfterAReload()
     {
