@@ -255,6 +255,31 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void AScenesRehearsalBehindABarePictureLeavesNoTraceAndItShowsWhenItStarts()
+    {
+        using var player = Player.Of(scene => scene.Canvas());
+        player.Game.Scenes.Add(
+            "Lit",
+            scene =>
+            {
+                scene.Add(new Camera { Vignette = 0, Grain = 0 });
+                Put(scene, new(0, 0, 3), Paint(Red));
+            }
+        );
+        var load = player.Game.Scenes.LoadInBackground("Lit");
+        player.Tick();
+
+        Assert.NotNull(player.Game.Scenes.Upcoming);
+        for (int picture = 0; picture < 4; picture++)
+            AssertNear(Color.Black, Pixel(player, new(0, 0, 3)));
+
+        load.Activate();
+        while (player.Game.Scene.Name != "Lit")
+            player.Tick();
+        AssertNear(Red, Pixel(player, new(0, 0, 3)));
+    }
+
     static Player Stage(Action<Scene> build) =>
         Player.Of(scene =>
         {

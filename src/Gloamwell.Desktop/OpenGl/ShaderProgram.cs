@@ -11,12 +11,12 @@ internal sealed unsafe partial class ShaderProgram
     readonly uint handle = Gl.CreateProgram();
     readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
 
-    /// <param name="defines">What follows <c>#define</c> in each line put before both sources.</param>
+    /// <param name="defines">What follows <c>#define</c> in each line put before a source that names it.</param>
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
-        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(GlEnum.VertexShader, vertexFile, header);
-        Attach(GlEnum.FragmentShader, fragmentFile, header);
+        string[] all = [.. defines];
+        Attach(GlEnum.VertexShader, vertexFile, all);
+        Attach(GlEnum.FragmentShader, fragmentFile, all);
         Gl.LinkProgram(handle);
         Check(handle, GlEnum.LinkStatus, Gl.GetProgramiv, Gl.GetProgramInfoLog, fragmentFile);
     }
@@ -58,10 +58,16 @@ internal sealed unsafe partial class ShaderProgram
             return locations[name] = Gl.GetUniformLocation(handle, text);
     }
 
-    void Attach(uint kind, string file, string header)
+    /// <param name="defines">Only those that the shader names. A shader that then reads as another program's does is found
+    /// compiled in the driver's cache, which on a software rasteriser spares a compile of a tenth of a second or more.</param>
+    void Attach(uint kind, string file, string[] defines)
     {
         var shader = Gl.CreateShader(kind);
-        var source = Encoding.UTF8.GetBytes(header + Read(file));
+        string body = Read(file);
+        var named = defines.Where(define => Regex.IsMatch(body, $@"\b{Regex.Escape(NameOf(define))}\b"));
+        var source = Encoding.UTF8.GetBytes(
+            "#version 330 core\n" + string.Concat(named.Select(define => $"#define {define}\n")) + body
+        );
         var length = source.Length;
         fixed (byte* text = source)
         {
@@ -73,6 +79,8 @@ internal sealed unsafe partial class ShaderProgram
         Gl.AttachShader(handle, shader);
         Gl.DeleteShader(shader);
     }
+
+    static string NameOf(string define) => define.Split(' ', '(')[0];
 
     static string Read(string file)
     {

@@ -5,6 +5,10 @@ namespace Gloamwell.Desktop.Rendering;
 /// <summary>Draws whole pictures of any game. It lives on the window's thread, and holds everything on the graphics card.</summary>
 internal sealed class Renderer
 {
+    // Drawing a loading scene in every picture would take the cores on which its art is being made.
+    const int PicturesBetweenRehearsals = 3;
+    const int RehearsalShrink = 4;
+
     readonly Assets assets = new();
     readonly SpareMemory memory = new();
     readonly bool waitsForStills;
@@ -13,8 +17,11 @@ internal sealed class Renderer
     readonly Feeds feeds;
     readonly PanelPass panels;
     Film? film;
+    Film? rehearsal;
     Scene? shown;
     bool wasDeveloping;
+    int pictures;
+    bool rehearsing;
 
     public Renderer(bool waitsForStills)
     {
@@ -58,7 +65,10 @@ internal sealed class Renderer
             scenes.Print(film, camera, output, game.ShakeAt(blend));
         }
         else
+        {
+            Rehearse(game.Scenes.Upcoming, quality, output);
             output.Clear(Color.Black);
+        }
         panels.DrawOnScreen(ui.Screen);
         EndPicture(game.Scene);
 
@@ -70,6 +80,40 @@ internal sealed class Renderer
                 else if (batch.Texture is Still still && batch.Size is { X: >= 1, Y: >= 1 })
                     stills.Develop(still, batch.Size, game, waitsForStills);
         }
+    }
+
+    /// <summary>
+    /// Draws what is made of a scene that is loading behind a picture with no set in it, and throws the picture away. That
+    /// uploads its meshes and compiles its shaders while its art is made, a shader in each picture, which a software
+    /// rasteriser would otherwise do all in its first picture: for seconds, on a first start.
+    /// </summary>
+    void Rehearse(Scene? upcoming, Quality quality, RenderTarget output)
+    {
+        if (upcoming is null)
+        {
+            rehearsal?.Dispose();
+            rehearsal = null;
+            return;
+        }
+        if (!rehearsing && pictures++ % PicturesBetweenRehearsals != 0)
+            return;
+        // Nothing in it runs yet, so its camera is the one that it was built with.
+        var camera = upcoming
+            .Root.Inside<Camera>()
+            .Where(camera => camera is { Enabled: true, Offscreen: false, Node.IsShown: true })
+            .MaxBy(camera => camera.Priority);
+        if (camera is null)
+            return;
+        // Shaders do not depend on the size of the picture, and a small one takes the least from the cores making the art.
+        var (width, height) = (output.Width / RehearsalShrink, output.Height / RehearsalShrink);
+        if (rehearsal?.Suits(width, height, quality) != true)
+        {
+            rehearsal?.Dispose();
+            rehearsal = scenes.NewFilm(width, height, quality);
+        }
+        // Once nothing more is compiled, the passes after it are.
+        if (!(rehearsing = scenes.Rehearse(rehearsal, camera)))
+            scenes.Print(rehearsal, camera, output);
     }
 
     void EndPicture(Scene scene)

@@ -57,6 +57,27 @@ internal sealed unsafe class SceneRenderer
         effects.Draw(view);
     }
 
+    /// <summary>
+    /// Draws a scene that does not run yet onto a film, as <see cref="Expose"/> would, but compiles at most one shader that
+    /// it lacks and leaves out what would need more. It counts no triangles.
+    /// </summary>
+    /// <returns>Whether it compiled one.</returns>
+    public bool Rehearse(Film film, Camera camera)
+    {
+        var (triangles, compiled) = (Triangles, false);
+        programs.Unbuilt = 1;
+        try
+        {
+            Expose(film, camera, Blend.Latest);
+            compiled = programs.Unbuilt == 0;
+        }
+        finally
+        {
+            (programs.Unbuilt, Triangles) = (int.MaxValue, triangles);
+        }
+        return compiled;
+    }
+
     /// <inheritdoc cref="PostPass.Print"/>
     public void Print(Film film, Camera camera, RenderTarget output, Vector2 shake = default) =>
         post.Print(film, camera, shake, output);

@@ -154,6 +154,8 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
                     Cutout = holes is not null,
                 }
             );
+            if (program is null)
+                continue;
             program.Set("uViewProjection", frustum.Matrix);
             batches.Draw(batch, program, view.Blend);
         }

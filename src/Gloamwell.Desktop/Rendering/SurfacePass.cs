@@ -51,7 +51,8 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     /// </summary>
     void LayDepth(ReadOnlySpan<Batch> taken, Viewpoint view)
     {
-        var program = programs.Use(new() { DepthOnly = true });
+        if (programs.Use(new() { DepthOnly = true }) is not { } program)
+            return;
         program.Set("uViewProjection", view.Frustum.Matrix);
         Gl.ColorMask(0, 0, 0, 0);
         Gl.Enable(GlEnum.PolygonOffsetFill);
@@ -100,6 +101,8 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 ShadowTaps = shadowed ? quality.ShadowTaps : 0,
             }
         );
+        if (program is null)
+            return null;
         if (program.Stamp != stamp)
         {
             program.Stamp = stamp;

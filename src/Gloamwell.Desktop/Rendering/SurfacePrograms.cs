@@ -30,13 +30,20 @@ internal sealed class SurfacePrograms
 
     readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
 
+    /// <summary>How many more variants may be compiled; what would need another is not drawn. Unbounded unless set.</summary>
+    public int Unbuilt { get; set; } = int.MaxValue;
+
     /// <summary>How far away the grain has faded out: a surface beyond may do without.</summary>
     public static float GrainFadesAt(Viewpoint view) => GrainFade.X / (GrainFade.Y * Grain * view.PixelSlope);
 
-    public ShaderProgram Use(SurfaceVariant variant)
+    /// <returns>Null when it is not compiled yet and <see cref="Unbuilt"/> allows no more.</returns>
+    public ShaderProgram? Use(SurfaceVariant variant)
     {
         if (programs.TryGetValue(variant, out var program))
             return program.Use();
+        if (Unbuilt <= 0)
+            return null;
+        Unbuilt--;
         programs[variant] = program = new("surface.vert", variant.DepthOnly ? "depth.frag" : "surface.frag", Defines(variant));
         program.Use().SetUnit("uSlopes", SlopeUnit);
         program.SetUnit("uShadowMap", ShadowUnit);

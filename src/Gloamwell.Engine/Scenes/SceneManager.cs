@@ -29,6 +29,9 @@ public sealed class SceneManager
     /// <summary>True while a direct load waits for its art. The game does not advance meanwhile.</summary>
     public bool IsPreparing => pending is { InBackground: false, Scene: not null };
 
+    /// <summary>The scene that a background load has built and is making the art of, before it runs. It is there to be drawn.</summary>
+    public Scene? Upcoming => pending is { InBackground: true, Scene: { } scene } ? scene : null;
+
     public void Add(string name, Action<Scene> build) => builders[name] = build;
 
     public bool Has(string name) => builders.ContainsKey(name);
