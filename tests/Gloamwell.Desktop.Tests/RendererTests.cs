@@ -192,6 +192,36 @@ public sealed class RendererTests
         );
     }
 
+    /// <summary>Solid on the left, a hole on the right.</summary>
+    static readonly TextureRecipe HalfLeaf = new(
+        "test/half-leaf",
+        2,
+        2,
+        () => new(2, 2, [255, 255, 255, 255, 255, 255, 255, 0, 255, 255, 255, 255, 255, 255, 255, 0])
+    );
+
+    [Fact]
+    public void LeavesHideWhatIsBehindThemAndShowItThroughTheirHoles()
+    {
+        using var player = Stage(scene =>
+        {
+            Material Leaf(Color color) => Paint(color) with { Texture = HalfLeaf, Opacity = Opacity.Cutout };
+            Put(scene, new(0, 0, 2), Leaf(Red));
+            Put(scene, new(0.4f, 0, 3), Leaf(Green), size: 2);
+            Put(scene, new(0, 0, 4), Paint(Blue), size: 4);
+            Put(scene, new(-1.5f, 0, 2), Leaf(Red));
+        });
+        // A leaf in front of a leaf, a leaf seen through a hole, the wall through both, and the night through one alone.
+        AssertShows(
+            player,
+            (new(-0.25f, 0, 2), Red),
+            (new(0.1f, 0, 2), Green),
+            (new(0.9f, 0, 3), Blue),
+            (new(-1.75f, 0, 2), Red),
+            (new(-1.25f, 0, 2), Color.Black)
+        );
+    }
+
     [Fact]
     public void SeeThroughThingsBlendFromFarToNear()
     {

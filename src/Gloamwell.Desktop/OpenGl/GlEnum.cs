@@ -6,6 +6,8 @@ internal static class GlEnum
     public const uint Zero = 0;
     public const uint One = 1;
     public const uint Triangles = 4;
+    public const uint Less = 0x0201;
+    public const uint Equal = 0x0202;
     public const uint OneMinusSourceAlpha = 0x0303;
     public const uint Clockwise = 0x0900;
     public const uint CounterClockwise = 0x0901;

@@ -9,6 +9,9 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     // A software rasteriser sorts triangles on one thread. Its others can fill these in while that goes on to the next.
     const int TrianglesPerHandOver = 12_000;
 
+    // Leaves and needles whose depth has been laid, to be drawn only where it is met: a surface with holes is otherwise
+    // lit in every layer before the depth test, which a software rasteriser makes only after the holes are known.
+    readonly HashSet<Batch> laid = [];
     int stamp;
 
     /// <returns>How many triangles were drawn.</returns>
@@ -35,7 +38,17 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
         foreach (var batch in taken)
         {
             if (Prepare(batch, view, quality, shadows) is { } program)
+            {
+                bool exact = laid.Contains(batch);
+                if (exact)
+                {
+                    Gl.DepthFunc(GlEnum.Equal);
+                    Gl.DepthMask(0);
+                }
                 triangles += batches.Draw(batch, program, view.Blend);
+                if (exact)
+                    Gl.DepthFunc(GlEnum.Less);
+            }
             if (Driver.IsSoftware && triangles - handedOver > TrianglesPerHandOver)
             {
                 Gl.Flush();
@@ -47,10 +60,11 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
 
     /// <summary>
     /// Lays down the depth of walls, floors and table tops, so that nothing behind them is shaded. It is laid a little too
-    /// deep, for they themselves must still be drawn.
+    /// deep, for they themselves must still be drawn. Then that of leaves, exactly.
     /// </summary>
     void LayDepth(ReadOnlySpan<Batch> taken, Viewpoint view)
     {
+        laid.Clear();
         if (programs.Use(new() { DepthOnly = true }) is not { } program)
             return;
         program.Set("uViewProjection", view.Frustum.Matrix);
@@ -61,7 +75,27 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
             if (batch.Sample is { Opacity: Opacity.Solid, Rig: null, Material.Fogged: true, Mesh.LargeTriangles: > 0 })
                 batches.Draw(batch, program, view.Blend, largeOnly: true);
         Gl.Disable(GlEnum.PolygonOffsetFill);
+
+        // Leaves exactly as deep as they are, since they are drawn only where their depth is met. Until that program is
+        // made, they are drawn as before.
+        if (programs.Use(new() { DepthOnly = true, Cutout = true }) is { } leaves)
+            LayLeaves(taken, view, leaves);
         Gl.ColorMask(1, 1, 1, 1);
+    }
+
+    void LayLeaves(ReadOnlySpan<Batch> taken, Viewpoint view, ShaderProgram program)
+    {
+        program.Set("uViewProjection", view.Frustum.Matrix);
+        foreach (var batch in taken)
+            if (
+                batch is { IsBlended: false, Sample: { Opacity: Opacity.Cutout, Rig: null, Material.Texture: { } recipe } }
+                && assets.Texture(recipe) is { } holes
+            )
+            {
+                holes.Bind();
+                batches.Draw(batch, program, view.Blend);
+                laid.Add(batch);
+            }
     }
 
     static bool IsLostInFog(in Drawable drawable, Viewpoint view) =>
@@ -93,7 +127,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
             {
                 Skinned = batch.Sample.Rig is not null,
                 Textured = material.Texture is not null,
-                Cutout = opacity == Opacity.Cutout,
+                Cutout = opacity == Opacity.Cutout && !laid.Contains(batch),
                 Blended = batch.IsBlended,
                 Bumped = bumped,
                 Lit = lit,

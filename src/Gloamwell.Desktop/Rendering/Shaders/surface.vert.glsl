@@ -1,6 +1,9 @@
 #include "color.glsl"
 #include "look.glsl"
 
+// Leaves are laid in depth first, by another program, and then drawn where their depth is met exactly.
+invariant gl_Position;
+
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec4 aNormal; // and the gloss, or -1 for the material's
 layout(location = 2) in vec2 aUv;

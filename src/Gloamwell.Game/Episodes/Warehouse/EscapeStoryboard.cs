@@ -94,7 +94,7 @@ sealed class EscapeStoryboard(DataControllerEscape dce, MiniGameAnimationControl
 
         Talk(납치패널대화1, To(납치패널대화11), To(납치대화12), inAFury);
         Talk(납치패널대화11, To(엔딩34루트1), To(엔딩25루트1), To(납치대화113));
-        AnswersWaitFor(집에갈수있는선택지, Talk(납치대화113, quietly, To(납치대화12)));
+        AnswersWaitFor(집에갈수있는선택지, Talk(납치대화113, quietly, To(납치대화12)), "대화113답");
         Talk(납치대화12, To(엔딩34루트1), To(엔딩34루트21));
 
         // The bluff about the detectives.
@@ -121,7 +121,7 @@ sealed class EscapeStoryboard(DataControllerEscape dce, MiniGameAnimationControl
         Speaks("letgoforfun", 엔딩34풀어줌);
         var dare = board.Ask(엔딩34풀어줌, Blow(루트34목을때려기절), Blow(루트34주먹으로안면가격));
         dare.Say(엔딩34풀어줌.Prompt, Psychopath);
-        AnswersWaitFor(납치범공격, dare.Hidden());
+        AnswersWaitFor(납치범공격, dare.Hidden(), "엔딩루트but");
 
         board.On(총꺼냄, set.Cellar.권총.Show);
         board.Lead(엔딩34, 징벌루트);
@@ -180,10 +180,10 @@ sealed class EscapeStoryboard(DataControllerEscape dce, MiniGameAnimationControl
 
     Action React(Story cue) => () => controller.React(reactions.Single(reaction => reaction.Cue == cue));
 
-    /// <summary>Lets his line hang in the air: the answers appear only at a cue.</summary>
-    void AnswersWaitFor(Story cue, Question question)
+    /// <summary>Lets his line hang in the air: the answers, named after what they are, appear only at a cue.</summary>
+    void AnswersWaitFor(Story cue, Question question, string answered)
     {
-        Button[] answers = [question[0], question[1]];
+        Button[] answers = [question[0].Named(answered + 1), question[1].Named(answered + 2)];
         void Offer(bool offered) => Array.ForEach(answers, answer => answer.Enabled = offered);
         board.On(PsychopathSpeaks, () => Offer(false));
         board.On(cue, () => Offer(true));

@@ -17,7 +17,9 @@ sealed class Cellar
         Node = scene.Add("Kidnap room", new(0, -40, 0));
         var room = Node.AddRoom("Cellar", 5, 6, RoomStyle.Cellar, height: 2.8f);
         Door = room.North.Door(Doorway.X, DoorLeaves.Planked(Woods.Weathered), hingeOnRight: true);
-        WayOut(room.Building.Room("Passage", (0.6f, 3), (2.2f, 9), RoomStyle.Cellar, height: 2.8f));
+        var passage = room.Building.Room("Passage", (0.6f, 3), (2.2f, 9), RoomStyle.Cellar, height: 2.8f);
+        WayOut(passage);
+        Node.Add(new LitWhileOpen(Door, [.. passage.Inside<Lamp>()]));
         Furnish(room);
         납치불1 = room.Hang(Lamps.Pendant(62, 130), 0, -0.12f).KeyLight().Shining(0.8f).Lamp;
         납치불2 = room.North.Hang(Lamps.Bulkhead(Lamps.Alarm), -1.1f, 2.1f).Shining(0.5f).Lamp;
@@ -106,5 +108,17 @@ sealed class Cellar
         room.South.Stand(Furniture.Lockers(), 1);
         room.Cobwebs();
         room.Emit(Air.Dust, new(0, 1.4f, 0.6f));
+    }
+}
+
+/// <summary>Keeps the lamps beyond a door out while it is shut: nobody sees them then, and each would cost every pixel near the wall.</summary>
+sealed class LitWhileOpen(Door door, Lamp[] beyond) : Component, IUpdate
+{
+    public void Update()
+    {
+        bool open = door.Openness > 0;
+        foreach (var lamp in beyond)
+            if (lamp.IsOn != open)
+                lamp.IsOn = open;
     }
 }
