@@ -33,8 +33,8 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         where T : IMade<T> => (T)Touch(recipe, queue: false).Result.Value;
 
     /// <summary>
-    /// The result if it is there, or read from disk at once if it was shelved; if not, it is requested. Never waits for a
-    /// recipe to be made.
+    /// The result if it is there, or read from disk at once if it was shelved and may not be late; if not, it is requested.
+    /// Never waits for a recipe to be made.
     /// </summary>
     public T? TryGet<T>(Recipe<T> recipe)
         where T : class, IMade<T>
@@ -88,7 +88,7 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         {
             if (!entries.TryGetValue(recipe, out var entry))
             {
-                entries[recipe] = entry = new(this, recipe) { IsFromShelf = shelved.Remove(recipe) };
+                entries[recipe] = entry = new(this, recipe) { IsFromShelf = shelved.Remove(recipe) && !recipe.MayBeLate };
                 if (queue && !(reads && entry.IsFromShelf))
                     Enqueue(entry);
             }
@@ -216,7 +216,7 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         public Lazy<IMade> Result { get; }
         public bool IsOnShelf { get; set; }
 
-        /// <summary>It was made and shelved before, so whoever asks for it reads it rather than waiting for a worker.</summary>
+        /// <summary>It was made and shelved before, so whoever asks for it reads it rather than going without.</summary>
         public bool IsFromShelf { get; init; }
         public long LastUse { get; set; }
         public long Bytes { get; set; }

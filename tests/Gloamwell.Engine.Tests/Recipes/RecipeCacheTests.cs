@@ -77,6 +77,13 @@ public sealed class RecipeCacheTests : IDisposable
         cache.Shelve(Texture("a"));
         Assert.True(SpinWait.SpinUntil(() => cache.Request(Texture("a")), TimeSpan.FromSeconds(10)));
         Assert.Equal(1, made);
+
+        // A tune can be joined anywhere, so it holds nobody up while it is read.
+        var tune = new SoundRecipe("tune", 1, () => new([1, 2], 1, Mixer.Rate)) { Loops = true };
+        cache.Get(tune);
+        cache.Shelve(tune);
+        Assert.Null(cache.TryGet(tune));
+        Assert.True(SpinWait.SpinUntil(() => cache.TryGet(tune) is not null, TimeSpan.FromSeconds(10)));
     }
 
     [Fact]
