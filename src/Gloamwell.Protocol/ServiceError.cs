@@ -34,8 +34,8 @@ public static class ServiceErrors
             ServiceError.WrongPassword => new("이름 또는 비밀번호가 틀렸습니다.", "Wrong name or password."),
             ServiceError.NameTaken => new("이미 사용 중인 이름입니다.", "That name is already taken."),
             ServiceError.BadName => new(
-                $"이름은 글자나 숫자 {Limits.MinName}~{Limits.MaxName}자로 지어 주세요.",
-                $"A name is {Limits.MinName} to {Limits.MaxName} letters or digits."
+                $"이름은 {Limits.MinName}~{Limits.MaxName}자의 글자, 숫자, 공백, _ - . 로 지어 주세요.",
+                $"A name is {Limits.MinName} to {Limits.MaxName} letters, digits, spaces, dashes, dots or underscores."
             ),
             ServiceError.BadPassword => new(
                 $"비밀번호는 {Limits.MinPassword}~{Limits.MaxPassword}자여야 합니다.",

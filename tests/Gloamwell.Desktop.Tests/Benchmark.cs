@@ -5,8 +5,8 @@ static class Benchmark
 {
     const int SceneChanges = 50;
 
-    // The lowest graphics level, and the usual one.
-    static readonly (int Quality, float RenderScale)[] Levels = [(0, 0.3f), (1, 0.5f)];
+    // The lowest graphics level, and the one that the game starts with, as the benchmark of the modes draws them.
+    static readonly (int Quality, float RenderScale)[] Levels = [(0, 0.3f), (2, 0.5f)];
 
     public static void Run(string? picture)
     {

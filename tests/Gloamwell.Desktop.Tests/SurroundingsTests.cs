@@ -14,11 +14,17 @@ public sealed class SurroundingsTests : IDisposable
     [InlineData("--data /proc/gloamwell", "cannot write to /proc/gloamwell")]
     public void AnObstacleIsOneSentence(string arguments, string sentence) => AssertRefuses(sentence, arguments);
 
-    [Fact]
-    public void SoIsAnOldOpenGl()
+    [Theory]
+    [InlineData("2.1")]
+    // A driver may offer the version, but not the shading language that comes with it.
+    [InlineData("3.3", "130")]
+    public void SoIsAnOldOpenGl(string version, string? shadingLanguage = null)
     {
         using var display = new VirtualDisplay();
-        AssertRefuses("OpenGL 3.3", "", ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        (string, string)[] driver = [("MESA_GL_VERSION_OVERRIDE", version)];
+        if (shadingLanguage is not null)
+            driver = [.. driver, ("MESA_GLSL_VERSION_OVERRIDE", shadingLanguage)];
+        AssertRefuses("OpenGL 3.3", "", [("DISPLAY", display.Name), .. driver]);
     }
 
     [Fact]

@@ -30,6 +30,7 @@ internal static class GlEnum
     public const uint Depth24 = 0x81A6;
     public const uint Depth32F = 0x8CAC;
     public const uint RendererName = 0x1F01;
+    public const uint ShadingLanguageVersion = 0x8B8C;
     public const uint Texture2D = 0x0DE1;
     public const uint Texture0 = 0x84C0;
     public const uint Nearest = 0x2600;

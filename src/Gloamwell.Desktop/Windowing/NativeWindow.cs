@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Gloamwell.Desktop.OpenGl;
 using Raylib_cs;
 
 namespace Gloamwell.Desktop.Windowing;
@@ -35,6 +36,7 @@ internal static unsafe class NativeWindow
     /// Told why there can be no window. Raylib goes on to crash once it has reported that, so this is called from inside its
     /// report, and the thread never comes back.
     /// </param>
+    /// <exception cref="SurroundingsException">The driver cannot compile the renderer's shaders.</exception>
     public static void Open(int width, int height, ConfigFlags flags, Action<SurroundingsException> onFailure)
     {
         SpareMemory.MapLargeBlocks();
@@ -45,6 +47,8 @@ internal static unsafe class NativeWindow
         Raylib.InitWindow(width, height, "Gloamwell");
         giveUp = null;
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (!Driver.ReadsShaders)
+            throw new SurroundingsException(NoOpenGl);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -18,6 +18,11 @@ public class LifecycleTests
         public void Update() => tick();
     }
 
+    sealed class Pusher : Component, IPhysicsUpdate
+    {
+        public void PhysicsUpdate() => Node.Position += Vector3.UnitX;
+    }
+
     [Fact]
     public void AllWakeThenEnableThenStartAndAHiddenObjectWaitsUntilShown()
     {
@@ -120,5 +125,26 @@ public class LifecycleTests
         Assert.Equal(1, HalfWayAfter(() => parent.Position = new(2, 0, 0)));
         Assert.Equal(2, HalfWayAfter(() => { }));
         Assert.Equal(10, HalfWayAfter(() => parent.Teleport(new(10, 0, 0))));
+    }
+
+    [Fact]
+    public void WhatPhysicsMovesIsBlendedBetweenItsStepsAcrossTheTicksInBetween()
+    {
+        // Two ticks to a step: the step's metre is drawn a quarter and then three quarters of the way along.
+        using var game = new TestGame(scene =>
+        {
+            scene.FrameRate = 100;
+            scene.Add("body").Add(new Pusher());
+        });
+        var (body, clock) = (game.Scene.Find("body")!, game.Loop.Clock);
+        long step = clock.PhysicsStep;
+        while (clock.PhysicsStep == step)
+            game.Loop.Tick();
+        float stepped = body.Position.X;
+
+        Assert.Equal(stepped - 0.75f, body.WorldAt(clock.BlendAt(0.5f)).Translation.X, 1e-4);
+        game.Loop.Tick();
+        Assert.Equal(stepped, body.Position.X);
+        Assert.Equal(stepped - 0.25f, body.WorldAt(clock.BlendAt(0.5f)).Translation.X, 1e-4);
     }
 }

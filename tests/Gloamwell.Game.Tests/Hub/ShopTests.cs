@@ -119,6 +119,19 @@ public class ShopTests
         Assert.Equal(Skin.Default, Model(player, Character.Psychopath).Skin);
     }
 
+    [Theory]
+    [InlineData("사이코패스_한정_산타스킨", "산타스킨구매", "산타스킨", Skin.Santa)]
+    [InlineData("사이코패스_불안정한로봇스킨", "불안정한로봇스킨휙득", "불안정한로봇스킨", Skin.UnstableMachine)]
+    public void ASeasonOrHiddenSkinThatIsOwnedIsWornForNothing(string card, string ownedKey, string equippedKey, Skin skin)
+    {
+        using var player = InShop(0, keys: [ownedKey]);
+        Click(player, card, BuySkin, "상점_스킨_퇴장");
+        Assert.Equal(
+            (1, 0, skin),
+            (player.Settings.GetInt(equippedKey), player.Settings.GetInt(Gold), Model(player, Character.Psychopath).Skin)
+        );
+    }
+
     [Fact]
     public void TheHatScreenFollowsTheViewedCharacterAlsoAfterAReload()
     {
@@ -156,6 +169,9 @@ public class ShopTests
 
         player.Open(SceneNames.Title);
         Assert.True(Camera.Of(player.Game.Scene)!.Aberration > 0);
+        player.Launch("Gloamwell호러");
+        player.Wait(2);
+        Assert.True(Camera.Of(player.Game.Scene)!.Aberration > 0.5f);
     }
 
     [Fact]
@@ -195,22 +211,56 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheMakerAsksForTheSumOfItsChoicesBeforeAnyAdvert()
+    {
+        using var player = InShop(35);
+        Click(player, "나만의스킨_만들기", "나만의스킨_색상_빨간색", "나만의스킨_얼굴_삐에로", "나만의스킨_눈_큼");
+        player.UntilText("Cost: 40", 1);
+        player.UntilControl("스킨완성");
+        player.Click("스킨완성");
+        player.UntilText("You need 5 more gold!", 1);
+        Assert.Null(player.Game.Platform.Ads.Showing);
+    }
+
+    [Fact]
     public void WhatIsBoughtOrMadeReachesASecondDeviceButNotWhatIsWorn()
     {
         using var server = new TestServer();
         server.Account("mina", (Gold, 100));
         using var first = server.Guest();
         TestServer.SignIn(first, "mina");
-        Click(first, "상점", "사이코패스_삐에로스킨", BuySkin, Yes, "나만의스킨_만들기");
+        Click(first, "상점", "사이코패스_삐에로스킨", BuySkin, Yes, "상점_악세사리_입장", "악세사리_모자but", BuyHat, Yes);
+        Click(first, "나만의스킨_만들기");
         MakeSkin(first);
         first.Wait(5);
 
         using var second = server.Guest();
         TestServer.SignIn(second, "mina");
         Assert.Equal(
-            [30, 1, 1, 0],
-            new[] { Gold, "삐에로스킨구매", "psychopath_skin1_made", "삐에로스킨" }.Select(key => second.Settings.GetInt(key))
+            [20, 1, 1, 1, 0, 0],
+            new[]
+            {
+                Gold,
+                "삐에로스킨구매",
+                "악세사리_모자_구매",
+                "psychopath_skin1_made",
+                "삐에로스킨",
+                "악세사리_사이코패스_모자",
+            }.Select(key => second.Settings.GetInt(key))
         );
+    }
+
+    [Fact]
+    public void ASkinsNameFromElsewhereIsDrawnAsItWasTyped()
+    {
+        using var player = new Player();
+        player.Settings.SetInt("psychopath_skin1_made", 1);
+        player.Settings.SetString("psychopath_skin1_name", "<color=red>밤</color>");
+        player.Title();
+        player.Click("상점");
+        Assert.True(player.Reads("<color=red>밤</color>"));
+        player.Click("사이코패스_나만의스킨1_입장");
+        Assert.True(player.Reads("This is your skin named <color=red>밤</color>"));
     }
 
     [Theory]

@@ -21,10 +21,11 @@ sealed class MadeSkinPanel
         choices.PrimaryButton(ShopTexts.SelectSkin).OnClick(나만의스킨_착용, skinchoose_panel.Hide, changed).Key(Key.Enter);
 
         var sure = dc.Dialogs.Dialog(ShopTexts.DeleteQuestion).Hidden();
-        choices.Button(ShopTexts.DeleteSkin, Icons.Trash).OnClick(sure.Show);
+        // The question stands in the panel's place, and No brings the panel back.
+        choices.Button(ShopTexts.DeleteSkin, Icons.Trash).OnClick(skinchoose_panel.Hide, sure.Show);
         var answers = sure.Row();
-        answers.Button(ShopTexts.DeleteYes).OnClick(나만의스킨_삭제, sure.Hide, skinchoose_panel.Hide, changed);
-        answers.PrimaryButton(Words.No).OnClick(sure.Hide).Key(Key.Escape);
+        answers.Button(ShopTexts.DeleteYes).OnClick(나만의스킨_삭제, sure.Hide, changed);
+        answers.PrimaryButton(Words.No).OnClick(sure.Hide, skinchoose_panel.Show).Key(Key.Escape);
     }
 
     public void Open(MadeSkin slot)

@@ -7,10 +7,19 @@ abstract class ShopSection
 {
     public const float Width = 1000;
 
-    /// <summary>Darkness along the top, to carry the title and the tabs.</summary>
+    /// <summary>
+    /// Darkness along the top, to carry the title and the tabs. Above the counter it is deeper, since a neighbour's head
+    /// stands there, cut off by the counter's edge.
+    /// </summary>
     public static readonly Look Shade = new(
         (painter, widget) =>
-            painter.FadeDown(widget.Area with { Height = 340 }, Color.Black.WithAlpha(0.9f), Color.Black.WithAlpha(0))
+        {
+            painter.FadeDown(widget.Area with { Height = 340 }, Color.Black.WithAlpha(0.9f), Color.Black.WithAlpha(0));
+            var band = widget.Area with { X = widget.Area.Right - Width - 36 - 160, Width = Width + 36 + 160, Height = 214 };
+            var (soft, deep) = (Color.Black.WithAlpha(0), Color.Black.WithAlpha(0.92f));
+            painter.FadeAcross(band with { Width = 160 }, soft, deep);
+            painter.Fill(band with { X = band.X + 160, Width = band.Width - 160 }, deep);
+        }
     );
 
     /// <param name="exit">The name that its back button reports.</param>

@@ -31,7 +31,13 @@ sealed class SkinMaker : ShopSection
     public SkinMaker(ShopController shop)
         : base(shop, "나만의스킨_만들기", ShopTexts.MySkin, exit: nameof(나만의스킨_나가기))
     {
-        Sheet.Prose(ShopTexts.MakerCard).Sized(760).At(Anchor.BottomLeft, 60, 50).Backed(Looks.Smoke);
+        // Under the shop's title, clear of the model; its sized heading is drawn larger than a point usually is, so that it reads as one.
+        Sheet
+            .Text(ShopTexts.MakerCard, Typography.ProseStyle with { TagScale = 0.8f })
+            .Sized(620)
+            .At(Anchor.TopLeft, 60, 150)
+            .Aligned(Anchor.Left)
+            .Backed(Looks.Smoke);
         Counter.AsColumn(6).Heading(ShopTexts.MakerTitle);
         for (int group = 0; group < Groups.Length; group++)
             AddGroup(group);
