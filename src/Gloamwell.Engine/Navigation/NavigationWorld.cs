@@ -11,6 +11,16 @@ public sealed class NavigationWorld : ISceneSystem
     internal NavigationWorld(Scene scene) =>
         (this.scene, agents, Barriers) = (scene, scene.Enabled<Agent>(), scene.Physics.Barriers);
 
+    /// <summary>
+    /// How many cells the search for ways may visit in a tick. Fewer keep the tick cheaper; more find a crowd its ways
+    /// sooner. A lone agent's way seldom takes more than a few thousand.
+    /// </summary>
+    public int CellsPerTick
+    {
+        get;
+        set => field = Math.Max(value, 1);
+    } = 8000;
+
     internal WalkGrid Grid => Baked.Grid;
     internal Planner Planner => Baked.Planner;
     internal List<Collider> Barriers { get; }
@@ -45,7 +55,7 @@ public sealed class NavigationWorld : ISceneSystem
             agent.FindFooting();
             agent.Plan(turn++);
         }
-        Planner.Work();
+        Planner.Work(CellsPerTick);
         scene.Physics.Index.CatchUp();
         crowd.Gather(agents);
         foreach (var agent in agents)

@@ -3,7 +3,6 @@ namespace Gloamwell.Engine.Navigation;
 /// <summary>Finds the agents their ways, first come first served, with a fixed amount of work in each tick.</summary>
 sealed class Planner(WalkGrid grid)
 {
-    const int CellsPerTick = 8000;
     const int CoursesPerTick = 24;
     const int SearchesPerTick = 4;
 
@@ -38,9 +37,9 @@ sealed class Planner(WalkGrid grid)
                 Dismiss(i);
     }
 
-    public void Work()
+    public void Work(int cellsPerTick)
     {
-        var (cells, courses) = (CellsPerTick, CoursesPerTick);
+        var (cells, courses) = (cellsPerTick, CoursesPerTick);
         for (int search = 0; search < SearchesPerTick && waiting.Count > 0 && cells > 0 && courses > 0; search++)
         {
             var first = waiting[0];

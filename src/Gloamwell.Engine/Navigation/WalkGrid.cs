@@ -71,6 +71,9 @@ sealed partial class WalkGrid
 
     public Vector3 Middle(int cell) => lattice.Middle(columns[cell].X, columns[cell].Z, heights[cell]);
 
+    /// <summary>The column in which a cell stands.</summary>
+    public (int X, int Z) ColumnOf(int cell) => columns[cell];
+
     int CellAt(int x, int z, float height)
     {
         if (lattice.Has(x, z))

@@ -157,4 +157,34 @@ public class NavigationTests
             return ([.. agents.Select(agent => agent.Node.Position)], bytes);
         }
     }
+
+    [Fact]
+    public void ALoneWayLeansTowardsItsSeekerAndCostsNoMoreThanTheEvenSpread()
+    {
+        using var game = new TestGame(scene =>
+        {
+            scene.Floor(60);
+            scene.WallWithDoorway(2, 9);
+            scene.Block("Hut", new(-6, 0, -14), new(2, 3, -8));
+        });
+        var grid = game.Scene.Navigation.Grid;
+        var (goal, seeker) = (grid.Nearest(new(-12, 0, 20)), grid.Nearest(new(4, 0, -24)));
+
+        var leaning = new Flood(grid);
+        leaning.Begin(goal);
+        int leaned = int.MaxValue - leaning.SpreadTo(seeker, int.MaxValue);
+
+        // Seeking the goal itself first, then a far cell, turns the lean off: a crowd's search.
+        var even = new Flood(grid);
+        even.Begin(goal);
+        even.SpreadTo(goal, 1);
+        int spread = int.MaxValue - even.SpreadTo(seeker, int.MaxValue);
+
+        Assert.True(leaning.HasReached(seeker) && even.HasReached(seeker));
+        Assert.Equal(even.CostAt(seeker), leaning.CostAt(seeker));
+        Assert.True(leaned * 3 < spread, $"{leaned} cells leaning, {spread} spreading evenly");
+        var corners = new List<int>();
+        leaning.Trace(seeker, corners);
+        Assert.Equal(goal, corners[^1]);
+    }
 }

@@ -62,7 +62,7 @@ public sealed partial class LobbyPanels
 
         접속중panel = Notice(nameof(접속중panel), Connection.Joining);
         방찾는중panel = Notice(nameof(방찾는중panel), Lobby_loading_txt);
-        비속어panel = Notice(nameof(비속어panel), Lobby_txt.Refused, Lobby_txt.Ok);
+        비속어panel = Notice(nameof(비속어panel), Lobby_txt.Refused, Lobby_txt.Ok, then: nickname_txt.Focus);
         방_자리없음panel = Notice(nameof(방_자리없음panel), RoomFull.Message, RoomFull.Button);
         자리없음panel = Notice(nameof(자리없음panel), ServiceFull.Message);
         ToTitle.Add(자리없음panel.PrimaryButton(ServiceFull.Button));
@@ -155,12 +155,17 @@ public sealed partial class LobbyPanels
         return page;
     }
 
-    Dialog Notice(string name, Phrase message, Phrase dismissal = default)
+    /// <param name="then">What the dismissal does besides, such as giving a field back the keyboard.</param>
+    Dialog Notice(string name, Phrase message, Phrase dismissal = default, Action? then = null)
     {
         var notice = canvas.Dialog(width: 820).Named(name).Hidden();
         notice.Heading(message);
         if (!dismissal.IsEmpty)
-            notice.PrimaryButton(dismissal).Key(Key.Enter, Key.Escape).OnClick(notice.Hide);
+        {
+            var button = notice.PrimaryButton(dismissal).Key(Key.Enter, Key.Escape).OnClick(notice.Hide);
+            if (then is not null)
+                button.OnClick(then);
+        }
         return notice;
     }
 

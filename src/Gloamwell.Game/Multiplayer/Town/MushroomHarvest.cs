@@ -50,11 +50,12 @@ sealed class MushroomHarvest(DatabaseMultiplayerTown db, TownShop shop, AudioSou
         hud.Shop.mushroom_harvest_but.Interactable = true;
     }
 
-    // After the look has turned the view.
+    // After the look has turned the view. A picked mushroom goes only when its call has come back, so the button offered
+    // for it is taken away again once the view lands on anything else; when it lands on nothing, it stays as it was.
     public void LateUpdate()
     {
-        if (mushroom__harvest_start && db.Aim is { Tag: Grove.MushroomTag })
-            hud.interact_but.Show();
+        if (db.Aim is { } hit)
+            hud.interact_but.Active = mushroom__harvest_start && hit.Tag == Grove.MushroomTag;
     }
 
     protected override void OnAttach() => db.Entered += ShowBasket;

@@ -27,7 +27,9 @@ static class TownScene
         town.Shop.Counter.Add(new MultiplayerShopperTrigger(town.Shop, hud.Shop, harvest));
         scene.AllowSpawns([.. TownAvatar.Prefabs, .. PetKind.All.Select(kind => kind.Prefab)]);
         scene.Prepare(Sfx.Chew, Sfx.Correct, Sfx.Reward);
-        scene.Navigation.Bake();
+        // A pet, the bus and the rabbit can wait a few ticks for their ways; the tick has a whole room to carry.
+        scene.Navigation.CellsPerTick = 1200;
+        scene.Navigation.Bake(town.Walkable);
 
         hud.Shop.BuyFood.OnClick(controller.마을상점_사료구매but);
         hud.Shop.StartHarvest.OnClick(controller.버섯채집시작but);

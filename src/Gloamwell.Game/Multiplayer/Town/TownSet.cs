@@ -44,6 +44,9 @@ public sealed partial class TownSet
         Rabbit = scene.Add("Town rabbit", Middle + new Vector3(1.5f, 0, 4));
     }
 
+    /// <summary>The land within its wall, where animals and the bus find their ways; the hills beyond are only seen.</summary>
+    public Bounds Walkable => Bounds.Around(Middle, new(104, 20, 124));
+
     public TownShop Shop { get; }
     public Grove Grove { get; }
     public Node Mill { get; }

@@ -37,12 +37,19 @@ public sealed class LobbyTests : IDisposable
     [Theory]
     [InlineData("!!")]
     [InlineData("xsh1i2tx")]
-    public void ARefusedNicknameNeverReachesTheService(string nickname)
+    public void ARefusedNicknameNeverReachesTheServiceAndCanBeTypedAgain(string nickname)
     {
         var player = party.Open(new());
         party.Connect(player, nickname);
         player.UntilText("You can't use this!");
         Assert.False(player.IsOnline);
+
+        // Dismissing the notice gives the field back its keyboard, so the next try is typed straight away.
+        party.Click(player, "OK");
+        for (int i = 0; i < nickname.Length; i++)
+            player.Tap(Key.Backspace);
+        party.Connect(player, "ann");
+        player.UntilText("Welcome, ann");
     }
 
     [Fact]

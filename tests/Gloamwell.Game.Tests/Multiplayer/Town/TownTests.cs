@@ -24,6 +24,7 @@ public sealed class TownTests : IDisposable
             player.Goto(mushroom);
             player.Click("상호작용but");
             party.Until(() => !player.Thing(mushroom).IsShown);
+            party.Until(() => !player.CanUse("상호작용but"));
         }
 
         party.Hurry(60, by: 25);
