@@ -70,11 +70,14 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
     /// <summary>The meshes of this look, under a hat and with a costume's pieces over it.</summary>
     public IEnumerable<Part> Parts(Hat hat, IEnumerable<Piece> costume) => Dressed(hat, costume).Select(Fit);
 
-    public IEnumerable<Piece> Dressed(Hat hat, IEnumerable<Piece> costume) =>
-        Own(faceCovered: hat is Hat.Pumpkin or Hat.TableSheet)
-            .Where(piece => hat == Hat.None || !piece.IsHeadwear)
+    public IEnumerable<Piece> Dressed(Hat hat, IEnumerable<Piece> costume)
+    {
+        bool covered = hat is Hat.Pumpkin or Hat.TableSheet;
+        return Own(faceCovered: covered)
+            .Where(piece => (hat == Hat.None || !piece.IsHeadwear) && !(covered && piece.StandsOut))
             .Select(piece => Veil is null ? piece : piece with { Material = Veil, IsOwnColor = false })
             .Concat([Eyeballs, .. Hats.Of(hat, Crown), .. costume]);
+    }
 
     Piece[] Own(bool faceCovered) =>
         [Face, Hands ?? Limbs.Hands(Flesh), .. Hair, .. Clothes, .. faceCovered ? [] : Features.Prepend(Mouthful)];

@@ -30,6 +30,9 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
     /// <summary>Comes off when a hat is put on.</summary>
     public bool IsHeadwear { get; init; }
 
+    /// <summary>Sticks out from the head, so it would poke through a hat that covers all of it, and comes off under one.</summary>
+    public bool StandsOut { get; init; }
+
     /// <summary>What it adds to the outline of a distant figure.</summary>
     public Func<Head, Shape>? Mass { get; init; }
 

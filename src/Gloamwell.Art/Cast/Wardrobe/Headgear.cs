@@ -98,8 +98,14 @@ static class Headgear
                 _ => Union(2, Ball(V(9, 4.6f, -1.5f), 3.4f), Ball(V(5, 3.5f, -7), 3.6f)).Mirror().Rough(0.6f, 2),
                 400,
                 0.6f
-            ),
-            Piece.OfHead("frizz", Cloth.Hair(color), _ => Frizz().Bind((int)Bone.Head)),
+            ) with
+            {
+                StandsOut = true,
+            },
+            Piece.OfHead("frizz", Cloth.Hair(color), _ => Frizz().Bind((int)Bone.Head)) with
+            {
+                StandsOut = true,
+            },
         ];
 
     public static Piece Ears(Material material, Animal animal, float crown) =>

@@ -124,7 +124,10 @@ static class Machinery
                     .Colored(Color.White, Polish),
             500,
             0.3f
-        );
+        ) with
+        {
+            StandsOut = true,
+        };
 
     public static Piece[] ChestPanel(Color light) =>
         [
