@@ -45,21 +45,6 @@ sealed class SheetShape : Shape
     public override bool FitsTexture => Fitted;
     public override bool IsSeamless => Anchored;
 
-    /// <summary>Half as many cells each way, where there are more than two; an even number, so that it keeps to its bounds.</summary>
-    public override Shape? Coarser =>
-        Fewer(columns) < columns || Fewer(rows) < rows
-            ? new SheetShape(Fewer(columns), Fewer(rows), at)
-            {
-                Fitted = Fitted,
-                BothSides = BothSides,
-                Anchored = Anchored,
-                Alpha = Alpha,
-                LitAs = LitAs,
-            }
-            : null;
-
-    static int Fewer(int cells) => cells > 2 && cells % 2 == 0 ? cells / 2 : cells;
-
     public override void Emit(Patchwork into)
     {
         var size = Fitted ? Vector2.One : new(Length(t => at(t, 0.5f)), Length(t => at(0.5f, t)));
