@@ -15,13 +15,13 @@ sealed class Baker(Placement[] all)
 
     /// <summary>
     /// The pieces of a material; and, beyond <paramref name="coarserBeyond"/> metres, the same with fewer triangles, where
-    /// that saves enough of them.
+    /// that saves a tenth of them or more.
     /// </summary>
     public MeshData Mesh(Material material, float coarserBeyond)
     {
         var fine = Mesh(material, coarse: false);
         var coarse = Mesh(material, coarse: true);
-        return coarse.Triangles is > 0 && coarse.Triangles < fine.Triangles * 4 / 5
+        return coarse.Triangles is > 0 && coarse.Triangles < fine.Triangles * 9 / 10
             ? fine with
             {
                 Coarser = coarse,
