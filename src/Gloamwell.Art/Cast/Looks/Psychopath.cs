@@ -176,6 +176,7 @@ static class Psychopath
             {
                 Clothes = [.. Hooded(Cloth.SleptIn(0x484c54)), .. Machinery.TornFace(0xff2818), Machinery.Arm],
                 Complexion = complexion with { Marks = Marks.Cracks | Marks.Tears },
+                FaceTriangles = Machinery.TornFaceTriangles,
             },
             Skin.CompleteMachine => Ensembles.Machine(look, 0xb8bcc4, 0xff7818) with { Clothes = Chassis(0xb8bcc4) },
             Skin.Santa => look with
