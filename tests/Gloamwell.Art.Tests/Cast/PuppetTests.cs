@@ -51,6 +51,18 @@ public sealed class PuppetTests : IDisposable
     }
 
     [Fact]
+    public void A_player_made_face_takes_the_place_of_a_machines_torn_face_and_leaves_its_arm()
+    {
+        static bool Has(IEnumerable<string> keys, string piece) => keys.Any(key => key.Contains($"/{piece} "));
+        var machine = Keys(Stand(Character.Psychopath, new(Skin.UnstableMachine)));
+        var refaced = Keys(Stand(Character.Psychopath, new Outfit(Skin.UnstableMachine).WithMade(-1, (int)MadeFace.Clown, -1)));
+
+        Assert.True(Has(machine, "face plate") && Has(machine, "lamp eye") && Has(machine, "machine arm"));
+        Assert.False(Has(refaced, "face plate") || Has(refaced, "lamp eye"));
+        Assert.True(Has(refaced, "machine arm"));
+    }
+
+    [Fact]
     public void A_shadow_stand_in_wears_the_outfit_and_costumes_and_only_what_casts_has_one()
     {
         static MeshRenderer? StandIn(Puppet puppet) =>

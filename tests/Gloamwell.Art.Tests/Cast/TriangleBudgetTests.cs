@@ -12,32 +12,44 @@ public sealed class SharedGame : IDisposable
 
 public sealed class TriangleBudgetTests(SharedGame shared) : IClassFixture<SharedGame>
 {
-    /// <summary>Every skin of the catalogue, and every extra as it comes.</summary>
-    public static TheoryData<Character, Skin> Everyone
+    /// <summary>
+    /// Every skin of the catalogue, and every extra as it comes; and the skin maker's faces, which bring their features, over
+    /// the psychopath's plain skin and over the machines, which keep their machinery under them.
+    /// </summary>
+    public static TheoryData<Character, Skin, MadeFace?> Everyone
     {
         get
         {
-            var rows = new TheoryData<Character, Skin>();
+            var rows = new TheoryData<Character, Skin, MadeFace?>();
             foreach (
                 var (character, skin) in Catalogue
                     .Skins.Select(item => (item.Character, item.Skin))
                     .Union(Enum.GetValues<Character>().Select(character => (character, Skin.Default)))
             )
-                rows.Add(character, skin);
+                rows.Add(character, skin, null);
+            foreach (var skin in (Skin[])[Skin.Default, Skin.UnstableMachine, Skin.CompleteMachine])
+            foreach (var face in Enum.GetValues<MadeFace>().Skip(1))
+                rows.Add(Character.Psychopath, skin, face);
             return rows;
         }
     }
 
     [Theory]
     [MemberData(nameof(Everyone))]
-    public void Everyone_is_within_the_triangle_budgets_under_every_hat_and_wholly_bound_to_bones(Character character, Skin skin)
+    public void Everyone_is_within_the_triangle_budgets_under_every_hat_and_wholly_bound_to_bones(
+        Character character,
+        Skin skin,
+        MadeFace? face
+    )
     {
         var hats = character == Character.Dog ? [Hat.None] : Enum.GetValues<Hat>();
         Assert.All(
             hats,
             hat =>
             {
-                var puppet = shared.Game.Scene.Root.Add($"{hat}").Add(new Puppet(character, new(skin, hat)) { HasSketch = true });
+                var puppet = shared
+                    .Game.Scene.Root.Add($"{hat}")
+                    .Add(new Puppet(character, new(skin, hat) { Face = face }) { HasSketch = true });
                 var meshes = puppet
                     .Node.Inside<MeshRenderer>()
                     .Where(renderer => renderer.StandsInBeyond == 0 && renderer.Node.Name != "Sketch")

@@ -85,6 +85,7 @@ static class Psychopath
                 Skull = WithEyesOf(faced.Skull, look.Skull),
                 Complexion = faced.Complexion,
                 Features = faced.Features,
+                Clothes = [.. look.Clothes.Where(piece => !piece.IsOfFace)],
             };
         if (outfit.Eyes is { } eyes && Enum.IsDefined(eyes) && In(MadeEyes[(int)eyes]) is var eyed)
             look = look with { Skull = WithEyesOf(look.Skull, eyed.Skull), Eyes = eyed.Eyes };

@@ -57,7 +57,7 @@ static class Headgear
                     .Creased(0.4f, V(1.1f, 6, 1.6f))
                     .Carve(0.6f, mouth.Grow(0.9f));
             },
-            1300,
+            950,
             0.33f,
             Fixing.Face
         );

@@ -17,12 +17,22 @@ static class Machinery
     /// <summary>Bare steel round the left eye, with a lamp in the socket.</summary>
     public static Piece[] TornFace(Color light) =>
         [
-            Piece.OfHead("face plate", Cloth.Steel, head => FacePlate(head).Edit(v => v with { Bones = head.Weigh(v.Position) })),
+            Piece.OfHead(
+                "face plate",
+                Cloth.Steel,
+                head => FacePlate(head).Edit(v => v with { Bones = head.Weigh(v.Position) })
+            ) with
+            {
+                IsOfFace = true,
+            },
             Piece.OfHead(
                 "lamp eye",
                 Cloth.Glow(light),
                 head => Sweep.Globe(V(-head.Skull.Eye.X - 0.1f, 0, 8.6f), 0.75f, 10, 4, 0.6f).Bind((int)Bone.Head)
-            ),
+            ) with
+            {
+                IsOfFace = true,
+            },
         ];
 
     /// <summary>Rings and cables in place of a throat.</summary>
