@@ -180,7 +180,8 @@ static class Hats
             Cloth.Checked(0xeee8dc, 0xb82828),
             head =>
             {
-                var wide = Math.Max(9.6f * crown, 7 + 3.4f * head.Skull.Ears);
+                // Pointed ears stand out further than round ones, and would come through the cloth.
+                var wide = Math.Max(9.6f * crown, 7 + (3.4f + 1.6f * head.Skull.EarPoint) * head.Skull.Ears);
                 var folds = Enumerable
                     .Range(0, 9)
                     .Select(i =>
