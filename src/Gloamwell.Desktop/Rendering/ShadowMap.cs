@@ -21,6 +21,7 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
     readonly RenderTarget map = RenderTarget.Depth(size);
     readonly RenderTarget kept = RenderTarget.Depth(size);
     readonly HashSet<Rig> stoodIn = [];
+    RenderTarget? sampled;
     Frustum frustum;
     Vector3 origin;
     bool isSun;
@@ -45,16 +46,25 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
             DrawCasters(drawables, view, statics: true);
             keptSignature = steady ? signature : keptSignature;
         }
-        if (signature == keptSignature)
-            kept.CopyTo(map, GlEnum.DepthBit);
         lastSignature = signature;
 
-        map.Bind();
-        DrawCasters(drawables, view, statics: false);
+        ChooseStandIns(drawables);
+        bool moves = false;
+        foreach (ref readonly var drawable in drawables)
+            moves |= !drawable.IsStatic && Casts(drawable) && IsDrawn(drawable);
+        // Where nothing moves, the kept depth is read as it is, which spares copying it.
+        sampled = signature == keptSignature && !moves ? kept : map;
+        if (moves)
+        {
+            if (signature == keptSignature)
+                kept.CopyTo(map, GlEnum.DepthBit);
+            map.Bind();
+            DrawCasters(drawables, view, statics: false);
+        }
         Gl.Disable(GlEnum.PolygonOffsetFill);
     }
 
-    public void Bind(uint unit) => map.Texture.Bind(unit);
+    public void Bind(uint unit) => (sampled ?? map).Texture.Bind(unit);
 
     /// <param name="isDrawn">If not, every point is said to lie beyond the map's rim, where there is no shadow.</param>
     public void Describe(ShaderProgram program, bool isDrawn)
@@ -98,12 +108,17 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
     /// <summary>
     /// For what moves, the mesh that the view would choose where its pixels are as wide as the finest detail that the shadow
     /// shows around it, if that is coarser than its own: a puppet's fine levels cost many times what its shadow shows of them.
+    /// A figure's parts are drawn at least a level coarser than they are seen, since a shadow shows only their outline, and
+    /// that softened: near a lamp, the one that a blur would choose is its finest, for its bounds take the lamp in.
     /// What stands still is drawn once, as it is seen.
     /// </summary>
-    GpuMesh MeshOf(in Drawable drawable, Viewpoint view) =>
-        drawable.IsStatic
-            ? drawable.Mesh
-            : drawable.Mesh.SeenFrom(BlurOf(drawable) / (view.PixelSlope * view.Zoom * detailReach));
+    GpuMesh MeshOf(in Drawable drawable, Viewpoint view)
+    {
+        if (drawable.IsStatic)
+            return drawable.Mesh;
+        var mesh = drawable.Mesh.SeenFrom(BlurOf(drawable) / (view.PixelSlope * view.Zoom * detailReach));
+        return drawable.Rig is not null && mesh == drawable.Mesh ? mesh.StepCoarser : mesh;
+    }
 
     /// <summary>In metres: the shader's taps spread each point of an edge across the whole width of its blur.</summary>
     float BlurOf(in Drawable drawable) =>
@@ -137,8 +152,6 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
 
     void DrawCasters(ReadOnlySpan<Drawable> drawables, Viewpoint view, bool statics)
     {
-        if (!statics)
-            ChooseStandIns(drawables);
         foreach (ref readonly var drawable in drawables)
             if (drawable.IsStatic == statics && Casts(drawable) && IsDrawn(drawable))
                 batches.Add(drawable with { Mesh = MeshOf(drawable, view) });
