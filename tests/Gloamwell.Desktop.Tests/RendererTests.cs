@@ -156,6 +156,24 @@ public sealed class RendererTests
     }
 
     [Theory]
+    [InlineData(LightKind.Spot)]
+    [InlineData(LightKind.Sun)]
+    public void WhatMovesOutOfTheViewStillThrowsItsShadowIntoIt(LightKind kind)
+    {
+        MeshRenderer outside = null!;
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 4), Material.Plain, size: 8).Node.Static = true;
+            outside = Put(scene, new(-3, 0, 1), Material.Plain, size: 0.4f);
+            scene.Add("Key", new(-4, 0, 0), yaw: 45).Add(new Light(kind) { Range = 16, CastsShadows = true });
+        });
+
+        Assert.True(Pixel(player, new(0, 0, 4)).R < 0.1f);
+        outside.Node.Position = new(3, 0, 1);
+        Assert.True(Pixel(player, new(0, 0, 4)).R > 0.1f);
+    }
+
+    [Theory]
     [InlineData(LightKind.Spot, 1)]
     [InlineData(LightKind.Sun, 0.5f)]
     public void AStandInIsNeverSeenAndCastsItsRigsShadowOnlyWhereThatIsBlurredPastIt(LightKind kind, float lumpShadow)
