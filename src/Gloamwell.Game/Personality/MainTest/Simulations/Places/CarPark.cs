@@ -48,7 +48,6 @@ public sealed class CarPark : Place
             level.Mark(Decals.Puddle, x + 0.3f, z - 0.4f, 1.3f, yaw: x * 20);
         foreach (var z in (float[])[-5.4f, 3.8f])
             level.West.Stand(Street.Dustbin, z);
-        level.West.Hang(Lamps.Bulkhead(Lamps.Cold), -4.9f, 2.1f).Shining(0.8f).Flickering(0.6f);
         level.West.Stand(Street.RubbishBag, -4.5f);
         level.West.Stand(Street.RubbishBag, 4.6f);
         level.Put(Depot.Tyre, -2.4f, -5.45f, yaw: 20);
