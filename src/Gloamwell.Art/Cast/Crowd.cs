@@ -36,17 +36,23 @@ public static class Crowd
         Bake(character, outfit, motion, poses, motion.Pace > 0 ? Stride.Steady(motion.Pace, 0).Length / motion.Pace : 1);
 
     /// <summary>A figure that keeps its bones, to stand in for a puppet, in those costumes.</summary>
-    internal static MeshRecipe Sketch(Likeness likeness, string key, IReadOnlyCollection<Costume> costumes) =>
+    /// <param name="recipes">Where its colours are taken from the textures that the puppet's own parts need anyway.</param>
+    internal static MeshRecipe Sketch(
+        Likeness likeness,
+        string key,
+        IReadOnlyCollection<Costume> costumes,
+        RecipeCache recipes
+    ) =>
         new(
             $"crowd/sketch/{key}{string.Concat(costumes.Select(costume => $"/{costume}"))}",
             Bounds.Around(new(0, likeness.Height / 2, 0), new(likeness.Height * 1.3f)),
-            () => likeness.Distant(costumes).ToMesh(2 * FarOff)
+            () => likeness.Distant(costumes, recipes.Get).ToMesh(2 * FarOff)
         );
 
     static MeshRecipe[] Bake(Character character, Outfit outfit, Motion motion, IEnumerable<float> times)
     {
         var likeness = Likeness.Of(character, outfit);
-        var figure = new Lazy<Maquette>(() => likeness.Distant([]));
+        var figure = new Lazy<Maquette>(() => likeness.Distant([], texture => texture.Make()));
         return
         [
             .. times.Select(time =>

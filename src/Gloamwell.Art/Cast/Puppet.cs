@@ -168,7 +168,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         return this;
     }
 
-    MeshRecipe SketchMesh => Crowd.Sketch(likeness, $"{character}/{Outfit}", costumes);
+    MeshRecipe SketchMesh => Crowd.Sketch(likeness, $"{character}/{Outfit}", costumes, Game.Recipes);
 
     /// <summary>Puts a renderer on an object of its own under that one, on this puppet's layer, bent by its rig.</summary>
     MeshRenderer Bend(Node under, string name, MeshRenderer renderer)

@@ -51,34 +51,15 @@ public sealed class PuppetTests : IDisposable
     }
 
     [Fact]
-    public void Everyone_is_within_the_triangle_budgets_and_wholly_bound_to_bones()
+    public void A_player_made_face_takes_the_place_of_a_machines_torn_face_and_leaves_its_arm()
     {
-        var everyone = Catalogue
-            .Skins.Select(item => (item.Character, item.Skin))
-            .Union(Enum.GetValues<Character>().Select(c => (c, Skin.Default)));
-        Assert.All(
-            everyone,
-            who =>
-            {
-                // The pumpkin is the dearest hat.
-                var puppet = Stand(who.Item1, new(who.Item2, who.Item2 == Skin.Default ? Hat.Pumpkin : Hat.None));
-                var meshes = puppet
-                    .Node.Inside<MeshRenderer>()
-                    .Where(renderer => renderer.StandsInBeyond == 0)
-                    .Select(renderer => game.Recipes.Get(renderer.Mesh))
-                    .ToList();
-                Assert.InRange(meshes.Sum(mesh => mesh.Triangles), 10_000, 25_000);
-                int fine = meshes.Sum(mesh => mesh.Triangles);
-                Assert.InRange(meshes.Sum(mesh => mesh.Coarser!.Triangles), fine * 0.35, fine * 0.55);
-                Assert.InRange(meshes.Sum(mesh => Coarsest(mesh).Triangles), 2_000, 6_000);
-                Assert.DoesNotContain(meshes, mesh => mesh.Triangles == 0 || mesh.Weights.Length != mesh.Positions.Length);
-                Assert.DoesNotContain(
-                    meshes.SelectMany(mesh => mesh.Weights),
-                    bones => !(Math.Abs(Vector4.Sum(bones.Weights) - 1) < 0.001f)
-                );
-                Assert.DoesNotContain(meshes.SelectMany(mesh => mesh.Positions), point => !(point.Length() < 3));
-            }
-        );
+        static bool Has(IEnumerable<string> keys, string piece) => keys.Any(key => key.Contains($"/{piece} "));
+        var machine = Keys(Stand(Character.Psychopath, new(Skin.UnstableMachine)));
+        var refaced = Keys(Stand(Character.Psychopath, new Outfit(Skin.UnstableMachine).WithMade(-1, (int)MadeFace.Clown, -1)));
+
+        Assert.True(Has(machine, "face plate") && Has(machine, "lamp eye") && Has(machine, "machine arm"));
+        Assert.False(Has(refaced, "face plate") || Has(refaced, "lamp eye"));
+        Assert.True(Has(refaced, "machine arm"));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ internal static class CastSheets
             .. Catalogue.Skins.Select(item => Likeness(item.Character, item.Skin)),
             .. Enum.GetValues<Character>().Except(Catalogue.Characters).Select(extra => Likeness(extra, Skin.Default)),
             new("hats", 256, 300, Columns: 6, [.. Hats]),
+            .. Catalogue
+                .Skins.Where(item => Catalogue.HatWearers.Contains(item.Character) && item.Price.Kind != ItemKind.PlayerMade)
+                .Select(item => Hatted(item.Character, item.Skin)),
             new("costumes", 300, 400, Columns: 4, [.. Costumes]),
             new("player-made", 256, 340, Columns: 7, [.. PlayerMade]),
             .. Stock
@@ -28,6 +31,21 @@ internal static class CastSheets
         from item in Catalogue.Hats.Skip(1)
         from wearer in Catalogue.HatWearers
         select HalfLength($"{item.Hat}", wearer, new(Hat: item.Hat), zoom: 1.5f);
+
+    /// <summary>One skin under every hat, close up, where a hat costs the most.</summary>
+    static Sheet Hatted(Character character, Skin skin) =>
+        new(
+            $"hatted/{character}-{skin}".ToLowerInvariant(),
+            300,
+            360,
+            Columns: Catalogue.Hats.Count,
+            [
+                .. Catalogue.Hats.Select(item => new Exhibit(
+                    $"{item.Hat}",
+                    scene => Portrait.Stage(scene, character, new(skin, item.Hat), Framing.Card)
+                )),
+            ]
+        );
 
     static IEnumerable<Exhibit> Costumes =>
         from costume in Enum.GetValues<Costume>()

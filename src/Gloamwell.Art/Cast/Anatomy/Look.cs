@@ -21,6 +21,11 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
     /// <summary>Whether the face is made for the closest of close-ups; an extra's is a little coarser.</summary>
     public bool Star { get; init; } = true;
 
+    /// <summary>How finely a star's face is made; a skin that wears a lot elsewhere can spare some of it.</summary>
+    public int FaceTriangles { get; init; } = StarFace;
+
+    public const int StarFace = 6600;
+
     /// <summary>Replaces every material, for those who are invisible or only a shadow.</summary>
     public Material? Veil { get; init; }
 
@@ -32,7 +37,9 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
 
     Piece Face =>
         Piece.OfHead(
-            Star ? "face" : "plain face",
+            !Star ? "plain face"
+                : FaceTriangles == StarFace ? "face"
+                : $"face {FaceTriangles}",
             new()
             {
                 Texture = FacePaint.Texture(
@@ -48,7 +55,7 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
                 Metal = Complexion.IsMetal ? 0.8f : 0,
                 Bump = 0.1f + 0.3f * Complexion.Wear,
             },
-            head => Star ? head.Sculpt(6600, 0.24f) : head.Sculpt(4000, 0.3f)
+            head => Star ? head.Sculpt(FaceTriangles, 0.24f) : head.Sculpt(4000, 0.3f)
         ) with
         {
             IsOwnColor = true,

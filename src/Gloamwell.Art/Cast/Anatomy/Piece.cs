@@ -33,6 +33,9 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
     /// <summary>Sticks out from the head, so it would poke through a hat that covers all of it, and comes off under one.</summary>
     public bool StandsOut { get; init; }
 
+    /// <summary>Is the face's own, as its paint is, so it comes off when the skin maker puts on another face.</summary>
+    public bool IsOfFace { get; init; }
+
     /// <summary>What it adds to the outline of a distant figure.</summary>
     public Func<Head, Shape>? Mass { get; init; }
 

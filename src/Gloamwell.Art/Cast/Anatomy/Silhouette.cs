@@ -9,14 +9,21 @@ static class Silhouette
     const float Swell = 0.8f;
     const int FeatureTriangles = 8;
 
-    public static Maquette Of(Head sitter, IEnumerable<Piece> pieces)
+    /// <param name="paint">Gives a texture; most pieces share a few, so each is asked for once.</param>
+    public static Maquette Of(Head sitter, IEnumerable<Piece> pieces, Func<TextureRecipe, Bitmap> paint)
     {
         var figure = sitter.Figure;
+        var averages = new Dictionary<TextureRecipe, Color>();
+        Color Tone(Material material) =>
+            material.Texture is { } texture
+                ? material.Color
+                    * (averages.TryGetValue(texture, out var known) ? known : averages[texture] = Average(paint(texture)))
+                : material.Color;
         var masses =
             from piece in pieces
             where piece.Mass is not null
             let mass = piece.Mass!(sitter).Transform(piece.OnHead ? figure.FromHead : Matrix4x4.Identity)
-            select piece.IsOwnColor ? mass : mass.Colored(AverageOf(piece.Material));
+            select piece.IsOwnColor ? mass : mass.Colored(Tone(piece.Material));
         var lump = Shapes.Union(0, masses);
         return figure
             .Bind(Of(lump), legs: true)
@@ -51,13 +58,14 @@ static class Silhouette
     }
 
     /// <summary>The colour that a material has from afar.</summary>
-    public static Color AverageOf(Material material)
+    public static Color AverageOf(Material material, Func<TextureRecipe, Bitmap> paint) =>
+        material.Texture is { } texture ? material.Color * Average(paint(texture)) : material.Color;
+
+    static Color Average(Bitmap bitmap)
     {
-        if (material.Texture?.Make().Pixels is not { } pixels)
-            return material.Color;
-        var sum = Vector4.Zero;
+        var (pixels, sum) = (bitmap.Pixels, Vector4.Zero);
         for (var i = 0; i < pixels.Length; i += 4)
             sum += new Vector4(pixels[i], pixels[i + 1], pixels[i + 2], byte.MaxValue) * pixels[i + 3];
-        return material.Color * Color.From(sum / sum.W);
+        return Color.From(sum / sum.W);
     }
 }

@@ -127,6 +127,7 @@ static class Counselor
                 Skull = skull with { Stare = 0.9f, Gap = 0.7f, Teeth = Teeth.Steel },
                 Complexion = complexion with { Tone = 0xb8ac9c, Marks = Marks.Cracks | Marks.Hinge | Marks.Plates },
                 Features = Machinery.TornFace(0x70ff68),
+                FaceTriangles = Machinery.TornFaceTriangles,
                 Clothes =
                 [
                     .. Ensembles.Suit(Cloth.Soiled(0x34383c), Cloth.Soiled(0xd0ccc0), Cloth.Plain(0x303030)),

@@ -23,7 +23,7 @@ static class Dog
             mouth,
             mouth,
             _ => Parts(skin),
-            _ => Hound.Distant(Silhouette.AverageOf(Coat(skin))).Transform(ToMetres)
+            (_, paint) => Hound.Distant(Silhouette.AverageOf(Coat(skin), paint)).Transform(ToMetres)
         );
     }
 

@@ -8,6 +8,7 @@ namespace Gloamwell.Art.Cast.Looks;
 readonly record struct Mount(int Bone, Vector3 At, Quaternion Rotation);
 
 /// <summary>A character in an outfit, as a puppet needs it. Nothing is made until a part's recipe is asked for.</summary>
+/// <param name="Distant">The lump of a distant figure, in those costumes, coloured from textures that it has painted.</param>
 sealed record Likeness(
     Skeleton Skeleton,
     float Height,
@@ -15,7 +16,7 @@ sealed record Likeness(
     Mount RightHand,
     Mount LeftHand,
     Func<IEnumerable<Costume>, IEnumerable<Part>> Parts,
-    Func<IEnumerable<Costume>, Maquette> Distant
+    Func<IEnumerable<Costume>, Func<TextureRecipe, Bitmap>, Maquette> Distant
 )
 {
     public static Likeness Of(Character character, Outfit outfit) =>
@@ -47,7 +48,7 @@ sealed record Likeness(
             new((int)Bone.RightHand, grip, Fist(Figure.ArmSpread)),
             new((int)Bone.LeftHand, grip with { X = -grip.X }, Fist(-Figure.ArmSpread)),
             costumes => look.Parts(hat, costumes.SelectMany(Costumes.Of)),
-            costumes => Silhouette.Of(look.Sitter, look.Dressed(hat, costumes.SelectMany(Costumes.Of)))
+            (costumes, paint) => Silhouette.Of(look.Sitter, look.Dressed(hat, costumes.SelectMany(Costumes.Of)), paint)
         );
     }
 }

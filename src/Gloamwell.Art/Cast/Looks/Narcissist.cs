@@ -137,6 +137,8 @@ static class Narcissist
                 Marks = Marks.Lashes | Marks.Cracks | Marks.Stitches | Marks.Hinge | Marks.Blush,
             },
             Eyes = new(0x24181c, 0.75f, 0) { Pattern = IrisPattern.Button, Bloodshot = 0 },
+            // Porcelain is smooth, so it keeps its likeness on fewer triangles.
+            FaceTriangles = 5800,
         };
 
     public static Piece[] Gown(Material silk, float hem, float flare, float rags = 0) =>

@@ -85,6 +85,7 @@ static class Psychopath
                 Skull = WithEyesOf(faced.Skull, look.Skull),
                 Complexion = faced.Complexion,
                 Features = faced.Features,
+                Clothes = [.. look.Clothes.Where(piece => !piece.IsOfFace)],
             };
         if (outfit.Eyes is { } eyes && Enum.IsDefined(eyes) && In(MadeEyes[(int)eyes]) is var eyed)
             look = look with { Skull = WithEyesOf(look.Skull, eyed.Skull), Eyes = eyed.Eyes };
@@ -176,6 +177,7 @@ static class Psychopath
             {
                 Clothes = [.. Hooded(Cloth.SleptIn(0x484c54)), .. Machinery.TornFace(0xff2818), Machinery.Arm],
                 Complexion = complexion with { Marks = Marks.Cracks | Marks.Tears },
+                FaceTriangles = Machinery.TornFaceTriangles,
             },
             Skin.CompleteMachine => Ensembles.Machine(look, 0xb8bcc4, 0xff7818) with { Clothes = Chassis(0xb8bcc4) },
             Skin.Santa => look with

@@ -148,6 +148,7 @@ static class Sociopath
                 Skull = skull with { Teeth = Teeth.Steel },
                 Complexion = complexion with { Tone = 0xa89c8c, Marks = Marks.Cracks | Marks.Hinge },
                 Clothes = [.. Labourer(Cloth.Soiled(0x505840)), .. Machinery.TornFace(0x48c8ff), Machinery.Neck, Machinery.Arm],
+                FaceTriangles = Machinery.TornFaceTriangles,
             },
             Skin.Hanbok => look with
             {

@@ -19,8 +19,8 @@ static class Hats
 
     static Piece[] Cap(float crown) =>
         [
-            Fitted("cap", Cloth.Plain(0x34548c), crown, Dome.Join(0.3f, Ball(V(0, 12.2f, 0), 0.7f))),
-            Fitted("cap peak", Cloth.Plain(0xa82c28), crown, Peak(11.5f), 300),
+            Fitted("cap", Cloth.Plain(0x34548c), crown, Dome.Join(0.3f, Ball(V(0, 12.2f, 0), 0.7f)), 580),
+            Fitted("cap peak", Cloth.Plain(0xa82c28), crown, Peak(11.5f), 230),
             Fitted("cap patch", Cloth.Plain(0xe8e0d0), crown, Dome.Grow(0.3f).Clip(0.1f, Ball(V(0, 8, 8.4f), 2.1f)), 140),
         ];
 
@@ -78,7 +78,7 @@ static class Hats
                 .Turn(V(-6, 0, 0), V(0, 7, 0))
         );
 
-    public static Piece Pointed(Material cloth, float crown) =>
+    public static Piece Pointed(Material cloth, float crown, int triangles = 800) =>
         Fitted(
             "pointed hat",
             cloth,
@@ -86,7 +86,8 @@ static class Hats
             Curve(7.6f, 0.8f, V(0, 6.5f, -0.3f), V(0, 14, -2), V(2.5f, 21, -4), V(8, 22, -4), V(11.5f, 16.5f, -2))
                 .Join(2, Dome)
                 .Clip(0.5f, Brow)
-                .Creased(0.35f, V(9, 3.5f, 9))
+                .Creased(0.35f, V(9, 3.5f, 9)),
+            triangles
         );
 
     public static Piece PartyCone(Material cloth) =>
@@ -100,7 +101,7 @@ static class Hats
 
     public static Piece[] Santa(float crown) =>
         [
-            Pointed(Cloth.Plain(0xb01820), crown),
+            Pointed(Cloth.Plain(0xb01820), crown, SantaTriangles),
             Fitted(
                 "fur brim",
                 Cloth.Plain(0xf4f0e8),
@@ -108,9 +109,13 @@ static class Hats
                 Torus(V(0, 5, 0), 7.7f, 1.7f, V(0, 1, -0.14f))
                     .Scale(V(1, 1, 1.2f))
                     .Join(0, Ball(V(12, 14.5f, -1.6f), 2.6f))
-                    .Rough(0.3f, 1.1f)
+                    .Rough(0.3f, 1.1f),
+                SantaTriangles
             ),
         ];
+
+    /// <summary>For each of its two pieces: the shop's hats go on the heaviest skins, whose budget they share.</summary>
+    const int SantaTriangles = 540;
 
     static Shape Brow => Beyond(V(0, 4.6f, 9), V(0, 1, -0.1f));
 
@@ -175,7 +180,8 @@ static class Hats
             Cloth.Checked(0xeee8dc, 0xb82828),
             head =>
             {
-                var wide = Math.Max(9.6f * crown, 7 + 3.4f * head.Skull.Ears);
+                // Pointed ears stand out further than round ones, and would come through the cloth.
+                var wide = Math.Max(9.6f * crown, 7 + (3.4f + 1.6f * head.Skull.EarPoint) * head.Skull.Ears);
                 var folds = Enumerable
                     .Range(0, 9)
                     .Select(i =>

@@ -7,9 +7,11 @@ namespace Gloamwell.Art.Cast.Wardrobe;
 /// <summary>What belongs to a look above the collar. All in the head's centimetres.</summary>
 static class Headgear
 {
+    /// <summary>Wild hair stands out too far for a hat to hold down, so it comes off under one.</summary>
     public static Piece Hair(Color color, Hairdo hairdo) =>
         Piece.OfHead(hairdo.ToString(), Cloth.Hair(color), hairdo.Grow) with
         {
+            IsHeadwear = hairdo.Comb == Comb.Wild,
             Mass = hairdo.Mass,
             Fringe = hairdo.Comb == Comb.Down ? hairdo.Fringe : null,
             Roots = hairdo is { IsThin: false, BaldAbove: > 12 } ? color : (Color?)null,
@@ -57,7 +59,7 @@ static class Headgear
                     .Creased(0.4f, V(1.1f, 6, 1.6f))
                     .Carve(0.6f, mouth.Grow(0.9f));
             },
-            1300,
+            950,
             0.33f,
             Fixing.Face
         );

@@ -11,15 +11,28 @@ static class Machinery
 
     static readonly Color Oily = 0x38383c;
 
+    /// <summary>What is left to the face round the plate: steel covers a fifth of it, and its wearers carry machinery elsewhere too.</summary>
+    public const int TornFaceTriangles = 5800;
+
     /// <summary>Bare steel round the left eye, with a lamp in the socket.</summary>
     public static Piece[] TornFace(Color light) =>
         [
-            Piece.OfHead("face plate", Cloth.Steel, head => FacePlate(head).Edit(v => v with { Bones = head.Weigh(v.Position) })),
+            Piece.OfHead(
+                "face plate",
+                Cloth.Steel,
+                head => FacePlate(head).Edit(v => v with { Bones = head.Weigh(v.Position) })
+            ) with
+            {
+                IsOfFace = true,
+            },
             Piece.OfHead(
                 "lamp eye",
                 Cloth.Glow(light),
                 head => Sweep.Globe(V(-head.Skull.Eye.X - 0.1f, 0, 8.6f), 0.75f, 10, 4, 0.6f).Bind((int)Bone.Head)
-            ),
+            ) with
+            {
+                IsOfFace = true,
+            },
         ];
 
     /// <summary>Rings and cables in place of a throat.</summary>
@@ -45,7 +58,7 @@ static class Machinery
                             .Colored(0x802018, Polish)
                     );
             },
-            900,
+            660,
             0.3f,
             Fixing.Throat
         );
@@ -79,7 +92,7 @@ static class Machinery
                     .Transform(body.FromArm)
                     .Scale(V(-1, 1, 1));
             },
-            1000,
+            720,
             0.55f,
             arms: true
         );
@@ -122,7 +135,7 @@ static class Machinery
                     .Join(0.3f, Capsule(V(9, 0, -0.5f), V(11, 15, -2), 0.5f, 0.35f), Ball(V(11, 15, -2), 1))
                     .Mirror()
                     .Colored(Color.White, Polish),
-            500,
+            380,
             0.3f
         ) with
         {
@@ -143,7 +156,7 @@ static class Machinery
                 Cylinder(V(0, 128, -8), V(0, 128, -24), 1.5f)
                     .Join(1, Torus(V(7, 128, -26), 5.6f, 1.4f, V(0, 0.5f, 1)).Mirror())
                     .Colored(Color.White, Polish),
-            500,
+            320,
             0.6f
         );
 
@@ -158,7 +171,7 @@ static class Machinery
                         .Colored(Color.White, 0.8f)
                         .Carve(0.2f, Torus(V(0.6f, -2, 0), 4.7f * body.Build.Limbs + 2.4f, 0.6f).Colored(0x201814))
                 ),
-            600,
+            380,
             0.4f,
             arms: true
         );
