@@ -132,6 +132,48 @@ public sealed class RendererTests
     }
 
     [Theory]
+    [InlineData(LightKind.Spot, -1.5f)]
+    [InlineData(LightKind.Sun, -0.75f)]
+    public void AMovingShadowComesAndGoesOverTheKeptOnes(LightKind kind, float movingShadow)
+    {
+        MeshRenderer moving = null!;
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 4), Material.Plain, size: 8).Node.Static = true;
+            Put(scene, new(-2, 0, 2), Material.Plain, size: 0.4f).Node.Static = true;
+            moving = Put(scene, new(-2, -0.75f, 2), Material.Plain, size: 0.4f);
+            moving.Node.Hide();
+            scene.Add("Key", new(-4, 0, 0), yaw: 45).Add(new Light(kind) { Range = 16, CastsShadows = true });
+        });
+        bool InShadow(float y) => Pixel(player, new(0, y, 4)).R < 0.1f;
+
+        // From the second picture on, the still one's shadow is kept.
+        Assert.True(InShadow(0) && !InShadow(movingShadow) && InShadow(0) && !InShadow(movingShadow));
+        moving.Node.Show();
+        Assert.True(InShadow(0) && InShadow(movingShadow));
+        moving.Node.Hide();
+        Assert.True(InShadow(0) && !InShadow(movingShadow));
+    }
+
+    [Theory]
+    [InlineData(LightKind.Spot)]
+    [InlineData(LightKind.Sun)]
+    public void WhatMovesOutOfTheViewStillThrowsItsShadowIntoIt(LightKind kind)
+    {
+        MeshRenderer outside = null!;
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 4), Material.Plain, size: 8).Node.Static = true;
+            outside = Put(scene, new(-3, 0, 1), Material.Plain, size: 0.4f);
+            scene.Add("Key", new(-4, 0, 0), yaw: 45).Add(new Light(kind) { Range = 16, CastsShadows = true });
+        });
+
+        Assert.True(Pixel(player, new(0, 0, 4)).R < 0.1f);
+        outside.Node.Position = new(3, 0, 1);
+        Assert.True(Pixel(player, new(0, 0, 4)).R > 0.1f);
+    }
+
+    [Theory]
     [InlineData(LightKind.Spot, 1)]
     [InlineData(LightKind.Sun, 0.5f)]
     public void AStandInIsNeverSeenAndCastsItsRigsShadowOnlyWhereThatIsBlurredPastIt(LightKind kind, float lumpShadow)

@@ -64,6 +64,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh SeenFrom(float distance) =>
         coarser is not null && distance > coarserBeyond ? coarser.SeenFrom(distance) : this;
 
+    /// <summary>The next level, where it keeps at least a third of this one's triangles; a jump further would show.</summary>
+    public GpuMesh StepCoarser => coarser is not null && coarser.Triangles * 3 >= Triangles ? coarser : this;
+
     /// <summary>Draws a run of the instances in the bound array buffer.</summary>
     public void Draw(int firstInstance, int instances, bool largeOnly)
     {

@@ -21,8 +21,11 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
     readonly RenderTarget map = RenderTarget.Depth(size);
     readonly RenderTarget kept = RenderTarget.Depth(size);
     readonly HashSet<Rig> stoodIn = [];
+    RenderTarget? sampled;
     Frustum frustum;
     Vector3 origin;
+    Vector3 forward;
+    float reach;
     bool isSun;
 
     // The width of a texel: for a sun, in metres; for a spot, in metres for each metre from the lamp.
@@ -45,16 +48,25 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
             DrawCasters(drawables, view, statics: true);
             keptSignature = steady ? signature : keptSignature;
         }
-        if (signature == keptSignature)
-            kept.CopyTo(map, GlEnum.DepthBit);
         lastSignature = signature;
 
-        map.Bind();
-        DrawCasters(drawables, view, statics: false);
+        ChooseStandIns(drawables);
+        bool moves = false;
+        foreach (ref readonly var drawable in drawables)
+            moves |= IsDrawnMoving(drawable, view);
+        // Where nothing moves, the kept depth is read as it is, which spares copying it.
+        sampled = signature == keptSignature && !moves ? kept : map;
+        if (moves)
+        {
+            if (signature == keptSignature)
+                kept.CopyTo(map, GlEnum.DepthBit);
+            map.Bind();
+            DrawCasters(drawables, view, statics: false);
+        }
         Gl.Disable(GlEnum.PolygonOffsetFill);
     }
 
-    public void Bind(uint unit) => map.Texture.Bind(unit);
+    public void Bind(uint unit) => (sampled ?? map).Texture.Bind(unit);
 
     /// <param name="isDrawn">If not, every point is said to lie beyond the map's rim, where there is no shadow.</param>
     public void Describe(ShaderProgram program, bool isDrawn)
@@ -74,7 +86,7 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
 
     void Aim(in Lamp key, Viewpoint view)
     {
-        (origin, isSun) = (key.Position, key.IsSun);
+        (origin, isSun, forward, reach) = (key.Position, key.IsSun, key.Forward, key.Light.Range);
         if (key.IsSun)
         {
             // The box follows the view in long strides of whole texels, so that shadows neither crawl nor need redrawing.
@@ -98,16 +110,62 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
     /// <summary>
     /// For what moves, the mesh that the view would choose where its pixels are as wide as the finest detail that the shadow
     /// shows around it, if that is coarser than its own: a puppet's fine levels cost many times what its shadow shows of them.
+    /// A figure's parts are drawn at least a level coarser than they are seen, since a shadow shows only their outline, and
+    /// that softened: near a lamp, the one that a blur would choose is its finest, for its bounds take the lamp in.
     /// What stands still is drawn once, as it is seen.
     /// </summary>
-    GpuMesh MeshOf(in Drawable drawable, Viewpoint view) =>
-        drawable.IsStatic
-            ? drawable.Mesh
-            : drawable.Mesh.SeenFrom(BlurOf(drawable) / (view.PixelSlope * view.Zoom * detailReach));
+    GpuMesh MeshOf(in Drawable drawable, Viewpoint view)
+    {
+        if (drawable.IsStatic)
+            return drawable.Mesh;
+        var mesh = drawable.Mesh.SeenFrom(BlurOf(drawable) / (view.PixelSlope * view.Zoom * detailReach));
+        return drawable.Rig is not null && mesh == drawable.Mesh ? mesh.StepCoarser : mesh;
+    }
 
     /// <summary>In metres: the shader's taps spread each point of an edge across the whole width of its blur.</summary>
     float BlurOf(in Drawable drawable) =>
         (isSun ? texel : texel * drawable.Bounds.DistanceTo(origin)) * Math.Max(1, 2 * BlurRadius * size);
+
+    /// <summary>
+    /// Whether something that moves is drawn here. The set is drawn whole, since its depth is kept while the view turns.
+    /// </summary>
+    bool IsDrawnMoving(in Drawable drawable, Viewpoint view) =>
+        !drawable.IsStatic && Casts(drawable) && IsDrawn(drawable) && ShadowMayShow(drawable.Bounds, view);
+
+    /// <summary>
+    /// Whether the shadow of what lies in the bounds can fall into the view: the box, drawn out away from the lamp as far as
+    /// its light reaches, lies wholly beyond none of the view's sides. A figure out of the picture costs nothing.
+    /// </summary>
+    bool ShadowMayShow(in Bounds bounds, Viewpoint view)
+    {
+        if (!isSun && bounds.Contains(origin))
+            return true;
+        var toClip = view.Frustum.Matrix;
+        int beyondAll = (1 << 6) - 1;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3(
+                (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+            );
+            var fromLamp = corner - origin;
+            var far = isSun
+                ? corner + forward * (2 * SunDepth)
+                : origin + fromLamp * (Math.Max(reach, fromLamp.Length()) / Math.Max(fromLamp.Length(), 1e-4f));
+            beyondAll &= SidesBeyond(Vector4.Transform(new Vector4(corner, 1), toClip));
+            beyondAll &= SidesBeyond(Vector4.Transform(new Vector4(far, 1), toClip));
+        }
+        return beyondAll == 0;
+
+        static int SidesBeyond(Vector4 p) =>
+            (p.X < -p.W ? 1 : 0)
+            | (p.X > p.W ? 2 : 0)
+            | (p.Y < -p.W ? 4 : 0)
+            | (p.Y > p.W ? 8 : 0)
+            | (p.Z < -p.W ? 16 : 0)
+            | (p.Z > p.W ? 32 : 0);
+    }
 
     /// <summary>Whether it is drawn here: either a figure's parts or its stand-in, by how blurred their shadow is.</summary>
     bool IsDrawn(in Drawable drawable) => (drawable.StandsInBeyond > 0) == (drawable.Rig is { } rig && stoodIn.Contains(rig));
@@ -137,10 +195,8 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
 
     void DrawCasters(ReadOnlySpan<Drawable> drawables, Viewpoint view, bool statics)
     {
-        if (!statics)
-            ChooseStandIns(drawables);
         foreach (ref readonly var drawable in drawables)
-            if (drawable.IsStatic == statics && Casts(drawable) && IsDrawn(drawable))
+            if (statics ? drawable.IsStatic && Casts(drawable) : IsDrawnMoving(drawable, view))
                 batches.Add(drawable with { Mesh = MeshOf(drawable, view) });
         foreach (var batch in batches.Take(frustum.Position))
         {
