@@ -51,6 +51,23 @@ public class AdTests
         Assert.NotEqual(first.Poster, second.Poster);
     }
 
+    [Theory]
+    [InlineData(3590f, "opening reward closed failed")]
+    [InlineData(3610f, "failed failed")]
+    public void ALoadedAdThatWaitedAnHourFailsToShowAndIsSpent(float waited, string expected)
+    {
+        var ad = Loaded(AdFormat.Rewarded);
+        events.Clear();
+        game.Play(waited);
+        ad.Show();
+        game.Play(6);
+        game.Ads.Close();
+        ad.Show();
+        game.Tick();
+        Assert.Equal(expected, string.Join(' ', events));
+        Assert.False(ad.IsLoaded);
+    }
+
     [Fact]
     public void LoadingAgainOnFailureTakesATickEachTime()
     {

@@ -18,6 +18,7 @@ public sealed class Ad
     readonly AdKit kit;
     bool requested;
     bool destroyed;
+    double loadedAt;
 
     internal Ad(AdKit kit, AdFormat format)
     {
@@ -47,14 +48,19 @@ public sealed class Ad
         Later(() =>
         {
             IsLoaded = requested = kit.Available;
-            Poster = kit.NextPoster;
+            (Poster, loadedAt) = (kit.NextPoster, kit.Clock);
             (IsLoaded ? Loaded : FailedToLoad)?.Invoke();
         });
     }
 
-    /// <summary>Opens it. It fails to show if it is not loaded, or while another is open.</summary>
+    /// <summary>
+    /// Opens it. It fails to show if it is not loaded, while another is open, or once it has been loaded for longer than
+    /// <see cref="AdKit.ShelfLifeSeconds"/>; then it is spent.
+    /// </summary>
     public void Show()
     {
+        if (IsLoaded && kit.Clock - loadedAt >= AdKit.ShelfLifeSeconds)
+            IsLoaded = false;
         if (IsLoaded && Format != AdFormat.Native && kit.TryOpen(this))
         {
             IsLoaded = false;

@@ -9,6 +9,9 @@ public sealed class AdKit
     public const float InterstitialSeconds = 3;
     public const float RewardSeconds = 5;
 
+    /// <summary>How long a loaded advert can still be shown, as an advertiser's offer lasts: after that it fails to show.</summary>
+    public const float ShelfLifeSeconds = 3600;
+
     // The deltas of a whole number of seconds can add up to a hair less.
     const double Slack = 1e-4;
 
@@ -31,6 +34,9 @@ public sealed class AdKit
     public float SecondsLeft => Showing is null ? 0 : (float)Math.Max(0, Duration - elapsed);
 
     internal int NextPoster { get; private set; }
+
+    /// <summary>Unscaled seconds since the kit was made.</summary>
+    internal double Clock { get; private set; }
 
     float Duration => Showing?.Format == AdFormat.Rewarded ? RewardSeconds : InterstitialSeconds;
 
@@ -58,6 +64,7 @@ public sealed class AdKit
 
     internal void Advance(float delta)
     {
+        Clock += delta;
         elapsed += delta;
         if (Showing is null || HasRewarded || elapsed + Slack < Duration)
             return;

@@ -1,5 +1,6 @@
 using Gloamwell.Game.Hub;
 using Gloamwell.Game.Tests.Frame;
+using Gloamwell.Platform.Ads;
 using Gloamwell.Playtest;
 using Gloamwell.Protocol;
 
@@ -159,6 +160,31 @@ public class TitleTests
         player.Use("Close");
         Assert.Equal(paid, player.Settings.GetInt(key));
         Assert.True(player.CanUse("플레이") && player.Reads($"{paid}"));
+    }
+
+    [Theory]
+    [InlineData("Get Gold", "보상형광고", true)]
+    [InlineData("Get Ticket", "광고보고입장권받기", true)]
+    [InlineData("Ads Pop Up\n-50%", "보상형광고_송출", false)]
+    public void AnAdvertKeptForAnHourFailsToShowAndPaysNothing(string offer, string watch, bool tells)
+    {
+        using var player = StandIns.AtTitle();
+        player.Use(offer);
+        player.Wait(AdKit.ShelfLifeSeconds + 1);
+        player.Use(watch);
+        player.Wait(6);
+        Assert.Equal(tells, player.Reads("Ads is not correctly loaded!"));
+        Assert.Null(player.Game.Platform.Ads.Showing);
+        Assert.All(
+            [SettingKeys.Gold, SettingKeys.EntryTickets, SettingKeys.AdTickets],
+            key => Assert.Equal(0, player.Settings.GetInt(key))
+        );
+        // Behind the ad-odds tickets a fresh advert is fetched without a word.
+        if (!tells)
+        {
+            player.Use(watch);
+            Assert.NotNull(player.Game.Platform.Ads.Showing);
+        }
     }
 
     [Fact]
