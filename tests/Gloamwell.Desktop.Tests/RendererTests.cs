@@ -234,6 +234,39 @@ public sealed class RendererTests
         );
     }
 
+    [Fact]
+    public void APartOfAFigureIsDrawnWhereverItsBonesTakeItAndNotWhenTheyTakeItOutOfView()
+    {
+        var rig = new Rig(new(new Joint("Root", -1, default), new Joint("Hand", 0, default), new Joint("Far", 0, default)));
+        var halves = new BoneWeights(1, 2, 0, 0, new(0.5f, 0.5f, 0, 0));
+        var shared = new MeshRecipe(
+            "test/shared",
+            Card.Bounds,
+            () => Card.Make() with { Weights = [.. Enumerable.Repeat(halves, 4)] }
+        );
+        MeshRenderer hand = null!;
+        using var player = Stage(scene =>
+        {
+            // The figure stands about the camera, as the player's own body does.
+            var figure = scene.Add("Figure", new(0, 0, 3));
+            hand = figure.Add("Hand").Add(new MeshRenderer(Card, Paint(Red)) { Rig = figure.Add(rig) });
+            figure.Add("Shared").Add(new MeshRenderer(shared, Paint(Green)) { Rig = rig });
+        });
+        int Triangles() => Screenshot.Measure(player.Game).Triangles;
+
+        // The hand goes behind the camera; the shared card, half carried by a bone that has gone far ahead, halfway.
+        rig.Pose.Offsets[1] = new(0, 0, -6);
+        rig.Pose.Offsets[2] = new(-1, 0, 18);
+        rig.Apply();
+        Assert.Equal(2, Triangles());
+        AssertShows(player, (new(-0.5f, 0, 9), Green));
+
+        rig.Pose.Offsets[1] = new(1.5f, 0, 0);
+        rig.Apply();
+        Assert.Equal(4, Triangles());
+        AssertShows(player, (new(1.5f, 0, 3), Red));
+    }
+
     /// <summary>Solid on the left, a hole on the right.</summary>
     static readonly TextureRecipe HalfLeaf = new(
         "test/half-leaf",

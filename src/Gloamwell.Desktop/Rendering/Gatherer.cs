@@ -9,6 +9,8 @@ internal sealed class Gatherer(Assets assets)
     readonly Rehearsal rehearsal = new(assets);
     readonly List<MeshRenderer> renderers = [];
     readonly List<Drawable> drawables = [];
+    readonly Dictionary<Rig, Matrix4x4[]> poses = [];
+    readonly Stack<Matrix4x4[]> spareSkins = [];
 
     public ReadOnlySpan<Drawable> Gather(Viewpoint view, Quality quality)
     {
@@ -20,6 +22,9 @@ internal sealed class Gatherer(Assets assets)
             if (chunks?.Holds(renderer) != true && renderer.Tint.A > 0 && view.Includes(renderer.Node.Layer))
                 Add(renderer, view, quality);
         renderers.Clear();
+        foreach (var skin in poses.Values)
+            spareSkins.Push(skin);
+        poses.Clear();
         if (view.Scene is { IsLive: true, Game.Options.MakesAhead: true } && !view.Camera.Offscreen)
             rehearsal.AddTo(drawables, view);
         return CollectionsMarshal.AsSpan(drawables);
@@ -36,13 +41,22 @@ internal sealed class Gatherer(Assets assets)
             return;
         var world = view.Place(renderer.Rig?.Node ?? renderer.Node);
         var bounds = (renderer.Rig?.Bounds ?? renderer.Mesh.Bounds).Transformed(world);
-        drawables.Add(
-            Drawable.Of(
-                renderer,
-                mesh.SeenFrom(bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach) + renderer.Coarsening),
-                world,
-                bounds
-            )
-        );
+        // The level is chosen for the whole figure, so that its parts do not change apart.
+        mesh = mesh.SeenFrom(bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach) + renderer.Coarsening);
+        // A figure's box holds all of it, so a part would otherwise be drawn wherever any of it is in view: the hands of the
+        // player's own body, say, which hang below the picture.
+        if (renderer.Rig is { } rig && mesh.BoneBoxes is not null)
+            bounds = mesh.Posed(SkinOf(rig, view)).Transformed(world);
+        drawables.Add(Drawable.Of(renderer, mesh, world, bounds));
+    }
+
+    Matrix4x4[] SkinOf(Rig rig, Viewpoint view)
+    {
+        if (poses.TryGetValue(rig, out var skin))
+            return skin;
+        if (!spareSkins.TryPop(out skin))
+            skin = new Matrix4x4[Skeleton.MostBones];
+        rig.SkinMatrices(skin, view.Blend);
+        return poses[rig] = skin;
     }
 }

@@ -41,6 +41,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         IsSkinned = mesh.Weights.Length > 0;
         if (IsSkinned)
         {
+            BoneBoxes = BoxesOfBones(mesh);
             Upload(GlEnum.ArrayBuffer, mesh.Weights);
             Gl.Bytes(4, normalized: false, sizeof(BoneWeights), 0);
             Gl.Floats(5, 4, sizeof(BoneWeights), 4);
@@ -59,6 +60,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int LargeTriangles { get; }
 
     public bool IsSkinned { get; }
+
+    /// <summary>
+    /// For a skinned mesh, each bone that moves it, with the box of the vertices at rest that it moves. Null where the weights
+    /// of a vertex do not add up to one, so that the boxes would not hold it.
+    /// </summary>
+    public (int Bone, Bounds AtRest)[]? BoneBoxes { get; }
+
     public long Bytes { get; private set; }
 
     public GpuMesh SeenFrom(float distance) =>
@@ -88,6 +96,38 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (uint buffer in buffers)
             Gl.Free(Gl.DeleteBuffers, buffer);
         coarser?.Dispose();
+    }
+
+    /// <summary>The box that the mesh fills in a pose, in the rig's space: a vertex lies between its bones' places for it.</summary>
+    public Bounds Posed(ReadOnlySpan<Matrix4x4> skin)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var (bone, rest) in BoneBoxes!)
+            bounds = bounds.Including(rest.Transformed(skin[bone]));
+        return bounds;
+    }
+
+    static (int, Bounds)[]? BoxesOfBones(MeshData mesh)
+    {
+        const float Slack = 0.01f;
+        var boxes = new Dictionary<int, Bounds>();
+        for (int i = 0; i < mesh.Weights.Length; i++)
+        {
+            var (weights, position) = (mesh.Weights[i], mesh.Positions[i]);
+            if (Math.Abs(weights.Weights.X + weights.Weights.Y + weights.Weights.Z + weights.Weights.W - 1) > Slack)
+                return null;
+            ReadOnlySpan<(byte Bone, float Weight)> share =
+            [
+                (weights.Bone0, weights.Weights.X),
+                (weights.Bone1, weights.Weights.Y),
+                (weights.Bone2, weights.Weights.Z),
+                (weights.Bone3, weights.Weights.W),
+            ];
+            foreach (var (bone, weight) in share)
+                if (weight != 0)
+                    boxes[bone] = boxes.GetValueOrDefault(bone, Bounds.Empty).Including(position);
+        }
+        return [.. boxes.Select(pair => (pair.Key, pair.Value))];
     }
 
     static List<int> CornersOfLargeTriangles(MeshData mesh)

@@ -12,6 +12,8 @@ sealed class EscapeSet
     {
         this.scene = scene;
         (Room, Paths, Cellar) = (new(scene), new(scene), new(scene));
+        // From inside the storeroom its outside walls are seen only once the door has opened onto the night.
+        Room.Node.Add(new ShownWhile(() => Paths.Node.IsShown, Room.Facade));
 
         // The attackers are put back first: what they remember of the view is only where the player's film had left it.
         Films =

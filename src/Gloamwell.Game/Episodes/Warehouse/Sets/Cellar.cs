@@ -19,7 +19,7 @@ sealed class Cellar
         Door = room.North.Door(Doorway.X, DoorLeaves.Planked(Woods.Weathered), hingeOnRight: true);
         var passage = room.Building.Room("Passage", (0.6f, 3), (2.2f, 9), RoomStyle.Cellar, height: 2.8f);
         WayOut(passage);
-        Node.Add(new LitWhileOpen(Door, [.. passage.Inside<Lamp>()]));
+        Node.Add(new ShownWhile(() => Door.Openness > 0, passage));
         Furnish(room);
         납치불1 = room.Hang(Lamps.Pendant(62, 130), 0, -0.12f).KeyLight().Shining(0.8f).Lamp;
         납치불2 = room.North.Hang(Lamps.Bulkhead(Lamps.Alarm), -1.1f, 2.1f).Shining(0.5f).Lamp;
@@ -111,14 +111,17 @@ sealed class Cellar
     }
 }
 
-/// <summary>Keeps the lamps beyond a door out while it is shut: nobody sees them then, and each would cost every pixel near the wall.</summary>
-sealed class LitWhileOpen(Door door, Lamp[] beyond) : Component, IUpdate
+/// <summary>
+/// Keeps what cannot be seen from where the player is out of the picture: behind a shut door or outside the walls, it would
+/// still be drawn, and its lamps would cost every pixel near the wall.
+/// </summary>
+sealed class ShownWhile(Func<bool> isSeen, Node hidden) : Component, ILateUpdate
 {
-    public void Update()
+    // After the films, so that what a door opens onto is there in the picture in which it opens.
+    public void LateUpdate()
     {
-        bool open = door.Openness > 0;
-        foreach (var lamp in beyond)
-            if (lamp.IsOn != open)
-                lamp.IsOn = open;
+        bool seen = isSeen();
+        if (hidden.Active != seen)
+            hidden.Active = seen;
     }
 }

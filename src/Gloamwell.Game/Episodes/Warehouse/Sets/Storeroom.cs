@@ -18,7 +18,7 @@ sealed class Storeroom
         Node = scene.Add("Warehouse");
         var room = Node.AddRoom("Storeroom", 6.4f, 7, RoomStyle.Warehouse, Height);
         Door = room.North.Door(Threshold.X, DoorLeaves.Steel(0x58786c, "출입 금지"));
-        Front(room.Building);
+        Facade = Front(room.Building);
         Stock(room);
         Traces(room);
 
@@ -46,6 +46,10 @@ sealed class Storeroom
     }
 
     public Node Node { get; }
+
+    /// <summary>The warehouse's outside walls, with what stands against them.</summary>
+    public Facade Facade { get; }
+
     public Viewpoint View { get; }
     public Puppet Psychopath { get; }
     public Door Door { get; }
@@ -63,13 +67,14 @@ sealed class Storeroom
     /// <summary>The knife as it is seen from under the desk.</summary>
     public Node Blade { get; }
 
-    static void Front(Building building)
+    static Facade Front(Building building)
     {
         var outside = building.Outside((-3.2f, -3.5f), (3.2f, 3.5f), RoomStyle.Bricked, storeys: 2);
         outside.North.Hang(Lamps.Bulkhead(Lamps.Warm), -Threshold.X, 2.45f);
         outside.North.Mark(Decals.Stencil("창고 3", 0xd8d0b8), 0.9f, 2.1f, 1.6f);
         outside.North.Stand(Depot.Barrel(0xa04028), 0.5f);
         outside.North.Stand(Street.Dustbin, -2.3f);
+        return outside;
     }
 
     static void Stock(Room room)
