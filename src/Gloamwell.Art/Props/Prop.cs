@@ -31,6 +31,17 @@ public sealed class Prop
 
     internal Prop(string name, Model model) => (Name, plan) = (name, new(() => Survey(model)));
 
+    /// <summary>A thing that stops nobody, however large: one that is carried, or that the player must be able to pass.</summary>
+    public static Prop Loose(string name, Action<Model> build) =>
+        new(
+            name,
+            m =>
+            {
+                build(m);
+                m.NotSolid();
+            }
+        );
+
     public string Name { get; }
 
     /// <summary>In metres, about the point on which it stands; beams of light do not count.</summary>

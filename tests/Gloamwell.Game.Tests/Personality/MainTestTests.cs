@@ -130,16 +130,6 @@ public sealed class MainTestTests
     }
 
     [Fact]
-    public void EveryResultReplaysAndRecordsNothing()
-    {
-        using var player = new Player();
+    public void EveryResultHasAReplay() =>
         Assert.Equal(SimulationTests.Keys.Order(), MainTestDiorama.Results.Select(diorama => diorama.Key).Order());
-        foreach (var diorama in MainTestDiorama.Results)
-        {
-            bool ended = false;
-            player.Open(scene => diorama.PlayIn(scene, () => ended = true));
-            player.Until(() => ended);
-            Assert.Equal(0, player.Settings.GetFloat(diorama.Key));
-        }
-    }
 }

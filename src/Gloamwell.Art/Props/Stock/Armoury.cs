@@ -191,13 +191,12 @@ public static class Armoury
         m.Use(Tape).Cylinder((0, from, 0), radius + 0.1f, 1.9f, radius + 0.3f).Repeat(turns, (0, 1.8f, 0));
 
     static Prop Weapon(string name, Action<Model> build) =>
-        new(
+        Prop.Loose(
             name,
             m =>
             {
                 m.Sides = 14;
                 build(m);
-                m.NotSolid();
             }
         );
 }

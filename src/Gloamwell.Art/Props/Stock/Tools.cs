@@ -5,7 +5,7 @@ namespace Gloamwell.Art.Props;
 /// <summary>Things to pick up. Each is gripped at its origin and points up +y, so it can be carried; topple it to lay it down.</summary>
 public static class Tools
 {
-    public static readonly Prop Hammer = Tool(
+    public static readonly Prop Hammer = Prop.Loose(
         "Hammer",
         m =>
         {
@@ -15,7 +15,7 @@ public static class Tools
         }
     );
 
-    public static readonly Prop Axe = Tool(
+    public static readonly Prop Axe = Prop.Loose(
         "Axe",
         m =>
         {
@@ -26,7 +26,7 @@ public static class Tools
         }
     );
 
-    public static readonly Prop Knife = Tool(
+    public static readonly Prop Knife = Prop.Loose(
         "Knife",
         m =>
         {
@@ -35,12 +35,12 @@ public static class Tools
         }
     );
 
-    public static readonly Prop Crowbar = Tool(
+    public static readonly Prop Crowbar = Prop.Loose(
         "Crowbar",
         m => m.Use(Metals.Rusting(0x982820)).Tube(1.1f, (0, -18, -3), (0, -10, 0), (0, 50, 0), (0, 55, 7), (0, 49, 13))
     );
 
-    public static readonly Prop Wrench = Tool(
+    public static readonly Prop Wrench = Prop.Loose(
         "Wrench",
         m =>
         {
@@ -63,7 +63,7 @@ public static class Tools
         }
     );
 
-    public static readonly Prop Saw = Tool(
+    public static readonly Prop Saw = Prop.Loose(
         "Saw",
         m =>
         {
@@ -77,7 +77,7 @@ public static class Tools
         }
     );
 
-    public static readonly Prop Shovel = Tool(
+    public static readonly Prop Shovel = Prop.Loose(
         "Shovel",
         m =>
         {
@@ -88,12 +88,12 @@ public static class Tools
         }
     );
 
-    public static readonly Prop Bat = Tool(
+    public static readonly Prop Bat = Prop.Loose(
         "Bat",
         m => m.Use(Woods.Oak).Lathe((0, -10, 0), (0, 0), (2.4f, 0.5f), (1.4f, 2.4f), (1.5f, 26), (3.2f, 56), (3.3f, 78), (0, 81))
     );
 
-    public static readonly Prop Pistol = Tool(
+    public static readonly Prop Pistol = Prop.Loose(
         "Pistol",
         m =>
         {
@@ -105,7 +105,7 @@ public static class Tools
         }
     );
 
-    public static readonly Prop Padlock = Tool(
+    public static readonly Prop Padlock = Prop.Loose(
         "Padlock",
         m =>
         {
@@ -115,12 +115,12 @@ public static class Tools
         }
     );
 
-    public static readonly Prop Tape = Tool(
+    public static readonly Prop Tape = Prop.Loose(
         "Tape",
         m => m.Use(Plain.Glossy(0x9c9ea0)).Lathe((0, 0, 0), (4, 0), (6, 0), (6, 5), (4, 5), (4, 0))
     );
 
-    public static readonly Prop Toolbox = Tool(
+    public static readonly Prop Toolbox = Prop.Loose(
         "Toolbox",
         m =>
         {
@@ -132,7 +132,7 @@ public static class Tools
     );
 
     public static Prop Key(Surface? metal = null) =>
-        Tool(
+        Prop.Loose(
             "Key",
             m =>
             {
@@ -156,7 +156,7 @@ public static class Tools
 
     /// <summary>A board along x with a nail at each end, about its middle.</summary>
     public static Prop Plank(float length = 140) =>
-        Tool(
+        Prop.Loose(
             "Plank",
             m =>
             {
@@ -174,16 +174,6 @@ public static class Tools
                         (3 - half, 8)
                     );
                 m.Use(Metals.Iron).Cylinder((half - 11, -3.5f, 1.3f), 0.8f, 0.4f).Forward().Repeat(2, (1, 7, 0)).Mirror();
-            }
-        );
-
-    static Prop Tool(string name, Action<Model> build) =>
-        new(
-            name,
-            m =>
-            {
-                build(m);
-                m.NotSolid();
             }
         );
 }

@@ -36,12 +36,6 @@ public class Label(string name) : Widget(name)
     /// <summary>Part of a control's look, such as a key cap, rather than something to read.</summary>
     public bool IsOrnament { get; set; }
 
-    public float FontSize
-    {
-        get => Style.Size;
-        set => Style = value == Style.Size ? Style : Style with { Size = value };
-    }
-
     public override Anchor Align
     {
         get => Style.Align;

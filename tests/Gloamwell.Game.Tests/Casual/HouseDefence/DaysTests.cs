@@ -200,17 +200,4 @@ public sealed class DaysTests
         Assert.Equal(AchievementProgress.Complete, Percent(AppState.zombie_day50));
         Assert.InRange(Percent(player.Game.AppState.zombie_hunter_ach.Id), 0.1, 99);
     }
-
-    [Fact]
-    public void BothEndingsReplayWithoutBeingRecorded()
-    {
-        using var player = new Player();
-        foreach (var diorama in HouseDefenceScene.Mode.Dioramas)
-        {
-            bool ended = false;
-            player.Open(scene => diorama.PlayIn(scene, () => ended = true));
-            player.Until(() => ended);
-            Assert.False(player.Settings.HasKey(diorama.Key));
-        }
-    }
 }

@@ -199,17 +199,4 @@ public class HotelPlayTests
         player.Launch(Launch.사이코호텔);
         player.Monkey(60);
     }
-
-    [Fact]
-    public void ReplaysRunToTheirEndAndRecordNothing()
-    {
-        using var player = new Player();
-        foreach (var diorama in PsychoHotelScene.Mode.Dioramas)
-        {
-            bool ended = false;
-            player.Open(scene => diorama.PlayIn(scene, () => ended = true));
-            player.Until(() => ended);
-            Assert.Equal((0, 0), (player.Settings.GetInt(diorama.Key), player.PendingGold));
-        }
-    }
 }

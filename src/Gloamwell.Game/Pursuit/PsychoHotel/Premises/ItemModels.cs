@@ -3,12 +3,12 @@ namespace Gloamwell.Game.Pursuit.PsychoHotel.Premises;
 /// <summary>The items as they lie: handles towards -z. They are a little larger than life, to be found in bad light.</summary>
 static class ItemModels
 {
-    public static readonly Prop Hammer = Small(
+    public static readonly Prop Hammer = Prop.Loose(
         "Hammer",
         m => m.Add(Tools.Hammer, (0, 2.2f, -9)).Turn(y: 90).Turn(x: 90).Scale(1.1f)
     );
 
-    public static readonly Prop WireCutter = Small(
+    public static readonly Prop WireCutter = Prop.Loose(
         "Wire cutter",
         m =>
         {
@@ -19,7 +19,7 @@ static class ItemModels
         }
     );
 
-    public static readonly Prop EnergyDrink = Small(
+    public static readonly Prop EnergyDrink = Prop.Loose(
         "Energy drink",
         m =>
         {
@@ -31,7 +31,7 @@ static class ItemModels
         }
     );
 
-    public static readonly Prop Trap = Small(
+    public static readonly Prop Trap = Prop.Loose(
         "Bear trap",
         m =>
         {
@@ -43,7 +43,7 @@ static class ItemModels
         }
     );
 
-    public static readonly Prop SafeHandle = Small(
+    public static readonly Prop SafeHandle = Prop.Loose(
         "Safe handle",
         m =>
         {
@@ -54,7 +54,7 @@ static class ItemModels
         }
     );
 
-    public static readonly Prop CarKey = Small(
+    public static readonly Prop CarKey = Prop.Loose(
         "Car key",
         m =>
         {
@@ -80,9 +80,9 @@ static class ItemModels
     );
     public static readonly Prop FuseRoomKey = Key(Metals.Copper, m => m.Use(Signs.Hazard).Box((0, 0, -8.5f), (6, 0.8f, 9)));
 
-    public static readonly Prop DuctTape = Small("Duct tape", m => m.Add(Tools.Tape, (0, 0, 0)).Scale(1.25f));
+    public static readonly Prop DuctTape = Prop.Loose("Duct tape", m => m.Add(Tools.Tape, (0, 0, 0)).Scale(1.25f));
 
-    public static readonly Prop Plank = Small(
+    public static readonly Prop Plank = Prop.Loose(
         "Plank",
         m =>
         {
@@ -91,9 +91,9 @@ static class ItemModels
         }
     );
 
-    public static readonly Prop Paper = Small("Paper", m => m.Mat((0, 1.6f, 0), 21, 28, Wire.Red.Scribble).Turn(y: 180));
+    public static readonly Prop Paper = Prop.Loose("Paper", m => m.Mat((0, 1.6f, 0), 21, 28, Wire.Red.Scribble).Turn(y: 180));
 
-    public static readonly Prop Keycard = Small(
+    public static readonly Prop Keycard = Prop.Loose(
         "Key card",
         m =>
         {
@@ -102,7 +102,7 @@ static class ItemModels
         }
     );
 
-    public static readonly Prop Ball = Small(
+    public static readonly Prop Ball = Prop.Loose(
         "Ball",
         m =>
         {
@@ -112,7 +112,7 @@ static class ItemModels
         }
     );
 
-    public static readonly Prop PaintGun = Small(
+    public static readonly Prop PaintGun = Prop.Loose(
         "Paint gun",
         m =>
         {
@@ -127,7 +127,7 @@ static class ItemModels
         }
     );
 
-    public static readonly Prop Tomato = Small(
+    public static readonly Prop Tomato = Prop.Loose(
         "Tomato",
         m =>
         {
@@ -139,22 +139,12 @@ static class ItemModels
     );
 
     static Prop Key(Surface metal, Action<Model> fob) =>
-        Small(
+        Prop.Loose(
             "Key",
             m =>
             {
                 m.Add(Tools.Key(metal), (0, 1, 0)).Forward().Scale(1.5f);
                 fob(m);
-            }
-        );
-
-    static Prop Small(string name, Action<Model> build) =>
-        new(
-            name,
-            m =>
-            {
-                build(m);
-                m.NotSolid();
             }
         );
 }
