@@ -35,8 +35,9 @@ internal sealed class Stills(SceneRenderer scenes)
         var (_, set, unmade, _) = posing.Value;
         if (waits)
             game.Recipes.MakeAll(unmade);
-        // Asked of all of them each time, since a texture is shelved again once the scene has taken it.
-        else if (unmade.Count(game.Recipes.Request) < unmade.Count)
+        // Asked of all of them each time, since a texture is shelved again once the scene has taken it, and what is shelved
+        // is read as the still is shot.
+        else if (unmade.Count(game.Recipes.IsAtHand) < unmade.Count)
             return;
         prints.Put(KeyOf(still, size), new(Shoot(still, set, size), waits ? 0 : Stopwatch.GetTimestamp()));
         EndPose();

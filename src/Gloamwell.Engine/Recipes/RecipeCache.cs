@@ -46,6 +46,12 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     /// <summary>Has a recipe made in the background, and says whether that is over.</summary>
     public bool Request(Recipe recipe) => Touch(recipe, queue: true).Settled;
 
+    /// <summary>
+    /// Whether <see cref="TryGet"/> would give the result now, made or read from disk; if not, it is requested. What has
+    /// been shelved counts, since it may be shelved again before a worker's reading of it is noticed.
+    /// </summary>
+    public bool IsAtHand(Recipe recipe) => Touch(recipe, queue: true) is { Settled: true } or { IsFromShelf: true };
+
     /// <summary>Makes all of these, on the workers and this thread, and waits for them.</summary>
     public void MakeAll(IEnumerable<Recipe> recipes)
     {

@@ -87,6 +87,22 @@ public sealed class RecipeCacheTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsShelvedAgainAfterEachLookIsStillAtHand()
+    {
+        var cache = new RecipeCache(folder);
+        cache.Get(Texture("a"));
+        for (int picture = 0; picture < 3; picture++)
+        {
+            cache.Shelve(Texture("a"));
+            Assert.True(cache.IsAtHand(Texture("a")));
+        }
+        // It is read back in the background all the same, for whoever waits for it to settle.
+        Assert.True(SpinWait.SpinUntil(() => cache.Request(Texture("a")), TimeSpan.FromSeconds(10)));
+        Assert.Equal([1, 2, 3, 4], cache.TryGet(Texture("a"))?.Pixels);
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
     public void WhatNobodyHoldsAnyMoreGoesBackToTheShelfAtOnce()
     {
         var cache = new RecipeCache(folder);

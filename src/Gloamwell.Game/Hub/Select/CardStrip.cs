@@ -5,6 +5,9 @@ sealed class CardStrip : Component, IUpdate
 {
     const float WheelRest = 0.15f;
 
+    // As wide as the canvas of a 16:9 picture, so that a wider one shows no card cut off by its edge.
+    const float Widest = 1920;
+
     readonly Strip strip;
     readonly Button next;
     readonly Button previous;
@@ -13,7 +16,7 @@ sealed class CardStrip : Component, IUpdate
 
     public CardStrip(Widget board, Shelf shelf, (string Next, string Previous) arrows)
     {
-        strip = board.Strip(36);
+        strip = board.Strip(36).Sized(Widest);
         var heading = strip.Column(14).Sized(584);
         heading.Title(shelf.Name);
         heading.Rule().Sized(420);

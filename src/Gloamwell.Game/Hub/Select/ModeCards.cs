@@ -100,7 +100,7 @@ public static class ModeCards
 
     // csharpier-ignore
     static readonly Shelf QuietTests = new(new("심리 테스트", "Mind Tests"), null,
-        new ModeCard(Launchers.GeneralTest, Icons.Note, new("일반 검사", "General Test"),
+        new ModeCard(Launchers.GeneralTest, Icons.Note, new("일반 검사", "Normal Test"),
             new("스무 개의 문항. 놀랄 일은 없습니다.", "Twenty questions, and no surprises.")),
         new ModeCard(Launchers.MentalStateTest, Icons.Pulse, new("심리상태 테스트", "Mental State Test"),
             new("요즘 잠은 잘 주무십니까?", "Have you been sleeping well?")));

@@ -63,11 +63,21 @@ sealed class ContinuePanel : ModePanel
     {
         this.mode = mode;
         var anew = mode.Confirms
-            ? Choices.PrimaryButton(mode.Anew.Label, Icons.Play).Wide().OnClick(Confirmation(db).Show)
+            ? Choices.PrimaryButton(mode.Anew.Label, Icons.Play).Wide().OnClick(mode.Anew.Name, AskFirst(Confirmation(db)))
             : Offer(mode.Anew, Icons.Play, primary: true);
         anew.AtLeast(0, 110).Key(Keys.Digit(1));
         resume = Offer(mode.Continue, Icons.Retry).AtLeast(0, 110).Key(Keys.Digit(2));
         resume.Interactable = false;
+
+        // Only a run that could be continued is worth a warning that it will be erased.
+        Action AskFirst(Dialog question) =>
+            () =>
+            {
+                if (resume is { Interactable: true })
+                    question.Show();
+                else
+                    db.Curtain.Launch(mode.Anew);
+            };
     }
 
     protected override void Refresh() => resume.Interactable = mode.CanContinue(Game) ?? resume.Interactable;

@@ -12,7 +12,8 @@ public sealed class DaysTests
     {
         using var player = new Player(new() { Seed = 3, Language = Language.Korean });
         player.Card(HouseDefenceScene.Name);
-        player.Use("새로하기", "집지키기모드새로하기");
+        // With no run to lose, nothing asks whether it may be erased.
+        player.Use("새로하기");
         player.UntilScene(HouseDefenceScene.Name);
         while (!player.Db.death)
         {
