@@ -108,6 +108,42 @@ public sealed class RendererTests
         Assert.All(places, place => Assert.True(Pixel(picture, place).R > 0.5f));
     }
 
+    [Fact]
+    public void StillThingsFarOffAreMergedAtTheirCoarsestAndOneThatIsHiddenLeaves()
+    {
+        var near = new[] { new Vector3(-1.2f, -0.6f, 5), new(-1.2f, 0.6f, 5) };
+        var far = new[] { new Vector3(2, 0, 60), new(12, 0, 60) };
+        var cards = new List<MeshRenderer>();
+        using var player = Stage(scene =>
+        {
+            foreach (var (place, size) in near.Select(place => (place, 1f)).Concat(far.Select(place => (place, 8f))))
+            {
+                var card = scene.Add("Card", place);
+                (card.Scale, card.Static) = (new(size), true);
+                cards.Add(card.Add(new MeshRenderer(RedNearBlueFar, Material.Plain with { Unlit = true })));
+            }
+        });
+
+        AssertShows(player, (near[0], Red), (near[1], Red), (far[0], Blue), (far[1], Blue));
+        cards[^1].Node.Hide();
+        AssertShows(player, (near[0], Red), (far[0], Blue), (far[1], Color.Black));
+    }
+
+    static readonly MeshRecipe RedNearBlueFar = new(
+        "test/two-level-card",
+        Bounds.Around(default, new(1, 1, 0)),
+        () => Level(Red) with { Coarser = Level(Blue), CoarserBeyond = 10 }
+    );
+
+    static MeshData Level(Color color) =>
+        new()
+        {
+            Positions = [new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0)],
+            Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 4)],
+            Colors = [.. Enumerable.Repeat(color, 4)],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+
     [Theory]
     [InlineData(LightKind.Spot)]
     [InlineData(LightKind.Sun)]

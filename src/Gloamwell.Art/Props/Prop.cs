@@ -11,6 +11,9 @@ public sealed class Prop
     /// <summary>Anything whose diagonal is shorter is clutter: it stops nobody.</summary>
     const float SmallestSolid = 0.6f;
 
+    /// <summary>In metres, at the usual level of detail: from here on, worn edges and the roundness of small things are lost.</summary>
+    const float CoarserBeyond = 30;
+
     readonly Lazy<Plan> plan;
 
     /// <param name="name">What its objects are called in a scene.</param>
@@ -75,7 +78,10 @@ public sealed class Prop
             {
                 var members = items.Aggregate(print, (sum, item) => sum.And(item.Surface.Material == group.Key ? 1 : 0));
                 var bounds = Around(group).Grown(rounding);
-                return (new MeshRecipe($"prop/{Name}/{members}", bounds, () => new Baker(items).Mesh(group.Key)), group.Key);
+                return (
+                    new MeshRecipe($"prop/{Name}/{members}", bounds, () => new Baker(items).Mesh(group.Key, CoarserBeyond)),
+                    group.Key
+                );
             });
         var body = Around(items.Where(item => item.Surface.Material.Opacity != Opacity.Additive));
         body = model.Parts.Aggregate(body, (all, part) => all.Including(part.Prop.Bounds));

@@ -17,7 +17,7 @@ internal sealed class Gatherer(Assets assets)
         drawables.Clear();
         view.Collect(renderers);
         var chunks = view.Scene.IsLive ? ChunksOf(view.Scene) : null;
-        chunks?.AddTo(drawables, view);
+        chunks?.AddTo(drawables, view, quality);
         foreach (var renderer in renderers)
             if (chunks?.Holds(renderer) != true && renderer.Tint.A > 0 && view.Includes(renderer.Node.Layer))
                 Add(renderer, view, quality);

@@ -1,8 +1,10 @@
 namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>
-/// A scene's small static meshes, merged by material within cells of space. One that is later hidden or changed leaves its
-/// chunk for good and is drawn by itself.
+/// A scene's small static meshes, merged by material within cells of space; and, for what lies far off, all its static meshes
+/// at their coarsest, merged within larger cells, which stand in for the smaller cells and the single meshes while the whole
+/// cell is so far away that each of those would be drawn at its coarsest anyway. One that is later hidden or changed leaves
+/// its chunks for good and is drawn by itself.
 /// </summary>
 internal sealed class StaticChunks : IDisposable
 {
@@ -11,8 +13,19 @@ internal sealed class StaticChunks : IDisposable
     // A larger mesh gains more from being culled alone than from sharing a draw call.
     const int MostTriangles = 1200;
 
+    // Each side of a far cell is so many near cells, so that every near chunk lies within one far chunk.
+    const int NearCellsAcross = 4;
+
+    // Far off, a draw call costs more than the few triangles that a larger cell draws out of view.
+    const int MostFarTriangles = 4000;
+
+    // Nearer than this, a far chunk would draw too much that is out of view, and hold back too many lights.
+    const float FarFrom = 24;
+
     readonly List<Chunk> chunks = [];
+    readonly List<Chunk> farChunks = [];
     readonly HashSet<MeshRenderer> merged = [];
+    readonly Dictionary<MeshRenderer, Chunk> farOf = [];
 
     /// <summary>Merges what can be merged, or gives null while some of it is still being made.</summary>
     public static StaticChunks? TryBuild(List<MeshRenderer> renderers, Assets assets)
@@ -21,47 +34,88 @@ internal sealed class StaticChunks : IDisposable
         var members = renderers
             .Where(renderer => renderer is { Rig: null, Node.IsStatic: true, Tint.A: 1, StandsInBeyond: 0 })
             .Select(renderer => (Renderer: renderer, Mesh: assets.Made(renderer.Mesh)))
-            .Where(made => made.Mesh is { Coarser: null, Triangles: <= MostTriangles })
+            .Where(made => made.Mesh is { Triangles: > 0 } mesh && Coarsest(mesh).Triangles <= MostFarTriangles)
             .Select(made => new Member(made.Renderer, made.Mesh!))
             .ToList();
         if (assets.Missing.Count > missing)
             return null;
 
         var built = new StaticChunks();
-        foreach (var group in members.GroupBy(member => (member.Look, member.Cell)).Where(group => group.Count() > 1))
+        var near = members.Where(member => member.Mesh is { Triangles: <= MostTriangles, Coarser: null or { Coarser: null } });
+        var nearChunks = new Dictionary<(Look, Vector3), Chunk>();
+        foreach (var group in near.GroupBy(member => (member.Look, member.Cell)).Where(group => group.Count() > 1))
         {
-            built.chunks.Add(new(group.Key.Look, [.. group]));
+            built.chunks.Add(nearChunks[group.Key] = new(group.Key.Look, [.. group], coarsest: false));
             built.merged.UnionWith(group.Select(member => member.Renderer));
+        }
+        foreach (var group in members.GroupBy(member => (member.Look, member.FarCell)).Where(group => group.Count() > 1))
+        {
+            var far = new Chunk(group.Key.Look, [.. group], coarsest: true);
+            built.farChunks.Add(far);
+            foreach (var member in group)
+            {
+                built.farOf[member.Renderer] = far;
+                if (nearChunks.GetValueOrDefault((member.Look, member.Cell)) is { } chunk)
+                    chunk.Far = far;
+            }
         }
         return built;
     }
 
-    public bool Holds(MeshRenderer renderer) => merged.Contains(renderer);
+    /// <summary>Whether this picture draws the renderer as part of a chunk, so that it is not to be drawn by itself.</summary>
+    public bool Holds(MeshRenderer renderer) =>
+        farOf.TryGetValue(renderer, out var far) && far.IsDrawn || merged.Contains(renderer);
 
-    public void AddTo(List<Drawable> drawables, Viewpoint view)
+    public void AddTo(List<Drawable> drawables, Viewpoint view, Quality quality)
     {
+        foreach (var far in farChunks)
+        {
+            far.DropChanged(this);
+            float distance = far.Bounds.DistanceTo(view.Position);
+            float reach = distance / (view.Zoom * quality.DetailReach);
+            far.IsDrawn = distance > FarFrom && reach > far.CoarsestBeyond;
+            if (far.IsDrawn)
+                Add(far, drawables, view, reach);
+        }
         foreach (var chunk in chunks)
         {
-            chunk.DropChanged(merged);
-            var (material, tint, glow, castsShadow, layer) = chunk.Look;
-            if (view.Includes(layer) && chunk.Mesh is { Triangles: > 0 } mesh)
-                drawables.Add(
-                    new(
-                        mesh,
-                        material,
-                        Matrix4x4.Identity,
-                        chunk.Bounds,
-                        Drawable.TintOf(material, tint),
-                        glow,
-                        null,
-                        castsShadow,
-                        true
-                    )
-                );
+            chunk.DropChanged(this);
+            if (chunk.Far?.IsDrawn != true)
+                Add(chunk, drawables, view, chunk.Bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach));
         }
     }
 
-    public void Dispose() => chunks.ForEach(chunk => chunk.Mesh.Dispose());
+    public void Dispose()
+    {
+        chunks.ForEach(chunk => chunk.Mesh.Dispose());
+        farChunks.ForEach(chunk => chunk.Mesh.Dispose());
+    }
+
+    /// <param name="reach">The distance at which its level of detail is chosen.</param>
+    static void Add(Chunk chunk, List<Drawable> drawables, Viewpoint view, float reach)
+    {
+        var (material, tint, glow, castsShadow, layer) = chunk.Look;
+        if (view.Includes(layer) && chunk.Mesh.SeenFrom(reach) is { Triangles: > 0 } mesh)
+            drawables.Add(
+                new(
+                    mesh,
+                    material,
+                    Matrix4x4.Identity,
+                    chunk.Bounds,
+                    Drawable.TintOf(material, tint),
+                    glow,
+                    null,
+                    castsShadow,
+                    true
+                )
+            );
+    }
+
+    static MeshData Coarsest(MeshData mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;
+
+    /// <summary>How far away a mesh must be for its coarsest level to be drawn.</summary>
+    static float CoarsestBeyond(MeshData mesh) =>
+        mesh.Coarser is { } coarser ? Math.Max(mesh.CoarserBeyond, CoarsestBeyond(coarser)) : 0;
 
     readonly record struct Look(Material Material, Color Tint, float Glow, bool CastsShadow, int Layer)
     {
@@ -77,7 +131,15 @@ internal sealed class StaticChunks : IDisposable
         public MeshRenderer Renderer => renderer;
         public MeshData Mesh => mesh;
         public Look Look { get; } = Look.Of(renderer);
-        public Vector3 Cell => Vector3.Round(renderer.WorldBounds.Center / CellSize);
+        public Vector3 Cell { get; } = Vector3.Round(renderer.WorldBounds.Center / CellSize);
+        public Vector3 FarCell =>
+            new(
+                MathF.Floor(Cell.X / NearCellsAcross),
+                MathF.Floor(Cell.Y / NearCellsAcross),
+                MathF.Floor(Cell.Z / NearCellsAcross)
+            );
+        public MeshData Coarsest => StaticChunks.Coarsest(mesh);
+        public float CoarsestBeyond => StaticChunks.CoarsestBeyond(mesh);
 
         public bool HasChanged =>
             !renderer.IsRunning
@@ -89,10 +151,11 @@ internal sealed class StaticChunks : IDisposable
     sealed class Chunk
     {
         readonly List<Member> members;
+        readonly bool coarsest;
 
-        public Chunk(Look look, List<Member> members)
+        public Chunk(Look look, List<Member> members, bool coarsest)
         {
-            (Look, this.members) = (look, members);
+            (Look, this.members, this.coarsest) = (look, members, coarsest);
             Mesh = Merge();
         }
 
@@ -100,13 +163,23 @@ internal sealed class StaticChunks : IDisposable
         public GpuMesh Mesh { get; private set; }
         public Bounds Bounds { get; private set; }
 
-        public void DropChanged(HashSet<MeshRenderer> merged)
+        /// <summary>The far chunk that stands in for this one when it is drawn.</summary>
+        public Chunk? Far { get; set; }
+
+        public bool IsDrawn { get; set; }
+
+        /// <summary>How far away every member must be for its coarsest level to be drawn.</summary>
+        public float CoarsestBeyond { get; private set; }
+
+        /// <summary>Lets go of the members that have changed, which then belong to no chunk of the owner.</summary>
+        public void DropChanged(StaticChunks owner)
         {
             int before = members.Count;
             for (int i = before - 1; i >= 0; i--)
                 if (members[i].HasChanged)
                 {
-                    merged.Remove(members[i].Renderer);
+                    owner.merged.Remove(members[i].Renderer);
+                    owner.farOf.Remove(members[i].Renderer);
                     members.RemoveAt(i);
                 }
             if (members.Count == before)
@@ -115,9 +188,20 @@ internal sealed class StaticChunks : IDisposable
             Mesh = Merge();
         }
 
+        /// <summary>A near chunk is drawn at its coarsest when every member would be.</summary>
         GpuMesh Merge()
         {
-            int vertices = members.Sum(member => member.Mesh.Positions.Length);
+            CoarsestBeyond = members.Count > 0 ? members.Max(member => member.CoarsestBeyond) : 0;
+            var coarse = Merge([.. members.Select(member => member.Coarsest)]);
+            if (coarsest)
+                return new(coarse);
+            var fine = Merge([.. members.Select(member => member.Mesh)]);
+            return new(coarse.Triangles < fine.Triangles ? fine with { Coarser = coarse, CoarserBeyond = CoarsestBeyond } : fine);
+        }
+
+        MeshData Merge(List<MeshData> parts)
+        {
+            int vertices = parts.Sum(part => part.Positions.Length);
             var whole = new MeshData
             {
                 Positions = new Vector3[vertices],
@@ -125,18 +209,18 @@ internal sealed class StaticChunks : IDisposable
                 Uvs = new Vector2[vertices],
                 Colors = new Color[vertices],
                 Gloss = new float[vertices],
-                Indices = new int[members.Sum(member => member.Mesh.Indices.Length)],
+                Indices = new int[parts.Sum(part => part.Indices.Length)],
             };
             Array.Fill(whole.Colors, Color.White);
             Array.Fill(whole.Gloss, Look.Material.Gloss);
             var (vertex, index) = (0, 0);
-            foreach (var member in members)
+            foreach (var (member, part) in members.Zip(parts))
             {
-                Copy(member.Mesh, member.Renderer.Node.World, whole, vertex, index);
-                (vertex, index) = (vertex + member.Mesh.Positions.Length, index + member.Mesh.Indices.Length);
+                Copy(part, member.Renderer.Node.World, whole, vertex, index);
+                (vertex, index) = (vertex + part.Positions.Length, index + part.Indices.Length);
             }
             Bounds = whole.Positions.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
-            return new(whole);
+            return whole;
         }
 
         static void Copy(MeshData part, in Matrix4x4 world, MeshData whole, int vertex, int index)

@@ -20,7 +20,40 @@ public class PropTests
             Assert.True(mesh.Positions.All(recipe.Bounds.Contains), $"{prop.Name} is out of bounds");
             Assert.True(mesh.Normals.All(normal => normal.Length() > 0.99f), $"{prop.Name} has a bad normal");
             Assert.True(mesh.Colors.All(color => float.IsFinite(color.R)), $"{prop.Name} has a bad colour");
+            if (mesh.Coarser is { } coarse)
+                Assert.True(
+                    coarse.Triangles < mesh.Triangles && coarse.Positions.All(recipe.Bounds.Contains),
+                    $"{prop.Name}'s far level is no coarser, or out of bounds"
+                );
         }
+    }
+
+    [Fact]
+    public void FarOffAPropLosesItsWornEdgesHalfItsSidesAndItsCrumbsButNotItsLights()
+    {
+        var prop = new Prop(
+            "Crate",
+            m =>
+            {
+                m.Box((0, 0, 0), (60, 40, 60));
+                m.Cylinder((0, 40, 0), 10, 30);
+                m.Box((0, 70, 0), (2, 2, 2));
+                m.Use(Surface.Glow(0xffe0a0)).Box((0, 70, 0), (2, 2, 2));
+            }
+        );
+        var (wood, bulb) = (prop.Meshes[0].Mesh.Make(), prop.Meshes[1].Mesh.Make());
+        var coarse = wood.Coarser!;
+
+        Assert.InRange(coarse.Triangles, 1, wood.Triangles / 2);
+        Assert.Equal((new Vector3(-0.3f, 0, -0.3f), new Vector3(0.3f, 0.7f, 0.3f)), Extent(coarse));
+        Assert.Equal(0.72f, Extent(wood).Max.Y, 0.001f);
+        Assert.Equal(Extent(bulb), Extent(bulb.Coarser ?? bulb));
+
+        static (Vector3 Min, Vector3 Max) Extent(MeshData mesh) =>
+            (
+                Vector3.Round(mesh.Positions.Aggregate(Vector3.Min) * 1000) / 1000,
+                Vector3.Round(mesh.Positions.Aggregate(Vector3.Max) * 1000) / 1000
+            );
     }
 
     [Fact]

@@ -6,23 +6,48 @@ sealed class Baker(Placement[] all)
     const float Reach = 0.45f;
     const float DeepestShade = 0.42f;
 
+    // In metres, corner to corner: where a prop turns coarse, a piece this small covers less than a pixel.
+    const float SmallestFarPiece = 0.04f;
+
     static readonly Vector3[] Rays = [.. Enumerable.Range(0, 14).Select(i => OnSphere(i, 14))];
 
     readonly Bounds[] blockers = [.. all.Where(Blocks).Select(item => item.Bounds)];
 
-    public MeshData Mesh(Material material)
+    /// <summary>
+    /// The pieces of a material; and, beyond <paramref name="coarserBeyond"/> metres, the same with fewer triangles, where
+    /// that saves a tenth of them or more.
+    /// </summary>
+    public MeshData Mesh(Material material, float coarserBeyond)
+    {
+        var fine = Mesh(material, coarse: false);
+        var coarse = Mesh(material, coarse: true);
+        return coarse.Triangles is > 0 && coarse.Triangles < fine.Triangles * 9 / 10
+            ? fine with
+            {
+                Coarser = coarse,
+                CoarserBeyond = coarserBeyond,
+            }
+            : fine;
+    }
+
+    /// <summary>A coarse mesh has no worn edges, fewer sides to round things, and none of the smallest pieces.</summary>
+    MeshData Mesh(Material material, bool coarse)
     {
         var (corners, colors, indices) = (new List<Corner>(), new List<Color>(), new List<int>());
         var skins = new Dictionary<Shape, Patchwork>();
+        var glows = material.Emission > 0 || material.Opacity == Opacity.Additive;
         foreach (var (number, item) in all.Index().Where(entry => entry.Item.Surface.Material == material))
         {
-            if (!skins.TryGetValue(item.Shape, out var skin))
-                item.Shape.Emit(skins[item.Shape] = skin = new());
+            if (coarse && !glows && item.Bounds.Size.Length() < SmallestFarPiece)
+                continue;
+            var shape = coarse ? item.Shape.Coarser ?? item.Shape : item.Shape;
+            if (!skins.TryGetValue(shape, out var skin))
+                shape.Emit(skins[shape] = skin = new());
             var mirrored = item.Matrix.GetDeterminant() < 0;
             indices.AddRange((mirrored ? Enumerable.Reverse(skin.Indices) : skin.Indices).Select(i => i + corners.Count));
 
             var near = blockers.Where(box => box != item.Bounds && box.Overlaps(item.Bounds.Grown(Reach))).ToArray();
-            foreach (var corner in Placed(item, number, skin))
+            foreach (var corner in Placed(item with { Shape = shape }, number, skin))
             {
                 var shade = corner.Shade * (TakesShade(item) ? Tone(number) * Openness(corner, near) : 1);
                 corners.Add(corner);

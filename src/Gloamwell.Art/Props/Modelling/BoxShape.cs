@@ -15,6 +15,9 @@ sealed class BoxShape(Vector3 size, float bevel, bool grained, Vector2 taper) : 
     public override Vector3 Max => new(half.X * MathF.Max(1, taper.X), size.Y, half.Z * MathF.Max(1, taper.Y));
     public override Fingerprint Print => Fingerprint.Of("box").And(size).And(cut, taper.X, taper.Y);
 
+    /// <summary>Without the worn edges, which far off are thinner than a pixel.</summary>
+    public override Shape? Coarser => cut > 0 ? new BoxShape(size, 0, grained, taper) : null;
+
     public override void Emit(Patchwork into)
     {
         for (var axis = 0; axis < 3; axis++)

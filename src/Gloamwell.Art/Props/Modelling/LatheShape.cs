@@ -16,6 +16,9 @@ sealed class LatheShape(Vector2[] profile, int sides) : Shape
     public override Vector3 Max => new(radius, profile.Max(p => p.Y), radius);
     public override Fingerprint Print => profile.Aggregate(Fingerprint.Of("lathe").And(sides), (print, p) => print.And(p.X, p.Y));
 
+    public override Shape? Coarser =>
+        FewerSides(sides > 0 ? sides : SidesFor(radius)) is { } fewer ? new LatheShape(profile, fewer) : null;
+
     public override void Emit(Patchwork into)
     {
         var count = sides > 0 ? sides : SidesFor(radius);

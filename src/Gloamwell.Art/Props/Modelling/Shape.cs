@@ -19,6 +19,12 @@ abstract class Shape
 
     public abstract void Emit(Patchwork into);
 
+    /// <summary>The same form with fewer triangles, for the far level of its prop; null where it has none to spare.</summary>
+    public virtual Shape? Coarser => null;
+
+    /// <summary>About half as many sides, where a circle keeps its outline far away with that.</summary>
+    protected static int? FewerSides(int sides) => sides > 6 ? Math.Max(5, (sides + 1) / 2) : null;
+
     /// <summary>How many sides make a circle of this radius, in metres, look round.</summary>
     public static int SidesFor(float radius) =>
         radius switch

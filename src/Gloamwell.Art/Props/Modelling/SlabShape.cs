@@ -12,6 +12,8 @@ sealed class SlabShape(Vector2[] points, float depth, float bevel) : Shape
     public override Fingerprint Print =>
         outline.Aggregate(Fingerprint.Of("slab").And(depth, bevel), (print, p) => print.And(p.X, p.Y));
 
+    public override Shape? Coarser => bevel > 0 ? new SlabShape(outline, depth, 0) : null;
+
     public override void Emit(Patchwork into)
     {
         var rim = depth / 2 - bevel;

@@ -30,6 +30,11 @@ sealed class TubeShape(Vector3[] path, float startRadius, float endRadius, bool 
             Vector3.Lerp(corner, next, MathF.Min(0.45f, bend / Vector3.Distance(corner, next)));
     }
 
+    public override Shape? Coarser =>
+        FewerSides(sideCount > 0 ? sideCount : SidesFor(Radius)) is { } fewer
+            ? new TubeShape(path, startRadius, endRadius, grained, fewer)
+            : null;
+
     public override void Emit(Patchwork into)
     {
         var sides = sideCount > 0 ? sideCount : SidesFor(Radius);
