@@ -16,6 +16,7 @@ static class Extras
         var tint = Pick(Tints, variant);
         return character switch
         {
+            Character.Man => Grown(man, variant),
             Character.Woman => woman,
             Character.Zombie => Zombie(man, tint),
             Character.BigZombie => BigZombie(Zombie(man, tint)),
@@ -110,6 +111,57 @@ static class Extras
                 Limbs.Shoes(Cloth.Soiled(0x807060)),
             ],
         };
+
+    /// <summary>
+    /// A tired clerk past forty, heavier in the neck and the middle than the lad that the other extras are made from, in a
+    /// slept-in suit with the tie pulled loose.
+    /// </summary>
+    static Look Grown(Look man, int variant) =>
+        man with
+        {
+            Build = new(1.77f)
+            {
+                Shoulders = 1.08f,
+                Chest = 1.06f,
+                Belly = 1.16f,
+                Hips = 1.04f,
+                Neck = 1.14f,
+                Head = 1.02f,
+            },
+            Skull = man.Skull with
+            {
+                Width = 1.05f,
+                Jaw = 1.3f,
+                Nose = 1.12f,
+                Gaunt = 0.45f,
+                Age = 0.9f,
+                Frown = 0.4f,
+                Stare = 0.22f,
+            },
+            Complexion = man.Complexion with { Stubble = 1, Wear = 1 },
+            Features = variant % 3 == 0 ? [Headgear.Moustache(Pick(HairColors, variant), 2.6f)] : [],
+            Hair =
+            [
+                Headgear.Hair(
+                    Pick(HairColors, variant),
+                    new(Comb.Parted)
+                    {
+                        Parting = 3,
+                        BaldAbove = 11,
+                        Mess = 0.35f,
+                    }
+                ),
+            ],
+            Clothes =
+            [
+                .. Tops.Suit(Cloth.Soiled(Pick(Suits, variant)), Cloth.Soiled(0xd8d0bc), 80, 110),
+                Tops.Tie(Cloth.Plain(0x5c1c1c), 106),
+                Limbs.Trousers(Cloth.Soiled(Pick(Suits, variant)), 1.1f),
+                Limbs.Shoes(Cloth.Soiled(0x2c241c)),
+            ],
+        };
+
+    static readonly Color[] Suits = [0x4c4a44, 0x3c4048, 0x54483c];
 
     static Look Woman(int variant) =>
         new(

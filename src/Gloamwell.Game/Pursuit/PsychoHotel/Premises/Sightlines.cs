@@ -14,6 +14,9 @@ public sealed class Sightlines : Component, ILateUpdate, ISettle
     const int MostDoorways = 4;
     const float OverTheEdge = 2.6f;
 
+    // From above, the floor below shows through a hole from the far end of a corridor, and it must not be left black there.
+    const float DownOverTheEdge = 4.6f;
+
     readonly List<Zone> zones = [];
     readonly List<Opening> openings = [];
     readonly List<Camera> cameras = [];
@@ -111,9 +114,11 @@ public sealed class Sightlines : Component, ILateUpdate, ISettle
 
     sealed record Opening(Vector3 Here, Vector3 There, float Radius, Door? Door)
     {
-        /// <summary>A hole in a floor is seen through only from near its edge.</summary>
+        /// <summary>A hole in a floor is seen through only from near its edge, or from a little farther when looking down.</summary>
         public bool IsClearFrom(Vector3 eye) =>
-            MathF.Abs(Here.Y - There.Y) < 1 ? Door is not { Openness: 0 } : (Here - eye).Flat().Length() < Radius + OverTheEdge;
+            MathF.Abs(Here.Y - There.Y) < 1
+                ? Door is not { Openness: 0 }
+                : (Here - eye).Flat().Length() < Radius + (eye.Y > (Here.Y + There.Y) / 2 ? DownOverTheEdge : OverTheEdge);
 
         public Wedge From(Vector3 eye)
         {

@@ -41,6 +41,25 @@ public sealed class CarPark : Place
         level.Put(Vehicles.Car(0x983028), -4.7f, -1.6f, yaw: 92).Off();
         level.Put(Vehicles.Car(0xc8c8b8), 4.6f, 0.8f, yaw: 268).Off();
         level.Put(Vehicles.Car(0x305078), -4.8f, 5.4f, yaw: 88).Off();
+        // Nobody is in this one, yet its lamps are on and its engine is warm.
+        level.Put(Vehicles.Car(0x586048), 4.7f, -3.9f, yaw: 274);
+        level.Put(Vehicles.Car(0x2c2c30), 4.8f, 5.5f, yaw: 94).Off();
+        foreach (var (x, z) in ((float, float)[])[(-4.7f, -1.6f), (4.6f, 0.8f), (-4.8f, 5.4f), (4.8f, 5.5f)])
+            level.Mark(Decals.Puddle, x + 0.3f, z - 0.4f, 1.3f, yaw: x * 20);
+        foreach (var z in (float[])[-5.4f, 3.8f])
+            level.West.Stand(Street.Dustbin, z);
+        level.West.Stand(Street.RubbishBag, -4.5f);
+        level.West.Stand(Street.RubbishBag, 4.6f);
+        level.Put(Depot.Tyre, -2.4f, -5.45f, yaw: 20);
+        level.Put(Depot.Tyre, -2.45f, -5.4f, yaw: 70).Toppled();
+        level.Put(Depot.Jerrycan, 3.3f, 3.9f, yaw: 200);
+        level.East.Hang(Depot.Extinguisher, 7.1f, 1.1f);
+        level.East.Mark(Decals.Damp, 2, 1.6f, 2.4f);
+        level.West.Mark(Decals.Damp, -1.2f, 2, 2.8f);
+        level.West.Mark(Decals.Crack, 2.6f, 1.5f, 1.4f);
+        level.North.Mark(Decals.Stencil("B4", 0xc8c098), -3, 1.6f, 1.6f);
+        level.North.Mark(Decals.Stencil("출구 EXIT →", 0xc8c098), -0.8f, 2.3f, 1.6f);
+        level.South.Mark(Decals.Stencil("B4", 0xc8c098), 3, 1.6f, 1.6f);
         level.Put(Street.Cone, 1.5f, -3.2f);
         level.Put(Street.Cone, 1.1f, 1.4f, yaw: 60).Toppled();
         level.Put(Clutter.Suitcase, -0.9f, 2.4f, yaw: 50).Toppled();

@@ -68,6 +68,25 @@ public sealed class MemorialHall : Place
             .With((Clutter.Vase(0xd8d0c0), -0.28f, 0, 0), (Tools.Pistol, 0.2f, 0, 70));
         var candles = new[] { -0.58f, 0.58f }.Select(x => altar.Top(Lamps.Candles, x).Flickering(0.2f).Shining(0.6f)).ToList();
         hall.Put(Decor.Rug(0x902820, 130, 720), 0, 0);
+        // Rows of mourners' chairs on either side of the aisle. One of them has been turned round to watch the door.
+        for (int row = 0; row < 4; row++)
+            foreach (float x in (float[])[-1.45f, -0.92f, 0.92f, 1.45f])
+            {
+                bool turned = row == 2 && x < -1;
+                var chair = hall.Put(
+                    Furniture.StackingChair,
+                    x,
+                    row - 1.2f,
+                    yaw: turned ? 170 : (row * 7 + (int)(x * 10)) % 9 - 4
+                );
+                if (row == 1 && x > 1)
+                    chair.Toppled();
+            }
+        foreach (float x in (float[])[-1.35f, 1.35f])
+            hall.North.Stand(Furniture.Stool, x * -1, gap: 0.25f).Top(Flora.Flowers(0xe8e4d8)).Scaled(1.3f);
+        hall.South.Stand(Furniture.CoatStand, 1.2f, gap: 0.1f);
+        hall.Put(Furniture.Stool, -1.5f, -2.35f).With((Books.Open, 0, 0, 20));
+        hall.Mark(Decals.Footprints, -0.15f, 1.5f, 0.5f);
         hall.Beams(5, Woods.Ebony);
         for (int bay = 0; bay < 3; bay++)
         {

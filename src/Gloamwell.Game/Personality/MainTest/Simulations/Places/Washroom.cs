@@ -7,7 +7,13 @@ public sealed class Washroom : Place
 {
     const float Depth = 5.4f;
 
-    static readonly RoomStyle Style = RoomStyle.Bathroom with { Wainscot = Masonry.Tiles.Tinted(0x80c0bc), Dado = 1.05f };
+    static readonly RoomStyle Style = RoomStyle.Bathroom with
+    {
+        Wall = Masonry.Plaster.Tinted(0x8a9488),
+        Ceiling = Masonry.Plaster.Tinted(0x8c8878),
+        Wainscot = Masonry.Tiles.Tinted(0x80c0bc),
+        Dado = 1.05f,
+    };
 
     static readonly Prop MirrorFrame = new(
         "Mirror",
@@ -76,7 +82,7 @@ public sealed class Washroom : Place
         : base(scene, new(-0.25f, 1.6f, -4.4f), new(0.1f, 1.2f, 0), Tunes.Dreamy, Beds.Fluorescent, Sfx.StepTile)
     {
         IsGrim = false;
-        scene.Atmosphere = Moods.Gloom with { Sky = 0x34505c, Horizon = 0x2c4448, Fog = 0x081416 };
+        scene.Atmosphere = Moods.Gloom with { Sky = 0x1c2a30, Horizon = 0x18242a, Ground = 0x141210, Fog = 0x040a0c };
         var building = Root.AddBuilding("Washrooms");
         var real = building.Room("Washroom", (-2, -Depth), (2, 0), Style);
         var image = building.Room("Reflection", (-2, 0), (2, Depth), Style);
@@ -155,8 +161,23 @@ public sealed class Washroom : Place
         room.West.Hang(Decor.Framed(Pictures.Sea, 60), 0.9f * side, 1.7f).Askew(4 * side);
         room.Put(Furniture.Stool, -1.2f, 0.4f * side).With((Clutter.Pills, 0, 0, 0), (Clutter.Mug, 0.1f, 0.05f, 0));
         room.Put(Clutter.Bucket, 0.65f, 2.2f * side);
-        room.Hang(Lamps.Bulb, -0.3f, -1.9f * side).Shining(0.45f, Lamps.Cold).Flickering(0.3f);
+        room.Hang(Lamps.Bulb, -0.3f, -1.9f * side).Shining(0.22f, Lamps.Cold).Flickering(0.3f);
         room.Mark(Decals.Puddle, 0.4f, 1.2f * side, 1.6f);
-        return front.Hang(Lamps.Sconce, 0.86f * side, 1.95f).Shining(1).Lamp;
+        room.Mark(Decals.Footprints, 0.35f, -0.2f * side, 0.5f, yaw: 90 - 90 * side);
+        room.Mark(Decals.Damp, -1.4f, -1.6f * side, 1.4f);
+        room.Put(Decor.Rug(0x4a5c50, 60, 90), 0.95f, 1.25f * side, yaw: 90);
+        room.Put(Clutter.WasteBasket, -0.9f, 2.25f * side, yaw: 30);
+        room.Put(Clutter.Papers(3, 30), -0.6f, 2.05f * side, yaw: 15);
+        room.Put(Clutter.Mop, 1.7f, -2.2f * side, yaw: 200);
+        front.Mark(Decals.Handprint, 0.55f * side, 1.25f, 0.2f);
+        front.Mark(Decals.Crack, 0.5f * side, 0.55f, 0.6f);
+        room.East.Mark(Decals.Mould, 0.4f * side, 2.3f, 1.6f);
+        room.West.Mark(Decals.Damp, -1.2f * side, 0.6f, 1.2f);
+        // The sconce throws the room's shadows low across the sink, in the glass as well as out of it.
+        var z = 0.22f * side;
+        var spot = room.Parent!.Spot(new(0.8f, 1.95f, -z), new(-1.3f, 0.45f, -0.55f * side), Lamps.Warm, 2.2f, 6, 100);
+        if (side > 0)
+            spot.KeyLight();
+        return front.Hang(Lamps.Sconce, 0.86f * side, 1.95f).Shining(0.7f).Lamp;
     }
 }

@@ -15,6 +15,21 @@ public sealed class WellClearing : Place
 
     static readonly Prop Velvet = new("Velvet", m => m.Use(Cloths.Fabric(0x801820)).Cushion((0, 30, 0), (84, 10, 42), 0.25f));
 
+    /// <summary>Paper charms pasted round the front of the well's stones.</summary>
+    static readonly Prop Charms = new(
+        "Charms",
+        m =>
+        {
+            for (int i = 0; i < 6; i++)
+            {
+                float bearing = (i - 2.5f) * 19;
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
+                m.Picture((81 * sin, 44 + i % 2 * 14, 81 * cos), 12, 30, Scenery.Talisman(i % 3))
+                    .Turn(y: bearing, z: i * 7 % 11 - 5);
+            }
+        }
+    );
+
     static readonly Gesture Offer = (ref s, in _) =>
         s.RightArm = new() { Hand = new(0.4f, -0.4f, 0.55f), Elbow = new(0.2f, -1, -0.3f) };
 
@@ -24,7 +39,16 @@ public sealed class WellClearing : Place
         Root.AddSky(Murk, bearing: -16);
         var wood = Root.AddLand("Wood", 44, 44, Grounds.Leaves);
         wood.Path(Grounds.Dirt, 2.2f, (1, -14), (0.5f, -6), (0, 0), (-0.4f, 3));
-        wood.Put(Street.Well, -1.5f, 3, yaw: 160);
+        var well = wood.Put(Street.Well, -1.5f, 3, yaw: 160);
+        // Someone keeps candles lit at the well, and pays it with paper charms.
+        wood.Put(Lamps.Candles, -0.65f, 2.35f).Shining(1.3f).Flickering(0.4f);
+        wood.Put(Lamps.Candles, -2.35f, 2.3f, yaw: 90).Shining(0.9f).Flickering(0.5f);
+        wood.Put(Flora.Flowers(0x8c7c70), -0.85f, 2.05f, yaw: 30);
+        wood.Put(Clutter.Bucket, -2.5f, 2.05f, yaw: 30).Toppled();
+        well.Fix(Charms, Vector3.Zero);
+        wood.Mark(Decals.Footprints, 0.1f, 1.4f, 0.55f, yaw: 180);
+        wood.Mark(Decals.Footprints, -0.6f, 1.9f, 0.55f, yaw: 220);
+        wood.Spot(new(2.6f, 3.4f, -1.4f), new(-1.4f, 0.7f, 2.8f), Lamps.Moon, 1.2f, 11, 45).KeyLight();
         var box = wood.Put(Furniture.Chest, 0, 0, yaw: 180);
         box.Fix(Velvet);
         wood.Carry(Knives.Bright, new(-0.2f, 0.415f, -0.08f)).Euler = new(88, 22, 0);
