@@ -16,8 +16,7 @@ public sealed class NightHud
     public NightHud(Scene scene, Phrase finished)
     {
         var canvas = scene.Canvas("Night", Order);
-        페이드anim.When("fadeout", Clip.Of(canvas.Curtain()).FadeTo(1, 0.25f)).Back();
-        scene.Add(페이드anim);
+        페이드anim = canvas.Fader(0.25f);
         Overlay = canvas.Sheet("Overlay");
 
         var clock = Overlay.Plaque().At(Anchor.TopRight, 236, 36);
@@ -43,7 +42,7 @@ public sealed class NightHud
     public Widget Overlay { get; }
 
     /// <summary>The fade: "fadeout" darkens the picture and takes every click beneath it.</summary>
-    public Animator 페이드anim { get; } = new();
+    public Animator 페이드anim { get; }
 
     /// <summary>The clock.</summary>
     public Label 시간txt { get; }

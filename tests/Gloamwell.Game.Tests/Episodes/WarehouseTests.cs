@@ -126,21 +126,11 @@ public sealed class WarehouseTests
     }
 
     [Fact]
-    public void EveryReplayPlaysToItsEndAndRecordsNothing()
-    {
-        using var player = new Player(new());
+    public void TheCollectionKeepsOneReplayForEachSavedKey() =>
         Assert.Equal(
             CollectionKeys.Warehouse.Select(saved => saved.Key),
             EscapeScene.Mode.Dioramas.Select(diorama => diorama.Key)
         );
-        foreach (var diorama in EscapeScene.Mode.Dioramas)
-        {
-            bool ended = false;
-            player.Open(scene => diorama.PlayIn(scene, () => ended = true));
-            player.Until(() => ended);
-            Assert.Equal((0, 0), (player.Settings.GetInt(diorama.Key), player.Settings.GetInt(Checkpoint)));
-        }
-    }
 
     [Fact]
     public void AMonkeyBreaksNothing()

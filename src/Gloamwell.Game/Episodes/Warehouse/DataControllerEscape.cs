@@ -31,9 +31,7 @@ sealed class DataControllerEscape : Component
         Record = new(scene.Game, ScareKey, EndingKey, EndingGold);
 
         var canvas = scene.Canvas();
-        가리개Anim = scene.Add(new Animator());
-        var cover = canvas.Sheet("가리개").Backed(Looks.Flat).Colored(Color.Black).With(sheet => sheet.Alpha = 0);
-        가리개Anim.When("fadeout", Clip.Of(cover).FadeTo(1, 0.6f)).Back(Clip.Of(cover).FadeTo(0, 1.2f, Ease.Out));
+        가리개Anim = canvas.Fader(0.6f, liftSeconds: 1.2f, name: "가리개", blocks: false);
         Board = new(canvas, Set.Films);
         checkpointtxt = Board.Notice(Icons.Pin, CheckpointReached);
         열쇠휙득txt = Board.Notice(Icons.Key, KeyObtained);

@@ -38,6 +38,24 @@ public static class CommonPieces
             return hold.OnHold(controller.OnPointerDown, controller.OnPointerUp);
         }
 
+        /// <summary>
+        /// A <see cref="Panels.Curtain"/> and the animator that draws it: its boolean "fadeout" darkens the picture over
+        /// <paramref name="seconds"/>; clearing it lifts the black over <paramref name="liftSeconds"/>, or else the way it came.
+        /// </summary>
+        /// <param name="blocks">False where the player goes on clicking in the dark.</param>
+        public Animator Fader(float seconds, float? liftSeconds = null, string name = "Curtain", bool blocks = true)
+        {
+            var curtain = parent.Curtain(name);
+            curtain.Blocks = blocks;
+            var animator = parent.Scene.Add(new Animator());
+            var fade = animator.When("fadeout", Clip.Of(curtain).FadeTo(1, seconds));
+            if (liftSeconds is { } lift)
+                fade.Back(Clip.Of(curtain).FadeTo(0, lift, Ease.Out));
+            else
+                fade.Back();
+            return animator;
+        }
+
         /// <summary>Black that lifts as the scene begins. It takes no click.</summary>
         public void FadeIn(float seconds)
         {

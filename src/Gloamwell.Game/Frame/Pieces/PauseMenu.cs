@@ -6,9 +6,6 @@ public sealed class PauseMenu
     static readonly Phrase Question = new("타이틀로 돌아가시겠습니까?", "Go back to title?");
     static readonly Phrase QuestionWithLook = new("타이틀로 돌아가시겠습니까?", "Go back to Title?");
     static readonly Phrase Pause = new("일시 정지", "Pause");
-    internal static readonly Phrase Sensitivity = new("민감도", "Sensitivity");
-    internal static readonly Phrase Volume = new("볼륨", "Volume");
-    internal static readonly Phrase Vibration = new("진동", "Vibration");
     static readonly Phrase Music = new("배경음", "Music");
     static readonly Phrase MyRoom = new("내 방으로", "My room");
 
@@ -21,22 +18,18 @@ public sealed class PauseMenu
         Panel = canvas.Dialog(Pause).Named("나가기panel").Hidden();
         if (look is not null)
         {
-            var slider = Panel.Setting(Sensitivity).Slider(MenuControllerSlider.Slowest, MenuControllerSlider.Fastest);
+            var slider = Panel.SensitivityRow();
             slider.OnChange(slider.Add(new MenuControllerSlider(slider, look)).수치);
         }
-        var volume = Panel.Setting(Volume).Slider();
-        var music = Switch(Music, Icons.Music);
-        var vibration = Switch(Vibration, Icons.Vibration);
+        var volume = Panel.VolumeRow();
+        var music = Panel.SwitchRow(Music, Icons.Music);
+        var vibration = Panel.VibrationRow();
         Controller = Panel.Add(new MenuController(volume, music, vibration));
         volume.OnChange(Controller.볼륨조절);
         music.OnClick(Controller.뮤트조절);
         vibration.OnClick(Controller.진동조절);
 
-        Panel.Rule();
-        Panel.Heading(look is null ? Question : QuestionWithLook);
-        var answers = Panel.Row();
-        Leave = answers.Button(Words.Yes, Icons.Home).OnClick(Controller.타이틀로);
-        Resume = answers.PrimaryButton(Words.No).Key(Key.Escape).OnClick(Close);
+        (Leave, Resume) = Panel.LeaveQuestion(look is null ? Question : QuestionWithLook, Icons.Home, Controller.타이틀로, Close);
         if (canvas.Game.Scenes.Has(SceneNames.MyRoom) && canvas.Scene.Name != SceneNames.MyRoom)
             Panel.Button(MyRoom, Icons.Bed).OnClick(Controller.내방으로);
     }
@@ -54,6 +47,4 @@ public sealed class PauseMenu
     public void Open() => Panel.Show();
 
     public void Close() => Panel.Hide();
-
-    Button Switch(Phrase name, Sprite icon) => Panel.Setting(name).IconButton(icon, name, size: 68);
 }

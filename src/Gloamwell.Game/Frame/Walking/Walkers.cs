@@ -13,8 +13,14 @@ public static class Walkers
         var body = scene.Add(Player, feet, yaw);
         body.Tag = Player;
         var walker = body.Add(new FirstPersonController());
-        walker.Eyes.Camera.FieldOfView = FieldOfView;
-        body.AddLook(walker.Eyes.Camera, walker.Eyes.Node);
+        walker.AddLook();
         return walker;
+    }
+
+    /// <summary>Gives a walker the player's field of view, and its object a <see cref="TouchCamera"/> that turns its eyes.</summary>
+    public static TouchCamera AddLook(this FirstPersonController walker)
+    {
+        walker.Eyes.Camera.FieldOfView = FieldOfView;
+        return walker.Node.AddLook(walker.Eyes.Camera, walker.Eyes.Node);
     }
 }

@@ -9,10 +9,7 @@ public sealed record ModeCard(CardEntry Entry, Sprite Emblem, Phrase Name, Phras
     public bool IsIn(GameLoop game) => game.Scenes.Has(Entry.Scene);
 
     /// <summary>Its stills in turn, round and round.</summary>
-    public Still? Picture(GameLoop game, int turn = 0) =>
-        game.Get<Repertoire>().CardsOf(Entry.Scene) is { Count: > 0 } pictures
-            ? pictures[turn % pictures.Count].StillFor(game)
-            : null;
+    public Still? Picture(GameLoop game, int turn = 0) => game.Get<Repertoire>().CardStill(game, Entry.Scene, turn);
 }
 
 /// <summary>Cards that are shown together.</summary>

@@ -1,3 +1,4 @@
+using Gloamwell.Game.Frame.Walking;
 using Gloamwell.Game.Multiplayer.Chat;
 using Gloamwell.Game.Multiplayer.Networking;
 
@@ -15,7 +16,6 @@ public sealed class Avatar(NetworkView pv, Role role) : Component
     /// <summary>The layer of the player's own figure, which the eyes inside it must not see.</summary>
     const int OwnFigure = 9;
 
-    const float FieldOfView = 62;
     const float LoopSeconds = 8;
 
     public NetworkView View => pv;
@@ -55,9 +55,8 @@ public sealed class Avatar(NetworkView pv, Role role) : Component
     void TakeControl()
     {
         Walker = Node.Add(new FirstPersonControllerMulti(Animator));
-        var eyes = Walker.Eyes;
-        (eyes.Camera.FieldOfView, eyes.Camera.Layers) = (FieldOfView, ~(1ul << OwnFigure));
-        Look = Node.AddLook(eyes.Camera, eyes.Node);
+        Walker.Eyes.Camera.Layers = ~(1ul << OwnFigure);
+        Look = Walker.AddLook();
         Node.Add("Dance view").Add(new DanceView(this));
     }
 

@@ -173,7 +173,7 @@ public sealed partial class LobbyPanels
     static Button GameCard(Widget row, Phrase text, string scene, Sprite icon)
     {
         var game = row.Game;
-        Image picture = game.Get<Repertoire>().CardsOf(scene).FirstOrDefault() is { } diorama ? diorama.StillFor(game) : icon;
+        Image picture = game.Get<Repertoire>().CardStill(game, scene) is { } still ? still : icon;
         var card = row.Card(picture, text, width: 440, pictureHeight: 300);
         card.Label!.Wide().Sized(height: 190).Aligned(Anchor.Top).Style = Typography.HeadingStyle with
         {

@@ -12,21 +12,17 @@ public sealed class MultiplayerMenu
         설정panel = hud.Scene.Canvas("Menu", CommonPieces.PauseOrder).Dialog(Title).Named(nameof(설정panel)).Hidden();
         button.OnClick(설정panel.Show);
 
-        var slider = 설정panel.Setting(PauseMenu.Sensitivity).Slider(MenuControllerSlider.Slowest, MenuControllerSlider.Fastest);
+        var slider = 설정panel.SensitivityRow();
         Sensitivity = slider.Add(new MenuControllerMultiplayerSlider(slider));
         slider.OnChange(Sensitivity.수치멀티);
 
-        var volume = 설정panel.Setting(PauseMenu.Volume).Slider();
-        var vibration = 설정panel.Setting(PauseMenu.Vibration).IconButton(Icons.Vibration, PauseMenu.Vibration, size: 68);
+        var volume = 설정panel.VolumeRow();
+        var vibration = 설정panel.VibrationRow();
         Controller = 설정panel.Add(new MenuControllerMultiplayer(volume, vibration));
         volume.OnChange(Controller.볼륨조절);
         vibration.OnClick(Controller.진동조절);
 
-        설정panel.Rule();
-        설정panel.Heading(Question);
-        var answers = 설정panel.Row();
-        Leave = answers.Button(Words.Yes, Icons.Exit).OnClick(Controller.로비로나가기);
-        answers.PrimaryButton(Words.No).Key(Key.Escape).OnClick(설정panel.Hide);
+        (Leave, _) = 설정panel.LeaveQuestion(Question, Icons.Exit, Controller.로비로나가기, 설정panel.Hide);
     }
 
     /// <summary>The menu itself.</summary>
