@@ -51,9 +51,14 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
         lastSignature = signature;
 
         ChooseStandIns(drawables);
+        // The first that is drawn settles it; the others are tested again as they are drawn.
         bool moves = false;
         foreach (ref readonly var drawable in drawables)
-            moves |= IsDrawnMoving(drawable, view);
+            if (IsDrawnMoving(drawable, view))
+            {
+                moves = true;
+                break;
+            }
         // Where nothing moves, the kept depth is read as it is, which spares copying it.
         sampled = signature == keptSignature && !moves ? kept : map;
         if (moves)
