@@ -24,7 +24,7 @@ sealed class MadeSkinPanel
         // The question stands in the panel's place, and No brings the panel back.
         choices.Button(ShopTexts.DeleteSkin, Icons.Trash).OnClick(skinchoose_panel.Hide, sure.Show);
         var answers = sure.Row();
-        answers.Button(ShopTexts.DeleteYes).Key(Key.Enter).OnClick(나만의스킨_삭제, sure.Hide, changed);
+        answers.Button(ShopTexts.DeleteYes).OnClick(나만의스킨_삭제, sure.Hide, changed);
         answers.PrimaryButton(Words.No).OnClick(sure.Hide, skinchoose_panel.Show).Key(Key.Escape);
     }
 
