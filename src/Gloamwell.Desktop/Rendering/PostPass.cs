@@ -29,8 +29,13 @@ internal sealed unsafe class PostPass
         Gl.BindVertexArray(emptyArray);
 
         film.Samples?.CopyTo(film.Picture, GlEnum.ColorBit);
-        // A scare is no time to compile its lens, so the first picture goes through that one.
-        bool fringed = camera.Aberration > 0 || (!camera.Offscreen && rehearsed.Add(film.Quality));
+        // A scare is no time to compile its lens, so the first picture goes through that one. It also serves a lens that bends
+        // or shakes the picture, so that the other can read each pixel of the picture straight.
+        bool fringed =
+            camera.Aberration > 0
+            || camera.Distortion != 0
+            || shake != Vector2.Zero
+            || (!camera.Offscreen && rehearsed.Add(film.Quality));
         // Where a pixel of the picture is one of the output, the lens smooths as it prints, which spares a pass. Fringes
         // would go unsmoothed, so they keep to the lens that the first picture has made ready.
         bool smoothsInLens =
