@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>
@@ -20,6 +22,9 @@ internal sealed class Occlusion
 
     /// <summary>More than this many triangles a picture are not drawn: the nearest are drawn first, and hide the most.</summary>
     public const int MostTriangles = 24_000;
+
+    /// <summary>A triangle smaller than this in the picture, in square pixels, is not worth drawing.</summary>
+    const double LeastArea = 24;
 
     readonly List<(Vector4 Corner, bool Seam)> clipped = new(8);
     ulong[] masks = [];
@@ -68,6 +73,7 @@ internal sealed class Occlusion
     /// <summary>Draws a mesh's triangles, three corners each, at its place in the world.</summary>
     /// <param name="seams">For each triangle, a bit for each edge that it shares with a neighbour in its plane.</param>
     /// <param name="twoSided">If not, a triangle seen from behind is not drawn, and so hides nothing.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(ReadOnlySpan<Vector3> corners, ReadOnlySpan<byte> seams, in Matrix4x4 world, bool twoSided)
     {
         var toPicture = world * toClip;
@@ -77,12 +83,15 @@ internal sealed class Occlusion
         {
             for (int corner = 0; corner < 3; corner++)
                 triangle[corner] = Vector4.Transform(new Vector4(corners[i + corner], 1), toPicture);
-            Triangles++;
-            DrawClipped(triangle, seams[i / 3], twoSided ? null : !mirrored);
+            if (IsOutOfView(triangle))
+                continue;
+            if (DrawClipped(triangle, seams[i / 3], twoSided ? null : !mirrored))
+                Triangles++;
         }
     }
 
     /// <summary>Whether every pixel that the box could cover is covered by something nearer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Hides(in Bounds bounds)
     {
         if (IsEmpty)
@@ -124,7 +133,8 @@ internal sealed class Occlusion
 
     /// <param name="seams">A bit for each edge that a neighbour in the same plane shares.</param>
     /// <param name="frontIsClockwise">Null when both sides are drawn.</param>
-    void DrawClipped(ReadOnlySpan<Vector4> triangle, byte seams, bool? frontIsClockwise)
+    /// <returns>Whether any of it was drawn.</returns>
+    bool DrawClipped(ReadOnlySpan<Vector4> triangle, byte seams, bool? frontIsClockwise)
     {
         // Only what lies before the camera's plane has a place in the picture; the rest is cut away. Each corner that is
         // kept notes whether the edge that leaves it is a seam; the cut is not.
@@ -141,31 +151,47 @@ internal sealed class Occlusion
                 clipped.Add((Vector4.Lerp(from, to, (near - from.W) / (to.W - from.W)) with { W = near }, !fromIn && seam));
         }
         if (clipped.Count < 3)
-            return;
+            return false;
 
         Span<Vector3> pixels = stackalloc Vector3[clipped.Count];
         for (int i = 0; i < clipped.Count; i++)
             pixels[i] = new(ToPixel(clipped[i].Corner), 1 / clipped[i].Corner.W);
         // A fan, whose inner edges are seams.
         int last = pixels.Length - 1;
+        bool drawn = false;
         for (int i = 1; i < last; i++)
         {
             bool first = i == 1 ? clipped[0].Seam : true,
                 middle = clipped[i].Seam,
                 closing = i + 1 == last ? clipped[last].Seam : true;
-            Fill(pixels[0], pixels[i], pixels[i + 1], (first, middle, closing), frontIsClockwise);
+            drawn |= Fill(pixels[0], pixels[i], pixels[i + 1], (first, middle, closing), frontIsClockwise);
         }
+        return drawn;
+    }
+
+    /// <summary>Whether all three corners lie beyond one side of the view, or the far end.</summary>
+    static bool IsOutOfView(ReadOnlySpan<Vector4> triangle)
+    {
+        var (a, b, c) = (triangle[0], triangle[1], triangle[2]);
+        return a.X > a.W && b.X > b.W && c.X > c.W
+            || a.X < -a.W && b.X < -b.W && c.X < -c.W
+            || a.Y > a.W && b.Y > b.W && c.Y > c.W
+            || a.Y < -a.W && b.Y < -b.W && c.Y < -c.W
+            || a.Z > a.W && b.Z > b.W && c.Z > c.W;
     }
 
     /// <summary>Marks the pixel centres that the triangle covers, with x and y in pixels, down from the top, and z as 1 / w.</summary>
-    void Fill(Vector3 a, Vector3 b, Vector3 c, (bool, bool, bool) seams, bool? frontIsClockwise)
+    /// <returns>Whether it was drawn.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool Fill(Vector3 a, Vector3 b, Vector3 c, (bool, bool, bool) seams, bool? frontIsClockwise)
     {
         double area = ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
-        if (Math.Abs(area) < 1e-6)
-            return;
+        // The area is twice the triangle's.
+        if (Math.Abs(area) < 2 * LeastArea)
+            return false;
         // Pixel rows run downwards, so a triangle that is clockwise in the picture has a positive area here.
         if (frontIsClockwise is { } clockwise && area > 0 != clockwise)
-            return;
+            return false;
         var edges = new Edges(a, b, c, area, margin, seams);
 
         // The reciprocal of depth is linear across the picture; the least that it is within the triangle bounds it from below.
@@ -182,23 +208,27 @@ internal sealed class Occlusion
         for (int column = left; column <= right; column++)
         {
             int cell = row * columns + column;
-            if (masks[cell] == Full)
-                continue;
             // The centres of the cell's first and last pixels.
             double x0 = column * CellSize + 0.5,
                 y0 = row * CellSize + 0.5;
             double x1 = x0 + CellSize - 1,
                 y1 = y0 + CellSize - 1;
-            ulong covered = edges.Covered(x0, y0, x1, y1);
-            if ((covered & ~masks[cell]) == 0)
-                continue;
-            masks[cell] |= covered;
             double inverse = Math.Max(
                 leastInverse,
                 inverseAt0 + Math.Min(inverseX * x0, inverseX * x1) + Math.Min(inverseY * y0, inverseY * y1)
             );
-            depths[cell] = Math.Max(depths[cell], (float)(1 / inverse));
+            float depth = (float)(1 / inverse);
+            // A covered cell takes nothing from what lies beyond it.
+            if (masks[cell] == Full && depth >= depths[cell])
+                continue;
+            ulong covered = edges.Covered(x0, y0, x1, y1);
+            if (covered == Full)
+                // Alone, it covers the whole cell, and so whatever else covered it before, no deeper than itself.
+                (masks[cell], depths[cell]) = (Full, masks[cell] == Full ? Math.Min(depths[cell], depth) : depth);
+            else if ((covered & ~masks[cell]) != 0)
+                (masks[cell], depths[cell]) = (masks[cell] | covered, Math.Max(depths[cell], depth));
         }
+        return true;
     }
 
     const double SeamOverlap = 1e-3;
@@ -235,17 +265,33 @@ internal sealed class Occlusion
                     return 0;
                 ulong inside = 0;
                 for (int y = 0; y < CellSize; y++)
-                {
-                    double value = corner + edge.Y * y;
-                    for (int x = 0; x < CellSize; x++, value += edge.X)
-                        if (value > 0)
-                            inside |= 1UL << (y * CellSize + x);
-                }
+                    inside |= (ulong)RowInside(corner + edge.Y * y, edge.X) << (y * CellSize);
                 covered &= inside;
                 if (covered == 0)
                     return 0;
             }
             return covered;
+        }
+
+        /// <summary>The pixels x of a row, from 0, where start + step x is positive, a bit each.</summary>
+        static uint RowInside(double start, double step)
+        {
+            if (step == 0)
+                return start > 0 ? 0xFFu : 0;
+            double crossing = -start / step;
+            if (step > 0)
+            {
+                // From the first whole pixel past the crossing.
+                double first = Math.Floor(crossing) + 1;
+                return first <= 0 ? 0xFFu
+                    : first >= CellSize ? 0
+                    : 0xFFu << (int)first & 0xFF;
+            }
+            // Up to the last whole pixel before it.
+            double end = Math.Ceiling(crossing);
+            return end <= 0 ? 0
+                : end >= CellSize ? 0xFFu
+                : (1u << (int)end) - 1;
         }
 
         /// <summary>Positive on the triangle's side of the line from one corner to the next, by more than the margin in pixels.</summary>

@@ -94,13 +94,17 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 && hider.Mesh.Hiders.Length > 0
                 && view.Frustum.Sees(hider.Bounds)
             )
-                hiders.Add((hider.Bounds.DistanceTo(view.Position), i));
+                // What stands all about the camera, as the sky, the hills and the ground do, is mostly far off.
+                hiders.Add((hider.Bounds.DistanceTo(view.Position) + hider.Bounds.Size.Length() * 0.05f, i));
         hiders.Sort();
         foreach (var (_, i) in hiders)
         {
             if (occlusion.Triangles >= Occlusion.MostTriangles)
                 break;
             ref readonly var hider = ref drawables[i];
+            // What is hidden already hides nothing more.
+            if (occlusion.Hides(hider.Bounds))
+                continue;
             occlusion.Draw(hider.Mesh.Hiders, hider.Mesh.Seams, hider.World, hider.Material.TwoSided);
         }
     }
