@@ -23,12 +23,17 @@ internal sealed class Occlusion
     /// <summary>More than this many triangles a picture are not drawn: the nearest are drawn first, and hide the most.</summary>
     public const int MostTriangles = 24_000;
 
-    /// <summary>A triangle smaller than this in the picture, in square pixels, is not worth drawing.</summary>
-    const double LeastArea = 24;
+    /// <summary>
+    /// A triangle smaller than this in the picture, in square pixels, is not worth drawing: smaller than a cell, it covers one
+    /// only together with others.
+    /// </summary>
+    const double LeastArea = CellSize * CellSize;
 
     readonly List<(Vector4 Corner, bool Seam)> clipped = new(8);
     ulong[] masks = [];
-    float[] depths = [];
+
+    // For each cell, the reciprocal of the farthest depth at which it is covered: the larger, the nearer.
+    float[] nearness = [];
     Matrix4x4 toClip;
     int columns,
         rows,
@@ -55,7 +60,7 @@ internal sealed class Occlusion
         margin = multisampled ? 0.5 : EdgeMargin;
         (columns, rows) = ((width + CellSize - 1) / CellSize, (height + CellSize - 1) / CellSize);
         if (masks.Length < columns * rows)
-            (masks, depths) = (new ulong[columns * rows], new float[columns * rows]);
+            (masks, nearness) = (new ulong[columns * rows], new float[columns * rows]);
         for (int row = 0; row < rows; row++)
         for (int column = 0; column < columns; column++)
         {
@@ -66,7 +71,7 @@ internal sealed class Occlusion
             ulong mask = 0;
             for (int y = 0; y < CellSize; y++)
                 mask |= ((y < down ? rowBits : 0) ^ 0xFF) << (y * CellSize);
-            (masks[row * columns + column], depths[row * columns + column]) = (mask, 0);
+            (masks[row * columns + column], nearness[row * columns + column]) = (mask, float.MaxValue);
         }
     }
 
@@ -119,11 +124,13 @@ internal sealed class Occlusion
         int bottom = Math.Min(rows - 1, (int)MathF.Floor((most.Y + 1) / CellSize));
         if (left > right || top > bottom)
             return false;
+        // Hidden behind a cell whose depth is within the margin of its own nearest.
+        float nearEnough = nearest > DepthSlack ? DepthMargin / (nearest - DepthSlack) : float.MaxValue;
         for (int row = top; row <= bottom; row++)
         for (int column = left; column <= right; column++)
         {
             int cell = row * columns + column;
-            if (masks[cell] != Full || nearest <= depths[cell] * DepthMargin + DepthSlack)
+            if (masks[cell] != Full || nearness[cell] <= nearEnough)
                 return false;
         }
         return true;
@@ -134,6 +141,7 @@ internal sealed class Occlusion
     /// <param name="seams">A bit for each edge that a neighbour in the same plane shares.</param>
     /// <param name="frontIsClockwise">Null when both sides are drawn.</param>
     /// <returns>Whether any of it was drawn.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool DrawClipped(ReadOnlySpan<Vector4> triangle, byte seams, bool? frontIsClockwise)
     {
         // Only what lies before the camera's plane has a place in the picture; the rest is cut away. Each corner that is
@@ -204,30 +212,48 @@ internal sealed class Occlusion
         int right = Math.Min(columns - 1, (int)Math.Floor((Math.Max(a.X, Math.Max(b.X, c.X)) - 0.5) / CellSize));
         int top = Math.Max(0, (int)Math.Floor((Math.Min(a.Y, Math.Min(b.Y, c.Y)) - 0.5) / CellSize));
         int bottom = Math.Min(rows - 1, (int)Math.Floor((Math.Max(a.Y, Math.Max(b.Y, c.Y)) - 0.5) / CellSize));
+        if (IsCovered(left, right, top, bottom, (float)Math.Max(a.Z, Math.Max(b.Z, c.Z))))
+            return true;
+        for (int row = top; row <= bottom; row++)
+        {
+            // The centres of the first and last pixel rows of the cells.
+            double y0 = row * CellSize + 0.5,
+                y1 = y0 + CellSize - 1;
+            if (edges.Across(y0, y1) is not var (from, to) || to < from)
+                continue;
+            int first = Math.Max(left, (int)Math.Floor((from - CellSize) / CellSize));
+            int last = Math.Min(right, (int)Math.Floor(to / CellSize));
+            for (int column = first; column <= last; column++)
+            {
+                int cell = row * columns + column;
+                double x0 = column * CellSize + 0.5,
+                    x1 = x0 + CellSize - 1;
+                float inverse = (float)
+                    Math.Max(
+                        leastInverse,
+                        inverseAt0 + Math.Min(inverseX * x0, inverseX * x1) + Math.Min(inverseY * y0, inverseY * y1)
+                    );
+                // A covered cell takes nothing from what lies beyond it.
+                if (masks[cell] == Full && inverse <= nearness[cell])
+                    continue;
+                ulong covered = edges.Covered(x0, y0, x1, y1);
+                if (covered == Full)
+                    // Alone, it covers the whole cell, and so whatever else covered it before, no deeper than itself.
+                    (masks[cell], nearness[cell]) = (Full, masks[cell] == Full ? Math.Max(nearness[cell], inverse) : inverse);
+                else if ((covered & ~masks[cell]) != 0)
+                    (masks[cell], nearness[cell]) = (masks[cell] | covered, Math.Min(nearness[cell], inverse));
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Whether every cell of a range is covered all over by something at least as near as that.</summary>
+    bool IsCovered(int left, int right, int top, int bottom, float nearest)
+    {
         for (int row = top; row <= bottom; row++)
         for (int column = left; column <= right; column++)
-        {
-            int cell = row * columns + column;
-            // The centres of the cell's first and last pixels.
-            double x0 = column * CellSize + 0.5,
-                y0 = row * CellSize + 0.5;
-            double x1 = x0 + CellSize - 1,
-                y1 = y0 + CellSize - 1;
-            double inverse = Math.Max(
-                leastInverse,
-                inverseAt0 + Math.Min(inverseX * x0, inverseX * x1) + Math.Min(inverseY * y0, inverseY * y1)
-            );
-            float depth = (float)(1 / inverse);
-            // A covered cell takes nothing from what lies beyond it.
-            if (masks[cell] == Full && depth >= depths[cell])
-                continue;
-            ulong covered = edges.Covered(x0, y0, x1, y1);
-            if (covered == Full)
-                // Alone, it covers the whole cell, and so whatever else covered it before, no deeper than itself.
-                (masks[cell], depths[cell]) = (Full, masks[cell] == Full ? Math.Min(depths[cell], depth) : depth);
-            else if ((covered & ~masks[cell]) != 0)
-                (masks[cell], depths[cell]) = (masks[cell] | covered, Math.Max(depths[cell], depth));
-        }
+            if (masks[row * columns + column] != Full || nearness[row * columns + column] < nearest)
+                return false;
         return true;
     }
 
@@ -251,6 +277,7 @@ internal sealed class Occlusion
         }
 
         /// <summary>The pixel centres between two corner centres of a cell that lie within all three edges, a bit each.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public ulong Covered(double x0, double y0, double x1, double y1)
         {
             ulong covered = Full;
@@ -271,6 +298,34 @@ internal sealed class Occlusion
                     return 0;
             }
             return covered;
+        }
+
+        /// <summary>
+        /// Where, between two pixel rows, the triangle may lie from left to right, or null where it lies in neither: within
+        /// the bounds that each edge sets at the nearer of the two rows.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public (double From, double To)? Across(double y0, double y1)
+        {
+            var (from, to) = (double.MinValue, double.MaxValue);
+            foreach (var edge in (ReadOnlySpan<(double X, double Y, double At0)>)[first, second, third])
+            {
+                if (edge.X == 0)
+                {
+                    if (edge.At0 + edge.Y * y0 <= 0 && edge.At0 + edge.Y * y1 <= 0)
+                        return null;
+                    continue;
+                }
+                // Where the edge crosses each row.
+                double toX = -1 / edge.X,
+                    top = (edge.At0 + edge.Y * y0) * toX,
+                    bottom = (edge.At0 + edge.Y * y1) * toX;
+                if (edge.X > 0)
+                    from = Math.Max(from, Math.Min(top, bottom));
+                else
+                    to = Math.Min(to, Math.Max(top, bottom));
+            }
+            return (from, to);
         }
 
         /// <summary>The pixels x of a row, from 0, where start + step x is positive, a bit each.</summary>

@@ -16,9 +16,6 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     readonly List<(float Distance, int Index)> hiders = [];
     int stamp;
 
-    /// <summary>How many meshes the last picture left out because something nearer hid them.</summary>
-    public int Hidden { get; private set; }
-
     /// <param name="width">Of the picture, in pixels.</param>
     /// <param name="multisampled">Whether it takes several samples a pixel.</param>
     /// <returns>How many triangles were drawn.</returns>
@@ -37,8 +34,10 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
         bool hasBackdrop = false;
         foreach (ref readonly var drawable in drawables)
             hasBackdrop |= drawable.Material is { Fogged: false, Opacity: Opacity.Solid };
+        // The rasteriser's threads draw the shadows meanwhile.
+        if (Driver.IsSoftware)
+            Gl.Flush();
         FindWhatHides(drawables, view, width, height, multisampled);
-        Hidden = 0;
         foreach (ref readonly var drawable in drawables)
             // What is lost in fog still shows as an outline against a sky.
             if (
@@ -48,9 +47,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
             )
             {
                 // A rehearsal is drawn at no size, and costs nothing but what it is for.
-                if (drawable.World.GetDeterminant() != 0 && occlusion.Hides(drawable.Bounds))
-                    Hidden++;
-                else
+                if (drawable.World.GetDeterminant() == 0 || !occlusion.Hides(drawable.Bounds))
                     batches.Add(drawable);
             }
 
