@@ -111,8 +111,8 @@ internal sealed class Occlusion
                 (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
             );
             var clip = Vector4.Transform(new Vector4(point, 1), toClip);
-            // What reaches the camera's own plane may be anywhere in the picture.
-            if (clip.W < near)
+            // What reaches the camera's own plane may be anywhere in the picture; a box with no size, nowhere known.
+            if (!(clip.W >= near))
                 return false;
             var pixel = ToPixel(clip);
             (least, most, nearest) = (Vector2.Min(least, pixel), Vector2.Max(most, pixel), Math.Min(nearest, clip.W));
