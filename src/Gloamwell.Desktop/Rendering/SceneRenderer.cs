@@ -57,7 +57,16 @@ internal sealed unsafe class SceneRenderer
         (film.Samples ?? film.Picture).Clear(view.Atmosphere.Fog.WithAlpha(0));
         if (hidden is { Count: > 0 })
             Hide(hidden, scale, film.Picture.Height);
-        Triangles += surfaces.Draw(drawables, view, film.Quality, film.Shadows);
+        var picture = film.Picture;
+        Triangles += surfaces.Draw(
+            drawables,
+            view,
+            film.Quality,
+            film.Shadows,
+            picture.Width,
+            picture.Height,
+            film.Samples is not null
+        );
         effects.Draw(view);
     }
 
