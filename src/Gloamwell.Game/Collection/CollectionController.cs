@@ -14,6 +14,10 @@ sealed class CollectionController(GameLoop game)
     /// <summary>Plays the same entry again.</summary>
     public void 다시보기but() => game.Scenes.Reload();
 
-    /// <summary>Goes back to the title.</summary>
-    public void 타이틀로but() => game.LoadTitle();
+    /// <summary>Goes back to the title, on the collection's pages.</summary>
+    public void 타이틀로but()
+    {
+        CollectionManager.Of(game).IsReturning = true;
+        game.LoadTitle();
+    }
 }

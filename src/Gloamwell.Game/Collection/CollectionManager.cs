@@ -14,4 +14,15 @@ public sealed class CollectionManager
     public static CollectionManager Of(GameLoop game) => game.Get(_ => new CollectionManager());
 
     public void Pick(Series series, int number) => (Series, Number) = (series, number);
+
+    /// <summary>The player has left a replay for the title, which then opens on the collection's pages again.</summary>
+    public bool IsReturning { get; set; }
+
+    /// <summary>Whether the title should open on the pages; asking lowers it.</summary>
+    public bool TakeReturn()
+    {
+        bool returning = IsReturning;
+        IsReturning = false;
+        return returning;
+    }
 }

@@ -22,6 +22,6 @@ public static class CollectionScene
         var buttons = canvas.Row().At(Anchor.TopRight, 36).FreeingCursor();
         buttons.Button(CollectionTexts.Replay, Icons.Retry).OnClick(controller.다시보기but).Key(Key.R).Active =
             diorama is not null;
-        buttons.Button(Words.Title, Icons.Home).OnClick(controller.타이틀로but).Key(Key.Escape);
+        buttons.Button(Words.Back, Icons.Back).OnClick(controller.타이틀로but).Key(Key.Escape);
     }
 }

@@ -124,6 +124,8 @@ public sealed class DataController : Component, IPhysicsUpdate
             AchievementProofs.업적다시보고(Game);
             controller.Start_Game();
             Music.PlayTitle();
+            if (CollectionManager.Of(Game).TakeReturn())
+                도감panel.Show();
         }
         else if (state.login_state == LoginState.Account)
             controller.Intro_계정로그인하기();

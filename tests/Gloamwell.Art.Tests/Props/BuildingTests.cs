@@ -77,6 +77,26 @@ public sealed class BuildingTests : IDisposable
         Assert.All(desk.Loose().Inside<MeshRenderer>(), part => Assert.False(part.Node.IsStatic));
     }
 
+    [Fact]
+    public void ALampOnSomethingLooseKeepsTheBoxThatTheSceneGaveItWhenShownAgain()
+    {
+        var box = Bounds.Around(default, new(2));
+        (Room room, Lamp hung, Lamp loose) = (null!, null!, null!);
+        Begin(scene =>
+        {
+            room = scene.Root.AddRoom("Office", 6, 4, RoomStyle.Study);
+            hung = room.Hang(Lamps.Bulb).Lamp;
+            loose = room.Put(Furniture.Desk, 0, 0).Loose().Top(Lamps.Table).Lamp;
+            loose.Light.Within = box;
+        });
+        room.Active = false;
+        Tick(1);
+        room.Active = true;
+        Tick(1);
+
+        Assert.Equal((room.Reach, box), (hung.Light.Within, loose.Light.Within));
+    }
+
     void Begin(Action<Scene> build)
     {
         game.Scenes.Add("Place", build);

@@ -133,8 +133,14 @@ public class CollectionTests
         Assert.Equal((SceneNames.Collection, 0), (player.Scene, player.PendingGold));
 
         player.Monkey(20);
-        player.Click("타이틀로but");
+        player.Run("key Escape");
         player.UntilScene(SceneNames.Title);
+        player.Wait(0.5);
+        Assert.True(player.CanUse("야간경비도감_히든갑툭튀2"));
+        player.Run("key Escape");
+        player.Click("도감");
+        player.Wait(0.5);
+        Assert.True(player.CanUse("야간경비도감_히든갑툭튀2"));
     }
 
     [Fact]

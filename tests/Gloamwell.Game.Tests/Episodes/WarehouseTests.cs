@@ -133,6 +133,26 @@ public sealed class WarehouseTests
         );
 
     [Fact]
+    public void NoLampShinesThroughTheStoreroomsWallsOnceItsDoorIsOpen()
+    {
+        using var player = Start(checkpoint: 0);
+        Play(player, $"{WithTheKey} Q4OpenDoorSlow 패널5걷기");
+        var (inside, outside) = (new Vector3(1, 1.5f, 3.2f), new Vector3(1, 1.5f, 3.9f));
+        var lamps = player.Game.Scenes.Current.Root.Find("Warehouse")!.Inside<Lamp>().ToList();
+        Assert.Contains(lamps, lamp => IsOutside(lamp.Node));
+        foreach (var lamp in lamps)
+        {
+            var (lit, dark) = IsOutside(lamp.Node) ? (outside, inside) : (inside, outside);
+            Assert.All(
+                lamp.Lights,
+                light => Assert.True(light.Within is { } box && box.Contains(lit) && !box.Contains(dark), lamp.Node.Name)
+            );
+        }
+
+        static bool IsOutside(Node node) => node.Name == "Outside" || node.Parent is { } parent && IsOutside(parent);
+    }
+
+    [Fact]
     public void AMonkeyBreaksNothing()
     {
         using var player = Start(checkpoint: 1);

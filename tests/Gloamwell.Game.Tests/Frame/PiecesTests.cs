@@ -39,8 +39,7 @@ public sealed class PiecesTests : IDisposable
         player.Down(Key.F);
         player.Open(scene => scene.AddPauseMenu());
         Assert.Equal(1, TimeScale);
-        player.Click("Pause");
-        player.Click("Yes");
+        player.Run("key Escape\nkey Enter");
         player.UntilScene(SceneNames.Title);
     }
 

@@ -33,4 +33,19 @@ public sealed class GeneralTestTests
         player.Click("타이틀로");
         player.UntilScene(SceneNames.Title, seconds: 0.2);
     }
+
+    [Fact]
+    public void ThePauseMenuLeavesBeforeTheFirstStatementAsWellAsDuringThem()
+    {
+        using var player = new Player();
+        player.Title();
+        player.Card(SceneNames.GeneralTest);
+        player.UntilScene(SceneNames.GeneralTest);
+        player.Click("Pause");
+        Assert.False(player.CanUse("Test Start"));
+        player.Run("key Escape\nclick \"Test Start\"\nclick Q1그렇다\nkey Escape");
+        player.Click("타이틀로");
+        player.UntilScene(SceneNames.Title);
+        Assert.Equal(0, player.PendingGold);
+    }
 }

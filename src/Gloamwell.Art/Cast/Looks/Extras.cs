@@ -144,12 +144,8 @@ static class Extras
             [
                 Headgear.Hair(
                     Pick(HairColors, variant),
-                    new(Comb.Parted)
-                    {
-                        Parting = 3,
-                        BaldAbove = 11,
-                        Mess = 0.35f,
-                    }
+                    // A fringe round the back and the sides, and a bare crown: a cap's edge would read as a hat.
+                    new(Comb.Back) { BaldAbove = 8.5f, Mess = 0.3f }
                 ),
             ],
             Clothes =

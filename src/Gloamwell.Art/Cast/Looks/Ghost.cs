@@ -66,8 +66,8 @@ static class Ghost
                     {
                         Locks = 112,
                         Volume = 1,
-                        Mess = 0.14f,
-                        Wave = 0.45f,
+                        Mess = 0.06f,
+                        Wave = 0.12f,
                         Strays = 14,
                     }
                 ),

@@ -15,6 +15,9 @@ public sealed class Room : Enclosure
     /// <summary>The space between its walls, floor and ceiling.</summary>
     public Bounds Inner => Bounds.Around(Position + Vector3.UnitY * Height / 2, new(Width, Height, Depth));
 
+    /// <summary>The box in the world that its own lamps light: itself, and the rooms that open into it.</summary>
+    public Bounds Reach => Building.ReachOf(this).Transformed(Building.World);
+
     /// <summary>Hangs a prop, such as a lamp, from the ceiling.</summary>
     public PlacedProp Hang(Prop prop, float x = 0, float z = 0, float yaw = 0) =>
         this.Fix(prop, new(x, Height - prop.Bounds.Max.Y, z), yaw);

@@ -54,7 +54,16 @@ public sealed partial class Model
     /// <summary>Gives the light just added a glow in the air around it, of this radius.</summary>
     public void Halo(float radius) => Bulbs[^1] = Bulbs[^1] with { Halo = radius * unit };
 
+    const int BeamFins = 8;
+
+    // The dust colours that lamps give their beams are those of a cone of twelve fins.
+    const float DustPerFin = 1.5f;
+
     /// <summary>A faint cone of lit dust hanging down from a point, for a lamp's beam.</summary>
+    /// <remarks>
+    /// Each fin is shaded wherever it shows, and one that passes by the eye covers the whole picture. So there are no more
+    /// than keep the cone round and soft from every side.
+    /// </remarks>
     public Piece Beam(Xyz at, float topRadius, float bottomRadius, float length, Color color) =>
         Group(
             at,
@@ -71,8 +80,8 @@ public sealed partial class Model
                         },
                         default
                     )
-                    .Of(Surface.Haze(color))
-                    .Around(12)
+                    .Of(Surface.Haze(color * DustPerFin))
+                    .Around(BeamFins)
         );
 }
 

@@ -133,6 +133,7 @@ public static class Vehicles
     {
         m.Use(Metals.Chrome).Cylinder((x, y, z - 4), 11, 8).Forward().Mirror();
         m.Use(Surface.Glow(0xfff0cc, 5)).Lathe((x, y, z + 4), (9.4f, 0), (0, 2.4f)).Forward().Mirror();
-        m.Spot((0, y, z + 20), (0, y - 14, z + 200), 0xfff0cc, 1.8f, 20, 75);
+        // Dipped, as a parked car leaves them: the beam lies on the ground a few metres ahead, where it can be seen.
+        m.Spot((0, y, z + 20), (0, 0, z + 650), 0xfff0cc, 10, 16, 56);
     }
 }

@@ -25,7 +25,7 @@ public sealed class DeathPanel() : Widget(nameof(DeathPanel))
         var choices = column.Row(28);
         goOn = choices.PrimaryButton(Revive, Icons.Retry).Key(Key.R, Key.Enter).OnClick(revive);
         if (toTitle is not null)
-            choices.Button(Words.Title, Icons.Home).OnClick(toTitle);
+            choices.Button(Words.Title, Icons.Home).Key(Key.T).OnClick(toTitle);
 
         var offer = this.Button(FewerAds, Icons.Film).At(Anchor.Bottom, 80);
         offer.Label!.Lettered(23);

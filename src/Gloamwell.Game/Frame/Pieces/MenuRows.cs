@@ -20,14 +20,14 @@ public static class MenuRows
 
         public Button VibrationRow() => panel.SwitchRow(Vibration, Icons.Vibration);
 
-        /// <summary>Under a rule, whether to leave, and the two answers; the one that stays is also on Escape.</summary>
+        /// <summary>Under a rule, whether to leave, and the two answers: the one that leaves on Enter, the one that stays on Escape.</summary>
         public (Button Yes, Button No) LeaveQuestion(Phrase question, Sprite icon, Action leave, Action stay)
         {
             panel.Rule();
             panel.Heading(question);
             var answers = panel.Row();
             return (
-                answers.Button(Words.Yes, icon).OnClick(leave),
+                answers.Button(Words.Yes, icon).Key(Key.Enter).OnClick(leave),
                 answers.PrimaryButton(Words.No).Key(Key.Escape).OnClick(stay)
             );
         }

@@ -24,7 +24,7 @@ public sealed class ExitDialog
             question.Text += LanguageDatabase.OtherGames;
         saving = 나가기panel.Caption(LanguageDatabase.Saving).With(note => note.Enabled = false);
         var answers = 나가기panel.Row(24);
-        exit_but = answers.PrimaryButton(Words.Yes).OnClick(게임종료);
+        exit_but = answers.PrimaryButton(Words.Yes).Key(Key.Enter).OnClick(게임종료);
         answers.Button(Words.No).Key(Key.Escape).OnClick(나가기취소, 나가기panel.Hide);
     }
 

@@ -28,8 +28,14 @@ public sealed class Tutorial
 
     static readonly Phrase SecondStepAgain = Steps[1] with { English = "Gloamwell is a collective horror game." };
 
-    readonly (int Step, Widget Screen)[] screens;
+    const float Width = 800,
+        NarrowWidth = 600,
+        Margin = 48;
+
+    /// <summary>The steps that show a screen, and the corner where the note stands clear of what that screen is about.</summary>
+    readonly (int Step, Widget Screen, Anchor Beside)[] screens;
     readonly Widget tutorial_panel;
+    readonly Widget note;
     readonly Label tutorial_txt;
     readonly Label progress;
     readonly Button tutorial_back_but;
@@ -38,9 +44,9 @@ public sealed class Tutorial
 
     public Tutorial(Widget layer, Widget gameSelect, Widget shop, Widget collection)
     {
-        screens = [(3, gameSelect), (4, shop), (5, collection)];
+        screens = [(3, gameSelect, Anchor.BottomLeft), (4, shop, Anchor.BottomLeft), (5, collection, Anchor.BottomRight)];
         tutorial_panel = layer.Sheet(nameof(tutorial_panel)).Blocking().Hidden();
-        var note = tutorial_panel.Panel().Sized(800).At(Anchor.BottomRight, 48);
+        note = tutorial_panel.Panel().Sized(Width).At(Anchor.BottomRight, Margin);
         progress = note.Caption();
         tutorial_txt = note.Prose().Lettered(30).AtLeast(0, 90);
         var buttons = note.Row(12);
@@ -65,7 +71,7 @@ public sealed class Tutorial
     /// <summary>Closes it, with whatever it has opened.</summary>
     void 튜토리얼_나가기but()
     {
-        foreach (var (_, screen) in screens)
+        foreach (var (_, screen, _) in screens)
             screen.Hide();
         tutorial_panel.Hide();
     }
@@ -78,7 +84,10 @@ public sealed class Tutorial
         (tutorial_back_but.Interactable, tutorial_next_but.Interactable) = (step > 0, step < Steps.Length - 1);
 
         // The old screen goes first, so that what it puts back as it closes does not undo the new one.
-        foreach (var (at, screen) in screens.OrderBy(each => each.Step == step))
+        foreach (var (at, screen, _) in screens.OrderBy(each => each.Step == step))
             screen.Active = at == step;
+
+        var shown = screens.Where(each => each.Step == step).Select(each => (Anchor?)each.Beside).FirstOrDefault();
+        note.Sized(shown is null ? Width : NarrowWidth).At(shown ?? Anchor.BottomRight, Margin);
     }
 }

@@ -87,8 +87,8 @@ sealed class ContinuePanel : ModePanel
         var question = db.AddDialog("Erase the run", mode.Anew.Label);
         question.Prose(LanguageDatabase.EraseRun);
         var answers = question.Row();
-        db.Curtain.Bind(answers.PrimaryButton(Words.Yes), mode.Anew);
-        answers.Button(Words.No).OnClick(question.Hide);
+        db.Curtain.Bind(answers.PrimaryButton(Words.Yes).Key(Key.Enter), mode.Anew);
+        answers.Button(Words.No).Key(Key.Escape).OnClick(question.Hide);
         return question;
     }
 }

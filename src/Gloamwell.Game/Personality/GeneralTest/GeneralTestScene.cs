@@ -22,6 +22,7 @@ public static class GeneralTestScene
         form.일반검사결과button.OnClick(controller.일반검사결과);
         foreach (var result in form.Results)
             result.Quit.OnClick(controller.타이틀로);
+        scene.AddPauseMenu();
     }
 
     static void SetTheDesk(Scene scene)

@@ -25,6 +25,8 @@ sealed class Storeroom
         Desk = room.Put(Furniture.Table(170, 76, Woods.Weathered), -0.6f, -0.8f).Loose();
         Desk.With((Clutter.Papers(), 0.45f, -0.05f, 20), (Clutter.Ashtray, 0.36f, -0.24f, 0), (Tools.Tape, -0.42f, -0.26f, 0));
         DeskLamp = Desk.Top(Lamps.Desk, -0.72f, -0.12f, yaw: 80).KeyLight().Shining(DeskLampLevel).Lamp;
+        // The desk can be shoved, so its lamp has no room of its own to keep to: it stays in this one.
+        KeepTo(DeskLamp, room.Reach);
         Bottle = room.Carry(Clutter.Bottle(), new(0.08f, 0.75f, -0.98f));
         room.Put(Furniture.Chair, HisChair.X, HisChair.Z, yaw: 180);
         Chair = room.Put(Furniture.StackingChair, Seat.X, Seat.Z - 0.15f);
@@ -70,11 +72,19 @@ sealed class Storeroom
     static Facade Front(Building building)
     {
         var outside = building.Outside((-3.2f, -3.5f), (3.2f, 3.5f), RoomStyle.Bricked, storeys: 2);
-        outside.North.Hang(Lamps.Bulkhead(Lamps.Warm), -Threshold.X, 2.45f);
+        // Over the door, it lights the night in front of the wall and not the storeroom behind it, once that is open.
+        var doorLamp = outside.North.Hang(Lamps.Bulkhead(Lamps.Warm), -Threshold.X, 2.45f).Lamp;
+        KeepTo(doorLamp, new Bounds(new(-20, -1, 0), new(20, 20, 20)).Transformed(outside.North.World));
         outside.North.Mark(Decals.Stencil("창고 3", 0xd8d0b8), 0.9f, 2.1f, 1.6f);
         outside.North.Stand(Depot.Barrel(0xa04028), 0.5f);
         outside.North.Stand(Street.Dustbin, -2.3f);
         return outside;
+    }
+
+    static void KeepTo(Lamp lamp, Bounds box)
+    {
+        foreach (var light in lamp.Lights)
+            light.Within = box;
     }
 
     static void Stock(Room room)
