@@ -24,7 +24,8 @@ internal sealed class ShaderWarmers : IDisposable
     /// <summary>Starts them, if this is a first start on a machine with the cores to spare.</summary>
     public static ShaderWarmers Start()
     {
-        int count = Math.Min(ShaderWarmer.MostShares, Environment.ProcessorCount / 2);
+        // Three for eight cores: more take so much from the making of the art that the title comes later.
+        int count = Math.Min(ShaderWarmer.MostShares, Environment.ProcessorCount * 3 / 8);
         if (!Surroundings.IsFirstStart || count < 2)
             return new([]);
         return new(Enumerable.Range(0, count).Select(share => Launch($"{share}/{count}")).OfType<Process>());
