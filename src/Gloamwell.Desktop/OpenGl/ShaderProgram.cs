@@ -8,13 +8,19 @@ internal sealed unsafe partial class ShaderProgram
 {
     const int LogCapacity = 4096;
 
+    // The one window of a process has one share, which only a process that warms the driver's cache narrows.
+    static (int Index, int Count) share = (0, 1);
+
     readonly uint handle = Gl.CreateProgram();
     readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
+    readonly bool isOthers;
 
     /// <param name="defines">What follows <c>#define</c> in each line put before a source that names it.</param>
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
         string[] all = [.. defines];
+        if (isOthers = ShareOf([vertexFile, fragmentFile, .. all]) != share.Index)
+            return;
         Attach(GlEnum.VertexShader, vertexFile, all);
         Attach(GlEnum.FragmentShader, fragmentFile, all);
         Gl.LinkProgram(handle);
@@ -26,8 +32,29 @@ internal sealed unsafe partial class ShaderProgram
 
     public ShaderProgram Use()
     {
-        Gl.UseProgram(handle);
+        // With no program, a draw is refused before the driver generates any code for it.
+        Gl.UseProgram(isOthers ? 0 : handle);
         return this;
+    }
+
+    /// <summary>
+    /// Has this process compile, and draw with, only one of so many shares of the programs; the others draw nothing. The
+    /// share of a program is the same in every process.
+    /// </summary>
+    public static void CompileOnly(int index, int count) =>
+        share =
+            count > 0 && index >= 0 && index < count
+                ? (index, count)
+                : throw new ArgumentOutOfRangeException(nameof(index), $"There is no share {index} of {count}.");
+
+    // Not string.GetHashCode, which differs from one process to the next.
+    static int ShareOf(string[] names)
+    {
+        uint hash = 2166136261;
+        foreach (var name in names)
+        foreach (char letter in name + '\0')
+            hash = (hash ^ letter) * 16777619;
+        return (int)(hash % (uint)share.Count);
     }
 
     public void Set(string name, Vector4 value) => Gl.Uniform4fv(Locate(name), 1, &value);
