@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Gloamwell.Desktop.Rendering;
 
 namespace Gloamwell.Desktop.OpenGl;
 
@@ -8,8 +9,8 @@ internal sealed unsafe partial class ShaderProgram
 {
     const int LogCapacity = 4096;
 
-    // The one window of a process has one share, which only a process that warms the driver's cache narrows.
-    static (int Index, int Count) share = (0, 1);
+    // A process that warms the driver's cache is started with its share on its command line; any other has all of them.
+    static readonly (int Index, int Count) share = ShareOfThisProcess();
 
     readonly uint handle = Gl.CreateProgram();
     readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
@@ -37,15 +38,12 @@ internal sealed unsafe partial class ShaderProgram
         return this;
     }
 
-    /// <summary>
-    /// Has this process compile, and draw with, only one of so many shares of the programs; the others draw nothing. The
-    /// share of a program is the same in every process.
-    /// </summary>
-    public static void CompileOnly(int index, int count) =>
-        share =
-            count > 0 && index >= 0 && index < count
-                ? (index, count)
-                : throw new ArgumentOutOfRangeException(nameof(index), $"There is no share {index} of {count}.");
+    static (int Index, int Count) ShareOfThisProcess()
+    {
+        var arguments = Environment.GetCommandLineArgs();
+        int at = Array.IndexOf(arguments, ShaderWarmers.Option);
+        return at >= 0 && at + 1 < arguments.Length && ShaderWarmer.ShareOf(arguments[at + 1]) is { } given ? given : (0, 1);
+    }
 
     // Not string.GetHashCode, which differs from one process to the next.
     static int ShareOf(string[] names)

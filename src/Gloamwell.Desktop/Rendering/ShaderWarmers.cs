@@ -112,15 +112,7 @@ internal static class ShaderWarmer
     /// <exception cref="SurroundingsException">The share does not read as one.</exception>
     public static void Run(string share)
     {
-        var parts = share.Split('/');
-        if (
-            parts.Length != 2
-            || !int.TryParse(parts[0], out int index)
-            || !int.TryParse(parts[1], out int count)
-            || count is < 1 or > MostShares
-            || index < 0
-            || index >= count
-        )
+        if (ShareOf(share) is null)
             throw CommandLine.Mistake($"'{share}' is no share of the shaders");
 
         var orphaned = new Thread(() =>
@@ -137,9 +129,23 @@ internal static class ShaderWarmer
         NativeWindow.Open(WindowSize, WindowSize, ConfigFlags.HiddenWindow, _ => Environment.Exit(0));
         if (!Driver.IsSoftware)
             return;
-        ShaderProgram.CompileOnly(index, count);
         Draw();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Reads <c>index/count</c>; null unless it is one of at most <see cref="MostShares"/>.</summary>
+    public static (int Index, int Count)? ShareOf(string text)
+    {
+        var parts = text.Split('/');
+        return
+            parts.Length == 2
+            && int.TryParse(parts[0], out int index)
+            && int.TryParse(parts[1], out int count)
+            && count is >= 1 and <= MostShares
+            && index >= 0
+            && index < count
+            ? (index, count)
+            : null;
     }
 
     static void Draw()
