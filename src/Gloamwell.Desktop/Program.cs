@@ -1,3 +1,4 @@
+using Gloamwell.Desktop.Rendering;
 using Gloamwell.Platform.Settings;
 using Gloamwell.Protocol;
 
@@ -23,9 +24,12 @@ internal static class Program
     {
         try
         {
-            var line = new CommandLine(arguments, ["--data", "--server"]);
+            // The game starts itself again with the last on a first start; that is not for a player.
+            var line = new CommandLine(arguments, ["--data", "--server", ShaderWarmers.Option]);
             if (line.WantsHelp)
                 Console.WriteLine(Help);
+            else if (line[ShaderWarmers.Option] is { } share)
+                ShaderWarmer.Run(share);
             else
                 Sitting.Play(line.Server, line["--data"] ?? UserFolder.Save);
             return 0;

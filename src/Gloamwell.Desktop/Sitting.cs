@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Gloamwell.Desktop.Rendering;
 using Gloamwell.Desktop.Windowing;
 using Gloamwell.Game.Frame;
 using Gloamwell.Protocol;
@@ -14,6 +15,8 @@ public static class Sitting
     /// <param name="opened">For whoever wants to watch the window.</param>
     public static void Play(IServerHost? server, string dataFolder, Action<GameWindow>? opened = null)
     {
+        // Asked before the art's folder is made, and started before the window, since they take a while to start up.
+        using var warmers = ShaderWarmers.Start();
         Surroundings.CompileAhead();
         Surroundings.RequireWritable(dataFolder);
         Surroundings.RequireFonts();

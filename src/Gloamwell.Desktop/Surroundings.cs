@@ -65,12 +65,10 @@ public static partial class Surroundings
     /// <summary>A cache that keeps what it makes on disk, in a folder of this build's own. Those of old builds are removed.</summary>
     public static RecipeCache OpenRecipeCache()
     {
-        Type[] makers = [typeof(Recipe), typeof(Art.Cast.Character), typeof(Modes)];
-        string build = string.Concat(makers.Select(maker => maker.Module.ModuleVersionId.ToString("N")[..8]));
         try
         {
-            var home = Directory.CreateDirectory(Path.Combine(CacheHome(), "Gloamwell", "recipes"));
-            var own = home.CreateSubdirectory(build);
+            var home = Directory.CreateDirectory(RecipesHome);
+            var own = home.CreateSubdirectory(Build);
             own.LastWriteTimeUtc = DateTime.UtcNow;
             foreach (var old in home.GetDirectories().OrderByDescending(folder => folder.LastWriteTimeUtc).Skip(BuildsKept))
                 if (old.LastWriteTimeUtc < DateTime.UtcNow - InUseFor)
@@ -82,6 +80,31 @@ public static partial class Surroundings
             return new();
         }
     }
+
+    /// <summary>Whether this build has made nothing on this machine yet, so that neither its art nor its shaders are on disk.</summary>
+    public static bool IsFirstStart
+    {
+        get
+        {
+            try
+            {
+                return !Directory.Exists(Path.Combine(RecipesHome, Build));
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+
+    static string RecipesHome => Path.Combine(CacheHome(), "Gloamwell", "recipes");
+
+    static string Build =>
+        string.Concat(
+            new[] { typeof(Recipe), typeof(Art.Cast.Character), typeof(Modes) }.Select(maker =>
+                maker.Module.ModuleVersionId.ToString("N")[..8]
+            )
+        );
 
     /// <summary>Has the runtime compile, on another core, the code that the last start turned out to need.</summary>
     public static void CompileAhead()

@@ -12,6 +12,7 @@ public sealed class SurroundingsTests : IDisposable
     [InlineData("--data", "--data needs a value")]
     [InlineData("--server ftp://elsewhere", "http or https")]
     [InlineData("--data /proc/gloamwell", "cannot write to /proc/gloamwell")]
+    [InlineData("--warm-shaders 2/2", "'2/2' is no share of the shaders")]
     public void AnObstacleIsOneSentence(string arguments, string sentence) => AssertRefuses(sentence, arguments);
 
     [Theory]

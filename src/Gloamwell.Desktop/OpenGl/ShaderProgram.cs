@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Gloamwell.Desktop.Rendering;
 
 namespace Gloamwell.Desktop.OpenGl;
 
@@ -8,13 +9,19 @@ internal sealed unsafe partial class ShaderProgram
 {
     const int LogCapacity = 4096;
 
+    // A process that warms the driver's cache is started with its share on its command line; any other has all of them.
+    static readonly (int Index, int Count) share = ShareOfThisProcess();
+
     readonly uint handle = Gl.CreateProgram();
     readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
+    readonly bool isOthers;
 
     /// <param name="defines">What follows <c>#define</c> in each line put before a source that names it.</param>
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
         string[] all = [.. defines];
+        if (isOthers = ShareOf([vertexFile, fragmentFile, .. all]) != share.Index)
+            return;
         Attach(GlEnum.VertexShader, vertexFile, all);
         Attach(GlEnum.FragmentShader, fragmentFile, all);
         Gl.LinkProgram(handle);
@@ -26,8 +33,26 @@ internal sealed unsafe partial class ShaderProgram
 
     public ShaderProgram Use()
     {
-        Gl.UseProgram(handle);
+        // With no program, a draw is refused before the driver generates any code for it.
+        Gl.UseProgram(isOthers ? 0 : handle);
         return this;
+    }
+
+    static (int Index, int Count) ShareOfThisProcess()
+    {
+        var arguments = Environment.GetCommandLineArgs();
+        int at = Array.IndexOf(arguments, ShaderWarmers.Option);
+        return at >= 0 && at + 1 < arguments.Length && ShaderWarmer.ShareOf(arguments[at + 1]) is { } given ? given : (0, 1);
+    }
+
+    // Not string.GetHashCode, which differs from one process to the next.
+    static int ShareOf(string[] names)
+    {
+        uint hash = 2166136261;
+        foreach (var name in names)
+        foreach (char letter in name + '\0')
+            hash = (hash ^ letter) * 16777619;
+        return (int)(hash % (uint)share.Count);
     }
 
     public void Set(string name, Vector4 value) => Gl.Uniform4fv(Locate(name), 1, &value);

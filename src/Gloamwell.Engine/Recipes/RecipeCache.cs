@@ -18,6 +18,12 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
 
     public long Bytes { get; private set; }
 
+    /// <summary>
+    /// Makes something of the same shape in place of each result, at next to no cost, for a game that only has to draw
+    /// with it. What it gives is neither read from disk nor kept there.
+    /// </summary>
+    public Func<Recipe, IMade>? StandIns { get; init; }
+
     /// <summary>Whether any worker is making something, or has something waiting to be made.</summary>
     public bool IsMaking
     {
@@ -144,6 +150,12 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     {
         try
         {
+            if (StandIns is { } standIns)
+            {
+                var standIn = standIns(entry.Recipe);
+                Account(entry, standIn.Bytes);
+                return standIn;
+            }
             var made = shelf?.Read(entry.Recipe);
             entry.IsOnShelf = made is not null;
             if (made is null)

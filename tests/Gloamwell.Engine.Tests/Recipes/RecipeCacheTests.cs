@@ -36,6 +36,16 @@ public sealed class RecipeCacheTests : IDisposable
     }
 
     [Fact]
+    public void StandInsReplaceTheRecipesAndNeverReachTheDisk()
+    {
+        var cache = new RecipeCache(folder) { StandIns = recipe => new Bitmap(2, 2, new byte[16]) };
+        Assert.Equal(2, cache.Get(Texture("a")).Width);
+        Assert.True(cache.Request(Texture("b")) || SpinWait.SpinUntil(() => cache.Request(Texture("b")), 5000));
+        Assert.Equal((0, 32L), (made, cache.Bytes));
+        Assert.Empty(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void TheLeastRecentlyUsedResultMakesRoom()
     {
         var cache = new RecipeCache(budgetBytes: 8);

@@ -11,6 +11,9 @@ public sealed class Land : Node
     /// <summary>The turf lies a little low, so that paths, floors and shadows can lie on it without flickering.</summary>
     const float Sunk = 0.02f;
 
+    /// <summary>Between the turf and the lowest path.</summary>
+    const float FringeLevel = -Sunk * 0.8f;
+
     readonly Vector2 half;
     readonly Rng rng;
     readonly List<(Vector2 At, float Radius)> trodden = [];
@@ -113,20 +116,34 @@ public sealed class Land : Node
 
     void Lay(Surface surface, float width, (float X, float Z)[] points, float fray)
     {
-        var track = new TrackShape([.. points.Select(p => new Vector2(p.X, p.Z))], width, fray);
+        Vector2[] curve = [.. points.Select(p => new Vector2(p.X, p.Z))];
+        var track = new TrackShape(curve, width, fray);
         trodden.AddRange(track.Middle.Select(point => (point, width / 2)));
         var level = -Sunk * 0.6f + 0.002f * (paths++ % 5);
-        this.Fix(
+        var laid = this.Fix(
             new Prop(
                 "Path",
                 unit: 1,
                 m =>
                 {
-                    m.Use(fray > 0 ? surface.SeeThrough() : surface).Add(track, (0, level, 0));
+                    if (fray == 0)
+                        m.Use(surface).Add(track, (0, level, 0));
+                    else
+                    {
+                        // Only its fading fringe is blended over the ground, and below every path's middle, so that
+                        // where two paths meet they are one patch of earth.
+                        if (track.HasCore)
+                            m.Use(surface).Add(new TrackShape(curve, width, fray, TrackPart.Core), (0, level, 0));
+                        m.Use(surface.SeeThrough())
+                            .Add(new TrackShape(curve, width, fray, TrackPart.Fringe), (0, FringeLevel, 0));
+                    }
                     m.NotSolid();
                 }
             )
         );
+        // Lying on the ground, it would only shade itself.
+        foreach (var renderer in laid.Inside<MeshRenderer>())
+            renderer.CastsShadow = false;
     }
 
     void Strew(int count, float clearance, Prop[] kinds, Func<Vector2> draw)
