@@ -43,7 +43,10 @@ internal static class CastSheets
                 scene
                     .Root.Add("Figure")
                     .Add(
-                        new MeshRenderer(Crowd.Bake(Character.Zombie, new(Variant: variant), Motion.Idle, 0), Crowd.Material)
+                        new MeshRenderer(
+                            Crowd.Bake(Character.Zombie, new(Variant: variant), Motion.Idle, 0),
+                            Crowd.MaterialOf(Character.Zombie, new(Variant: variant))
+                        )
                         {
                             Coarsening = level == "far" ? float.MaxValue : 0,
                         }

@@ -9,14 +9,64 @@ static class Silhouette
     const float Swell = 0.8f;
     const int FeatureTriangles = 8;
 
-    /// <summary>The far level's head: a ball of six sides and three rings, since thinning the lump leaves a cone.</summary>
-    const int HeadSides = 6,
+    /// <summary>The far level's head: a ball of eight sides and three rings, since thinning the lump leaves a cone.</summary>
+    const int HeadSides = 8,
         HeadRings = 3,
         HeadTriangles = HeadSides * HeadRings * 2;
 
-    /// <summary>A far face is a few pixels across, so its sockets and mouth are painted larger to be seen at all.</summary>
-    const float FarFeatures = 1.5f;
+    /// <summary>
+    /// The share of the skin's height that the painted face takes, from the top; the rest is white, where the lump that keeps
+    /// its colour in its vertices samples it.
+    /// </summary>
+    const float FaceShare = 0.8f;
 
+    static readonly Vector2 Unpainted = new(0.5f, (1 + FaceShare) / 2);
+
+    /// <summary>
+    /// The texture that a lump is drawn with: that face above, white below. The lump has no eyeballs, so their whites are
+    /// painted into the sockets.
+    /// </summary>
+    public static TextureRecipe SkinOf(TextureRecipe face, Skull skull, Color whites)
+    {
+        var height = (int)(face.Height / FaceShare);
+        return new(
+            $"crowd/{face.Key}/{whites}",
+            face.Width,
+            height,
+            () =>
+            {
+                var painted = face.Make();
+                var pixels = new byte[painted.Width * height * 4];
+                painted.Pixels.CopyTo(pixels, 0);
+                pixels.AsSpan(painted.Pixels.Length).Fill(byte.MaxValue);
+                foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+                    PaintWhite(pixels, painted.Width, painted.Height, skull.Eye with { X = side * skull.Eye.X }, skull, whites);
+                return new(painted.Width, height, pixels);
+            }
+        );
+    }
+
+    /// <summary>Most of an eye's opening, softened at its rim, where the face's texture puts that eye.</summary>
+    static void PaintWhite(byte[] pixels, int width, int height, Vector3 eye, Skull skull, Color white)
+    {
+        var at = FacePaint.Unwrap(eye with { Z = 8 }, new(eye with { Z = 8 }, Vector3.UnitZ)) * new Vector2(width, height);
+        var radius = skull.EyeRadius * 0.7f * width / 26;
+        for (var y = (int)(at.Y - radius); y <= (int)(at.Y + radius); y++)
+        for (var x = (int)(at.X - radius); x <= (int)(at.X + radius); x++)
+        {
+            // A little wider than it is tall, as lids leave it.
+            var reach = new Vector2((x + 0.5f - at.X) / radius, (y + 0.5f - at.Y) / (radius * 0.75f)).Length();
+            var cover = Math.Clamp((1 - reach) * 3, 0, 1);
+            if (cover <= 0 || x < 0 || y < 0 || x >= width || y >= height)
+                continue;
+            var i = (y * width + x) * 4;
+            pixels[i] = (byte)float.Lerp(pixels[i], white.R * 255, cover);
+            pixels[i + 1] = (byte)float.Lerp(pixels[i + 1], white.G * 255, cover);
+            pixels[i + 2] = (byte)float.Lerp(pixels[i + 2], white.B * 255, cover);
+        }
+    }
+
+    /// <summary>To be drawn with the texture that <see cref="SkinOf"/> makes of the sitter's face.</summary>
     /// <param name="paint">Gives a texture; most pieces share a few, so each is asked for once.</param>
     public static Maquette Of(Head sitter, IEnumerable<Piece> pieces, Func<TextureRecipe, Bitmap> paint)
     {
@@ -36,31 +86,27 @@ static class Silhouette
         var body = figure
             .Bind(Of(lump), legs: true)
             .Edit(v => v.Position.Y > Figure.Collar + 1 ? v with { Bones = BoneWeights.Rigid((int)Bone.Head) } : v);
-        var head = FarHead(sitter, body);
-        return body.Add(Features(sitter, lump, 1).OnlyNear())
-            .Add(head.Ball)
-            .Add(Features(sitter, head.Shape, FarFeatures).OnlyFar())
+        return body.Add(Features(sitter, lump).OnlyNear())
+            .Edit(v => v with { Uv = Unpainted })
+            .Add(FarHead(sitter, body))
             .Transform(figure.ToMetres);
     }
 
     /// <summary>
-    /// Swaps the far level's head for a ball the size of the near one's, coloured like the near head nearest each corner, so
-    /// that the hair, the skin and the blood keep their places.
+    /// Swaps the far level's head for a ball the size of the near one's, which wears the painted face: its sockets, mouth,
+    /// blood and scalp.
     /// </summary>
-    static (Maquette Ball, Shape Shape) FarHead(Head sitter, Maquette body)
+    static Maquette FarHead(Head sitter, Maquette body)
     {
         Matrix4x4.Invert(sitter.Figure.FromHead, out var toHead);
         var chin = sitter.Skull.MouthLine(0) - 4;
         bool IsHead(Vertex v) => (int)v.Bones.Bone0 == (int)Bone.Head && v.Bones.Weights[0] > 0.99f;
         var near = body
             .Fine.Distinct()
-            .Select(i => body.Vertices[i])
-            .Where(v => IsHead(v) && Vector3.Transform(v.Position, toHead).Y > chin)
-            .ToArray();
-        var extent = near.Aggregate(
-            new Extent(new(float.MaxValue), new(float.MinValue)),
-            (e, v) => e.With(new(Vector3.Transform(v.Position, toHead), Vector3.Transform(v.Position, toHead)))
-        );
+            .Where(i => IsHead(body.Vertices[i]))
+            .Select(i => Vector3.Transform(body.Vertices[i].Position, toHead))
+            .Where(at => at.Y > chin);
+        var extent = near.Aggregate(new Extent(new(float.MaxValue), new(float.MinValue)), (e, at) => e.With(new(at, at)));
         // The ball's flat sides lie inside the round head that it stands for.
         var (centre, radii) = (extent.Centre, extent.Size / 2 * 1.08f);
         var ball = Sweep
@@ -74,18 +120,22 @@ static class Silhouette
                     return centre + new Vector3(sin * across, cos * across, along) * radii;
                 }
             )
-            .Transform(sitter.Figure.FromHead)
             .Edit(v =>
-            {
-                var nearest = near.MinBy(n => Vector3.DistanceSquared(n.Position, v.Position));
-                return v with { Color = nearest.Color, Gloss = nearest.Gloss, Bones = BoneWeights.Rigid((int)Bone.Head) };
-            })
+                v with
+                {
+                    Uv = FacePaint.Unwrap(v.Position, new(v.Position, v.Normal)) * new Vector2(1, FaceShare),
+                    Color = Color.White,
+                    Bones = BoneWeights.Rigid((int)Bone.Head),
+                }
+            )
+            .Transform(sitter.Figure.FromHead)
             .OnlyFar();
-        // What thinning left of the head goes, neck and all, inside the ball.
-        var coarse = body.Coarse.Chunk(3).Where(t => !t.All(i => IsHead(body.Vertices[i]))).SelectMany(t => t).ToArray();
+        // What thinning left of the head goes inside the ball; the neck stays, to hold it up.
+        bool IsSkull(int i) => IsHead(body.Vertices[i]) && Vector3.Transform(body.Vertices[i].Position, toHead).Y > chin;
+        var coarse = body.Coarse.Chunk(3).Where(t => !t.All(IsSkull)).SelectMany(t => t).ToArray();
         body.Coarse.Clear();
         body.Coarse.AddRange(coarse);
-        return (ball, Shapes.Ellipsoid(centre, radii * 0.96f).Transform(sitter.Figure.FromHead));
+        return ball;
     }
 
     /// <summary>Swollen a little first, since thinning only ever shaves a shape.</summary>
@@ -93,13 +143,13 @@ static class Silhouette
         new Sculpture(shape.Grow(Swell), Crowd.Triangles - FeatureTriangles)
         {
             Cell = Cell,
-            CoarseTriangles = Crowd.FarTriangles - FeatureTriangles - HeadTriangles,
+            CoarseTriangles = Crowd.FarTriangles - HeadTriangles,
             OcclusionReach = 7,
             Shadow = Color.Grey(0.5f),
         }.Carve();
 
     /// <summary>Dark patches for the eyes and the mouth, which thinning would lose.</summary>
-    static Maquette Features(Head sitter, Shape lump, float scale)
+    static Maquette Features(Head sitter, Shape lump)
     {
         var (skull, space) = (sitter.Skull, sitter.Figure.FromHead);
         Maquette Patch(Func<float, float, Vector2> at) =>
@@ -108,8 +158,8 @@ static class Silhouette
                 1,
                 (u, v) => lump.Grow(Swell).Hit(Vector3.Transform(new(at(2 * u - 1, 2 * v - 1), 20), space), -Vector3.UnitZ, 20)
             );
-        var eye = Patch((x, y) => new(skull.Eye.X + (x + y * 0.3f) * 1.4f * scale, (y - x * 0.2f) * 1.1f * scale));
-        var mouth = Patch((x, y) => skull.Lip((x + 1) * 0.4f * scale, 1, y * (skull.Gap + 0.7f) * scale));
+        var eye = Patch((x, y) => new(skull.Eye.X + (x + y * 0.3f) * 1.4f, (y - x * 0.2f) * 1.1f));
+        var mouth = Patch((x, y) => skull.Lip((x + 1) * 0.4f, 1, y * (skull.Gap + 0.7f)));
         return eye.Add(mouth).Edit(v => v with { Normal = Vector3.UnitZ }).Mirror().Colored(0x201012).Bind((int)Bone.Head);
     }
 
