@@ -13,7 +13,7 @@ internal static class CastSheets
         [
             .. Catalogue.Skins.Select(item => Likeness(item.Character, item.Skin)),
             .. Enum.GetValues<Character>().Except(Catalogue.Characters).Select(extra => Likeness(extra, Skin.Default)),
-            new("crowd", 240, 420, Columns: 6, [.. Crowds]),
+            new("crowd", 240, 420, Columns: 8, [.. Crowds]),
             new("hats", 256, 300, Columns: 6, [.. Hats]),
             .. Catalogue
                 .Skins.Where(item => Catalogue.HatWearers.Contains(item.Character) && item.Price.Kind != ItemKind.PlayerMade)
@@ -31,13 +31,14 @@ internal static class CastSheets
     /// <summary>Each zombie as a puppet beside its crowd figure at the far level, as a packed yard shows them a few metres off.</summary>
     static IEnumerable<Exhibit> Crowds =>
         from variant in Enumerable.Range(0, 4)
-        from level in new[] { "puppet", "figure", "far" }
+        from level in new[] { "puppet", "coarse puppet", "figure", "far" }
         select new Exhibit(
             $"{variant} {level}",
             scene =>
             {
                 var puppet = Portrait.Stage(scene, Character.Zombie, new(Variant: variant), Framing.FullLength);
-                if (level == "puppet")
+                puppet.IsCoarse = level == "coarse puppet";
+                if (level.EndsWith("puppet"))
                     return;
                 puppet.Node.Hide();
                 scene

@@ -86,26 +86,53 @@ static class Silhouette
         var body = figure
             .Bind(Of(lump), legs: true)
             .Edit(v => v.Position.Y > Figure.Collar + 1 ? v with { Bones = BoneWeights.Rigid((int)Bone.Head) } : v);
-        return body.Add(Features(sitter, lump).OnlyNear())
-            .Edit(v => v with { Uv = Unpainted })
-            .Add(FarHead(sitter, body))
+        var face = new Painted(sitter);
+        var far = FarHead(face, body, figure.FromHead);
+        // The head wears the painted face over the shading baked into it, which the face already has the colour of.
+        var tone = body.Vertices.Where(face.Holds).Aggregate(Vector4.Zero, (peak, v) => Vector4.Max(peak, v.Color.Vector));
+        return body.Edit(v =>
+                face.Holds(v)
+                    ? v with
+                    {
+                        Uv = face.Paint(v),
+                        Color = Color.From(Vector4.Min(v.Color.Vector / tone, Vector4.One) with { W = 1 }),
+                    }
+                    : v with
+                    {
+                        Uv = Unpainted,
+                    }
+            )
+            .Add(far)
             .Transform(figure.ToMetres);
+    }
+
+    /// <summary>The part of a lump, in the head's own space, that the painted face covers: all above the chin.</summary>
+    sealed class Painted(Head sitter)
+    {
+        readonly Matrix4x4 toHead = Matrix4x4.Invert(sitter.Figure.FromHead, out var inverse) ? inverse : default;
+        readonly float chin = sitter.Skull.MouthLine(0) - 4;
+
+        public Vector3 Within(Vector3 point) => Vector3.Transform(point, toHead);
+
+        public bool Holds(Vertex v) =>
+            v.Bones.Bone0 == (int)Bone.Head && v.Bones.Weights[0] > 0.99f && Within(v.Position).Y > chin;
+
+        public Vector2 Paint(Vertex v) => Paint(Within(v.Position), Vector3.TransformNormal(v.Normal, toHead));
+
+        public static Vector2 Paint(Vector3 at, Vector3 normal) =>
+            FacePaint.Unwrap(at, new(at, normal)) * new Vector2(1, FaceShare);
     }
 
     /// <summary>
     /// Swaps the far level's head for a ball the size of the near one's, which wears the painted face: its sockets, mouth,
     /// blood and scalp.
     /// </summary>
-    static Maquette FarHead(Head sitter, Maquette body)
+    static Maquette FarHead(Painted face, Maquette body, Matrix4x4 fromHead)
     {
-        Matrix4x4.Invert(sitter.Figure.FromHead, out var toHead);
-        var chin = sitter.Skull.MouthLine(0) - 4;
-        bool IsHead(Vertex v) => (int)v.Bones.Bone0 == (int)Bone.Head && v.Bones.Weights[0] > 0.99f;
         var near = body
             .Fine.Distinct()
-            .Where(i => IsHead(body.Vertices[i]))
-            .Select(i => Vector3.Transform(body.Vertices[i].Position, toHead))
-            .Where(at => at.Y > chin);
+            .Where(i => face.Holds(body.Vertices[i]))
+            .Select(i => face.Within(body.Vertices[i].Position));
         var extent = near.Aggregate(new Extent(new(float.MaxValue), new(float.MinValue)), (e, at) => e.With(new(at, at)));
         // The ball's flat sides lie inside the round head that it stands for.
         var (centre, radii) = (extent.Centre, extent.Size / 2 * 1.08f);
@@ -123,16 +150,15 @@ static class Silhouette
             .Edit(v =>
                 v with
                 {
-                    Uv = FacePaint.Unwrap(v.Position, new(v.Position, v.Normal)) * new Vector2(1, FaceShare),
+                    Uv = Painted.Paint(v.Position, v.Normal),
                     Color = Color.White,
                     Bones = BoneWeights.Rigid((int)Bone.Head),
                 }
             )
-            .Transform(sitter.Figure.FromHead)
+            .Transform(fromHead)
             .OnlyFar();
         // What thinning left of the head goes inside the ball; the neck stays, to hold it up.
-        bool IsSkull(int i) => IsHead(body.Vertices[i]) && Vector3.Transform(body.Vertices[i].Position, toHead).Y > chin;
-        var coarse = body.Coarse.Chunk(3).Where(t => !t.All(IsSkull)).SelectMany(t => t).ToArray();
+        var coarse = body.Coarse.Chunk(3).Where(t => !t.All(i => face.Holds(body.Vertices[i]))).SelectMany(t => t).ToArray();
         body.Coarse.Clear();
         body.Coarse.AddRange(coarse);
         return ball;
@@ -147,21 +173,6 @@ static class Silhouette
             OcclusionReach = 7,
             Shadow = Color.Grey(0.5f),
         }.Carve();
-
-    /// <summary>Dark patches for the eyes and the mouth, which thinning would lose.</summary>
-    static Maquette Features(Head sitter, Shape lump)
-    {
-        var (skull, space) = (sitter.Skull, sitter.Figure.FromHead);
-        Maquette Patch(Func<float, float, Vector2> at) =>
-            Sweep.Sheet(
-                1,
-                1,
-                (u, v) => lump.Grow(Swell).Hit(Vector3.Transform(new(at(2 * u - 1, 2 * v - 1), 20), space), -Vector3.UnitZ, 20)
-            );
-        var eye = Patch((x, y) => new(skull.Eye.X + (x + y * 0.3f) * 1.4f, (y - x * 0.2f) * 1.1f));
-        var mouth = Patch((x, y) => skull.Lip((x + 1) * 0.4f, 1, y * (skull.Gap + 0.7f)));
-        return eye.Add(mouth).Edit(v => v with { Normal = Vector3.UnitZ }).Mirror().Colored(0x201012).Bind((int)Bone.Head);
-    }
 
     /// <summary>The colour that a material has from afar.</summary>
     public static Color AverageOf(Material material, Func<TextureRecipe, Bitmap> paint) =>
