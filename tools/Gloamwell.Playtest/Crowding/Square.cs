@@ -3,7 +3,7 @@ namespace Gloamwell.Playtest.Crowding;
 /// <summary>Where stand-ins stop in the town: the open paving of the square, in spots that are each held by one at a time.</summary>
 internal sealed class Square
 {
-    const float Spacing = 1.5f;
+    const float Spacing = 1.8f;
     const float Jitter = 0.25f;
 
     // The square's paving, less its ginkgo and the platform beside it.

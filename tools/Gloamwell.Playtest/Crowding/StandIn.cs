@@ -19,7 +19,9 @@ namespace Gloamwell.Playtest.Crowding;
 internal sealed class StandIn : IDisposable
 {
     const float WalkSpeed = 3.2f;
-    const float PetLag = 1.1f;
+
+    // Half a spot behind, so that a pet never stands in another's spot.
+    const float PetLag = 0.9f;
     const double DanceSeconds = 6;
 
     static readonly string[] Lines =
