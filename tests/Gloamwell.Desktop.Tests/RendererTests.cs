@@ -303,6 +303,63 @@ public sealed class RendererTests
         AssertShows(player, (new(1.5f, 0, 3), Red));
     }
 
+    [Fact]
+    public void AWallLeavesOutWhatItHidesAndAGapOfAPixelShowsIt()
+    {
+        MeshRenderer wall = null!,
+            behind = null!;
+        using var player = Stage(scene =>
+        {
+            wall = Put(scene, new(0, 0, 4), Paint(Blue), size: 3);
+            behind = Put(scene, new(0, 0, 6), Paint(Red));
+        });
+        int Triangles() => Screenshot.Measure(player.Game).Triangles;
+
+        // The wall's two triangles meet across the card, which neither hides alone.
+        Assert.Equal(2, Triangles());
+        AssertShows(player, (new(0, 0, 4), Blue));
+
+        // Seen from behind, a wall is not drawn, and hides nothing.
+        wall.Node.Euler = new(0, 180, 0);
+        Assert.Equal(4, Triangles());
+        AssertShows(player, (new(0, 0, 6), Red));
+
+        // Nor does one that is only partly there, or that stands beyond.
+        wall.Node.Euler = default;
+        wall.Tint = Color.White.WithAlpha(0.5f);
+        Assert.Equal(4, Triangles());
+        wall.Tint = Color.White;
+        behind.Node.Position = new(0, 0, 3);
+        Assert.Equal(4, Triangles());
+        AssertShows(player, (new(0, 0, 3), Red));
+    }
+
+    [Fact]
+    public void WhatShowsThroughACrackOrPastTheCamerasSideIsDrawn()
+    {
+        // Two walls a pixel and a half apart, and one that runs from beside the camera past the card.
+        float pixelsPerMetre = Height / 2f / MathF.Tan(float.DegreesToRadians(new Camera().FieldOfView / 2)) / 4;
+        float half = 0.75f / pixelsPerMetre;
+        using var player = Stage(scene =>
+        {
+            foreach (float side in new[] { -1f, 1 })
+                Put(scene, new(side * (1.5f + half), 0, 4), Paint(Blue), size: 3);
+            // See-through, so that it hides nothing, not even the crack itself.
+            Put(scene, new(0, 0, 6), Paint(Red), size: 0.5f).Tint = Color.White.WithAlpha(0.99f);
+        });
+        AssertShows(player, (new(0, 0, 4), Red));
+
+        using var corridor = Stage(scene =>
+        {
+            var side = Put(scene, new(0.6f, 0, 2), Paint(Blue), size: 5);
+            side.Node.Euler = new(0, 90, 0);
+            Put(scene, new(2, 0, 6), Paint(Red), size: 0.5f);
+            Put(scene, new(-0.5f, 0, 6), Paint(Green), size: 0.5f);
+        });
+        Assert.Equal(4, Screenshot.Measure(corridor.Game).Triangles);
+        AssertShows(corridor, (new(-0.5f, 0, 6), Green));
+    }
+
     /// <summary>Solid on the left, a hole on the right.</summary>
     static readonly TextureRecipe HalfLeaf = new(
         "test/half-leaf",

@@ -23,6 +23,9 @@ internal static class GlEnum
     public const uint UnsignedInt = 0x1405;
     public const uint Float = 0x1406;
     public const uint DepthComponent = 0x1902;
+    public const uint Rg = 0x8227;
+    public const uint Rg8 = 0x822B;
+    public const uint UnpackAlignment = 0x0CF5;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
     public const uint RgbaInteger = 0x8D99;

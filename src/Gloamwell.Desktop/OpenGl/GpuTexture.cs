@@ -5,9 +5,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     const uint Anisotropy = 8;
 
-    GpuTexture(int width, int height, uint storage, uint format, uint type, void* pixels)
+    GpuTexture(int width, int height, uint storage, uint format, uint type, void* pixels, int bytesPerPixel = 4)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, BytesPerPixel) = (width, height, bytesPerPixel);
         Bind();
         Gl.TexImage2D(GlEnum.Texture2D, 0, storage, width, height, 0, format, type, pixels);
         Set(GlEnum.MinFilter, GlEnum.Linear);
@@ -19,11 +19,29 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>What one pixel of its largest level holds.</summary>
+    public int BytesPerPixel { get; }
+
     /// <summary>Four bytes a pixel, red first. With no pixels, the texture is left to be drawn into.</summary>
     public static GpuTexture Rgba(int width, int height, ReadOnlySpan<byte> pixels = default)
     {
         fixed (byte* first = pixels)
             return new(width, height, GlEnum.Rgba8, GlEnum.Rgba, GlEnum.UnsignedByte, first);
+    }
+
+    /// <summary>Two bytes a pixel, red and green, in rows that need not be aligned.</summary>
+    public static GpuTexture Rg(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        Gl.PixelStorei(GlEnum.UnpackAlignment, 1);
+        try
+        {
+            fixed (byte* first = pixels)
+                return new(width, height, GlEnum.Rg8, GlEnum.Rg, GlEnum.UnsignedByte, first, bytesPerPixel: 2);
+        }
+        finally
+        {
+            Gl.PixelStorei(GlEnum.UnpackAlignment, 4);
+        }
     }
 
     /// <summary>A depth map whose samples are comparisons.</summary>

@@ -11,7 +11,7 @@ internal sealed class Assets
     readonly GpuCache<MeshRecipe, GpuMesh> meshes = new(Lifetime, mesh => mesh.Bytes);
     readonly GpuCache<(TextureRecipe Recipe, bool Slopes), GpuTexture> textures = new(
         Lifetime,
-        map => map.Width * map.Height * 16L / 3
+        map => map.Width * map.Height * map.BytesPerPixel * 4L / 3
     );
     readonly HashSet<Recipe> missing = [];
     readonly List<Recipe> uploaded = [];
@@ -87,21 +87,24 @@ internal sealed class Assets
             return known;
         if (Made(recipe) is not { } bitmap)
             return null;
-        var texture = GpuTexture
-            .Rgba(bitmap.Width, bitmap.Height, slopes ? SlopesOf(bitmap) : bitmap.Pixels)
-            .WithMipmaps(fine: !Driver.IsSoftware);
+        var texture = (
+            slopes
+                ? GpuTexture.Rg(bitmap.Width, bitmap.Height, SlopesOf(bitmap))
+                : GpuTexture.Rgba(bitmap.Width, bitmap.Height, bitmap.Pixels)
+        ).WithMipmaps(fine: !Driver.IsSoftware);
         uploaded.Add(recipe);
         return textures.Put((recipe, slopes), recipe.Repeats ? texture.Repeating() : texture);
     }
 
+    /// <summary>Two bytes for each pixel: only the slopes across and down are kept.</summary>
     static byte[] SlopesOf(Bitmap bitmap)
     {
         var (width, height, pixels) = bitmap;
-        var slopes = new byte[pixels.Length];
+        var slopes = new byte[width * height * 2];
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
         {
-            int at = (y * width + x) * 4;
+            int at = (y * width + x) * 2;
             slopes[at] = Rise(Brightness(x == 0 ? width - 1 : x - 1, y), Brightness(x == width - 1 ? 0 : x + 1, y));
             slopes[at + 1] = Rise(Brightness(x, y == 0 ? height - 1 : y - 1), Brightness(x, y == height - 1 ? 0 : y + 1));
         }

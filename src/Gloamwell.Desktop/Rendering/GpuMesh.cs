@@ -50,6 +50,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.VertexAttribDivisor(FirstInstanceAttribute + row, 1);
 
         (Triangles, LargeTriangles) = (mesh.Triangles, large.Count / 3);
+        Hiders = [.. large.Select(index => mesh.Positions[index])];
+        Seams = SeamsOf(Hiders);
         (coarser, coarserBeyond) = (mesh.Coarser is null ? null : new(mesh.Coarser), mesh.CoarserBeyond);
         Bytes += coarser?.Bytes ?? 0;
     }
@@ -58,6 +60,12 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>How many of them are large enough to hide much.</summary>
     public int LargeTriangles { get; }
+
+    /// <summary>The corners of the large triangles, three each, kept to find what they hide.</summary>
+    public Vector3[] Hiders { get; }
+
+    /// <summary>For each of <see cref="Hiders"/>, a bit for each edge that it shares with one in its plane.</summary>
+    public byte[] Seams { get; }
 
     public bool IsSkinned { get; }
 
@@ -128,6 +136,36 @@ internal sealed unsafe class GpuMesh : IDisposable
                     boxes[bone] = boxes.GetValueOrDefault(bone, Bounds.Empty).Including(position);
         }
         return [.. boxes.Select(pair => (pair.Key, pair.Value))];
+    }
+
+    /// <summary>
+    /// Finds the edges where two triangles meet in one plane, so that what lies along the edge is covered by one or the other,
+    /// whichever way it is rounded.
+    /// </summary>
+    static byte[] SeamsOf(Vector3[] corners)
+    {
+        var seams = new byte[corners.Length / 3];
+        var edges = new Dictionary<(Vector3, Vector3), int>();
+        for (int triangle = 0; triangle < seams.Length; triangle++)
+        for (int edge = 0; edge < 3; edge++)
+        {
+            var (from, to) = (corners[triangle * 3 + edge], corners[triangle * 3 + (edge + 1) % 3]);
+            // Its neighbour, wound the same way, runs along the edge the other way.
+            if (edges.Remove((to, from), out int found) && Vector3.Dot(Normal(triangle), Normal(found / 3)) > 0.9999f)
+            {
+                seams[triangle] |= (byte)(1 << edge);
+                seams[found / 3] |= (byte)(1 << found % 3);
+            }
+            else
+                edges.TryAdd((from, to), triangle * 3 + edge);
+        }
+        return seams;
+
+        Vector3 Normal(int triangle)
+        {
+            var corner = corners[triangle * 3];
+            return Vector3.Normalize(Vector3.Cross(corners[triangle * 3 + 1] - corner, corners[triangle * 3 + 2] - corner));
+        }
     }
 
     static List<int> CornersOfLargeTriangles(MeshData mesh)

@@ -53,7 +53,16 @@ internal sealed unsafe class SceneRenderer
             film.Shadows!.Draw(key, drawables, view);
 
         (film.Samples ?? film.Picture).Clear(view.Atmosphere.Fog.WithAlpha(0));
-        Triangles += surfaces.Draw(drawables, view, film.Quality, film.Shadows);
+        var picture = film.Picture;
+        Triangles += surfaces.Draw(
+            drawables,
+            view,
+            film.Quality,
+            film.Shadows,
+            picture.Width,
+            picture.Height,
+            film.Samples is not null
+        );
         effects.Draw(view);
     }
 

@@ -12,16 +12,32 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     // Leaves and needles whose depth has been laid, to be drawn only where it is met: a surface with holes is otherwise
     // lit in every layer before the depth test, which a software rasteriser makes only after the holes are known.
     readonly HashSet<Batch> laid = [];
+    readonly Occlusion occlusion = new();
+    readonly List<(float Distance, int Index)> hiders = [];
     int stamp;
 
+    /// <param name="width">Of the picture, in pixels.</param>
+    /// <param name="multisampled">Whether it takes several samples a pixel.</param>
     /// <returns>How many triangles were drawn.</returns>
-    public int Draw(ReadOnlySpan<Drawable> drawables, Viewpoint view, Quality quality, ShadowMap? shadows)
+    public int Draw(
+        ReadOnlySpan<Drawable> drawables,
+        Viewpoint view,
+        Quality quality,
+        ShadowMap? shadows,
+        int width,
+        int height,
+        bool multisampled
+    )
     {
         stamp++;
         shadows?.Bind(SurfacePrograms.ShadowUnit);
         bool hasBackdrop = false;
         foreach (ref readonly var drawable in drawables)
             hasBackdrop |= drawable.Material is { Fogged: false, Opacity: Opacity.Solid };
+        // The rasteriser's threads draw the shadows meanwhile.
+        if (Driver.IsSoftware)
+            Gl.Flush();
+        FindWhatHides(drawables, view, width, height, multisampled);
         foreach (ref readonly var drawable in drawables)
             // What is lost in fog still shows as an outline against a sky.
             if (
@@ -29,7 +45,11 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 && view.Frustum.Sees(drawable.Bounds)
                 && (hasBackdrop || !IsLostInFog(drawable, view))
             )
-                batches.Add(drawable);
+            {
+                // A rehearsal is drawn at no size, and costs nothing but what it is for.
+                if (drawable.World.GetDeterminant() == 0 || !occlusion.Hides(drawable.Bounds))
+                    batches.Add(drawable);
+            }
 
         var (triangles, handedOver) = (0, 0);
         var taken = batches.Take(view.Position);
@@ -56,6 +76,34 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
             }
         }
         return triangles;
+    }
+
+    /// <summary>
+    /// Draws the large triangles of the solid surfaces in view, nearest first, into the buffer that finds what they hide.
+    /// </summary>
+    void FindWhatHides(ReadOnlySpan<Drawable> drawables, Viewpoint view, int width, int height, bool multisampled)
+    {
+        occlusion.Begin(view.Frustum.Matrix, width, height, view.Camera.Near, multisampled);
+        hiders.Clear();
+        for (int i = 0; i < drawables.Length; i++)
+            if (
+                drawables[i] is { Opacity: Opacity.Solid, Rig: null, StandsInBeyond: 0, Material.Fogged: true } hider
+                && hider.Mesh.Hiders.Length > 0
+                && view.Frustum.Sees(hider.Bounds)
+            )
+                // What stands all about the camera, as the sky, the hills and the ground do, is mostly far off.
+                hiders.Add((hider.Bounds.DistanceTo(view.Position) + hider.Bounds.Size.Length() * 0.05f, i));
+        hiders.Sort();
+        foreach (var (_, i) in hiders)
+        {
+            if (occlusion.Triangles >= Occlusion.MostTriangles)
+                break;
+            ref readonly var hider = ref drawables[i];
+            // What is hidden already hides nothing more.
+            if (occlusion.Hides(hider.Bounds))
+                continue;
+            occlusion.Draw(hider.Mesh.Hiders, hider.Mesh.Seams, hider.World, hider.Material.TwoSided);
+        }
     }
 
     /// <summary>
