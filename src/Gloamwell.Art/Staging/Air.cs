@@ -70,6 +70,29 @@ public static class Air
         Additive = true,
     };
 
+    /// <summary>Wood that a blow throws from a board. Give it a <c>Burst</c>, or an emitter to jump to each blow.</summary>
+    public static readonly ParticleStyle Splinters = new()
+    {
+        Life = 0.8f,
+        Scatter = 2,
+        Gravity = 9,
+        Size = 0.025f,
+        Streak = 0.04f,
+        Color = 0x806040,
+    };
+
+    /// <summary>A puff of dust or smoke that slows and swells where a shot struck or left.</summary>
+    public static readonly ParticleStyle Puff = new()
+    {
+        Life = 0.7f,
+        Velocity = new(0, 0.2f, 0.7f),
+        Scatter = 0.5f,
+        Drag = 3,
+        Size = 0.12f,
+        Growth = 4,
+        Color = Color.Hex(0x908470, 0.4f),
+    };
+
     /// <summary>Banks that drift along the ground.</summary>
     public static ParticleStyle Mist(Color color) =>
         new()

@@ -35,7 +35,7 @@ public sealed class NightHud
         축하sound = scene.Root.AddSound(Sfx.DawnChime);
         죽음패널 = canvas.Sheet("죽음패널");
         죽음패널.Vignette(Palette.Blood).Alpha = 0.75f;
-        ToTitle = Announce(죽음패널, Icons.EyeClosed, Palette.Wound, PassedOut).Button(Words.Title, Icons.Home).Key(Key.Enter);
+        ToTitle = Announce(죽음패널, Icons.EyeClosed, Palette.Wound, PassedOut).TitleChoice(only: true);
     }
 
     /// <summary>Lies over the fade, and goes when the night ends: the place for gauges, and for what works in the dark.</summary>
@@ -90,8 +90,7 @@ public sealed class NightHud
     /// <summary>Makes a sheet into one of the last panels, hidden, and returns the column of its words.</summary>
     static Widget Announce(Widget panel, Sprite icon, Color color, Phrase words)
     {
-        var column = panel.AsVeil(darkness: 0.6f, fadeSeconds: 0.6f).Column(26).At(Anchor.Center).Sized(1500);
-        column.Icon(icon, 120).Colored(color);
+        var column = panel.AsVeil(darkness: 0.6f, fadeSeconds: 0.6f).Verdict(icon, color);
         column.Proclaim(words);
         return column;
     }

@@ -43,6 +43,38 @@ public sealed class PiecesTests : IDisposable
         player.UntilScene(SceneNames.Title);
     }
 
+    [Theory]
+    [InlineData(false, Key.Enter, "again", "R T")]
+    [InlineData(false, Key.T, "title", "R T")]
+    [InlineData(true, Key.Enter, "title", "T")]
+    [InlineData(true, Key.T, "title", "T")]
+    public void ALastPanelTakesItsFirstChoiceOnEnterAndTheTitleOnTAndShowsBoth(
+        bool onlyTitle,
+        Key key,
+        string taken,
+        string shown
+    )
+    {
+        string? chosen = null;
+        player.Open(scene =>
+        {
+            var panel = scene.Canvas().Sheet("Last").AsVeil(darkness: 0.6f, fadeSeconds: 0.1f);
+            var choices = panel
+                .Verdict(Icons.EyeClosed, Palette.Wound)
+                .With(column => column.Proclaim(new("끝", "The end")))
+                .Choices();
+            if (!onlyTitle)
+                choices.FirstChoice(new("다시", "Again"), Icons.Retry, Key.R).OnClick(() => chosen = "again");
+            choices.TitleChoice(only: onlyTitle).OnClick(() => chosen = "title");
+            panel.Show();
+        });
+        player.Wait(0.5);
+        var look = player.Look();
+        Assert.Equal(shown, string.Join(' ', look.Controls.Select(control => control.Key.Name())));
+        player.Tap(key);
+        Assert.Equal(taken, chosen);
+    }
+
     [Fact]
     public void TheLookStartsFromTheCamerasTiltWithTheStoredSensitivity()
     {

@@ -56,7 +56,7 @@ public sealed class MainTestTests
 
     [Theory]
     [InlineData(Language.English, "right away", "making up", "You failed", "click 다시하기", "HorrorGloamwell")]
-    [InlineData(Language.Korean, "빨리 해주세요", "지어내서", "실패했습니다", "key Escape", "Loading")]
+    [InlineData(Language.Korean, "빨리 해주세요", "지어내서", "실패했습니다", "key T", "Loading")]
     public void ThreeRunOutsFailTheTest(Language language, string first, string second, string failed, string exit, string next)
     {
         using var player = AtFirstQuestion(horror: true, language);

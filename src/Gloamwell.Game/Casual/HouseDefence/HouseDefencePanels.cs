@@ -50,10 +50,10 @@ public sealed class HouseDefencePanels
         points = unspent.Amount(Icons.Star);
 
         (엔딩1panel, RescuedCard, var choices) = Ending(canvas, "엔딩1panel", Texts.Rescued, Texts.RescuedStory);
-        ToTitle.Add(choices.Button(Words.Title, Icons.Home));
-        Continue = choices.PrimaryButton(Texts.Continue);
+        ToTitle.Add(choices.TitleChoice());
+        Continue = choices.FirstChoice(Texts.Continue);
         (엔딩2panel, InfectedCard, choices) = Ending(canvas, "엔딩2panel", Texts.Infected, Texts.InfectedStory);
-        ToTitle.Add(choices.PrimaryButton(Words.Title, Icons.Home));
+        ToTitle.Add(choices.TitleChoice(only: true));
     }
 
     /// <summary>The day's reward.</summary>

@@ -34,37 +34,29 @@ public sealed class Impacts() : Node("Impacts")
         Growth = 3,
         Color = Color.Hex(0x700806, 0.7f),
     };
-    static readonly ParticleStyle Wood = new()
+
+    /// <summary>Pale fresh pine from the barricades.</summary>
+    static readonly ParticleStyle Wood = Air.Splinters with
     {
         Life = 0.9f,
         Area = new(0.8f, 0.9f, 0.1f),
         Velocity = new(0, 1, 1.6f),
-        Scatter = 2,
         Gravity = 8,
         Size = 0.018f,
         Streak = 0.03f,
         Color = 0xb89468,
     };
-    static readonly ParticleStyle Dust = new()
-    {
-        Life = 0.7f,
-        Velocity = new(0, 0.2f, 0.7f),
-        Scatter = 0.5f,
-        Drag = 3,
-        Size = 0.12f,
-        Growth = 4,
-        Color = Color.Hex(0x908470, 0.4f),
-    };
-    static readonly ParticleStyle Sparks = new()
+    static readonly ParticleStyle Dust = Air.Puff;
+
+    /// <summary>Hot and short, from lead on iron.</summary>
+    static readonly ParticleStyle Sparks = Air.Sparks with
     {
         Life = 0.25f,
         Velocity = new(0, 0, 2.5f),
         Scatter = 3,
-        Gravity = 6,
         Size = 0.012f,
         Streak = 0.025f,
         Color = 0xffc060,
-        Additive = true,
     };
 
     readonly Dictionary<ParticleStyle, Particles> emitters = new(ReferenceEqualityComparer.Instance);

@@ -27,15 +27,13 @@ public sealed class MuzzleFlash(float size) : Component, IUpdate
         }
     );
 
-    static readonly ParticleStyle Smoke = new()
+    static readonly ParticleStyle Smoke = Air.Puff with
     {
         Life = 0.6f,
         Velocity = new(0, 0.15f, 0.7f),
         Scatter = 0.15f,
-        Drag = 3,
         Gravity = -0.3f,
         Size = 0.04f,
-        Growth = 4,
         Color = Color.Hex(0xa09888, 0.16f),
     };
 

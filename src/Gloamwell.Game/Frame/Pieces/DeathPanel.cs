@@ -18,14 +18,13 @@ public sealed class DeathPanel() : Widget(nameof(DeathPanel))
         this.Stretched().AsVeil(darkness: 0.9f, fadeSeconds: 0.8f).FreeingCursor();
         this.Vignette(Palette.Blood).Alpha = 0.75f;
 
-        var column = this.Column(26).At(Anchor.Center, 0, 20).Sized(1500);
-        column.Icon(Icons.EyeClosed, 120).Colored(Palette.Wound);
+        var column = this.Verdict(Icons.EyeClosed, Palette.Wound).At(Anchor.Center, 0, 20);
         banner = column.Proclaim(PassedOut).Lettered(88);
         column.Space(14);
-        var choices = column.Row(28);
-        goOn = choices.PrimaryButton(Revive, Icons.Retry).Key(Key.R, Key.Enter).OnClick(revive);
+        var choices = column.Choices();
+        goOn = choices.FirstChoice(Revive, Icons.Retry, Key.R).OnClick(revive);
         if (toTitle is not null)
-            choices.Button(Words.Title, Icons.Home).Key(Key.T).OnClick(toTitle);
+            choices.TitleChoice().OnClick(toTitle);
 
         var offer = this.Button(FewerAds, Icons.Film).At(Anchor.Bottom, 80);
         offer.Label!.Lettered(23);

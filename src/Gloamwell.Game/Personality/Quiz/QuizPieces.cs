@@ -49,14 +49,10 @@ public static class QuizPieces
         {
             var panel = parent.Sheet(name).AsVeil(darkness: 0.1f, fadeSeconds: 0.7f);
             panel.Vignette(Palette.Blood).Alpha = 0.5f;
-            var column = panel.Column(22).At(Anchor.Bottom, 110).Sized(1500).Backed(Looks.Smoke);
+            var column = panel.Verdict(spacing: 22).At(Anchor.Bottom, 110).Backed(Looks.Smoke);
             column.Proclaim(message).Lettered(88);
-            var choices = column.Row(28);
-            return (
-                panel,
-                choices.PrimaryButton(retry, Icons.Retry).Key(Key.R, Key.Enter),
-                choices.Button(Words.Title, Icons.Home).Key(Key.Escape)
-            );
+            var choices = column.Choices();
+            return (panel, choices.FirstChoice(retry, Icons.Retry, Key.R), choices.TitleChoice());
         }
     }
 }

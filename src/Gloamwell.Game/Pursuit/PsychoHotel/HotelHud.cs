@@ -109,6 +109,6 @@ public sealed class HotelHud
     static Button Pronounce(Widget panel, Phrase words, Color color)
     {
         panel.Banner(words).Colored(color);
-        return panel.PrimaryButton(Texts.ToTitle, Icons.Home).Key(Key.Enter);
+        return panel.TitleChoice(only: true, Texts.ToTitle);
     }
 }

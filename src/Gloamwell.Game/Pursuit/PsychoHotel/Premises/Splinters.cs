@@ -3,17 +3,7 @@ namespace Gloamwell.Game.Pursuit.PsychoHotel.Premises;
 /// <summary>What is left of a boarded doorway.</summary>
 static class Splinters
 {
-    static readonly ParticleStyle Flying = new()
-    {
-        Burst = 70,
-        Life = 0.8f,
-        Area = new(1, 1.6f, 1),
-        Scatter = 2,
-        Gravity = 9,
-        Size = 0.025f,
-        Streak = 0.04f,
-        Color = 0x806040,
-    };
+    static readonly ParticleStyle Flying = Air.Splinters with { Burst = 70, Area = new(1, 1.6f, 1) };
 
     public static void Replace(Node board)
     {
