@@ -64,7 +64,7 @@ sealed class ProvingScene
         const float StrideMetres = 0.9f;
 
         readonly Agent agent = new() { Speed = 1, StoppingDistance = 1 };
-        readonly MeshRenderer figure = new(poses[0], Crowd.Material);
+        readonly MeshRenderer figure = new(poses[0], Crowd.MaterialOf(Character.Zombie, default));
         float walked;
         int errands;
 

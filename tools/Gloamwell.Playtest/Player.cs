@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Gloamwell.Game.Frame;
 using Gloamwell.Platform;
 using Gloamwell.Platform.Settings;
+using Gloamwell.Protocol;
 using Gloamwell.Server.Hosting;
 
 namespace Gloamwell.Playtest;
@@ -83,6 +84,12 @@ public sealed class Player : IDisposable
     /// <summary>The key or button that <c>Press</c> is holding down.</summary>
     internal Key Pressing { get; set; }
 
+    /// <summary>The service that the game's rooms are on.</summary>
+    internal IServerHost Server => options.Server ?? server;
+
+    /// <summary>Stand-in players in the game's room, once there are any.</summary>
+    internal Crowding.Crowd? Crowd { get; set; }
+
     /// <summary>The player's own whims, apart from the game's random source.</summary>
     internal Rng Chance { get; }
 
@@ -105,6 +112,7 @@ public sealed class Player : IDisposable
 
     public void Dispose()
     {
+        Crowd?.Dispose();
         Game.Dispose();
         server.Dispose();
         if (Directory.Exists(scratchFolder))

@@ -21,7 +21,11 @@ public static class Crowd
     /// <summary>In metres.</summary>
     const float FarOff = 16;
 
-    public static Material Material => Material.Plain;
+    /// <summary>What a figure of that character in that outfit is drawn with: its head wears the painted face.</summary>
+    public static Material MaterialOf(Character character, Outfit outfit) => MaterialOf(Likeness.Of(character, outfit));
+
+    internal static Material MaterialOf(Likeness likeness) =>
+        likeness.DistantSkin is { } skin ? Material.Plain with { Texture = skin } : Material.Plain;
 
     /// <summary>A figure as it is at one moment of a motion.</summary>
     public static MeshRecipe Bake(Character character, Outfit outfit, Motion motion, float time) =>

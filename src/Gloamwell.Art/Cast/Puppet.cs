@@ -183,7 +183,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     {
         sketch?.Node.Destroy();
         var tint = Color.White.WithAlpha(Outfit.Skin == Skin.Invisible ? Crowd.InvisibleAlpha : 1);
-        sketch = Bend(Node, "Sketch", new(SketchMesh, Crowd.Material) { Tint = tint });
+        sketch = Bend(Node, "Sketch", new(SketchMesh, Crowd.MaterialOf(likeness)) { Tint = tint });
     }
 
     /// <summary>
@@ -196,7 +196,11 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         if (standIn?.Mesh.Key == mesh.Key)
             return;
         standIn?.Node.Destroy();
-        standIn = Bend(wardrobe, "Shadow", new(mesh, Crowd.Material) { Tint = Tint, StandsInBeyond = Crowd.SketchDetail });
+        standIn = Bend(
+            wardrobe,
+            "Shadow",
+            new(mesh, Crowd.MaterialOf(likeness)) { Tint = Tint, StandsInBeyond = Crowd.SketchDetail }
+        );
     }
 
     void ShowDetail()

@@ -83,6 +83,16 @@ public sealed class Maquette
         return this;
     }
 
+    /// <summary>Leaves the mesh in the coarse level alone: for what stands in there for finer work.</summary>
+    public Maquette OnlyFar()
+    {
+        Coarse.Clear();
+        Coarse.AddRange(Fine);
+        Fine.Clear();
+        Middle.Clear();
+        return this;
+    }
+
     /// <summary>Leaves the mesh in the fine level alone: for what is thinner than a pixel from across a room, such as a stray hair.</summary>
     public Maquette OnlyClose()
     {

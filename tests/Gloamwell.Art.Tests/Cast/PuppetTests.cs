@@ -96,6 +96,39 @@ public sealed class PuppetTests : IDisposable
         Assert.Contains(first.Positions.Zip(second.Positions, Vector3.Distance), moved => moved > 0.15f);
     }
 
+    [Theory]
+    [InlineData(Character.Zombie)]
+    [InlineData(Character.Psychopath)]
+    public void A_far_figure_wears_the_painted_face(Character character)
+    {
+        var figure = Crowd.Bake(character, default, Motion.Idle, 0).Make();
+        var far = Coarsest(figure);
+        var top = figure.Positions.Max(p => p.Y);
+        // Its head shows the dark sockets; the clothes take their colour from white.
+        var skin = Crowd.MaterialOf(character, default).Texture!.Make();
+        float Light(Vector2 uv)
+        {
+            var i = ((int)(uv.Y * (skin.Height - 1)) * skin.Width + (int)(uv.X * (skin.Width - 1))) * 4;
+            return (skin.Pixels[i] + skin.Pixels[i + 1] + skin.Pixels[i + 2]) / (3f * byte.MaxValue);
+        }
+        var face = far
+            .Positions.Zip(far.Uvs)
+            .Where(vertex => vertex.First.Y > top - 0.17f)
+            .Select(vertex => vertex.Second)
+            .ToArray();
+        var (low, high) = (face.Aggregate(Vector2.Min), face.Aggregate(Vector2.Max));
+        var seen = (
+            from y in Enumerable.Range(0, 128)
+            from x in Enumerable.Range(0, 128)
+            select Light(low + (high - low) * new Vector2(x, y) / 127)
+        ).ToArray();
+        Assert.InRange(seen.Min(), 0, 0.2f);
+        Assert.All(
+            far.Positions.Zip(far.Uvs).Where(vertex => vertex.First.Y < top * 0.7f),
+            vertex => Assert.Equal(1, Light(vertex.Second))
+        );
+    }
+
     static MeshData Coarsest(MeshData mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;
 
     /// <summary>What is seen of it: a shadow's stand-in is not.</summary>

@@ -13,6 +13,7 @@ internal static class CastSheets
         [
             .. Catalogue.Skins.Select(item => Likeness(item.Character, item.Skin)),
             .. Enum.GetValues<Character>().Except(Catalogue.Characters).Select(extra => Likeness(extra, Skin.Default)),
+            new("crowd", 240, 420, Columns: 8, [.. Crowds]),
             new("hats", 256, 300, Columns: 6, [.. Hats]),
             .. Catalogue
                 .Skins.Where(item => Catalogue.HatWearers.Contains(item.Character) && item.Price.Kind != ItemKind.PlayerMade)
@@ -26,6 +27,33 @@ internal static class CastSheets
                     (motions, page) => new Sheet($"motions-{page + 1}", 210, 270, Columns: 9, [.. motions.SelectMany(Strip)])
                 ),
         ];
+
+    /// <summary>Each zombie as a puppet beside its crowd figure at the far level, as a packed yard shows them a few metres off.</summary>
+    static IEnumerable<Exhibit> Crowds =>
+        from variant in Enumerable.Range(0, 4)
+        from level in new[] { "puppet", "coarse puppet", "figure", "far" }
+        select new Exhibit(
+            $"{variant} {level}",
+            scene =>
+            {
+                var puppet = Portrait.Stage(scene, Character.Zombie, new(Variant: variant), Framing.FullLength);
+                puppet.IsCoarse = level == "coarse puppet";
+                if (level.EndsWith("puppet"))
+                    return;
+                puppet.Node.Hide();
+                scene
+                    .Root.Add("Figure")
+                    .Add(
+                        new MeshRenderer(
+                            Crowd.Bake(Character.Zombie, new(Variant: variant), Motion.Idle, 0),
+                            Crowd.MaterialOf(Character.Zombie, new(Variant: variant))
+                        )
+                        {
+                            Coarsening = level == "far" ? float.MaxValue : 0,
+                        }
+                    );
+            }
+        );
 
     static IEnumerable<Exhibit> Hats =>
         from item in Catalogue.Hats.Skip(1)

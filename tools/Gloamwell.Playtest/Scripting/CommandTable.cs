@@ -32,6 +32,7 @@ internal static class CommandTable
         new("type TEXT […]", (player, words) => player.Type(string.Join(' ', words.From(1)))),
         new("face OBJECT", (player, words) => player.Face(words[1])),
         new("goto OBJECT [SECONDS]", (player, words) => player.Goto(words[1], words.Seconds(2, WalkCommands.Patience))),
+        new("crowd PLAYERS|dance", Crowd),
         new("monkey SECONDS", (player, words) => player.Monkey(words.Seconds(1))),
         new("shot FILE [WIDTH HEIGHT]", (player, words) => Shoot(player, words)),
         new("listen SECONDS FILE", (player, words) => player.Listen(words.Seconds(1), words[2])),
@@ -49,6 +50,14 @@ internal static class CommandTable
             player.Shot(words[1]);
         else
             player.Shot(words[1], Side(2), Side(3));
+    }
+
+    static void Crowd(Player player, Words words)
+    {
+        if (words[1] == "dance")
+            player.CrowdDance();
+        else
+            player.Crowd(words.Int(1));
     }
 
     static StoredValue ValueOf(Words words) =>

@@ -35,6 +35,18 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
 
     public Head Sitter => new(Skull, new(Build));
 
+    /// <summary>The painted face, with the roots and fringe that its hair leaves on the scalp.</summary>
+    public TextureRecipe FaceTexture(int pixels) =>
+        FacePaint.Texture(
+            Skull,
+            Complexion with
+            {
+                Scalp = Hair.FirstOrDefault()?.Roots ?? Color.Clear,
+                Fringe = Hair.FirstOrDefault()?.Fringe,
+            },
+            pixels
+        );
+
     Piece Face =>
         Piece.OfHead(
             !Star ? "plain face"
@@ -42,15 +54,7 @@ sealed record Look(Build Build, Skull Skull, Complexion Complexion, Eyes Eyes)
                 : $"face {FaceTriangles}",
             new()
             {
-                Texture = FacePaint.Texture(
-                    Skull,
-                    Complexion with
-                    {
-                        Scalp = Hair.FirstOrDefault()?.Roots ?? Color.Clear,
-                        Fringe = Hair.FirstOrDefault()?.Fringe,
-                    },
-                    Star ? 768 : 384
-                ),
+                Texture = FaceTexture(Star ? 768 : 384),
                 Wax = Complexion.IsMetal ? 0 : 0.6f,
                 Metal = Complexion.IsMetal ? 0.8f : 0,
                 Bump = 0.1f + 0.3f * Complexion.Wear,

@@ -9,6 +9,64 @@ static class Silhouette
     const float Swell = 0.8f;
     const int FeatureTriangles = 8;
 
+    /// <summary>The far level's head: a ball of eight sides and three rings, since thinning the lump leaves a cone.</summary>
+    const int HeadSides = 8,
+        HeadRings = 3,
+        HeadTriangles = HeadSides * HeadRings * 2;
+
+    /// <summary>
+    /// The share of the skin's height that the painted face takes, from the top; the rest is white, where the lump that keeps
+    /// its colour in its vertices samples it.
+    /// </summary>
+    const float FaceShare = 0.8f;
+
+    static readonly Vector2 Unpainted = new(0.5f, (1 + FaceShare) / 2);
+
+    /// <summary>
+    /// The texture that a lump is drawn with: that face above, white below. The lump has no eyeballs, so their whites are
+    /// painted into the sockets.
+    /// </summary>
+    public static TextureRecipe SkinOf(TextureRecipe face, Skull skull, Color whites)
+    {
+        var height = (int)(face.Height / FaceShare);
+        return new(
+            $"crowd/{face.Key}/{whites}",
+            face.Width,
+            height,
+            () =>
+            {
+                var painted = face.Make();
+                var pixels = new byte[painted.Width * height * 4];
+                painted.Pixels.CopyTo(pixels, 0);
+                pixels.AsSpan(painted.Pixels.Length).Fill(byte.MaxValue);
+                foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+                    PaintWhite(pixels, painted.Width, painted.Height, skull.Eye with { X = side * skull.Eye.X }, skull, whites);
+                return new(painted.Width, height, pixels);
+            }
+        );
+    }
+
+    /// <summary>Most of an eye's opening, softened at its rim, where the face's texture puts that eye.</summary>
+    static void PaintWhite(byte[] pixels, int width, int height, Vector3 eye, Skull skull, Color white)
+    {
+        var at = FacePaint.Unwrap(eye with { Z = 8 }, new(eye with { Z = 8 }, Vector3.UnitZ)) * new Vector2(width, height);
+        var radius = skull.EyeRadius * 0.7f * width / 26;
+        for (var y = (int)(at.Y - radius); y <= (int)(at.Y + radius); y++)
+        for (var x = (int)(at.X - radius); x <= (int)(at.X + radius); x++)
+        {
+            // A little wider than it is tall, as lids leave it.
+            var reach = new Vector2((x + 0.5f - at.X) / radius, (y + 0.5f - at.Y) / (radius * 0.75f)).Length();
+            var cover = Math.Clamp((1 - reach) * 3, 0, 1);
+            if (cover <= 0 || x < 0 || y < 0 || x >= width || y >= height)
+                continue;
+            var i = (y * width + x) * 4;
+            pixels[i] = (byte)float.Lerp(pixels[i], white.R * 255, cover);
+            pixels[i + 1] = (byte)float.Lerp(pixels[i + 1], white.G * 255, cover);
+            pixels[i + 2] = (byte)float.Lerp(pixels[i + 2], white.B * 255, cover);
+        }
+    }
+
+    /// <summary>To be drawn with the texture that <see cref="SkinOf"/> makes of the sitter's face.</summary>
     /// <param name="paint">Gives a texture; most pieces share a few, so each is asked for once.</param>
     public static Maquette Of(Head sitter, IEnumerable<Piece> pieces, Func<TextureRecipe, Bitmap> paint)
     {
@@ -25,11 +83,85 @@ static class Silhouette
             let mass = piece.Mass!(sitter).Transform(piece.OnHead ? figure.FromHead : Matrix4x4.Identity)
             select piece.IsOwnColor ? mass : mass.Colored(Tone(piece.Material));
         var lump = Shapes.Union(0, masses);
-        return figure
+        var body = figure
             .Bind(Of(lump), legs: true)
-            .Edit(v => v.Position.Y > Figure.Collar + 1 ? v with { Bones = BoneWeights.Rigid((int)Bone.Head) } : v)
-            .Add(Features(sitter, lump))
+            .Edit(v => v.Position.Y > Figure.Collar + 1 ? v with { Bones = BoneWeights.Rigid((int)Bone.Head) } : v);
+        var face = new Painted(sitter);
+        var far = FarHead(face, body, figure.FromHead);
+        // The head wears the painted face over the shading baked into it, which the face already has the colour of.
+        var tone = body.Vertices.Where(face.Holds).Aggregate(Vector4.Zero, (peak, v) => Vector4.Max(peak, v.Color.Vector));
+        return body.Edit(v =>
+                face.Holds(v)
+                    ? v with
+                    {
+                        Uv = face.Paint(v),
+                        Color = Color.From(Vector4.Min(v.Color.Vector / tone, Vector4.One) with { W = 1 }),
+                    }
+                    : v with
+                    {
+                        Uv = Unpainted,
+                    }
+            )
+            .Add(far)
             .Transform(figure.ToMetres);
+    }
+
+    /// <summary>The part of a lump, in the head's own space, that the painted face covers: all above the chin.</summary>
+    sealed class Painted(Head sitter)
+    {
+        readonly Matrix4x4 toHead = Matrix4x4.Invert(sitter.Figure.FromHead, out var inverse) ? inverse : default;
+        readonly float chin = sitter.Skull.MouthLine(0) - 4;
+
+        public Vector3 Within(Vector3 point) => Vector3.Transform(point, toHead);
+
+        public bool Holds(Vertex v) =>
+            v.Bones.Bone0 == (int)Bone.Head && v.Bones.Weights[0] > 0.99f && Within(v.Position).Y > chin;
+
+        public Vector2 Paint(Vertex v) => Paint(Within(v.Position), Vector3.TransformNormal(v.Normal, toHead));
+
+        public static Vector2 Paint(Vector3 at, Vector3 normal) =>
+            FacePaint.Unwrap(at, new(at, normal)) * new Vector2(1, FaceShare);
+    }
+
+    /// <summary>
+    /// Swaps the far level's head for a ball the size of the near one's, which wears the painted face: its sockets, mouth,
+    /// blood and scalp.
+    /// </summary>
+    static Maquette FarHead(Painted face, Maquette body, Matrix4x4 fromHead)
+    {
+        var near = body
+            .Fine.Distinct()
+            .Where(i => face.Holds(body.Vertices[i]))
+            .Select(i => face.Within(body.Vertices[i].Position));
+        var extent = near.Aggregate(new Extent(new(float.MaxValue), new(float.MinValue)), (e, at) => e.With(new(at, at)));
+        // The ball's flat sides lie inside the round head that it stands for.
+        var (centre, radii) = (extent.Centre, extent.Size / 2 * 1.08f);
+        var ball = Sweep
+            .Sheet(
+                HeadSides,
+                HeadRings,
+                (u, v) =>
+                {
+                    var (sin, cos) = float.SinCosPi(2 * u);
+                    var (across, along) = float.SinCosPi(v);
+                    return centre + new Vector3(sin * across, cos * across, along) * radii;
+                }
+            )
+            .Edit(v =>
+                v with
+                {
+                    Uv = Painted.Paint(v.Position, v.Normal),
+                    Color = Color.White,
+                    Bones = BoneWeights.Rigid((int)Bone.Head),
+                }
+            )
+            .Transform(fromHead)
+            .OnlyFar();
+        // What thinning left of the head goes inside the ball; the neck stays, to hold it up.
+        var coarse = body.Coarse.Chunk(3).Where(t => !t.All(i => face.Holds(body.Vertices[i]))).SelectMany(t => t).ToArray();
+        body.Coarse.Clear();
+        body.Coarse.AddRange(coarse);
+        return ball;
     }
 
     /// <summary>Swollen a little first, since thinning only ever shaves a shape.</summary>
@@ -37,25 +169,10 @@ static class Silhouette
         new Sculpture(shape.Grow(Swell), Crowd.Triangles - FeatureTriangles)
         {
             Cell = Cell,
-            CoarseTriangles = Crowd.FarTriangles - FeatureTriangles,
+            CoarseTriangles = Crowd.FarTriangles - HeadTriangles,
             OcclusionReach = 7,
             Shadow = Color.Grey(0.5f),
         }.Carve();
-
-    /// <summary>Dark patches for the eyes and the mouth, which thinning would lose.</summary>
-    static Maquette Features(Head sitter, Shape lump)
-    {
-        var (skull, space) = (sitter.Skull, sitter.Figure.FromHead);
-        Maquette Patch(Func<float, float, Vector2> at) =>
-            Sweep.Sheet(
-                1,
-                1,
-                (u, v) => lump.Grow(Swell).Hit(Vector3.Transform(new(at(2 * u - 1, 2 * v - 1), 20), space), -Vector3.UnitZ, 20)
-            );
-        var eye = Patch((x, y) => new(skull.Eye.X + (x + y * 0.3f) * 1.4f, (y - x * 0.2f) * 1.1f));
-        var mouth = Patch((x, y) => skull.Lip((x + 1) * 0.4f, 1, y * (skull.Gap + 0.7f)));
-        return eye.Add(mouth).Edit(v => v with { Normal = Vector3.UnitZ }).Mirror().Colored(0x201012).Bind((int)Bone.Head);
-    }
 
     /// <summary>The colour that a material has from afar.</summary>
     public static Color AverageOf(Material material, Func<TextureRecipe, Bitmap> paint) =>

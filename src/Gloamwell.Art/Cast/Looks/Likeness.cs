@@ -9,6 +9,7 @@ readonly record struct Mount(int Bone, Vector3 At, Quaternion Rotation);
 
 /// <summary>A character in an outfit, as a puppet needs it. Nothing is made until a part's recipe is asked for.</summary>
 /// <param name="Distant">The lump of a distant figure, in those costumes, coloured from textures that it has painted.</param>
+/// <param name="DistantSkin">The texture that the lump is drawn with, if its head wears the painted face.</param>
 sealed record Likeness(
     Skeleton Skeleton,
     float Height,
@@ -16,7 +17,8 @@ sealed record Likeness(
     Mount RightHand,
     Mount LeftHand,
     Func<IEnumerable<Costume>, IEnumerable<Part>> Parts,
-    Func<IEnumerable<Costume>, Func<TextureRecipe, Bitmap>, Maquette> Distant
+    Func<IEnumerable<Costume>, Func<TextureRecipe, Bitmap>, Maquette> Distant,
+    TextureRecipe? DistantSkin = null
 )
 {
     public static Likeness Of(Character character, Outfit outfit) =>
@@ -37,6 +39,9 @@ sealed record Likeness(
     /// <summary>Turns +y out past the thumb, and +z the way that the knuckles point.</summary>
     static Quaternion Fist(float spread) => Angles.Euler(0, 0, spread) * Angles.Euler(90, 0);
 
+    /// <summary>In pixels: a face in the crowd is never more than a few dozen across.</summary>
+    const int DistantFace = 128;
+
     static Likeness Of(Look look, Hat hat)
     {
         var body = new Figure(look.Build);
@@ -48,7 +53,8 @@ sealed record Likeness(
             new((int)Bone.RightHand, grip, Fist(Figure.ArmSpread)),
             new((int)Bone.LeftHand, grip with { X = -grip.X }, Fist(-Figure.ArmSpread)),
             costumes => look.Parts(hat, costumes.SelectMany(Costumes.Of)),
-            (costumes, paint) => Silhouette.Of(look.Sitter, look.Dressed(hat, costumes.SelectMany(Costumes.Of)), paint)
+            (costumes, paint) => Silhouette.Of(look.Sitter, look.Dressed(hat, costumes.SelectMany(Costumes.Of)), paint),
+            Silhouette.SkinOf(look.FaceTexture(DistantFace), look.Skull, look.Eyes.White)
         );
     }
 }

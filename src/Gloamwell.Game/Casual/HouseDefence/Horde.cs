@@ -100,7 +100,7 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
             puppets[i].Node.Scale = new(breed.Stature);
             puppets[i].Node.Hide();
         }
-        looks.Add(new(breed, ZombieMotions.Bake(breed.Character, outfit), puppets));
+        looks.Add(new(breed, ZombieMotions.Bake(breed.Character, outfit), Crowd.MaterialOf(breed.Character, outfit), puppets));
         Scene.Prepare(looks[^1].Poses);
     }
 

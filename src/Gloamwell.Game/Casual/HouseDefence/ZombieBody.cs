@@ -97,7 +97,7 @@ public sealed class ZombieBody(Horde horde, ZombieLook look) : Component, IUpdat
         Carry();
     }
 
-    protected override void OnAttach() => figure = Node.Add("Figure").Add(new MeshRenderer(Look.Poses[0], Crowd.Material));
+    protected override void OnAttach() => figure = Node.Add("Figure").Add(new MeshRenderer(Look.Poses[0], Look.Material));
 
     protected override void OnEnable()
     {
@@ -172,4 +172,4 @@ public sealed class ZombieBody(Horde horde, ZombieLook look) : Component, IUpdat
 }
 
 /// <summary>One appearance: its baked poses, and the few puppets that all who look so must share.</summary>
-public sealed record ZombieLook(Breed Breed, MeshRecipe[] Poses, Puppet[] Puppets);
+public sealed record ZombieLook(Breed Breed, MeshRecipe[] Poses, Material Material, Puppet[] Puppets);

@@ -9,7 +9,7 @@ public static class AvatarCalls
     public static readonly RemoteCall dance_start = new(nameof(dance_start), Delivery.ToAll, From.Owner, Keep.Latest("dance"));
     public static readonly RemoteCall dance_end = new(nameof(dance_end), Delivery.ToAll, From.Owner, Keep.Latest("dance"));
 
-    internal static IReadOnlyDictionary<Hat, RemoteCall> Hats { get; } =
+    public static IReadOnlyDictionary<Hat, RemoteCall> Hats { get; } =
         new Dictionary<Hat, RemoteCall>
         {
             [Hat.Cap] = Announcement("Accessory_Cap"),

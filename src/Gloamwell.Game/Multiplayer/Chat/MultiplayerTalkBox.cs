@@ -10,11 +10,11 @@ public sealed class MultiplayerTalkBox(NetworkView pv, WorldCanvasUIMultiplayer 
     const float ShownSeconds = 5;
     const float Earshot = 30;
 
-    static readonly RemoteCall<string> RPC_Chat = new(nameof(RPC_Chat), Delivery.ToAll, From.Owner);
-    static readonly RemoteCall RPC_Emoji = AvatarCalls.Announcement(nameof(RPC_Emoji));
-    static readonly RemoteCall[] Rpc_Emoji = AvatarCalls.Numbered(nameof(Rpc_Emoji), Emoji.All.Count);
-    static readonly RemoteCall RPC_CancelInvoke = new(nameof(RPC_CancelInvoke), Delivery.ViaServer, From.Anyone);
-    static readonly RemoteCall RPC_EndChat = new(nameof(RPC_EndChat), Delivery.ViaServer, From.Anyone);
+    public static readonly RemoteCall<string> RPC_Chat = new(nameof(RPC_Chat), Delivery.ToAll, From.Owner);
+    public static readonly RemoteCall RPC_Emoji = AvatarCalls.Announcement(nameof(RPC_Emoji));
+    public static readonly RemoteCall[] Rpc_Emoji = AvatarCalls.Numbered(nameof(Rpc_Emoji), Emoji.All.Count);
+    public static readonly RemoteCall RPC_CancelInvoke = new(nameof(RPC_CancelInvoke), Delivery.ViaServer, From.Anyone);
+    public static readonly RemoteCall RPC_EndChat = new(nameof(RPC_EndChat), Delivery.ViaServer, From.Anyone);
 
     MultiplayerChatDatabase? chat;
     AudioSource chat_sound = null!;
