@@ -453,6 +453,43 @@ public sealed class RendererTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AroundAnOpaquePanelTheSceneIsDrawnAsIfTheSceneWereWhole(int quality)
+    {
+        Widget panel = null!;
+        using var player = Stage(scene =>
+        {
+            GraphicsSettings.Of(scene.Game).Quality = quality;
+            Put(scene, new(-0.5f, 0, 3), new() { Texture = Sign, Unlit = true }, size: 2);
+            Put(scene, new(1.5f, 0.5f, 3), Paint(Green));
+            Put(scene, new(0, 0, 6), Paint(new(0.5f, 0.5f, 0.5f)), size: 20);
+            panel = scene.Canvas().Stack().Sized(800, 1080).At(Anchor.Left).Backed(new Board());
+        });
+        var hiding = Screenshot.Take(player.Game, Width, Height);
+        // Barely see-through, it hides nothing, so that all of the scene is drawn.
+        panel.Alpha = 0.999f;
+        var whole = Screenshot.Take(player.Game, Width, Height);
+
+        for (int y = 0; y < Height; y++)
+        for (int x = 0; x < Width; x++)
+            Assert.True(
+                Vector4.Distance(Pixel(hiding, x, y).Vector, Pixel(whole, x, y).Vector) < 0.02f,
+                $"At ({x}, {y}), {Pixel(hiding, x, y)} is not {Pixel(whole, x, y)}."
+            );
+        AssertNear(Color.White, Pixel(hiding, 40, 54));
+        AssertNear(Blue, Pixel(hiding, new Vector3(-0.1f, -0.5f, 3)));
+        AssertNear(Green, Pixel(hiding, new Vector3(1.5f, 0.5f, 3)));
+    }
+
+    sealed class Board : Backdrop
+    {
+        public override bool IsOpaque => true;
+
+        public override void Draw(Painter painter, Widget widget) => painter.Fill(widget.Area, Color.White);
+    }
+
     [Fact]
     public void AScenesRehearsalBehindABarePictureLeavesNoTraceAndItShowsWhenItStarts()
     {

@@ -51,6 +51,7 @@ internal static unsafe class Gl
         uint,
         void>)Find("glBufferData");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
+    public static readonly delegate* unmanaged<double, void> ClearDepth = (delegate* unmanaged<double, void>)Find("glClearDepth");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
         float,
         float,

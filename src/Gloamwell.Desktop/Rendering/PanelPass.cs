@@ -47,6 +47,9 @@ internal sealed class PanelPass(QuadStream quads, Assets assets, Stills stills, 
             bool flipped = batch.Texture is Camera or Still;
             foreach (ref readonly var quad in list.Quads.Slice(batch.First, batch.Count))
             {
+                // A fade that has gone all the way out still costs every pixel that it covers.
+                if (IsClear(quad))
+                    continue;
                 quads.Use(texture == atlas && IsLargeAndPlain(quad) ? null : texture);
                 quads.Add(Corner(quad.A), Corner(quad.B), Corner(quad.C), Corner(quad.D));
             }
@@ -60,6 +63,8 @@ internal sealed class PanelPass(QuadStream quads, Assets assets, Stills stills, 
         }
         quads.Flush();
     }
+
+    static bool IsClear(in Quad quad) => quad is { A.Color.A: 0, B.Color.A: 0, C.Color.A: 0, D.Color.A: 0 };
 
     static bool IsLargeAndPlain(in Quad quad) =>
         quad.A.Uv == quad.C.Uv

@@ -16,9 +16,12 @@ internal sealed unsafe class PostPass
     readonly uint emptyArray = Gl.New(Gl.GenVertexArrays);
     readonly HashSet<Quality> rehearsed = [];
     readonly Dictionary<(string File, string First, string Second, string Third), ShaderProgram> programs = [];
+    readonly List<int> edges = [];
+    readonly List<(int Start, int End)> spans = [];
 
     /// <param name="shake">How far the picture is moved, as a part of its size.</param>
-    public void Print(Film film, Camera camera, Vector2 shake, RenderTarget output)
+    /// <param name="hidden">Areas of the output, from its top left, that will be covered, so that the lens need not print them.</param>
+    public void Print(Film film, Camera camera, Vector2 shake, RenderTarget output, IReadOnlyList<Rect>? hidden = null)
     {
         Gl.Disable(GlEnum.DepthTest);
         Gl.Disable(GlEnum.CullFace);
@@ -26,8 +29,13 @@ internal sealed unsafe class PostPass
         Gl.BindVertexArray(emptyArray);
 
         film.Samples?.CopyTo(film.Picture, GlEnum.ColorBit);
-        // A scare is no time to compile its lens, so the first picture goes through that one.
-        bool fringed = camera.Aberration > 0 || (!camera.Offscreen && rehearsed.Add(film.Quality));
+        // A scare is no time to compile its lens, so the first picture goes through that one. It also serves a lens that bends
+        // or shakes the picture, so that the other can read each pixel of the picture straight.
+        bool fringed =
+            camera.Aberration > 0
+            || camera.Distortion != 0
+            || shake != Vector2.Zero
+            || (!camera.Offscreen && rehearsed.Add(film.Quality));
         // Where a pixel of the picture is one of the output, the lens smooths as it prints, which spares a pass. Fringes
         // would go unsmoothed, so they keep to the lens that the first picture has made ready.
         bool smoothsInLens =
@@ -58,7 +66,46 @@ internal sealed unsafe class PostPass
                 new(shake, 1 - 2 * Math.Max(Math.Abs(shake.X), Math.Abs(shake.Y)), 0),
             ]
         );
-        Draw(smoothsInLens ? film.Picture : film.Smoothed ?? film.Picture, output);
+        var picture = smoothsInLens ? film.Picture : film.Smoothed ?? film.Picture;
+        if (hidden is not { Count: > 0 })
+            Draw(picture, output);
+        else
+            DrawAround(picture, output, hidden);
+    }
+
+    /// <summary>Prints band by band, from one edge of a hidden area to the next, leaving out what the band's areas cover.</summary>
+    void DrawAround(RenderTarget from, RenderTarget to, IReadOnlyList<Rect> hidden)
+    {
+        to.Bind();
+        from.Texture.Bind();
+        Gl.Enable(GlEnum.ScissorTest);
+        edges.Clear();
+        edges.AddRange([0, to.Height]);
+        foreach (var area in hidden)
+            edges.AddRange([(int)area.Y, (int)area.Bottom]);
+        edges.Sort();
+        for (int i = 1; i < edges.Count; i++)
+        {
+            var (top, bottom) = (edges[i - 1], edges[i]);
+            if (top == bottom)
+                continue;
+            spans.Clear();
+            foreach (var area in hidden)
+                if (area.Y <= top && area.Bottom >= bottom)
+                    spans.Add(((int)area.X, (int)area.Right));
+            spans.Sort();
+            int left = 0;
+            foreach (var (start, end) in spans.Append((to.Width, to.Width)))
+            {
+                if (start > left)
+                {
+                    Gl.Scissor(left, to.Height - bottom, start - left, bottom - top);
+                    Gl.DrawArrays(GlEnum.Triangles, 0, 3);
+                }
+                left = Math.Max(left, end);
+            }
+        }
+        Gl.Disable(GlEnum.ScissorTest);
     }
 
     /// <summary>Blurs down the chain, then adds each level into the one above, for a bright core with a long tail.</summary>

@@ -16,6 +16,7 @@ internal sealed class Renderer
     readonly Stills stills;
     readonly Feeds feeds;
     readonly PanelPass panels;
+    readonly List<Rect> hidden = [];
     Film? film;
     Film? rehearsal;
     Scene? shown;
@@ -59,10 +60,12 @@ internal sealed class Renderer
                 film?.Dispose();
                 film = scenes.NewFilm(width, height, quality);
             }
-            scenes.Expose(film, camera, blend);
+            var shake = game.ShakeAt(blend);
+            var covered = Hidden(ui.Hidden, camera, shake, output);
+            scenes.Expose(film, camera, blend, covered, width / (float)output.Width);
             for (int i = 0; i < ui.World.Count; i++)
                 panels.DrawInWorld(ui.World[i], scenes.ToClip);
-            scenes.Print(film, camera, output, game.ShakeAt(blend));
+            scenes.Print(film, camera, output, shake, covered);
         }
         else
         {
@@ -80,6 +83,26 @@ internal sealed class Renderer
                 else if (batch.Texture is Still still && batch.Size is { X: >= 1, Y: >= 1 })
                     stills.Develop(still, batch.Size, game, waitsForStills);
         }
+    }
+
+    /// <summary>
+    /// The larger of the areas that opaque panels cover, in whole pixels of the output. A lens that bends, fringes or shakes
+    /// the picture draws from under their edges, so then nothing is hidden.
+    /// </summary>
+    List<Rect> Hidden(IReadOnlyList<Rect> onScreen, Camera camera, Vector2 shake, RenderTarget output)
+    {
+        // A smaller one would save less than it costs to go around.
+        const float Least = 0.01f;
+
+        hidden.Clear();
+        if (camera is { Distortion: 0, Aberration: 0 } && shake == Vector2.Zero)
+            foreach (var area in onScreen)
+                if (
+                    area.Inward().Intersect(new(0, 0, output.Width, output.Height)) is var inside
+                    && inside.Width * inside.Height >= Least * output.Width * output.Height
+                )
+                    hidden.Add(inside);
+        return hidden;
     }
 
     /// <summary>

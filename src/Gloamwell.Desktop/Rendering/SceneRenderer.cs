@@ -39,7 +39,9 @@ internal sealed unsafe class SceneRenderer
         );
 
     /// <summary>Draws the scene onto a film, which stays bound with its depth until it is printed.</summary>
-    public void Expose(Film film, Camera camera, Blend blend)
+    /// <param name="hidden">Areas of the output, from its top left, that will be covered: nothing is drawn in them.</param>
+    /// <param name="scale">The film's pixels to one of the output.</param>
+    public void Expose(Film film, Camera camera, Blend blend, IReadOnlyList<Rect>? hidden = null, float scale = 1)
     {
         view.Aim(camera, blend, film.Picture.Width, film.Picture.Height);
         var drawables = gatherer.Gather(view, film.Quality);
@@ -53,6 +55,8 @@ internal sealed unsafe class SceneRenderer
             film.Shadows!.Draw(key, drawables, view);
 
         (film.Samples ?? film.Picture).Clear(view.Atmosphere.Fog.WithAlpha(0));
+        if (hidden is { Count: > 0 })
+            Hide(hidden, scale, film.Picture.Height);
         var picture = film.Picture;
         Triangles += surfaces.Draw(
             drawables,
@@ -64,6 +68,21 @@ internal sealed unsafe class SceneRenderer
             film.Samples is not null
         );
         effects.Draw(view);
+    }
+
+    /// <summary>Sets the nearest depth where the film will be covered, so that every surface behind fails the test there.</summary>
+    static void Hide(IReadOnlyList<Rect> areas, float scale, int height)
+    {
+        Gl.Enable(GlEnum.ScissorTest);
+        Gl.ClearDepth(0);
+        foreach (var area in areas)
+        {
+            var inFilm = new Rect(area.Min * scale, area.Size * scale).Inward();
+            Gl.Scissor((int)inFilm.X, height - (int)inFilm.Bottom, (int)inFilm.Width, (int)inFilm.Height);
+            Gl.Clear(GlEnum.DepthBit);
+        }
+        Gl.ClearDepth(1);
+        Gl.Disable(GlEnum.ScissorTest);
     }
 
     /// <summary>
@@ -88,8 +107,13 @@ internal sealed unsafe class SceneRenderer
     }
 
     /// <inheritdoc cref="PostPass.Print"/>
-    public void Print(Film film, Camera camera, RenderTarget output, Vector2 shake = default) =>
-        post.Print(film, camera, shake, output);
+    public void Print(
+        Film film,
+        Camera camera,
+        RenderTarget output,
+        Vector2 shake = default,
+        IReadOnlyList<Rect>? hidden = null
+    ) => post.Print(film, camera, shake, output, hidden);
 
     public void EndPicture()
     {

@@ -35,6 +35,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Moved(float x, float y) => new(X + x, Y + y, Width, Height);
 
+    /// <summary>The whole pixels that lie inside it.</summary>
+    public Rect Inward() => Between(new(MathF.Ceiling(X), MathF.Ceiling(Y)), new(MathF.Floor(Right), MathF.Floor(Bottom)));
+
     /// <summary>The upright rectangle around this one once it is transformed.</summary>
     public Rect Transformed(in Matrix3x2 by)
     {

@@ -131,6 +131,22 @@ public sealed class LayoutTests : IDisposable
         bool IsHidden() => test.Ui.Draw(Blend.Latest).HidesScene;
     }
 
+    [Fact]
+    public void Only_an_upright_opaque_panel_hides_the_scene_under_it_and_never_its_edges()
+    {
+        var panel = test.Canvas.Stack().Sized(400, 300).Backed(new Wall());
+        test.Tick();
+        Assert.Equal([panel.Frame.Inset(16)], Hidden());
+        panel.Alpha = 0.99f;
+        Assert.Empty(Hidden());
+        (panel.Alpha, panel.Angle) = (1, 2);
+        Assert.Empty(Hidden());
+        (panel.Angle, panel.Backdrop) = (0, null);
+        Assert.Empty(Hidden());
+
+        IReadOnlyList<Rect> Hidden() => test.Ui.Draw(Blend.Latest).Hidden;
+    }
+
     [Theory]
     [InlineData(FillMode.Rightwards, 0.25f, -37.5f, 0)]
     [InlineData(FillMode.Upwards, 0.5f, 0, 25)]

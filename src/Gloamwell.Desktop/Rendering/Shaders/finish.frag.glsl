@@ -29,9 +29,12 @@ void main()
     fromCentre *= SHAKE.z * (1.0 + LENS.x * (outward - 0.5));
     vec2 uv = fromCentre + 0.5 + SHAKE.xy;
 
-    vec3 color = texture(uTexture, uv).rgb;
 #ifdef SMOOTH
+    // Here the lens neither bends nor moves the picture, so each of its pixels lies under one of the output.
+    vec3 color = texelFetch(uTexture, ivec2(gl_FragCoord.xy), 0).rgb;
     color = smoothed(uTexture, uv, 1.0 / vec2(textureSize(uTexture, 0)), color);
+#else
+    vec3 color = texture(uTexture, uv).rgb;
 #endif
 #ifdef ABERRATION
     vec2 fringe = fromCentre * (0.2 + outward) * LENS.y;

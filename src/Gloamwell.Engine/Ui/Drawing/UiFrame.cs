@@ -6,6 +6,7 @@ public sealed class UiFrame
     readonly Painter painter;
     readonly List<DrawList> world = [];
     readonly Stack<DrawList> spare = [];
+    readonly List<Rect> hidden = [];
 
     internal UiFrame(FontLibrary fonts)
     {
@@ -23,6 +24,9 @@ public sealed class UiFrame
 
     /// <summary>A page or a curtain fills the window, so that the scene need not be drawn.</summary>
     public bool HidesScene { get; private set; }
+
+    /// <summary>Where opaque panels lie over the scene, in window pixels, so that nothing need be drawn under them.</summary>
+    public IReadOnlyList<Rect> Hidden => hidden;
 
     internal void Paint(List<UiCanvas> canvases, Vector2 window, Blend blend)
     {
@@ -43,6 +47,7 @@ public sealed class UiFrame
         world.Clear();
         Screen.Clear(window);
         HidesScene = false;
+        hidden.Clear();
         foreach (var canvas in canvases)
         {
             painter.Begin(canvas is WorldCanvas standing ? ListFor(standing, blend) : Screen, canvas.PixelScale);
@@ -62,16 +67,19 @@ public sealed class UiFrame
         return list;
     }
 
-    bool FillsWindow(Widget widget, in Painter.Setting setting) =>
+    /// <summary>What an opaque, upright widget on the screen surely covers, or an empty area.</summary>
+    Rect Covered(Widget widget, in Painter.Setting setting) =>
         widget is { Backdrop.IsOpaque: true, Color.A: 1 }
-        && setting is { Tint.A: 1, ToPixels.M12: 0, Feather.Axis: { X: 0, Y: 0 } }
+        && setting is { Tint.A: 1, ToPixels.M12: 0, ToPixels.M21: 0, Feather.Axis: { X: 0, Y: 0 } }
         && painter.List == Screen
-        && Vector2.Distance(widget.Area.Transformed(setting.ToPixels).Intersect(setting.Clip).Size, Screen.Size) < 0.5f;
+            ? widget.Area.Transformed(setting.ToPixels).Intersect(setting.Clip)
+            : default;
 
     void Paint(Widget widget, Painter.Setting setting, Blend blend)
     {
         // Shadows, key caps and captions reach this far outside their widget.
         const float Overhang = 120;
+        const float HiddenMargin = 16;
 
         var (toParent, alpha) = widget is UiCanvas canvas ? canvas.RootPoseAt(blend) : widget.PoseAt(blend);
         setting = setting with { ToPixels = toParent * setting.ToPixels, Tint = setting.Tint.WithAlpha(setting.Tint.A * alpha) };
@@ -79,11 +87,16 @@ public sealed class UiFrame
             return;
         if (!widget.Area.Inset(-Overhang).Transformed(setting.ToPixels).Intersect(setting.Clip).IsEmpty)
         {
-            if (FillsWindow(widget, setting))
+            var covered = Covered(widget, setting);
+            if (Vector2.Distance(covered.Size, Screen.Size) < 0.5f)
             {
                 Screen.Clear(Screen.Size);
-                HidesScene = true;
+                (HidesScene, covered) = (true, default);
+                hidden.Clear();
             }
+            // A torn or framed edge may let the scene show through.
+            if (covered.Inset(HiddenMargin) is { IsEmpty: false } inside)
+                hidden.Add(inside);
             painter.Current = setting;
             widget.Backdrop?.Draw(painter, widget);
             widget.Draw(painter);
