@@ -41,7 +41,8 @@ sealed class Cellar
 
         (View, var body) = Node.AddPlayer("납치캠", Seat, Across);
         View.Camera.FieldOfView = 50;
-        Node.Add(new BeamAboutTheEye(pendant, View));
+        // The seat is at the rim of the cone over the table.
+        Node.Add(new BeamAboutTheEye(pendant, View, gone: 0.9f, whole: 1.6f));
         View.Footsteps = Sfx.StepConcrete;
         View.Node.AddLoop(Beds.Cellar);
         권총 = body.RightHand.Palm(Tools.Pistol, euler: new(16, 0, 0));
@@ -125,27 +126,5 @@ sealed class ShownWhile(Func<bool> isSeen, Node hidden) : Component, ILateUpdate
         bool seen = isSeen();
         if (hidden.Active != seen)
             hidden.Active = seen;
-    }
-}
-
-/// <summary>
-/// Fades a lamp's dusty beam out as the eye comes into it. The seat is at the rim of the cone over the table: from there it
-/// is no more than a faint haze over the whole picture, yet each of its fins that passes by the eye would be shaded across
-/// all of it. Seen from across the room, it is there in full.
-/// </summary>
-sealed class BeamAboutTheEye(PlacedProp lamp, Viewpoint eye) : Component, ILateUpdate
-{
-    /// <summary>How far from the lamp's plumb line the beam is gone, and from where it is whole.</summary>
-    const float Gone = 0.9f,
-        Whole = 1.6f;
-
-    readonly MeshRenderer beam = lamp.Inside<MeshRenderer>().Single(part => part.Material.Opacity == Opacity.Additive);
-
-    public void LateUpdate()
-    {
-        var (at, from) = (eye.Node.WorldPosition, lamp.WorldPosition);
-        var shown = Ease.Ramp(Gone, Whole, Vector2.Distance(new(at.X, at.Z), new(from.X, from.Z)));
-        // The lamp itself dims its glow as it is switched; this only takes the beam from what it leaves.
-        (beam.Enabled, beam.Tint) = (beam.Glow > 0 && shown > 0, Color.Grey(beam.Glow).WithAlpha(shown));
     }
 }
