@@ -154,11 +154,18 @@ public sealed class AudioTests : IDisposable
             game.Scene.Root.AddLoop(Tone(100));
         Assert.InRange(Listen(0.2f).Max(MathF.Abs), 0.8f, Mixer.Ceiling + 1e-5f);
 
+        // Garbage from the mix shows in every tick; the median leaves out a one-off of the runtime's own.
         var block = new float[512];
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Tick();
-        game.Audio.Mixer.Read(block);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 255);
+        var bytes = new long[9];
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Tick();
+            game.Audio.Mixer.Read(block);
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Array.Sort(bytes);
+        Assert.InRange(bytes[bytes.Length / 2], 0, 255);
     }
 
     static SoundRecipe Tone(float hz) =>
