@@ -60,7 +60,7 @@ internal sealed class Crowd : IDisposable
             last = now;
             lock (gate)
                 foreach (var standIn in standIns)
-                    standIn.Step(seconds);
+                    standIn.Step(seconds, standIns);
         }
     }
 }

@@ -93,7 +93,8 @@ internal sealed class StandIn : IDisposable
     double Now => clock.Elapsed.TotalSeconds;
 
     /// <summary>Takes what has come, and sends this tick's movement.</summary>
-    public void Step(float seconds)
+    /// <param name="others">Everyone in the crowd, whose bodies it walks around as a player's would.</param>
+    public void Step(float seconds, IReadOnlyList<StandIn> others)
     {
         platform.Pump(seconds);
         if (!HasArrived)
@@ -104,7 +105,7 @@ internal sealed class StandIn : IDisposable
             Call(Body, AvatarCalls.dance_end.Rule);
             dancing = false;
         }
-        bool moving = !dancing && Walk(seconds);
+        bool moving = !dancing && Walk(seconds, others);
         if (Now >= nextWhim)
             Whim();
         if (Now < nextSample)
@@ -155,7 +156,7 @@ internal sealed class StandIn : IDisposable
             Call(Body, hat.Rule);
     }
 
-    bool Walk(float seconds)
+    bool Walk(float seconds, IReadOnlyList<StandIn> others)
     {
         var target = square[spot];
         var way = target - position;
@@ -163,8 +164,15 @@ internal sealed class StandIn : IDisposable
         float distance = way.Length();
         if (distance < 0.05f)
             return false;
-        yaw = Angles.YawOf(way);
-        position += way * MathF.Min(1, WalkSpeed * seconds / distance);
+        var step = way * MathF.Min(1, WalkSpeed * seconds / distance);
+        var next = Passing.Step(
+            position,
+            step,
+            others.Where(other => other != this && other.HasArrived).Select(other => other.position)
+        );
+        if (Vector3.DistanceSquared(next, position) > 1e-8f)
+            yaw = Angles.YawOf(next - position);
+        position = next;
         var behind = petPosition - position;
         behind.Y = 0;
         if (behind.Length() > PetLag)
