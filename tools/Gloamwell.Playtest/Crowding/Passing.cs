@@ -13,14 +13,17 @@ public static class Passing
     /// Where a step from one place ends among the others, none of whom it comes nearer than <see cref="Apart"/>. It keeps its
     /// length, turning along whoever it would walk into, on the side to which it leans; one who meets another head-on keeps right.
     /// </summary>
-    public static Vector3 Step(Vector3 from, Vector3 step, IEnumerable<Vector3> others)
+    /// <param name="self">Which of <paramref name="bodies"/> is the one who steps, or −1 if none.</param>
+    public static Vector3 Step(Vector3 from, Vector3 step, ReadOnlySpan<Vector3> bodies, int self = -1)
     {
         float length = step.Length();
         if (length == 0)
             return from;
-        var bodies = others.Select(other => other with { Y = from.Y }).ToList();
-        foreach (var other in bodies)
+        for (int i = 0; i < bodies.Length; i++)
         {
+            if (i == self)
+                continue;
+            var other = bodies[i] with { Y = from.Y };
             var off = from - other;
             float gap = off.Length();
             if (gap < 0.001f || Vector3.Distance(from + step, other) >= Apart)
@@ -35,8 +38,11 @@ public static class Passing
             step = side * (MathF.Sign(lean) * length);
         }
         var next = from + step;
-        foreach (var other in bodies)
+        for (int i = 0; i < bodies.Length; i++)
         {
+            if (i == self)
+                continue;
+            var other = bodies[i] with { Y = from.Y };
             var off = next - other;
             float gap = off.Length();
             if (gap is > 0.001f and < Apart)

@@ -93,8 +93,10 @@ internal sealed class StandIn : IDisposable
     double Now => clock.Elapsed.TotalSeconds;
 
     /// <summary>Takes what has come, and sends this tick's movement.</summary>
-    /// <param name="others">Everyone in the crowd, whose bodies it walks around as a player's would.</param>
-    public void Step(float seconds, IReadOnlyList<StandIn> others)
+    public Vector3 Position => position;
+
+    /// <param name="bodies">Where everyone in the crowd is, this one at <paramref name="self"/>: it walks around the others.</param>
+    public void Step(float seconds, ReadOnlySpan<Vector3> bodies, int self)
     {
         platform.Pump(seconds);
         if (!HasArrived)
@@ -105,7 +107,7 @@ internal sealed class StandIn : IDisposable
             Call(Body, AvatarCalls.dance_end.Rule);
             dancing = false;
         }
-        bool moving = !dancing && Walk(seconds, others);
+        bool moving = !dancing && Walk(seconds, bodies, self);
         if (Now >= nextWhim)
             Whim();
         if (Now < nextSample)
@@ -156,7 +158,7 @@ internal sealed class StandIn : IDisposable
             Call(Body, hat.Rule);
     }
 
-    bool Walk(float seconds, IReadOnlyList<StandIn> others)
+    bool Walk(float seconds, ReadOnlySpan<Vector3> bodies, int self)
     {
         var target = square[spot];
         var way = target - position;
@@ -165,11 +167,7 @@ internal sealed class StandIn : IDisposable
         if (distance < 0.05f)
             return false;
         var step = way * MathF.Min(1, WalkSpeed * seconds / distance);
-        var next = Passing.Step(
-            position,
-            step,
-            others.Where(other => other != this && other.HasArrived).Select(other => other.position)
-        );
+        var next = Passing.Step(position, step, bodies, self);
         if (Vector3.DistanceSquared(next, position) > 1e-8f)
             yaw = Angles.YawOf(next - position);
         position = next;

@@ -35,7 +35,7 @@ public sealed class PassingTests
                     continue;
                 }
                 var step = way * MathF.Min(1, Speed * Seconds / way.Length());
-                var next = Passing.Step(at[i], step, at.Where((_, other) => other != i));
+                var next = Passing.Step(at[i], step, at, self: i);
                 fastest = MathF.Max(fastest, Vector3.Distance(next, at[i]) / Seconds);
                 at[i] = next;
             }
