@@ -72,7 +72,7 @@ internal sealed class Renderer
             Rehearse(game.Scenes.Upcoming, quality, output);
             output.Clear(Color.Black);
         }
-        panels.DrawOnScreen(ui.Screen);
+        panels.DrawOnScreen(ui.Screen, output);
         EndPicture(game.Scene);
 
         void DrawInsets(DrawList list, float scale)
