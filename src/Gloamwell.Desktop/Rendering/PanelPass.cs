@@ -20,6 +20,7 @@ internal sealed unsafe class PanelPass(QuadStream quads, Assets assets, Stills s
     GpuTexture? atlas;
     int atlasGeneration;
     RenderTarget? kept;
+    bool rehearsed;
     ulong pictures;
 
     public void Upload(Atlas source)
@@ -70,6 +71,51 @@ internal sealed unsafe class PanelPass(QuadStream quads, Assets assets, Stills s
                 new(new(area.X, area.Bottom, 0), default, default)
             );
         quads.Flush();
+    }
+
+    /// <summary>
+    /// Draws once, unseen, what drawing by way of the kept picture draws, so that a software rasteriser generates its code
+    /// while a scene loads behind a bare picture and not in the first picture of panels that stand still.
+    /// </summary>
+    public void Rehearse(RenderTarget output)
+    {
+        if (rehearsed || atlas is null)
+            return;
+        rehearsed = true;
+        const int Side = PanelTiles.Side;
+        var toClip = Matrix4x4.CreateOrthographicOffCenter(0, Side, Side, 0, -1, 1);
+        using var target = RenderTarget.Rgba(Side, Side);
+        Gl.Enable(GlEnum.ScissorTest);
+        Gl.Scissor(0, 0, Side, Side);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(GlEnum.ColorBit);
+        quads.Begin(toClip, depthTested: false);
+        Gl.BlendFuncSeparate(GlEnum.One, GlEnum.OneMinusSourceAlpha, GlEnum.One, GlEnum.OneMinusSourceAlpha);
+        // Code is generated for each way of sampling: the atlas's, and those of painted textures, repeating or not.
+        using var painted = GpuTexture.Rgba(Side, Side).WithMipmaps(fine: !Driver.IsSoftware);
+        using var repeating = GpuTexture.Rgba(Side, Side).WithMipmaps(fine: !Driver.IsSoftware).Repeating();
+        foreach (var texture in (ReadOnlySpan<GpuTexture?>)[null, atlas, painted, repeating])
+        {
+            quads.Use(texture);
+            Clear(new(1, 1), new(Side - 1, Side - 1));
+        }
+        quads.Flush();
+        Gl.Disable(GlEnum.ScissorTest);
+
+        // Clear, the kept picture leaves the window as it is.
+        output.Bind();
+        quads.Begin(Matrix4x4.CreateOrthographicOffCenter(0, output.Width, output.Height, 0, -1, 1), depthTested: false);
+        quads.Use(target.Texture, QuadFill.Kept);
+        Clear(Vector2.Zero, Vector2.One);
+        quads.Flush();
+
+        void Clear(Vector2 min, Vector2 max) =>
+            quads.Add(
+                new(new(min, 0), default, default),
+                new(new(max.X, min.Y, 0), default, default),
+                new(new(max, 0), default, default),
+                new(new(min.X, max.Y, 0), default, default)
+            );
     }
 
     public void DrawInWorld(DrawList list, in Matrix4x4 worldToClip)

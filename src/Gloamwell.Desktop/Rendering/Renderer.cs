@@ -71,6 +71,8 @@ internal sealed class Renderer
         {
             Rehearse(game.Scenes.Upcoming, quality, output);
             output.Clear(Color.Black);
+            if (game.Scenes.Upcoming is not null)
+                panels.Rehearse(output);
         }
         panels.DrawOnScreen(ui.Screen, output);
         EndPicture(game.Scene);
