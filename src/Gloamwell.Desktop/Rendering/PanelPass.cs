@@ -14,12 +14,16 @@ internal sealed unsafe class PanelPass(QuadStream quads, Assets assets, Stills s
     // From this many pixels up, a plain quad is worth a draw call that samples no texture.
     const float LargeArea = 20_000;
 
+    // Some seconds' worth.
+    const int PicturesKeptUnused = 600;
+
     readonly PanelTiles tiles = new();
     readonly List<(GpuTexture? Texture, float Alpha, bool Flipped)> brushes = [];
     Atlas? uploaded;
     GpuTexture? atlas;
     int atlasGeneration;
     RenderTarget? kept;
+    int unkept;
     bool rehearsed;
     ulong pictures;
 
@@ -157,24 +161,13 @@ internal sealed unsafe class PanelPass(QuadStream quads, Assets assets, Stills s
         if (list.Quads.IsEmpty || list.Size != new Vector2(width, height))
         {
             // Nothing is shown, so the kept picture can go.
-            if (list.Quads.IsEmpty && kept is not null)
-            {
-                kept.Dispose();
-                kept = null;
-            }
+            if (list.Quads.IsEmpty)
+                LetGo();
             return false;
         }
-        bool isNew = kept is null || kept.Width != width || kept.Height != height;
-        if (isNew)
-        {
-            kept?.Dispose();
-            kept = RenderTarget.Rgba(width, height);
-            // A new target is bound when it is made.
-            output.Bind();
-        }
+        if (kept is not null && (kept.Width != width || kept.Height != height))
+            LetGo();
         tiles.Begin(width, height);
-        if (isNew)
-            tiles.Forget();
         var batches = list.Batches;
         for (int b = 0; b < batches.Length; b++)
         {
@@ -194,7 +187,28 @@ internal sealed unsafe class PanelPass(QuadStream quads, Assets assets, Stills s
                 if (!IsClear(quad))
                     tiles.Add(Bounds(quad), Hash(brush, quad));
         }
-        return tiles.Plan();
+        if (!tiles.Plan())
+        {
+            // Panels that keep changing may not stand still again for a long time.
+            if (++unkept > PicturesKeptUnused)
+                LetGo();
+            return false;
+        }
+        unkept = 0;
+        if (kept is null)
+        {
+            kept = RenderTarget.Rgba(width, height);
+            // A new target is bound when it is made.
+            output.Bind();
+        }
+        return true;
+    }
+
+    void LetGo()
+    {
+        kept?.Dispose();
+        kept = null;
+        tiles.Forget();
     }
 
     static ulong Identity(in DrawBatch batch) =>
