@@ -74,7 +74,11 @@ public sealed class AudioSource(SoundRecipe? clip = null) : Component, IUsesReci
         if (Clip is null || !Enabled || !Node.IsShown)
             return;
         if (Scene.IsLive)
-            voice = Game.Audio.Start(new(Clip, Node) { Source = this });
+        {
+            var next = Game.Audio.Voice(Clip, Node);
+            next.Source = this;
+            voice = Game.Audio.Start(next);
+        }
         else
             playWhenEnabled = true;
     }
@@ -105,6 +109,15 @@ public sealed class AudioSource(SoundRecipe? clip = null) : Component, IUsesReci
     {
         if (Clip is not null)
             recipes.Add(Clip);
+    }
+
+    /// <summary>Its voice is over and goes back to the system, which will use it again.</summary>
+    internal void Forget(Voice over)
+    {
+        if (voice == over)
+            voice = null;
+        if (lastVoice == over)
+            lastVoice = null;
     }
 
     protected override void OnEnable()

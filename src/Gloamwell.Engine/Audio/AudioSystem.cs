@@ -59,10 +59,13 @@ public sealed class AudioSystem(GameLoop game) : IGameSystem
 
     internal void PlayOnce(SoundRecipe sound, Node node, float volume, float pitch, float range)
     {
-        var voice = spare.TryPop(out var used) ? used.Renew(sound, node) : new(sound, node) { IsOneShot = true };
+        var voice = Voice(sound, node);
         (voice.Volume, voice.Pitch, voice.Range) = (volume, pitch, range);
         Start(voice);
     }
+
+    /// <summary>A voice that is over, made new, or else a new one: footsteps and the like come by the dozen a second.</summary>
+    internal Voice Voice(SoundRecipe sound, Node node) => spare.TryPop(out var used) ? used.Renew(sound, node) : new(sound, node);
 
     internal Voice Start(Voice voice)
     {
@@ -78,8 +81,11 @@ public sealed class AudioSystem(GameLoop game) : IGameSystem
         for (int i = 0; i < voices.Count; i++)
             if (!voices[i].IsOver)
                 voices[kept++] = voices[i];
-            else if (voices[i].IsOneShot)
+            else
+            {
+                voices[i].Source?.Forget(voices[i]);
                 spare.Push(voices[i].Retire());
+            }
         voices.RemoveRange(kept, voices.Count - kept);
     }
 }

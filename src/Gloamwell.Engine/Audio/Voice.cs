@@ -57,13 +57,11 @@ sealed class Voice(SoundRecipe sound, Node node)
 
     public MixerChannel? Channel { get; set; }
 
-    /// <summary>Nothing but the system knows of it, so it can be used again when it is over.</summary>
-    public bool IsOneShot { get; init; }
-
-    /// <summary>Makes a one-shot that is over as new.</summary>
+    /// <summary>Makes a voice that is over as new, with no source.</summary>
     public Voice Renew(SoundRecipe next, Node from)
     {
-        (sound, node, Channel) = (next, from, null);
+        (sound, node, Channel, Source) = (next, from, null, null);
+        (Volume, Pitch, Range, Loops, IsHeld) = (1, 1, 0, false, false);
         (fade, fadePerSecond, walls, Time, IsStopped) = (1, 0, -1, 0, false);
         (Gain, Bearing, Pan, Behind, Muffle) = (0, 0, 0, 0, 0);
         return this;

@@ -11,6 +11,9 @@ public sealed class Rig : Component
         previous;
     long appliedTick = -1;
 
+    /// <summary>The ticks over which the last pose is blended in.</summary>
+    int span = 1;
+
     public Rig(Skeleton skeleton)
     {
         Pose = new(skeleton.Count);
@@ -54,11 +57,16 @@ public sealed class Rig : Component
     }
 
     /// <summary>Carries the pose down the bones and moves the sockets. A cut is not blended with the last tick's pose.</summary>
-    public void Apply(bool cut = false)
+    /// <param name="ticks">
+    /// For a rig posed only every few ticks, how many have passed since the last pose: it is blended in over as many, a
+    /// moment late, rather than jumping to it.
+    /// </param>
+    public void Apply(bool cut = false, int ticks = 1)
     {
         long tick = Node is { IsInScene: true, Scene.IsLive: true } ? Clock.Tick : -1;
         if (tick != appliedTick)
             current.CopyTo(previous, 0);
+        span = Math.Max(1, ticks);
         appliedTick = tick;
 
         var bounds = Bounds.Empty;
@@ -85,7 +93,7 @@ public sealed class Rig : Component
     /// <summary>For each bone, the matrix that takes a vertex from rest to its posed place in the rig's space.</summary>
     public void SkinMatrices(Span<Matrix4x4> matrices, Blend blend)
     {
-        float progress = appliedTick == Clock.Tick ? blend.Tick : 1;
+        float progress = Math.Min(1, (Clock.Tick - appliedTick + blend.Tick) / span);
         for (int bone = 0; bone < current.Length; bone++)
         {
             var rotation = Quaternion.Lerp(previous[bone].Rotation, current[bone].Rotation, progress);

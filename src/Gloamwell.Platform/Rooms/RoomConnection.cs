@@ -19,7 +19,8 @@ internal sealed class RoomConnection
     static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(2);
     static readonly TimeSpan LastWords = TimeSpan.FromMilliseconds(300);
 
-    readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    // Packed on the way out rather than by the sender, so that the game's thread does not make the bytes.
+    readonly Channel<Request> outgoing = Channel.CreateUnbounded<Request>(new() { SingleReader = true });
     readonly ConcurrentQueue<List<Report?>> packets = [];
     readonly Queue<Report> opened = [];
 
@@ -28,7 +29,7 @@ internal sealed class RoomConnection
 
     public SharedClock Clock { get; } = new();
 
-    public void Send(Request request) => outgoing.Writer.TryWrite(RoomWire.Pack(request));
+    public void Send(Request request) => outgoing.Writer.TryWrite(request);
 
     /// <summary>The next report, left in place. The reports of one packet become available together.</summary>
     public Report? Peek()
@@ -101,8 +102,14 @@ internal sealed class RoomConnection
     async Task SendAllAsync(HubConnection hub)
     {
         await using var pinger = new Timer(_ => Send(new Request.Ping(SharedClock.Local)), null, PingInterval, PingInterval);
+        var packed = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true, SingleWriter = true });
         while (await outgoing.Reader.WaitToReadAsync())
-            await hub.SendAsync(RoomWire.ToServer, RoomWire.TakePacket(outgoing.Reader));
+        {
+            while (outgoing.Reader.TryRead(out var request))
+                packed.Writer.TryWrite(RoomWire.Pack(request));
+            while (packed.Reader.TryPeek(out _))
+                await hub.SendAsync(RoomWire.ToServer, RoomWire.TakePacket(packed.Reader));
+        }
     }
 
     // The clock is set here and not in a tick, where the wait for the tick would count as distance.

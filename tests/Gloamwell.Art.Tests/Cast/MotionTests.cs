@@ -79,6 +79,36 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AFigurePosedEveryFewTicksMovesInEveryPictureWithoutAJump()
+    {
+        var puppet = game.Scene.Root.AddPuppet(Character.Killer);
+        puppet.Performer.PoseEvery = 3;
+        puppet.Performer.Play(Motion.Dance);
+        var skin = new Matrix4x4[Skeleton.MostBones];
+        var steps = new List<float>();
+        Vector3? last = null;
+        for (int tick = 0; tick < 60; tick++)
+        {
+            game.Tick();
+            foreach (float blend in (float[])[0.5f, 1])
+            {
+                puppet.Rig.SkinMatrices(skin, new(blend, blend));
+                var hand = skin[(int)Bone.RightHand].Translation;
+                if (last is { } before && tick > 10)
+                    steps.Add(Vector3.Distance(before, hand));
+                last = hand;
+            }
+        }
+        // Held between poses, two pictures in three would stand still; blended in at once, the third would leap.
+        steps.Sort();
+        Assert.True(steps[0] > 0, "The hand stood still between poses.");
+        Assert.True(
+            steps[^1] < 4 * steps[steps.Count / 2],
+            $"The hand leapt {steps[^1]:F4} m, where it mostly moves {steps[steps.Count / 2]:F4} m."
+        );
+    }
+
     Animator Play(Clip clip, float seconds)
     {
         var animator = game.Scene.Add(new Animator());

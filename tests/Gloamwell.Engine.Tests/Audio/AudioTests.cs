@@ -168,6 +168,35 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(bytes[bytes.Length / 2], 0, 255);
     }
 
+    [Fact]
+    public void Footsteps_take_back_the_voices_of_steps_that_are_over_and_a_loop_lends_none_its_repeat()
+    {
+        var feet = Enumerable.Range(0, 6).Select(i => game.Scene.Add($"Foot {i}").AddSound(Tone(300 + i))).ToArray();
+        var radio = game.Scene.Add("Radio").AddLoop(Tone(90));
+        Run(0.1f);
+        radio.Node.Active = false;
+        Run(0.1f);
+        // It gets the radio's voice, and must not repeat as the radio did.
+        game.Scene.Add("Bell").PlayHere(Tone(500));
+
+        var bytes = new List<long>();
+        for (int step = 0; step < 40; step++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            feet[step % feet.Length].Play();
+            Run(0.1f);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        bytes.Sort();
+        Assert.Equal(0, bytes[bytes.Count / 2]);
+
+        // The steps end as they did, and the one that played last is still heard.
+        Assert.True(feet[39 % feet.Length].IsPlaying);
+        Run(0.3f);
+        Assert.All(feet, foot => Assert.False(foot.IsPlaying));
+        Assert.Empty(game.Audio.Heard());
+    }
+
     static SoundRecipe Tone(float hz) =>
         new(
             $"test/{hz}",

@@ -14,6 +14,9 @@ internal sealed class Crowd : IDisposable
     readonly List<StandIn> standIns = [];
     readonly Lock gate = new();
     readonly Thread thread;
+
+    // Where each stands, for the others to walk around; kept, as they step sixty times a second in the game's own process.
+    readonly Vector3[] bodies;
     volatile bool isOver;
 
     public Crowd(IServerHost server, string room, int count, float ground, IReadOnlyDictionary<string, Datum> properties)
@@ -21,6 +24,7 @@ internal sealed class Crowd : IDisposable
         var square = new Square(ground, new(count));
         for (int index = 0; index < count; index++)
             standIns.Add(new(server, room, index, square, properties));
+        bodies = new Vector3[count];
         thread = new(Run) { IsBackground = true, Name = "Stand-in players" };
         thread.Start();
     }
@@ -59,8 +63,15 @@ internal sealed class Crowd : IDisposable
             float seconds = (float)(now - last).TotalSeconds;
             last = now;
             lock (gate)
-                foreach (var standIn in standIns)
-                    standIn.Step(seconds);
+            {
+                for (int i = 0; i < standIns.Count; i++)
+                    bodies[i] = standIns[i].Position;
+                for (int i = 0; i < standIns.Count; i++)
+                {
+                    standIns[i].Step(seconds, bodies, i);
+                    bodies[i] = standIns[i].Position;
+                }
+            }
         }
     }
 }

@@ -93,7 +93,10 @@ internal sealed class StandIn : IDisposable
     double Now => clock.Elapsed.TotalSeconds;
 
     /// <summary>Takes what has come, and sends this tick's movement.</summary>
-    public void Step(float seconds)
+    public Vector3 Position => position;
+
+    /// <param name="bodies">Where everyone in the crowd is, this one at <paramref name="self"/>: it walks around the others.</param>
+    public void Step(float seconds, ReadOnlySpan<Vector3> bodies, int self)
     {
         platform.Pump(seconds);
         if (!HasArrived)
@@ -104,7 +107,7 @@ internal sealed class StandIn : IDisposable
             Call(Body, AvatarCalls.dance_end.Rule);
             dancing = false;
         }
-        bool moving = !dancing && Walk(seconds);
+        bool moving = !dancing && Walk(seconds, bodies, self);
         if (Now >= nextWhim)
             Whim();
         if (Now < nextSample)
@@ -155,7 +158,7 @@ internal sealed class StandIn : IDisposable
             Call(Body, hat.Rule);
     }
 
-    bool Walk(float seconds)
+    bool Walk(float seconds, ReadOnlySpan<Vector3> bodies, int self)
     {
         var target = square[spot];
         var way = target - position;
@@ -163,8 +166,11 @@ internal sealed class StandIn : IDisposable
         float distance = way.Length();
         if (distance < 0.05f)
             return false;
-        yaw = Angles.YawOf(way);
-        position += way * MathF.Min(1, WalkSpeed * seconds / distance);
+        var step = way * MathF.Min(1, WalkSpeed * seconds / distance);
+        var next = Passing.Step(position, step, bodies, self);
+        if (Vector3.DistanceSquared(next, position) > 1e-8f)
+            yaw = Angles.YawOf(next - position);
+        position = next;
         var behind = petPosition - position;
         behind.Y = 0;
         if (behind.Length() > PetLag)

@@ -18,7 +18,10 @@ public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, 
     Vector3 lastPlace;
     float time,
         life,
-        fading;
+        fading,
+        owed;
+    int turn,
+        waited;
     bool directed,
         changed,
         abrupt = true;
@@ -28,6 +31,16 @@ public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, 
 
     public Manner Manner { get; set; } = manner;
     public Motion Motion { get; private set; } = Motion.Idle;
+
+    /// <summary>
+    /// Poses the body on only one tick in so many, for a figure too far off or too small in the picture for its motion to want
+    /// every one; its rig blends across the gap. A change of motion or a cut is posed at once.
+    /// </summary>
+    public int PoseEvery
+    {
+        get;
+        set => field = Math.Max(1, value);
+    } = 1;
 
     /// <summary>What its head and eyes follow.</summary>
     public Node? Watching { get; set; }
@@ -75,6 +88,14 @@ public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, 
         abrupt |= Node.WasCut;
         if (delta == 0 && !abrupt && !changed)
             return;
+        // Figures that skip ticks take turns, so that each tick poses a like share of them.
+        owed += delta;
+        if (!abrupt && !changed && (Clock.Tick + turn) % PoseEvery != 0)
+        {
+            waited++;
+            return;
+        }
+        (delta, owed) = (owed, 0);
         life += delta;
         time += directed ? 0 : delta;
         directed = false;
@@ -96,8 +117,11 @@ public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, 
             recipes.Add(Footsteps);
     }
 
-    protected override void Awake() =>
-        life = 100 * Noise.Hash((int)Clock.Tick, Scene.Enabled<Performer>().Count, (int)(Node.Position.X * 97));
+    protected override void Awake()
+    {
+        turn = Scene.Enabled<Performer>().Count;
+        life = 100 * Noise.Hash((int)Clock.Tick, turn, (int)(Node.Position.X * 97));
+    }
 
     protected override void OnEnable() => abrupt = true;
 
@@ -149,8 +173,8 @@ public sealed class Performer(Rig rig, Manner manner) : Component, ILateUpdate, 
 
         Intend(stance, abrupt ? 1 : Math.Min(1, delta * Manner.Quickness));
         Manner.Take(rig.Skeleton, rig.Pose, stance, intent);
-        rig.Apply(abrupt);
-        (shown, changed, abrupt) = (stance, false, false);
+        rig.Apply(abrupt, waited + 1);
+        (shown, changed, abrupt, waited) = (stance, false, false, 0);
     }
 
     void Intend(in Stance stance, float follow)

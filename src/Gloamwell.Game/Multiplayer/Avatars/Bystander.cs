@@ -12,6 +12,10 @@ sealed class Bystander(Puppet figure, WorldCanvasUIMultiplayer? overhead = null)
     /// <summary>In metres: beyond this a sketch looks as good.</summary>
     const float SketchFrom = 24;
 
+    /// <summary>Ticks between poses of a sketch, and of someone out of view, who may still cast a shadow into it.</summary>
+    const int SketchPosedEvery = 2,
+        UnseenPosedEvery = 4;
+
     /// <summary>The cosine of the angle from the line of sight within which someone may be in the picture.</summary>
     const float InView = 0.4f;
 
@@ -38,5 +42,9 @@ sealed class Bystander(Puppet figure, WorldCanvasUIMultiplayer? overhead = null)
             nearer += other.distance < distance ? 1 : 0;
         figure.IsCoarse = nearer >= Fine || float.IsInfinity(distance);
         figure.IsSketch = nearer >= Fine + Coarse || away.Length() > SketchFrom;
+        figure.Performer.PoseEvery =
+            float.IsInfinity(distance) ? UnseenPosedEvery
+            : figure.IsSketch ? SketchPosedEvery
+            : 1;
     }
 }

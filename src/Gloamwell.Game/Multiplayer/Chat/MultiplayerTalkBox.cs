@@ -22,6 +22,13 @@ public sealed class MultiplayerTalkBox(NetworkView pv, WorldCanvasUIMultiplayer 
     bool blocked;
     bool isOpen;
 
+    /// <summary>
+    /// When the bubble closes, on scaled time; null while no close is due. Every client in the room answers each line with a
+    /// cancel and a close, so a room of many hears dozens of each per line: a deadline keeps them from piling up as delayed
+    /// calls. Each cancel drops what is due, and of the closes since, the first is the one that counts.
+    /// </summary>
+    double? closesAt;
+
     bool IsMuted => !pv.IsMine && chat is { mute_on: true };
 
     public void Say(string line) => pv.Send(RPC_Chat, line);
@@ -43,6 +50,8 @@ public sealed class MultiplayerTalkBox(NetworkView pv, WorldCanvasUIMultiplayer 
 
     public void Update()
     {
+        if (Clock.Time >= closesAt)
+            (isOpen, closesAt) = (false, null);
         ui.chat_box.Active = isOpen && !IsMuted;
         chat_sound.Mute = emoji_sound.Mute = IsMuted;
     }
@@ -54,8 +63,8 @@ public sealed class MultiplayerTalkBox(NetworkView pv, WorldCanvasUIMultiplayer 
         ui.chat_block_img.OnClick(Chat_Block);
         pv.On(RPC_Chat, ShowLine)
             .On(RPC_Emoji, () => Open(asPicture: true))
-            .On(RPC_CancelInvoke, () => Node.CancelCalls(Chat_End))
-            .On(RPC_EndChat, () => Node.After(ShownSeconds, Chat_End));
+            .On(RPC_CancelInvoke, () => closesAt = null)
+            .On(RPC_EndChat, () => closesAt ??= Clock.Time + ShownSeconds);
         foreach (var (index, call) in Rpc_Emoji.Index())
             pv.On(call, () => ShowPicture(Emoji.All[index]));
     }
@@ -86,6 +95,4 @@ public sealed class MultiplayerTalkBox(NetworkView pv, WorldCanvasUIMultiplayer 
         (isOpen, ui.chat_txt.Active, ui.emoji_img.Active) = (true, !asPicture, asPicture);
         pv.Send(RPC_EndChat);
     }
-
-    void Chat_End() => isOpen = false;
 }

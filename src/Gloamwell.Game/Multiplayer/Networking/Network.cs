@@ -23,7 +23,9 @@ public sealed class Network : IGameSystem
         game.Scenes.Starting += _ => Rooms.CatchUp();
 
         // The frame's own handlers come first, so that listeners find the scene in step with the room.
-        Rooms.Relayed += report => game.Log.Guard(report, Hear, this);
+        // One delegate for all, as the room relays hundreds of reports a second.
+        Action<Report> hear = Hear;
+        Rooms.Relayed += report => game.Log.Guard(report, hear, this);
         Rooms.JoinedRoom += EnterRoom;
         Rooms.LeftRoom += NoticeRoom;
         Rooms.Disconnected += _ => NoticeRoom();

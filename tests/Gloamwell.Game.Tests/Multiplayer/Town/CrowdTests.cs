@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gloamwell.Art.Cast;
 using Gloamwell.Game.Multiplayer.Avatars;
 using Gloamwell.Game.Multiplayer.Networking;
@@ -38,5 +39,29 @@ public sealed class CrowdTests : IDisposable
             && avatars.Where((avatar, index) => Vector3.Distance(avatar.Node.WorldPosition, start[index]) > 1).Any()
         );
         Assert.Equal(7, player.Game.Rooms.Room!.Players.Count(other => !other.IsLocal));
+    }
+
+    [Fact]
+    public void ATownFullOfOthersWhoWalkTalkAndDanceTicksWithoutGarbage()
+    {
+        var player = party.Arrive("ann", "상담사");
+        player.Crowd(30);
+        // Long enough for each of them to have walked, and for the queues and pools to have grown to what the town needs.
+        var settling = Stopwatch.StartNew();
+        party.Until(() => settling.Elapsed.TotalSeconds > 6);
+        player.Run("crowd dance");
+
+        var bytes = new List<long>();
+        for (int tick = 0; tick < 300; tick++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            player.Tick();
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        bytes.Sort();
+        Assert.True(
+            bytes[bytes.Count / 2] == 0 && bytes.Average() < 256,
+            $"A tick makes {bytes.Average():F0} bytes of garbage, {bytes[bytes.Count / 2]} in the middling one, {bytes[^1]} at most."
+        );
     }
 }
