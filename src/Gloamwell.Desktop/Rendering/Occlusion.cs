@@ -90,7 +90,13 @@ internal sealed class Occlusion
                 triangle[corner] = Vector4.Transform(new Vector4(corners[i + corner], 1), toPicture);
             if (IsOutOfView(triangle))
                 continue;
-            if (DrawClipped(triangle, seams[i / 3], twoSided ? null : !mirrored))
+            bool? frontIsClockwise = twoSided ? null : !mirrored;
+            // Most lie wholly before the camera's plane, and need no cutting.
+            bool drawn =
+                triangle[0].W >= near && triangle[1].W >= near && triangle[2].W >= near
+                    ? FillWhole(triangle, seams[i / 3], frontIsClockwise)
+                    : DrawClipped(triangle, seams[i / 3], frontIsClockwise);
+            if (drawn)
                 Triangles++;
         }
     }
@@ -177,6 +183,19 @@ internal sealed class Occlusion
         return drawn;
     }
 
+    /// <summary>As <see cref="DrawClipped"/> does a triangle that lies wholly before the camera's plane.</summary>
+    bool FillWhole(ReadOnlySpan<Vector4> triangle, byte seams, bool? frontIsClockwise)
+    {
+        var (a, b, c) = (triangle[0], triangle[1], triangle[2]);
+        return Fill(
+            new(ToPixel(a), 1 / a.W),
+            new(ToPixel(b), 1 / b.W),
+            new(ToPixel(c), 1 / c.W),
+            ((seams & 1) != 0, (seams & 2) != 0, (seams & 4) != 0),
+            frontIsClockwise
+        );
+    }
+
     /// <summary>Whether all three corners lie beyond one side of the view, or the far end.</summary>
     static bool IsOutOfView(ReadOnlySpan<Vector4> triangle)
     {
@@ -223,29 +242,38 @@ internal sealed class Occlusion
                 continue;
             int first = Math.Max(left, (int)Math.Floor((from - CellSize) / CellSize));
             int last = Math.Min(right, (int)Math.Floor(to / CellSize));
+            double down = Math.Min(inverseY * y0, inverseY * y1);
             for (int column = first; column <= last; column++)
             {
                 int cell = row * columns + column;
                 double x0 = column * CellSize + 0.5,
                     x1 = x0 + CellSize - 1;
-                float inverse = (float)
-                    Math.Max(
-                        leastInverse,
-                        inverseAt0 + Math.Min(inverseX * x0, inverseX * x1) + Math.Min(inverseY * y0, inverseY * y1)
-                    );
+                ulong mask = masks[cell];
+                float inverse = float.NaN;
                 // A covered cell takes nothing from what lies beyond it.
-                if (masks[cell] == Full && inverse <= nearness[cell])
+                if (mask == Full && (inverse = Inverse(x0, x1, down, inverseAt0, inverseX, leastInverse)) <= nearness[cell])
                     continue;
                 ulong covered = edges.Covered(x0, y0, x1, y1);
                 if (covered == Full)
+                {
                     // Alone, it covers the whole cell, and so whatever else covered it before, no deeper than itself.
-                    (masks[cell], nearness[cell]) = (Full, masks[cell] == Full ? Math.Max(nearness[cell], inverse) : inverse);
-                else if ((covered & ~masks[cell]) != 0)
-                    (masks[cell], nearness[cell]) = (masks[cell] | covered, Math.Min(nearness[cell], inverse));
+                    inverse = mask == Full ? inverse : Inverse(x0, x1, down, inverseAt0, inverseX, leastInverse);
+                    (masks[cell], nearness[cell]) = (Full, mask == Full ? Math.Max(nearness[cell], inverse) : inverse);
+                }
+                else if ((covered & ~mask) != 0)
+                    (masks[cell], nearness[cell]) = (
+                        mask | covered,
+                        Math.Min(nearness[cell], Inverse(x0, x1, down, inverseAt0, inverseX, leastInverse))
+                    );
             }
         }
         return true;
     }
+
+    /// <summary>The least reciprocal of depth within a cell, as its corners bound it, given the least that its rows add.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Inverse(double x0, double x1, double down, double at0, double acrossX, double least) =>
+        (float)Math.Max(least, at0 + Math.Min(acrossX * x0, acrossX * x1) + down);
 
     /// <summary>Whether every cell of a range is covered all over by something at least as near as that.</summary>
     bool IsCovered(int left, int right, int top, int bottom, float nearest)
@@ -329,6 +357,7 @@ internal sealed class Occlusion
         }
 
         /// <summary>The pixels x of a row, from 0, where start + step x is positive, a bit each.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static uint RowInside(double start, double step)
         {
             if (step == 0)
