@@ -64,7 +64,7 @@ sealed class ProvingScene
         const float StrideMetres = 0.9f;
 
         readonly Agent agent = new() { Speed = 1, StoppingDistance = 1 };
-        readonly MeshRenderer figure = new(poses[0], Crowd.MaterialOf(Character.Zombie, default));
+        MeshRenderer figure = null!;
         float walked;
         int errands;
 
@@ -82,7 +82,7 @@ sealed class ProvingScene
         protected override void OnAttach()
         {
             Node.Add(agent);
-            Node.Add(figure);
+            figure = Node.Add(new MeshRenderer(poses[0], Crowd.MaterialOf(Character.Zombie, default, Game.Recipes)));
         }
     }
 }

@@ -271,6 +271,56 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void AFigureLitAtItsCornersTakesEveryLampAsAPixelWouldAndOnlyTheKeysShadow()
+    {
+        var rig = new Rig(new(new Joint("Root", -1, default), new Joint("Body", 0, default)));
+        MeshRenderer blocker = null!;
+        using var player = Stage(scene =>
+        {
+            var figure = Put(scene, new(0, 0, 4), Material.Plain, size: 0.5f);
+            figure.Rig = figure.Node.Add(rig);
+            blocker = Put(scene, new(-2, 0, 2), Material.Plain, size: 0.4f);
+            blocker.Node.Static = true;
+            blocker.Node.Hide();
+            scene
+                .Add("Key", new(-4, 0, 0), yaw: 45)
+                .Add(
+                    new Light(LightKind.Spot)
+                    {
+                        Color = Red,
+                        Range = 16,
+                        CastsShadows = true,
+                    }
+                );
+            scene
+                .Add("Fill", new(2, 0, 2))
+                .Add(
+                    new Light
+                    {
+                        Color = Green,
+                        Range = 16,
+                        Intensity = 0.5f,
+                    }
+                );
+        });
+        Color FigureAt(int quality)
+        {
+            GraphicsSettings.Of(player.Game).Quality = quality;
+            return Pixel(player, new(0, 0, 4));
+        }
+
+        // Level 0 lights each pixel and casts no shadows; level 1 lights a figure at its corners.
+        var (eachPixel, atCorners) = (FigureAt(0), FigureAt(1));
+        Assert.True(atCorners.R > 0.3f && atCorners.G > 0.3f, $"Both lamps light the figure: {atCorners}.");
+        AssertNear(eachPixel, atCorners);
+
+        blocker.Node.Show();
+        var shadowed = FigureAt(1);
+        Assert.True(shadowed.R < 0.1f, $"The key light is blocked: {shadowed}.");
+        Assert.True(Math.Abs(shadowed.G - atCorners.G) < 0.05f, $"The other lamp is not: {shadowed}.");
+    }
+
+    [Fact]
     public void APartOfAFigureIsDrawnWhereverItsBonesTakeItAndNotWhenTheyTakeItOutOfView()
     {
         var rig = new Rig(new(new Joint("Root", -1, default), new Joint("Hand", 0, default), new Joint("Far", 0, default)));

@@ -21,11 +21,19 @@ public static class Crowd
     /// <summary>In metres.</summary>
     const float FarOff = 16;
 
-    /// <summary>What a figure of that character in that outfit is drawn with: its head wears the painted face.</summary>
-    public static Material MaterialOf(Character character, Outfit outfit) => MaterialOf(Likeness.Of(character, outfit));
+    /// <summary>
+    /// What a figure of that character in that outfit is drawn with: its head wears the painted face, and its body the
+    /// clothes, painted from those of the near pieces that <paramref name="recipes"/> holds.
+    /// </summary>
+    public static Material MaterialOf(Character character, Outfit outfit, RecipeCache recipes) =>
+        MaterialOf(Likeness.Of(character, outfit), [], recipes.Get);
 
-    internal static Material MaterialOf(Likeness likeness) =>
-        likeness.DistantSkin is { } skin ? Material.Plain with { Texture = skin } : Material.Plain;
+    /// <param name="paint">Gives the textures of the near pieces, which the lump's own is painted from.</param>
+    internal static Material MaterialOf(
+        Likeness likeness,
+        IReadOnlyCollection<Costume> costumes,
+        Func<TextureRecipe, Bitmap> paint
+    ) => likeness.DistantSkin is { } skin ? Material.Plain with { Texture = skin(costumes, paint) } : Material.Plain;
 
     /// <summary>A figure as it is at one moment of a motion.</summary>
     public static MeshRecipe Bake(Character character, Outfit outfit, Motion motion, float time) =>

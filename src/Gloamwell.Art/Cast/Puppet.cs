@@ -183,7 +183,11 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     {
         sketch?.Node.Destroy();
         var tint = Color.White.WithAlpha(Outfit.Skin == Skin.Invisible ? Crowd.InvisibleAlpha : 1);
-        sketch = Bend(Node, "Sketch", new(SketchMesh, Crowd.MaterialOf(likeness)) { Tint = tint });
+        sketch = Bend(
+            Node,
+            "Sketch",
+            new(SketchMesh, Crowd.MaterialOf(likeness, [.. costumes], Game.Recipes.Get)) { Tint = tint }
+        );
     }
 
     /// <summary>
@@ -199,7 +203,11 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         standIn = Bend(
             wardrobe,
             "Shadow",
-            new(mesh, Crowd.MaterialOf(likeness)) { Tint = Tint, StandsInBeyond = Crowd.SketchDetail }
+            new(mesh, Crowd.MaterialOf(likeness, [.. costumes], Game.Recipes.Get))
+            {
+                Tint = Tint,
+                StandsInBeyond = Crowd.SketchDetail,
+            }
         );
     }
 

@@ -14,6 +14,9 @@ internal enum QuadFill
 
     /// <summary>A bright core with a long, faint skirt.</summary>
     Halo,
+
+    /// <summary>With a texture of the target's size: its pixel in the same place, as it is.</summary>
+    Kept,
 }
 
 /// <summary>Blends unlit quads in the order in which they come: panels, particles, lines and halos.</summary>
@@ -22,6 +25,7 @@ internal sealed unsafe class QuadStream
     readonly uint array = Gl.New(Gl.GenVertexArrays);
     readonly uint buffer = Gl.New(Gl.GenBuffers);
     readonly ShaderProgram textured = new("quad.vert", "quad.frag", "TEXTURED");
+    readonly ShaderProgram kept = new("quad.vert", "quad.frag", "KEPT");
     readonly ShaderProgram[] fills =
     [
         new("quad.vert", "quad.frag"),
@@ -63,7 +67,11 @@ internal sealed unsafe class QuadStream
         if (vertices.Count == 0)
             return;
         brush.Texture?.Bind();
-        (brush.Texture is null ? fills[(int)brush.Fill] : textured).Use().Set("uViewProjection", projection);
+        var program =
+            brush.Texture is null ? fills[(int)brush.Fill]
+            : brush.Fill == QuadFill.Kept ? kept
+            : textured;
+        program.Use().Set("uViewProjection", projection);
         Gl.BindVertexArray(array);
         Gl.Fill<QuadVertex>(GlEnum.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(vertices), GlEnum.StreamDraw);
         Gl.DrawArrays(GlEnum.Triangles, 0, vertices.Count);

@@ -4,8 +4,14 @@ namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>What one quality level pays for.</summary>
 /// <param name="ShadowSize">The side of the key light's depth map; 0 for no shadows.</param>
+/// <param name="ShadowTaps">Filtered fetches of that map for each pixel. One gives an edge a texel wide; more spread it wider.</param>
 /// <param name="Samples">For each pixel. At 1, <paramref name="Smooths"/> softens edges afterwards.</param>
 /// <param name="DetailReach">Multiplies the distances at which meshes turn coarser.</param>
+/// <param name="ReliefReach">In metres: a texture's relief fades out by then, and what stands wholly beyond is drawn flat.</param>
+/// <param name="LightsFiguresByVertex">
+/// Whether the lamps on a figure are reckoned at the corners of its triangles, which are a few pixels wide at most, and only its
+/// shadow for each pixel.
+/// </param>
 internal sealed record Quality(
     int ShadowSize,
     int ShadowTaps,
@@ -13,13 +19,29 @@ internal sealed record Quality(
     bool Smooths,
     bool Glows,
     bool Bumps,
-    float DetailReach
+    float DetailReach,
+    float ReliefReach = float.PositiveInfinity,
+    bool LightsFiguresByVertex = false
 )
 {
     static readonly Quality[] Levels =
     [
         new(ShadowSize: 0, ShadowTaps: 0, Samples: 1, Smooths: false, Glows: false, Bumps: false, DetailReach: 0.55f),
-        new(ShadowSize: 1024, ShadowTaps: 2, Samples: 1, Smooths: true, Glows: true, Bumps: true, DetailReach: 0.7f),
+        // What a software rasteriser draws by default, where the lighting of each pixel is most of a picture's time. So this
+        // level lights a figure, whose fine triangles cost many times their pixels there, once for each corner; takes one
+        // fetch of a smaller shadow map, whose filtering softens it about as much as the two taps did; and keeps relief to
+        // where it can be made out.
+        new(
+            ShadowSize: 768,
+            ShadowTaps: 1,
+            Samples: 1,
+            Smooths: true,
+            Glows: true,
+            Bumps: true,
+            DetailReach: 0.7f,
+            ReliefReach: 4,
+            LightsFiguresByVertex: true
+        ),
         new(ShadowSize: 1536, ShadowTaps: 4, Samples: 4, Smooths: false, Glows: true, Bumps: true, DetailReach: 1),
         new(ShadowSize: 2048, ShadowTaps: 4, Samples: 4, Smooths: false, Glows: true, Bumps: true, DetailReach: 1.5f),
     ];

@@ -73,8 +73,10 @@ internal sealed class Renderer
         {
             Rehearse(game.Scenes.Upcoming, quality, output);
             output.Clear(Color.Black);
+            if (game.Scenes.Upcoming is not null)
+                panels.Rehearse(output);
         }
-        panels.DrawOnScreen(ui.Screen);
+        panels.DrawOnScreen(ui.Screen, output);
         EndPicture(game.Scene);
 
         void DrawInsets(DrawList list, float scale)

@@ -35,7 +35,9 @@ internal sealed unsafe class SceneRenderer
             width,
             height,
             quality,
-            quality.ShadowSize > 0 ? new(quality.ShadowSize, quality.DetailReach, batches, programs, assets) : null
+            quality.ShadowSize > 0
+                ? new(quality.ShadowSize, quality.DetailReach, quality.ShadowTaps, batches, programs, assets)
+                : null
         );
 
     /// <summary>Draws the scene onto a film, which stays bound with its depth until it is printed.</summary>

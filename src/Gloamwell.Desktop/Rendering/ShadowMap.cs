@@ -8,8 +8,15 @@ namespace Gloamwell.Desktop.Rendering;
 /// drawn as that alone.
 /// </summary>
 /// <param name="detailReach">As <see cref="Quality.DetailReach"/>, for the view whose shadows these are.</param>
-internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batches, SurfacePrograms programs, Assets assets)
-    : IDisposable
+/// <param name="taps">As <see cref="Quality.ShadowTaps"/>.</param>
+internal sealed unsafe class ShadowMap(
+    int size,
+    float detailReach,
+    int taps,
+    Batches batches,
+    SurfacePrograms programs,
+    Assets assets
+) : IDisposable
 {
     // Nearer than this is the lamp's own bulb and fitting.
     const float Near = 0.12f;
@@ -18,6 +25,8 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
     const float SunDepth = 80;
     const float BlurRadius = 1.7f / 1024;
 
+    // How far the shader spreads its taps, as a part of the map; one tap is filtered over a texel.
+    readonly float spread = taps > 1 ? BlurRadius : 0.5f / size;
     readonly RenderTarget map = RenderTarget.Depth(size);
     readonly RenderTarget kept = RenderTarget.Depth(size);
     readonly HashSet<Rig> stoodIn = [];
@@ -129,7 +138,7 @@ internal sealed unsafe class ShadowMap(int size, float detailReach, Batches batc
 
     /// <summary>In metres: the shader's taps spread each point of an edge across the whole width of its blur.</summary>
     float BlurOf(in Drawable drawable) =>
-        (isSun ? texel : texel * drawable.Bounds.DistanceTo(origin)) * Math.Max(1, 2 * BlurRadius * size);
+        (isSun ? texel : texel * drawable.Bounds.DistanceTo(origin)) * Math.Max(1, 2 * spread * size);
 
     /// <summary>
     /// Whether something that moves is drawn here. The set is drawn whole, since its depth is kept while the view turns.

@@ -153,15 +153,15 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     {
         var (material, opacity) = (batch.Sample.Material, batch.Sample.Opacity);
         bool lit = !material.Unlit && opacity != Opacity.Additive;
-        // What stands still keeps no grain that has faded out before it.
+        // What stands still keeps no grain or relief that has faded out before it.
         bool bumped =
             lit
             && quality.Bumps
             && material.Bump > 0
             && (
-                material.Texture is not null
-                || !batch.Sample.IsStatic
-                || batch.Bounds.DistanceTo(view.Position) < SurfacePrograms.GrainFadesAt(view)
+                !batch.Sample.IsStatic
+                || batch.Bounds.DistanceTo(view.Position)
+                    < (material.Texture is null ? SurfacePrograms.GrainFadesAt(view) : quality.ReliefReach)
             );
         if (material.Texture is { } recipe && !BindTextures(recipe, bumped))
             return null;
@@ -181,6 +181,8 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 Lit = lit,
                 Walled = walled || roams,
                 ShadowTaps = shadowed ? quality.ShadowTaps : 0,
+                ReliefReach = bumped && float.IsFinite(quality.ReliefReach) ? (int)MathF.Ceiling(quality.ReliefReach) : 0,
+                ByVertex = lit && quality.LightsFiguresByVertex && batch.Sample.Rig is not null,
             }
         );
         if (program is null)

@@ -4,6 +4,8 @@ namespace Gloamwell.Desktop.Rendering;
 
 /// <summary>The choices that are compiled into a surface's shaders.</summary>
 /// <param name="Walled">Whether the boxes that hold lamps in are heeded.</param>
+/// <param name="ReliefReach">In whole metres, where a texture's relief has faded out; 0 where it never does.</param>
+/// <param name="ByVertex">Whether the lamps are reckoned at the corners of the triangles, and only the shadow for each pixel.</param>
 internal readonly record struct SurfaceVariant(
     bool DepthOnly,
     bool Skinned,
@@ -13,7 +15,9 @@ internal readonly record struct SurfaceVariant(
     bool Bumped,
     bool Lit,
     bool Walled,
-    int ShadowTaps
+    int ShadowTaps,
+    int ReliefReach,
+    bool ByVertex
 );
 
 /// <summary>Compiles each variant of the surface shaders when it is first needed.</summary>
@@ -61,8 +65,14 @@ internal sealed class SurfacePrograms
             (variant.Blended, "BLENDED"),
             (variant.Bumped, variant.Textured ? "RELIEF" : $"DETAIL {Grain}.0"),
             (variant.Bumped && !variant.Textured, FormattableString.Invariant($"GRAIN_FADE vec2({GrainFade.X}, {GrainFade.Y})")),
+            // Full to half way, then fading.
+            (
+                variant.Bumped && variant.Textured && variant.ReliefReach > 0,
+                FormattableString.Invariant($"RELIEF_FADE vec2({2f / variant.ReliefReach}, 2.0)")
+            ),
             (variant.Lit, $"LIT {Lamps.Most}"),
             (variant.Walled, "WALLED"),
+            (variant.Lit && variant.ByVertex, "BY_VERTEX"),
             (variant.ShadowTaps > 0, $"SHADOW_TAPS {variant.ShadowTaps}"),
         ];
         return choices.Where(choice => choice.Wanted).Select(choice => choice.Define).Concat(LightGrid.Defines);

@@ -99,18 +99,20 @@ public sealed class PuppetTests : IDisposable
     [Theory]
     [InlineData(Character.Zombie)]
     [InlineData(Character.Psychopath)]
-    public void A_far_figure_wears_the_painted_face(Character character)
+    public void A_far_figure_wears_the_painted_face_and_clothes(Character character)
     {
-        var figure = Crowd.Bake(character, default, Motion.Idle, 0).Make();
+        var outfit = new Outfit(Variant: 1);
+        var figure = Crowd.Bake(character, outfit, Motion.Idle, 0).Make();
         var far = Coarsest(figure);
         var top = figure.Positions.Max(p => p.Y);
-        // Its head shows the dark sockets; the clothes take their colour from white.
-        var skin = Crowd.MaterialOf(character, default).Texture!.Make();
-        float Light(Vector2 uv)
+        // Its head shows the dark sockets.
+        var skin = Crowd.MaterialOf(character, outfit, new()).Texture!.Make();
+        Vector3 Colour(Vector2 uv)
         {
             var i = ((int)(uv.Y * (skin.Height - 1)) * skin.Width + (int)(uv.X * (skin.Width - 1))) * 4;
-            return (skin.Pixels[i] + skin.Pixels[i + 1] + skin.Pixels[i + 2]) / (3f * byte.MaxValue);
+            return new Vector3(skin.Pixels[i], skin.Pixels[i + 1], skin.Pixels[i + 2]) / byte.MaxValue;
         }
+        float Light(Vector2 uv) => Vector3.Dot(Colour(uv), new(1 / 3f));
         var face = far
             .Positions.Zip(far.Uvs)
             .Where(vertex => vertex.First.Y > top - 0.17f)
@@ -123,10 +125,13 @@ public sealed class PuppetTests : IDisposable
             select Light(low + (high - low) * new Vector2(x, y) / 127)
         ).ToArray();
         Assert.InRange(seen.Min(), 0, 0.2f);
-        Assert.All(
-            far.Positions.Zip(far.Uvs).Where(vertex => vertex.First.Y < top * 0.7f),
-            vertex => Assert.Equal(1, Light(vertex.Second))
-        );
+        // The shirt stops at the waist, however long the few triangles of the legs are.
+        Vector3 Worn(float from, float to) =>
+            far.Positions.Zip(far.Uvs)
+                .Where(vertex => vertex.First.Y > top * from && vertex.First.Y < top * to)
+                .Aggregate(Vector3.Zero, (sum, vertex) => sum + Colour(vertex.Second), sum => sum)
+            / far.Positions.Count(p => p.Y > top * from && p.Y < top * to);
+        Assert.InRange(Vector3.Distance(Worn(0.62f, 0.75f), Worn(0.2f, 0.4f)), 0.1f, 2);
     }
 
     static MeshData Coarsest(MeshData mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;

@@ -46,7 +46,7 @@ internal static class CastSheets
                     .Add(
                         new MeshRenderer(
                             Crowd.Bake(Character.Zombie, new(Variant: variant), Motion.Idle, 0),
-                            Crowd.MaterialOf(Character.Zombie, new(Variant: variant))
+                            Crowd.MaterialOf(Character.Zombie, new(Variant: variant), scene.Game.Recipes)
                         )
                         {
                             Coarsening = level == "far" ? float.MaxValue : 0,

@@ -37,10 +37,16 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
     /// <summary>No hair grows above this height.</summary>
     public float BaldAbove { get; init; } = 20;
 
+    /// <summary>
+    /// What is left is a fringe round the back and the sides, which grows down to the tops of the ears and thickly, as the
+    /// crown's hair does not, so that it reads as hair and not as a shadow.
+    /// </summary>
+    bool IsFringe => BaldAbove < 12;
+
     /// <summary>The close layer that keeps the scalp from showing between locks.</summary>
     public Shape Cap(Head head) =>
         head
-            .Cranium.Grow(0.35f)
+            .Cranium.Grow(IsFringe ? 0.75f : 0.35f)
             .Emboss(Above(BaldAbove - 0.5f), -0.5f, 1.5f)
             .Clip(0.5f, Beyond(V(0, 8.3f, 7.3f), V(0, 1, -0.8f)).Join(1, Beyond(V(0, 0, 2.8f), V(0, 0.25f, -1))))
             .Clip(0.5f, Below(BaldAbove))
@@ -119,14 +125,14 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
 
     /// <summary>Points spread evenly over the scalp, by the golden angle.</summary>
     IEnumerable<Vector3> Roots(Head head) =>
-        from i in Enumerable.Range(0, Locks * 3 / 2)
-        let y = 1 - (i + 0.5f) / Locks
+        from i in Enumerable.Range(0, IsFringe ? Locks * 18 / 5 : Locks * 3 / 2)
+        let y = 1 - (i + 0.5f) / (IsFringe ? Locks * 2 : Locks)
         let around = MathF.Sqrt(1 - y * y)
         let root = V(MathF.Sin(i * 2.4f) * around * 7.2f * head.Skull.Width, 2.9f + y * 8.2f, MathF.Cos(i * 2.4f) * around * 9.3f)
         where
             (root.Y - (Comb == Comb.Down ? 6.6f : 7.8f) > 0.8f * (root.Z - 7.3f) || root.Z < 3)
-            && root.Y < BaldAbove - 2
-            && (root.Y > 3 || root.Z < -4)
+            && root.Y < BaldAbove - (IsFringe ? 1.2f : 2)
+            && (root.Y > 3 || root.Z < -4 || (IsFringe && root.Y > (root.Z < -2.6f ? -3 : 1.6f)))
         select root;
 
     List<Vector3> Fall(Vector3 root, Shape obstacle, Rng dice, bool stray)
@@ -201,7 +207,7 @@ sealed record Hairdo(Comb Comb, float Cut = -5)
         if (!stray && Comb == Comb.Down && at.Z > 4 && Math.Abs(at.X) < 6)
             return Fringe + 2.4f + uneven * Mess * 6;
         return Cut > -8
-            ? float.Lerp(Cut, 2.5f, Ease.Ramp(-6, -1, at.Z)) + uneven + 0.5f
+            ? float.Lerp(Cut, IsFringe ? 0.8f : 2.5f, Ease.Ramp(-6, -1, at.Z)) + uneven + 0.5f
             : Cut * (1 - uneven * (stray ? 0.85f : Mess * 1.5f));
     }
 

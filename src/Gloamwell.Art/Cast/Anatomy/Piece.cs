@@ -42,6 +42,9 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
     /// <summary>Its mass has the colours that it shows from afar; any other is the colour of its material.</summary>
     public bool IsOwnColor { get; init; }
 
+    /// <summary>Its cloth is laid on by <see cref="Weave"/>, in the body's space.</summary>
+    public bool IsWoven { get; init; }
+
     /// <summary>The colour that it gives the scalp under it.</summary>
     public Color? Roots { get; init; }
 
@@ -81,6 +84,7 @@ sealed record Piece(string Name, Material Material, Func<Head, Maquette> Make)
         ) with
         {
             Mass = head => shape(head.Figure),
+            IsWoven = true,
         };
 
     /// <summary>Something sculpted in the head's space.</summary>

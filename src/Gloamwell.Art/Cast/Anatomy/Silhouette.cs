@@ -3,7 +3,7 @@ using Gloamwell.Art.Sculpt;
 namespace Gloamwell.Art.Cast.Anatomy;
 
 /// <summary>Melts a dressed figure into one lump of a few hundred triangles, in centimetres.</summary>
-static class Silhouette
+static partial class Silhouette
 {
     const float Cell = 1.8f;
     const float Swell = 0.8f;
@@ -15,22 +15,29 @@ static class Silhouette
         HeadTriangles = HeadSides * HeadRings * 2;
 
     /// <summary>
-    /// The share of the skin's height that the painted face takes, from the top; the rest is white, where the lump that keeps
-    /// its colour in its vertices samples it.
+    /// The share of the skin's height that the painted face takes, from the top; below it are the clothes, seen from the
+    /// front.
     /// </summary>
-    const float FaceShare = 0.8f;
-
-    static readonly Vector2 Unpainted = new(0.5f, (1 + FaceShare) / 2);
+    const float FaceShare = 0.4f;
 
     /// <summary>
-    /// The texture that a lump is drawn with: that face above, white below. The lump has no eyeballs, so their whites are
-    /// painted into the sockets.
+    /// The texture that a lump is drawn with: that face above, and below it the figure's clothes as its near pieces paint
+    /// them. The lump has no eyeballs, so their whites are painted into the sockets.
     /// </summary>
-    public static TextureRecipe SkinOf(TextureRecipe face, Skull skull, Color whites)
+    /// <param name="key">Names the figure and everything that it wears.</param>
+    /// <param name="paint">Gives a texture of a piece; most pieces share a few, so each is asked for once.</param>
+    public static TextureRecipe SkinOf(
+        string key,
+        TextureRecipe face,
+        Head sitter,
+        Color whites,
+        Func<IEnumerable<Piece>> pieces,
+        Func<TextureRecipe, Bitmap> paint
+    )
     {
-        var height = (int)(face.Height / FaceShare);
+        var (height, skull) = ((int)(face.Height / FaceShare), sitter.Skull);
         return new(
-            $"crowd/{face.Key}/{whites}",
+            $"crowd/{key}/{face.Key}/{whites}",
             face.Width,
             height,
             () =>
@@ -38,12 +45,46 @@ static class Silhouette
                 var painted = face.Make();
                 var pixels = new byte[painted.Width * height * 4];
                 painted.Pixels.CopyTo(pixels, 0);
-                pixels.AsSpan(painted.Pixels.Length).Fill(byte.MaxValue);
+                Fit(
+                    Clothes(sitter, pieces(), paint),
+                    pixels.AsSpan(painted.Pixels.Length),
+                    painted.Width,
+                    height - painted.Height
+                );
+                Guard(pixels, painted.Width, painted.Height);
                 foreach (var side in (ReadOnlySpan<int>)[-1, 1])
                     PaintWhite(pixels, painted.Width, painted.Height, skull.Eye with { X = side * skull.Eye.X }, skull, whites);
                 return new(painted.Width, height, pixels);
             }
         );
+    }
+
+    /// <summary>
+    /// Gives the gaps beside the head and neck in the clothes the colour of the face's last row, since the texels under the
+    /// chin, which sit on the seam, filter into them.
+    /// </summary>
+    static void Guard(Span<byte> pixels, int width, int faceHeight)
+    {
+        var last = pixels.Slice((faceHeight - 1) * width * 4, width * 4);
+        var rows = (int)((ViewHigh.Y - Figure.Collar) / (ViewHigh.Y - ViewLow.Y) * (pixels.Length / (width * 4) - faceHeight));
+        for (var row = faceHeight; row < faceHeight + rows; row++)
+        {
+            var line = pixels.Slice(row * width * 4, width * 4);
+            for (var i = 0; i < line.Length; i += 4)
+                if (System.Buffers.Binary.BinaryPrimitives.ReadUInt32LittleEndian(line[i..]) == Gap.Packed)
+                    last.Slice(i, 4).CopyTo(line[i..]);
+        }
+    }
+
+    /// <summary>Scales the clothes to fill the rest of the skin, nearest texel first.</summary>
+    static void Fit(Bitmap clothes, Span<byte> into, int width, int height)
+    {
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            var from = (y * clothes.Height / height * clothes.Width + x * clothes.Width / width) * 4;
+            clothes.Pixels.AsSpan(from, 4).CopyTo(into[((y * width + x) * 4)..]);
+        }
     }
 
     /// <summary>Most of an eye's opening, softened at its rim, where the face's texture puts that eye.</summary>
@@ -66,22 +107,18 @@ static class Silhouette
         }
     }
 
-    /// <summary>To be drawn with the texture that <see cref="SkinOf"/> makes of the sitter's face.</summary>
-    /// <param name="paint">Gives a texture; most pieces share a few, so each is asked for once.</param>
-    public static Maquette Of(Head sitter, IEnumerable<Piece> pieces, Func<TextureRecipe, Bitmap> paint)
+    /// <summary>
+    /// To be drawn with the texture that <see cref="SkinOf"/> makes of the sitter in those pieces, which holds all of its
+    /// colour: the lump's own is only the shading baked into it.
+    /// </summary>
+    public static Maquette Of(Head sitter, IEnumerable<Piece> pieces)
     {
         var figure = sitter.Figure;
-        var averages = new Dictionary<TextureRecipe, Color>();
-        Color Tone(Material material) =>
-            material.Texture is { } texture
-                ? material.Color
-                    * (averages.TryGetValue(texture, out var known) ? known : averages[texture] = Average(paint(texture)))
-                : material.Color;
         var masses =
             from piece in pieces
             where piece.Mass is not null
             let mass = piece.Mass!(sitter).Transform(piece.OnHead ? figure.FromHead : Matrix4x4.Identity)
-            select piece.IsOwnColor ? mass : mass.Colored(Tone(piece.Material));
+            select mass.Colored(Color.White);
         var lump = Shapes.Union(0, masses);
         var body = figure
             .Bind(Of(lump), legs: true)
@@ -99,7 +136,7 @@ static class Silhouette
                     }
                     : v with
                     {
-                        Uv = Unpainted,
+                        Uv = ClothesUv(v.Position),
                     }
             )
             .Add(far)

@@ -9,7 +9,10 @@ readonly record struct Mount(int Bone, Vector3 At, Quaternion Rotation);
 
 /// <summary>A character in an outfit, as a puppet needs it. Nothing is made until a part's recipe is asked for.</summary>
 /// <param name="Distant">The lump of a distant figure, in those costumes, coloured from textures that it has painted.</param>
-/// <param name="DistantSkin">The texture that the lump is drawn with, if its head wears the painted face.</param>
+/// <param name="DistantSkin">
+/// The texture that the lump in those costumes is drawn with, painted from textures that it is given, if its head wears the
+/// painted face; without one, the lump keeps its colours in its vertices.
+/// </param>
 sealed record Likeness(
     Skeleton Skeleton,
     float Height,
@@ -18,11 +21,11 @@ sealed record Likeness(
     Mount LeftHand,
     Func<IEnumerable<Costume>, IEnumerable<Part>> Parts,
     Func<IEnumerable<Costume>, Func<TextureRecipe, Bitmap>, Maquette> Distant,
-    TextureRecipe? DistantSkin = null
+    Func<IEnumerable<Costume>, Func<TextureRecipe, Bitmap>, TextureRecipe>? DistantSkin = null
 )
 {
     public static Likeness Of(Character character, Outfit outfit) =>
-        character == Character.Dog ? Dog.In(outfit.Skin) : Of(LookOf(character, outfit), outfit.Hat);
+        character == Character.Dog ? Dog.In(outfit.Skin) : Of(LookOf(character, outfit), outfit.Hat, $"{character}/{outfit}");
 
     public static Look LookOf(Character character, Outfit outfit) =>
         character switch
@@ -42,8 +45,9 @@ sealed record Likeness(
     /// <summary>In pixels: a face in the crowd is never more than a few dozen across.</summary>
     const int DistantFace = 128;
 
-    static Likeness Of(Look look, Hat hat)
+    static Likeness Of(Look look, Hat hat, string key)
     {
+        IEnumerable<Piece> Dressed(IEnumerable<Costume> costumes) => look.Dressed(hat, costumes.SelectMany(Costumes.Of));
         var body = new Figure(look.Build);
         var grip = Vector3.Transform(Hand.Grip, body.FromHand * body.ToMetres);
         return new(
@@ -53,8 +57,16 @@ sealed record Likeness(
             new((int)Bone.RightHand, grip, Fist(Figure.ArmSpread)),
             new((int)Bone.LeftHand, grip with { X = -grip.X }, Fist(-Figure.ArmSpread)),
             costumes => look.Parts(hat, costumes.SelectMany(Costumes.Of)),
-            (costumes, paint) => Silhouette.Of(look.Sitter, look.Dressed(hat, costumes.SelectMany(Costumes.Of)), paint),
-            Silhouette.SkinOf(look.FaceTexture(DistantFace), look.Skull, look.Eyes.White)
+            (costumes, _) => Silhouette.Of(look.Sitter, Dressed(costumes)),
+            (costumes, paint) =>
+                Silhouette.SkinOf(
+                    $"{key}{string.Concat(costumes.Select(costume => $"/{costume}"))}",
+                    look.FaceTexture(DistantFace),
+                    look.Sitter,
+                    look.Eyes.White,
+                    () => Dressed(costumes),
+                    paint
+                )
         );
     }
 }

@@ -180,6 +180,7 @@ static class Limbs
         ) with
         {
             Mass = head => foot.Move(V(head.Figure.Stance, 0, 0)).Mirror(),
+            IsWoven = true,
         };
 
     static BoneWeights Shared(float shin) => new((byte)Bone.RightFoot, (byte)Bone.RightShin, 0, 0, new(1 - shin, shin, 0, 0));

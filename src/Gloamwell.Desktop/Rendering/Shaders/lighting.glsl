@@ -1,18 +1,18 @@
-// Three rows for each lamp, of words that hold two numbers each, since every word is dear to fetch: see Lamp.Write.
-uniform ivec4 uLamps[LIT * 3];
+#include "lamp.glsl"
+
+flat in vec4 vEye;      // from the origin of the lamps' places; and the width of a pixel one metre away
+#ifdef BY_VERTEX
+// As the corners of the triangle had it: the key lamp's apart, since its shadow is found for each pixel.
+in vec3 vKeyDiffuse;
+in vec3 vKeySpecular;
+in vec3 vDiffuse;
+in vec3 vSpecular;
+#else
 uniform usampler2D uGrid;
 
 flat in uvec4 vLamps;   // a bit for each lamp that reaches the mesh
-flat in vec4 vEye;      // from the origin of the lamps' places; and the width of a pixel one metre away
 in vec3 vCell;          // x and y of the light grid, times the depth; and the depth
-
-const float WHOLE = 2147483648.0;
-const float PLACE_SCALE = WHOLE / 128.0;
-const float BOX_SCALE = WHOLE / 512.0;
-const float CONE_SCALE = WHOLE / 256.0;
-
-vec2 fractions(int word) { return vec2(word, word << 16); }
-vec2 shortFloats(int word) { return intBitsToFloat(ivec2(word, word << 16)); }
+#endif
 
 #ifdef SHADOW_TAPS
 const float SHADOW_BLUR = 1.7 / 1024.0;
@@ -25,6 +25,10 @@ float unshadowed()
 {
     vec3 at = vShadow.xyz * (1.0 / max(vShadow.w, 1e-4));
 
+#if SHADOW_TAPS == 1
+    // The map's own filtered comparison gives an edge a texel wide.
+    float open = texture(uShadowMap, at);
+#else
     // The taps turn from pixel to pixel, which trades steps in the penumbra for a grain.
     float turn = dither(gl_FragCoord.xy) * 2.0 - 1.0;
     vec2 arm = vec2(turn, sqrt(1.0 - turn * turn)) * (SHADOW_BLUR * (SHADOW_TAPS > 2 ? 1.0 : 0.75));
@@ -32,6 +36,7 @@ float unshadowed()
 #if SHADOW_TAPS > 2
     arm = vec2(-arm.y, arm.x) * 0.55;
     open += texture(uShadowMap, at + vec3(arm, 0.0)) + texture(uShadowMap, at - vec3(arm, 0.0));
+#endif
 #endif
 
     vec2 outward = abs(at.xy - 0.5);
@@ -75,6 +80,7 @@ vec3 tilt(vec3 normal)
 }
 #endif
 
+#ifndef BY_VERTEX
 // The lamps that reach both this mesh and this cell of the view.
 uvec4 lampsHere()
 {
@@ -83,62 +89,15 @@ uvec4 lampsHere()
     return vLamps & texelFetch(uGrid, ivec2(tile.y * GRID.x + tile.x, slice), 0);
 }
 
-// Takes the first lamp out of a set, and gives its number; a negative one if there was none.
-int takeFirst(inout uvec4 set)
-{
-    bool front = (set.x | set.y) != 0u;
-    uvec2 pair = front ? set.xy : set.zw;
-    bool even = pair.x != 0u;
-    uint word = even ? pair.x : pair.y;
-    uint bit = word & (0u - word);
-    pair = even ? uvec2(bit, 0u) : uvec2(0u, bit);
-    set ^= front ? uvec4(pair, 0u, 0u) : uvec4(0u, 0u, pair);
-    return (floatBitsToInt(abs(float(int(bit)))) >> 23) - 127 + (front ? 0 : 64) + (even ? 0 : 32);
-}
-
-struct Surface
-{
-    vec3 place;
-    vec3 normal;
-    vec3 toEye;
-    vec3 wrap;
-    vec3 diffuse;
-    vec3 specular;
-};
-
 void addLamp(inout Surface s, int row, float open)
 {
-    ivec4 first = uLamps[row];
-    ivec2 second = uLamps[row + 1].xy;
-    vec4 place = vec4(fractions(first.x), fractions(first.y)); // w is 0 for a sun
-    vec4 cone = vec4(fractions(first.z), fractions(first.w));
-    vec4 color = vec4(shortFloats(second.x), shortFloats(second.y)); // and 1 / range
-
-    vec3 toLight = place.xyz - s.place * min(place.w, PLACE_SCALE);
-    float squared = dot(toLight, toLight) + 1.0;
-    float inverse = inversesqrt(squared);
-    toLight *= inverse;
-
-    float window = 1.0 - squared * inverse * color.w;
-#ifdef WALLED
-    vec2 x = fractions(uLamps[row + 1].z), y = fractions(uLamps[row + 1].w), z = fractions(uLamps[row + 2].x);
-    vec3 inside = vec3(x.y, y.y, z.y) - abs(s.place * BOX_SCALE - vec3(x.x, y.x, z.x));
-    window = min(window, min(inside.x, min(inside.y, inside.z)) * (16.0 / BOX_SCALE));
-#endif
-    window = max(window, 0.0);
-    float beam = clamp((dot(toLight, cone.xyz) + cone.w) / CONE_SCALE, 0.0, 1.0);
-    float facing = dot(s.normal, toLight);
-
-    // Half of the angle to the light, without normalising the half vector.
-    float towards = facing + dot(s.normal, s.toEye);
-    float span = 2.0001 + 2.0 * dot(toLight, s.toEye);
-    float lobe = span / (span + vSharpness * max(span - towards * towards, 0.0));
-
-    vec3 arriving = color.rgb * (window * window * beam * beam * (3.0 - 2.0 * beam) * open);
+    vec3 diffuse, specular;
+    lampLight(s, row, vSharpness, diffuse, specular);
     // Wax carries red light round the edge of the dark side, and a little way into a shadow.
-    s.diffuse += arriving * max(facing + s.wrap, 0.0) * (1.0 + s.wrap * (2.0 - 2.0 * open));
-    s.specular += arriving * (clamp(facing * 2.0, 0.0, 1.0) * lobe * lobe);
+    s.diffuse += diffuse * (open * (1.0 + s.wrap * (2.0 - 2.0 * open)));
+    s.specular += specular * open;
 }
+#endif
 
 vec3 shade(vec4 paint, vec3 toEye, float distance, out vec3 glint)
 {
@@ -152,7 +111,13 @@ vec3 shade(vec4 paint, vec3 toEye, float distance, out vec3 glint)
     albedo *= 1.0 + rough.x * 0.2;
 #endif
 #ifdef RELIEF
-    s.normal = normalize(normal + tilt(normal) * (BUMP * 3.0));
+#ifdef RELIEF_FADE
+    // Beyond a few metres relief is finer than the light can show.
+    float relief = BUMP * 3.0 * clamp(RELIEF_FADE.y - distance * RELIEF_FADE.x, 0.0, 1.0);
+#else
+    float relief = BUMP * 3.0;
+#endif
+    s.normal = normalize(normal + tilt(normal) * relief);
 #endif
 
 #ifdef SHADOW_TAPS
@@ -160,6 +125,10 @@ vec3 shade(vec4 paint, vec3 toEye, float distance, out vec3 glint)
 #else
     float key = 1.0;
 #endif
+#ifdef BY_VERTEX
+    s.diffuse = vKeyDiffuse * (key * (1.0 + s.wrap * (2.0 - 2.0 * key))) + vDiffuse;
+    s.specular = vKeySpecular * key + vSpecular;
+#else
     uvec4 lamps = paint.a > UNSEEN_ALPHA ? lampsHere() : uvec4(0u);
     lamps.x &= key > 0.0 ? ~0u : ~1u;
     // A loop is the one thing that a software rasteriser cuts short. Tested at its head, it would run once more for nothing.
@@ -168,6 +137,7 @@ vec3 shade(vec4 paint, vec3 toEye, float distance, out vec3 glint)
         int lamp = takeFirst(lamps);
         addLamp(s, max(lamp, 0) * 3, lamp > 0 ? 1.0 : lamp == 0 ? key : 0.0);
     } while ((lamps.x | lamps.y | lamps.z | lamps.w) != 0u);
+#endif
 
     float up = s.normal.y;
     vec3 ambient = HORIZON + SKY * max(up, 0.0) + GROUND * max(-up, 0.0);

@@ -8,7 +8,9 @@ out vec4 oColor;
 
 void main()
 {
-#if defined(TEXTURED)
+#if defined(KEPT)
+    oColor = texelFetch(uTexture, ivec2(gl_FragCoord.xy), 0);
+#elif defined(TEXTURED)
     vec4 texel = texture(uTexture, vUv);
     oColor = vec4(texel.rgb, 1.0) * texel.a * vColor;
 #elif defined(SOFT)

@@ -36,8 +36,42 @@ uniform vec4 uLook[LOOK_ROWS];
 uniform vec4 uLampEye;
 uniform ivec4 uReaching;
 flat out vec4 vEye;
+#ifdef BY_VERTEX
+#include "lamp.glsl"
+out vec3 vKeyDiffuse;
+out vec3 vKeySpecular;
+out vec3 vDiffuse;
+out vec3 vSpecular;
+
+// Sums the lamps that reach the mesh at this corner, the first apart: it is the key, whose shadow is found for each pixel.
+void lightCorner(vec3 fromEye, vec3 normal, float sharpness)
+{
+    Surface s = Surface(fromEye + uLampEye.xyz, normal, -normalize(fromEye), uLook[2].w * vec3(0.42, 0.2, 0.12), vec3(0.0), vec3(0.0));
+    vKeyDiffuse = vKeySpecular = vec3(0.0);
+    uvec4 lamps = uvec4(uReaching);
+    while ((lamps.x | lamps.y | lamps.z | lamps.w) != 0u)
+    {
+        int lamp = takeFirst(lamps);
+        vec3 diffuse, specular;
+        lampLight(s, lamp * 3, sharpness, diffuse, specular);
+        if (lamp == 0)
+        {
+            vKeyDiffuse = diffuse;
+            vKeySpecular = specular;
+        }
+        else
+        {
+            s.diffuse += diffuse;
+            s.specular += specular;
+        }
+    }
+    vDiffuse = s.diffuse;
+    vSpecular = s.specular;
+}
+#else
 flat out uvec4 vLamps;
 out vec3 vCell;
+#endif
 #endif
 
 #ifdef SHADOW_TAPS
@@ -79,8 +113,12 @@ void main()
     vLook = uLook;
 #ifdef LIT
     vEye = uLampEye;
+#ifdef BY_VERTEX
+    lightCorner(vPosition, vNormal, vSharpness);
+#else
     vLamps = uvec4(uReaching);
     vCell = vec3((gl_Position.xy + gl_Position.w) * 0.5 * vec2(GRID.xy), gl_Position.w);
+#endif
 #endif
 #ifdef SHADOW_TAPS
     float bias = uShadow.x * (uShadowMatrix * vec4(position, 1.0)).w;

@@ -35,6 +35,9 @@ public sealed class Atlas
     /// <summary>The width and height. It doubles when one picture needs more than there is room for.</summary>
     public int Side { get; private set; }
 
+    /// <summary>Counts the times that it has been emptied, after which a place in it may hold another glyph.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>RGBA with straight alpha, rows from the top.</summary>
     public ReadOnlySpan<byte> Pixels => pixels;
 
@@ -56,6 +59,7 @@ public sealed class Atlas
     internal void Reset(int side)
     {
         Side = Math.Min(side, LargestSide);
+        Generation++;
         if (pixels.Length != Side * Side * 4)
             pixels = new byte[Side * Side * 4];
         MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(0x00FFFFFF);

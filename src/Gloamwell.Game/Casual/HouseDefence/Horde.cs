@@ -100,7 +100,14 @@ public sealed class Horde(Node eyes, Impacts impacts) : Component, IUpdate, ILat
             puppets[i].Node.Scale = new(breed.Stature);
             puppets[i].Node.Hide();
         }
-        looks.Add(new(breed, ZombieMotions.Bake(breed.Character, outfit), Crowd.MaterialOf(breed.Character, outfit), puppets));
+        looks.Add(
+            new(
+                breed,
+                ZombieMotions.Bake(breed.Character, outfit),
+                Crowd.MaterialOf(breed.Character, outfit, Game.Recipes),
+                puppets
+            )
+        );
         Scene.Prepare(looks[^1].Poses);
     }
 

@@ -32,24 +32,50 @@ public sealed class Tutorial
         NarrowWidth = 600,
         Margin = 48;
 
-    /// <summary>The steps that show a screen, and the corner where the note stands clear of what that screen is about.</summary>
-    readonly (int Step, Widget Screen, Anchor Beside)[] screens;
+    /// <summary>
+    /// The shop's figure stands a quarter of the way in, however wide the window; a note narrower than this keeps left of it.
+    /// </summary>
+    const float BesideFigure = 400,
+        ShopMargin = 24;
+
+    /// <summary>Below this width the note's letters are smaller, and its buttons stand one over the other.</summary>
+    const float Slim = 500;
+
+    const float ButtonWidth = 220,
+        ButtonHeight = 72,
+        SlimButtonHeight = 62,
+        Gap = 12,
+        SlimGap = 8;
+
+    const float Letters = 30,
+        SlimLetters = 24;
+
+    /// <summary>
+    /// The steps that show a screen, and the corner and width where the note stands clear of what that screen is about.
+    /// </summary>
+    readonly (int Step, Widget Screen, Anchor Beside, float Width, float Margin)[] screens;
     readonly Widget tutorial_panel;
     readonly Widget note;
     readonly Label tutorial_txt;
     readonly Label progress;
+    readonly Widget buttons;
     readonly Button tutorial_back_but;
     readonly Button tutorial_next_but;
     int tutorial_num;
 
     public Tutorial(Widget layer, Widget gameSelect, Widget shop, Widget collection)
     {
-        screens = [(3, gameSelect, Anchor.BottomLeft), (4, shop, Anchor.BottomLeft), (5, collection, Anchor.BottomRight)];
+        screens =
+        [
+            (3, gameSelect, Anchor.BottomLeft, NarrowWidth, Margin),
+            (4, shop, Anchor.BottomLeft, BesideFigure, ShopMargin),
+            (5, collection, Anchor.BottomRight, NarrowWidth, Margin),
+        ];
         tutorial_panel = layer.Sheet(nameof(tutorial_panel)).Blocking().Hidden();
         note = tutorial_panel.Panel().Sized(Width).At(Anchor.BottomRight, Margin);
         progress = note.Caption();
-        tutorial_txt = note.Prose().Lettered(30).AtLeast(0, 90);
-        var buttons = note.Row(12);
+        tutorial_txt = note.Prose().Lettered(Letters).AtLeast(0, 90);
+        buttons = note.Row(Gap);
         tutorial_back_but = buttons.Button(LanguageDatabase.Previous).Key(Key.Left).OnClick(튜토리얼_이전but);
         tutorial_next_but = buttons.PrimaryButton(LanguageDatabase.Next).Key(Key.Right, Key.Enter).OnClick(튜토리얼_다음but);
         note.CloseButton().OnClick(튜토리얼_나가기but);
@@ -71,7 +97,7 @@ public sealed class Tutorial
     /// <summary>Closes it, with whatever it has opened.</summary>
     void 튜토리얼_나가기but()
     {
-        foreach (var (_, screen, _) in screens)
+        foreach (var (_, screen, _, _, _) in screens)
             screen.Hide();
         tutorial_panel.Hide();
     }
@@ -84,10 +110,19 @@ public sealed class Tutorial
         (tutorial_back_but.Interactable, tutorial_next_but.Interactable) = (step > 0, step < Steps.Length - 1);
 
         // The old screen goes first, so that what it puts back as it closes does not undo the new one.
-        foreach (var (at, screen, _) in screens.OrderBy(each => each.Step == step))
+        foreach (var (at, screen, _, _, _) in screens.OrderBy(each => each.Step == step))
             screen.Active = at == step;
 
-        var shown = screens.Where(each => each.Step == step).Select(each => (Anchor?)each.Beside).FirstOrDefault();
-        note.Sized(shown is null ? Width : NarrowWidth).At(shown ?? Anchor.BottomRight, Margin);
+        var (beside, width, margin) = screens
+            .Where(each => each.Step == step)
+            .Select(each => (each.Beside, each.Width, each.Margin))
+            .DefaultIfEmpty((Anchor.BottomRight, Width, Margin))
+            .First();
+        note.Sized(width).At(beside, margin);
+        var slim = width < Slim;
+        tutorial_txt.Lettered(slim ? SlimLetters : Letters);
+        (slim ? buttons.AsColumn(SlimGap) : buttons.AsRow(Gap)).IsWide = slim;
+        foreach (var button in (Button[])[tutorial_back_but, tutorial_next_but])
+            button.AtLeast(ButtonWidth, slim ? SlimButtonHeight : ButtonHeight).IsWide = slim;
     }
 }
