@@ -55,8 +55,6 @@ internal sealed class Renderer
 
         if (!ui.HidesScene && Camera.Of(game.Scene) is { } camera)
         {
-            // A rehearsal's film is of no more use once the scene that it was for is drawn.
-            Rehearse(null, quality, output);
             if (film?.Suits(width, height, quality) != true)
             {
                 film?.Dispose();
@@ -87,18 +85,6 @@ internal sealed class Renderer
                 else if (batch.Texture is Still still && batch.Size is { X: >= 1, Y: >= 1 })
                     stills.Develop(still, batch.Size, game, waitsForStills);
         }
-    }
-
-    /// <summary>
-    /// Takes the place of a picture while the game stands still for a direct load, which would show the last one again. It
-    /// rehearses the scene on its way in, so that its first picture finds its meshes uploaded and its shaders compiled.
-    /// </summary>
-    public void RehearseArriving(GameLoop game, RenderTarget output)
-    {
-        assets.BeginPicture(game);
-        Rehearse(game.Scenes.Arriving, Quality.Level(GraphicsSettings.Of(game).Quality), output);
-        scenes.EndPicture();
-        assets.EndPicture();
     }
 
     /// <summary>

@@ -12,9 +12,6 @@ public sealed class GameWindow : IDisposable
     static readonly TimeSpan ShortestPicture = TimeSpan.FromSeconds(1.0 / 250);
     static readonly TimeSpan ShortestWhileYielding = TimeSpan.FromSeconds(1.0 / 20);
 
-    // However still the game stands, the picture is drawn again this often, in case the window has lost it.
-    static readonly TimeSpan LongestUnchanged = TimeSpan.FromSeconds(1);
-
     /// <param name="onFailure">Told why there can be no window. It must end the process.</param>
     public GameWindow(Action<SurroundingsException> onFailure)
     {
@@ -39,7 +36,6 @@ public sealed class GameWindow : IDisposable
         var input = new WindowInput(game.Input);
         using var sound = new SoundDevice(game.Audio);
         long last = Stopwatch.GetTimestamp();
-        var (shownAt, shownSize) = (last, Vector2.Zero);
         while (!game.WantsToQuit && !Raylib.WindowShouldClose())
         {
             long now = Stopwatch.GetTimestamp();
@@ -49,17 +45,10 @@ public sealed class GameWindow : IDisposable
             last = now;
 
             bool seen = !Raylib.IsWindowMinimized();
-            var window = RenderTarget.Window((int)size.X, (int)size.Y);
-            // While a direct load makes its art, the game stands still, and its picture would be the last one again. The
-            // cores are better spent on the art, and the window's thread on the scene that is coming.
-            bool unchanged = game.Scenes.IsPreparing && size == shownSize && Stopwatch.GetElapsedTime(shownAt) < LongestUnchanged;
-            if (seen && unchanged)
-                Rehearse(renderer, game, window);
-            else if (seen)
+            if (seen)
             {
-                Draw(renderer, game, blend, window);
+                Draw(renderer, game, blend, RenderTarget.Window((int)size.X, (int)size.Y));
                 Raylib.SwapScreenBuffer();
-                (shownAt, shownSize) = (Stopwatch.GetTimestamp(), size);
                 Shown?.Invoke(game);
             }
             // A software rasteriser takes the very cores on which the next scene's art is being made.
@@ -70,18 +59,6 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
-
-    static void Rehearse(Renderer renderer, GameLoop game, RenderTarget window)
-    {
-        try
-        {
-            renderer.RehearseArriving(game, window);
-        }
-        catch (Exception fault)
-        {
-            game.Log.Warn($"A scene could not be rehearsed: {fault}");
-        }
-    }
 
     static void Draw(Renderer renderer, GameLoop game, Blend blend, RenderTarget window)
     {

@@ -32,9 +32,6 @@ public sealed class SceneManager
     /// <summary>The scene that a background load has built and is making the art of, before it runs. It is there to be drawn.</summary>
     public Scene? Upcoming => pending is { InBackground: true, Scene: { } scene } ? scene : null;
 
-    /// <summary>The scene that a direct load has built and is making the art of, while the game stands still. It is there to be drawn.</summary>
-    public Scene? Arriving => pending is { InBackground: false, Scene: { } scene } ? scene : null;
-
     public void Add(string name, Action<Scene> build) => builders[name] = build;
 
     public bool Has(string name) => builders.ContainsKey(name);
