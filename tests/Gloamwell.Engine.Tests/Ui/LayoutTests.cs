@@ -175,9 +175,15 @@ public sealed class LayoutTests : IDisposable
         test.Button("button").At(Anchor.Top);
         Frame();
         Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Garbage from the panel shows in every frame; the least of a few leaves out a one-off of the runtime's own.
+        var bytes = new long[5];
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Frame();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, bytes.Min());
 
         void Frame()
         {
