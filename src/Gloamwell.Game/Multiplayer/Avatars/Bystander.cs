@@ -55,10 +55,10 @@ sealed class Throng(Scene scene) : ISceneSystem
 
     /// <summary>
     /// Ticks between poses of a coarse figure and of a sketch, and of someone out of view, who may still cast a shadow into
-    /// it. The rig blends across the gap, which a figure a few metres off does not show.
+    /// it. The rig blends across the gap, which a figure a few metres off does not show, and one further off still less.
     /// </summary>
     const int CoarsePosedEvery = 2,
-        SketchPosedEvery = 2,
+        SketchPosedEvery = 3,
         UnseenPosedEvery = 4;
 
     readonly List<Bystander> members = [];

@@ -9,10 +9,14 @@ public sealed class MultiplayerPetController(NetworkView pv, Critter critter) : 
     const float Earshot = 8;
 
     /// <summary>
-    /// Ticks between poses of someone else's pet behind the eyes, where no one sees it; it may still be heard, and cast a
-    /// short shadow.
+    /// Ticks between poses of someone else's pet far off, where it is a few dozen pixels tall, and behind the eyes, where
+    /// no one sees it; it may still be heard, and cast a short shadow.
     /// </summary>
-    const int UnseenPlaysEvery = 3;
+    const int FarPlaysEvery = 2,
+        UnseenPlaysEvery = 3;
+
+    /// <summary>In metres.</summary>
+    const float FarFrom = 12;
 
     /// <summary>In metres: nearer than this a pet at one's heels may be in the picture whichever way one looks.</summary>
     const float AlwaysSeenWithin = 2;
@@ -38,7 +42,10 @@ public sealed class MultiplayerPetController(NetworkView pv, Critter critter) : 
         {
             var away = (Node.WorldPosition - eye.WorldPosition).Flat();
             bool isBehind = Vector3.Dot(away, eye.Forward.Flat()) < 0 && away.Length() > AlwaysSeenWithin;
-            animator.PlaysEvery = isBehind ? UnseenPlaysEvery : 1;
+            animator.PlaysEvery =
+                isBehind ? UnseenPlaysEvery
+                : away.Length() > FarFrom ? FarPlaysEvery
+                : 1;
         }
     }
 

@@ -73,7 +73,7 @@ public sealed class CrowdTests : IDisposable
             Assert.All(seen.Skip(1), figure => Assert.True(figure.IsCoarse));
             Assert.True(seen.Count(figure => !figure.IsCoarse) <= 1);
             Assert.All(seen.Skip(2).Take(6), figure => Assert.True(figure is { IsSketch: false, Performer.PoseEvery: 2 }));
-            Assert.All(seen.Skip(10), figure => Assert.True(figure.IsSketch));
+            Assert.All(seen.Skip(10), figure => Assert.True(figure is { IsSketch: true, Performer.PoseEvery: 3 }));
             return true;
         });
 
