@@ -142,7 +142,10 @@ public sealed class Maquette
     /// Lays a texture on. The map is given a vertex and the triangle that is using it; where triangles
     /// disagree the vertex is split, which makes a clean seam.
     /// </summary>
-    public Maquette Map(Func<Vector3, Facet, Vector2> map)
+    public Maquette Map(Func<Vector3, Facet, Vector2> map) => MapVertices((vertex, facet) => map(vertex.Position, facet));
+
+    /// <inheritdoc cref="Map(Func{Vector3, Facet, Vector2})"/>
+    public Maquette MapVertices(Func<Vertex, Facet, Vector2> map)
     {
         Vertex[] old = [.. Vertices];
         var split = new Dictionary<(int, Vector2), int>();
@@ -154,7 +157,7 @@ public sealed class Maquette
                 var facet = new Facet((a.Position + b.Position + c.Position) / 3, (a.Normal + b.Normal + c.Normal).Unit());
                 for (var corner = i; corner < i + 3; corner++)
                 {
-                    var vertex = old[level[corner]] with { Uv = map(old[level[corner]].Position, facet) };
+                    var vertex = old[level[corner]] with { Uv = map(old[level[corner]], facet) };
                     if (split.TryAdd((level[corner], vertex.Uv), Vertices.Count))
                         Vertices.Add(vertex);
                     level[corner] = split[(level[corner], vertex.Uv)];
