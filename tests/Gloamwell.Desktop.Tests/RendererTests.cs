@@ -108,6 +108,34 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void ALitBurstTakesTheLampsLightAndOneThatShinesDoesNot()
+    {
+        var light = new Light { Enabled = false, Range = 4 };
+        var cloud = new ParticleStyle
+        {
+            Burst = 400,
+            Life = 100,
+            Area = new(0.6f),
+            Size = 0.4f,
+            Color = new(0.9f, 0.9f, 0.9f),
+        };
+        Particles lit = null!,
+            shining = null!;
+        using var player = Stage(scene =>
+        {
+            lit = scene.Add("Lit", new(-0.6f, 0, 3)).Add(new Particles(cloud with { Lit = true }));
+            shining = scene.Add("Shining", new(0.6f, 0, 3)).Add(new Particles(cloud));
+            scene.Add("Lamp", new(0, 0, 2)).Add(light);
+        });
+        float Brightness(Vector3 place) => Vector3.Dot(Pixel(player, place).Vector.AsVector3(), new(1 / 3f));
+
+        Assert.InRange(Brightness(new(-0.6f, 0, 3)), 0, 0.05f);
+        Assert.InRange(Brightness(new(0.6f, 0, 3)), 0.5f, 1);
+        light.Enabled = true;
+        Assert.InRange(Brightness(new(-0.6f, 0, 3)), 0.3f, 1);
+    }
+
+    [Fact]
     public void EachOfAHundredLampsLightsItsOwnCard()
     {
         var places = Enumerable.Range(0, 100).Select(i => new Vector3(i % 20 * 4 - 38, i / 20 * 8 - 16, 45)).ToList();

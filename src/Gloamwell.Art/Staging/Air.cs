@@ -79,6 +79,7 @@ public static class Air
         Size = 0.025f,
         Streak = 0.04f,
         Color = 0x806040,
+        Lit = true,
     };
 
     /// <summary>A puff of dust or smoke that slows and swells where a shot struck or left.</summary>
@@ -91,6 +92,7 @@ public static class Air
         Size = 0.12f,
         Growth = 4,
         Color = Color.Hex(0x908470, 0.4f),
+        Lit = true,
     };
 
     /// <summary>Banks that drift along the ground.</summary>

@@ -5,6 +5,9 @@ internal sealed class EffectsPass(QuadStream quads, Assets assets, Lamps lamps)
 {
     const float HaloStrength = 0.5f;
 
+    // A lamp lights about half of a small thing that tumbles, and nothing of the rest.
+    const float LitShare = 0.5f;
+
     readonly List<Line> lines = [];
     readonly List<Particles> emitters = [];
 
@@ -43,6 +46,7 @@ internal sealed class EffectsPass(QuadStream quads, Assets assets, Lamps lamps)
             return;
         quads.Use(texture, QuadFill.Puff);
         float rewind = (1 - view.Blend.Tick) * emitter.Clock.Delta;
+        var light = style.Lit && emitter.Alive.Length > 0 ? LightAt(Middle(emitter.Alive), view) : (Vector3?)null;
         foreach (ref readonly var particle in emitter.Alive)
         {
             var position = particle.Position - particle.Velocity * rewind;
@@ -54,8 +58,44 @@ internal sealed class EffectsPass(QuadStream quads, Assets assets, Lamps lamps)
                 up = particle.Velocity.Unit() * radius + particle.Velocity * (style.Streak / 2);
                 right = Vector3.Cross(up, position - view.Position).Unit() * radius;
             }
-            AddQuad(position, right, up, style.ColorOf(particle), style.Additive, view);
+            var color = style.ColorOf(particle);
+            if (light is { } falling)
+                color = Lit(color, falling);
+            AddQuad(position, right, up, color, style.Additive, view);
         }
+    }
+
+    /// <summary>The colour on display of stuff of that colour in that light, by the curves that surface.frag.glsl uses.</summary>
+    static Color Lit(Color stuff, Vector3 light)
+    {
+        var albedo = new Vector3(stuff.R, stuff.G, stuff.B);
+        var x = albedo * albedo * (new Vector3(0.8f) + 0.2f * albedo) * light;
+        x += new Vector3(0.06f * Math.Max(Vector3.Dot(x, new(0.2126f, 0.7152f, 0.0722f)) - 0.6f, 0));
+        var film = Vector3.Min(
+            x * (2.4f * x + new Vector3(0.25f)) / (x * (2.4f * x + new Vector3(0.9f)) + new Vector3(0.32f)),
+            Vector3.One
+        );
+        var shown = 1.138f * Vector3.SquareRoot(film) - 0.138f * film;
+        return new(shown.X, shown.Y, shown.Z, stuff.A);
+    }
+
+    static Vector3 Middle(ReadOnlySpan<Particle> alive)
+    {
+        var sum = Vector3.Zero;
+        foreach (ref readonly var particle in alive)
+            sum += particle.Position;
+        return sum / alive.Length;
+    }
+
+    /// <summary>The light that falls on a matt thing at that point, in linear colour and exposed as surfaces are.</summary>
+    Vector3 LightAt(Vector3 point, Viewpoint view)
+    {
+        var air = view.Atmosphere;
+        // Lit from all sides by the sky above, the ground below and the horizon around.
+        var light = (air.Horizon.Linear * 2 + air.Sky.Linear + air.Ground.Linear) / 4;
+        foreach (ref readonly var lamp in lamps.All)
+            light += lamp.Light.Color.Linear * (lamp.Light.Reach(point) * LitShare);
+        return light * (view.Camera.Exposure * view.Camera.Aperture);
     }
 
     void DrawHalo(in Lamp lamp, Viewpoint view)

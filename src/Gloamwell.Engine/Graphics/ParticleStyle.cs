@@ -1,6 +1,6 @@
 namespace Gloamwell.Engine.Graphics;
 
-/// <summary>What an emitter's particles look like and do. They take no light: pick their colour for the place.</summary>
+/// <summary>What an emitter's particles look like and do. Unless they are <see cref="Lit"/>, they take no light: pick their colour for the place.</summary>
 public sealed record ParticleStyle
 {
     /// <summary>Particles a second while it plays.</summary>
@@ -50,6 +50,12 @@ public sealed record ParticleStyle
 
     /// <summary>Adds their light to what lies behind.</summary>
     public bool Additive { get; init; }
+
+    /// <summary>
+    /// Takes the light of where they fly, so that their colour is that of the stuff, as a surface's is: each picture, the
+    /// ambient and the lamps in view light the middle of the burst, shadows aside. Light that they give off is not lit.
+    /// </summary>
+    public bool Lit { get; init; }
 
     /// <summary>Without one they are soft discs.</summary>
     public TextureRecipe? Texture { get; init; }

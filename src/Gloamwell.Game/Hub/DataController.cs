@@ -39,7 +39,8 @@ public sealed class DataController : Component, IPhysicsUpdate
         controller = scene.Add(new TitleController(this));
         var quest = scene.Add(new QuestPanel(this));
         var boards = new LeaderboardPanel(this);
-        var tutorial = new Tutorial(overDialogs, Select.게임선택panel, 상점panel, 도감panel);
+        var shop = 상점panel.Get<ShopController>();
+        var tutorial = new Tutorial(overDialogs, Select.게임선택panel, 상점panel, 도감panel, room => shop.LeavesRoom = room);
 
         Menu.Play.OnClick(Select.플레이).Key(Key.Enter);
         Menu.Shop.OnClick(controller.상점);

@@ -134,6 +134,30 @@ public sealed class PuppetTests : IDisposable
         Assert.InRange(Vector3.Distance(Worn(0.62f, 0.75f), Worn(0.2f, 0.4f)), 0.1f, 2);
     }
 
+    [Fact]
+    public void A_far_figure_shows_its_back_from_behind_and_not_its_front_again()
+    {
+        // The shopkeeper's dark apron hangs in front of a pale shirt.
+        var outfit = new Outfit();
+        var far = Coarsest(Crowd.Bake(Character.Shopkeeper, outfit, Motion.Idle, 0).Make());
+        var skin = Crowd.MaterialOf(Character.Shopkeeper, outfit, new()).Texture!.Make();
+        var top = far.Positions.Max(p => p.Y);
+        Vector3 Side(float facing)
+        {
+            var colours = (
+                from i in Enumerable.Range(0, far.Positions.Length)
+                where far.Positions[i].Y > top * 0.45f && far.Positions[i].Y < top * 0.7f
+                where far.Normals[i].Z * facing > 0.6f && MathF.Abs(far.Positions[i].X) < 0.12f
+                let texel = ((int)(far.Uvs[i].Y * (skin.Height - 1)) * skin.Width + (int)(far.Uvs[i].X * (skin.Width - 1))) * 4
+                select new Vector3(skin.Pixels[texel], skin.Pixels[texel + 1], skin.Pixels[texel + 2]) / byte.MaxValue
+            ).ToList();
+            Assert.NotEmpty(colours);
+            return colours.Aggregate((sum, colour) => sum + colour) / colours.Count;
+        }
+        // Painted from the front alone, its back would be half apron: a grey between the two.
+        Assert.InRange(Vector3.Distance(Side(1), Side(-1)), 0.6f, 2);
+    }
+
     static MeshData Coarsest(MeshData mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;
 
     /// <summary>What is seen of it: a shadow's stand-in is not.</summary>

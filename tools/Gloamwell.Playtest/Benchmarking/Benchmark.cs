@@ -7,7 +7,8 @@ namespace Gloamwell.Playtest.Benchmarking;
 /// <summary>Measures the whole game against its budgets, and writes the page that says how it did.</summary>
 internal static class Benchmark
 {
-    const int SceneChanges = 50;
+    // Three rounds of the scenes: at least the 50 that memory must stay level over, and a last round apart from the second.
+    const int SceneChanges = 60;
     const double NightSeconds = 300;
 
     /// <param name="only">Follows just the routes whose names begin so, and nothing else is measured.</param>

@@ -16,7 +16,8 @@ internal sealed class Report(string? load)
     const double GarbageBytes = 255;
     const double MemoryMb = 500;
 
-    // Memory counts as level if the last round's peak is no more than this above that of the first.
+    // Memory counts as level if the last round's peak is no more than this above that of the second. The first round is
+    // left out, since it fills what a run makes only once, as each scene is first visited.
     const double LevelMemory = 1.1;
 
     readonly StringBuilder starts = new();
@@ -27,7 +28,8 @@ internal sealed class Report(string? load)
     public void AddStarts(TourLog cold, TourLog warm, TimeSpan night)
     {
         int round = cold.Visits.Count;
-        long early = warm.Visits.Take(round).Max(visit => visit.MemoryMb);
+        long opening = warm.Visits.Take(round).Max(visit => visit.MemoryMb);
+        long early = warm.Visits.Skip(round).Take(round).Max(visit => visit.MemoryMb);
         long late = warm.Visits.TakeLast(round).Max(visit => visit.MemoryMb);
         starts.Append(
             $"""
@@ -41,11 +43,8 @@ internal sealed class Report(string? load)
             | The title's first panel, s | {PanelSeconds} | {Both(log => Mark(log.PanelSeconds, PanelSeconds, "F2"))} |
             | Most memory, MB | {MemoryMb} | {Both(log => Mark(log.Visits.Max(visit => visit.MemoryMb), MemoryMb, "F0"))} |
 
-            Over {warm.Visits.Count} changes of scene, memory peaked at {early} MB in the first {round} and at {Mark(
-                late,
-                early * LevelMemory,
-                "F0"
-            )} MB in the last {round}.
+            Over {warm.Visits.Count} changes of scene, {round} to a round, memory peaked at {opening} MB in the first round, at {early} MB
+            in the second and at {Mark(late, early * LevelMemory, "F0")} MB in the last.
             A 300 s night with no window took {Mark(night.TotalSeconds, NightSeconds, "F2")} s (budget {NightSeconds}).
 
             From asking for a scene to its first picture (budget {SceneSeconds} s), and the longest of the next few pictures:

@@ -18,23 +18,28 @@ static partial class Silhouette
     /// <summary>What lies between the arms and the trunk, or the legs: the lump fills it, and it reads as shadow.</summary>
     static readonly Color Gap = 0x0e0c0c;
 
-    /// <summary>Where a point of the lump's body, in the figure's centimetres, finds its colour in the texture.</summary>
-    static Vector2 ClothesUv(Vector3 at)
+    /// <summary>
+    /// Where a point of the lump's body, in the figure's centimetres, finds its colour in the texture: in the front view, or
+    /// in the one from behind below it if the surface there faces away.
+    /// </summary>
+    static Vector2 ClothesUv(Vector3 at, bool behind)
     {
         var share = Vector2.Clamp(
             (new Vector2(at.X, at.Y) - ViewLow) / (ViewHigh - ViewLow),
-            new(0.5f / ClothesWidth),
-            new(1 - 0.5f / ClothesHeight)
+            new(0.5f / ClothesWidth, 0.5f / ClothesHeight),
+            new(1 - 0.5f / ClothesWidth, 1 - 0.5f / ClothesHeight)
         );
-        return new(share.X, FaceShare + (1 - share.Y) * (1 - FaceShare));
+        return new(share.X, FaceShare + ((behind ? 1 : 0) + 1 - share.Y) * ViewShare);
     }
 
     /// <summary>
-    /// The dressed figure seen flat from the front, as its near pieces show it: each texel has the colour of the piece that
-    /// a ray from the front meets first, sampled from its cloth where its mesh is woven with one, so that the blood, stains and
-    /// tears of the near clothes reach the far lump; where the ray meets nothing, a gap's shadow.
+    /// The dressed figure seen flat from the front or from behind, as its near pieces show it: each texel has the colour of
+    /// the piece that a ray from that side meets first, sampled from its cloth where its mesh is woven with one, so that the
+    /// blood, stains and tears of the near clothes reach the far lump, and an apron or a tie only its front; where the ray
+    /// meets nothing, a gap's shadow. Seen from behind, the figure's left is on the left of the picture, as in the front view,
+    /// so that one column of either is one x of the figure.
     /// </summary>
-    static Bitmap Clothes(Head sitter, IEnumerable<Piece> pieces, Func<TextureRecipe, Bitmap> paint)
+    static Bitmap Clothes(Head sitter, IEnumerable<Piece> pieces, Func<TextureRecipe, Bitmap> paint, bool behind)
     {
         var figure = sitter.Figure;
         var masses = (
@@ -75,8 +80,10 @@ static partial class Silhouette
             if (near.Count == 0)
                 continue;
             for (var i = 0; i < Points.Count; i++)
-                (xs[i], ys[i], zs[i]) = (ViewLow.X + (column + i + 0.5f) * step.X, y, front + 0.5f);
-            var (hit, owner) = March(masses, near, xs, ys, zs, back - 0.5f);
+                (xs[i], ys[i], zs[i]) = (ViewLow.X + (column + i + 0.5f) * step.X, y, behind ? back - 0.5f : front + 0.5f);
+            var (hit, owner) = behind
+                ? March(masses, near, xs, ys, zs, front + 0.5f, 1)
+                : March(masses, near, xs, ys, zs, back - 0.5f, -1);
             for (var i = 0; i < Points.Count && column + i < ClothesWidth; i++)
             {
                 if (hit[i] is not { } at)
@@ -91,14 +98,16 @@ static partial class Silhouette
         return Spread(colors);
     }
 
-    /// <summary>Eight rays into the figure along −z; what each meets first, and whose surface that is.</summary>
+    /// <summary>Eight rays into the figure along z, towards <paramref name="end"/>; what each meets first, and whose surface that is.</summary>
+    /// <param name="way">−1 from the front, 1 from behind.</param>
     static (Vector3?[] Hit, int[] Owner) March(
         (Shape Shape, Piece Piece)[] masses,
         List<int> near,
         ReadOnlySpan<float> xs,
         ReadOnlySpan<float> ys,
         Span<float> zs,
-        float end
+        float end,
+        int way
     )
     {
         var (hit, owner) = (new Vector3?[Points.Count], new int[Points.Count]);
@@ -122,7 +131,7 @@ static partial class Silhouette
                     continue;
                 if (nearest[i] < 0.05f)
                     (hit[i], owner[i], done) = (new(xs[i], ys[i], zs[i]), nearestOwner[i], done | (1 << i));
-                else if ((zs[i] -= Math.Max(nearest[i] * 0.9f, 0.05f)) < end)
+                else if (((zs[i] += way * Math.Max(nearest[i] * 0.9f, 0.05f)) - end) * way > 0)
                     done |= 1 << i;
             }
         }

@@ -15,14 +15,15 @@ static partial class Silhouette
         HeadTriangles = HeadSides * HeadRings * 2;
 
     /// <summary>
-    /// The share of the skin's height that the painted face takes, from the top; below it are the clothes, seen from the
-    /// front.
+    /// The share of the skin's height that the painted face takes, from the top; below it are the clothes seen from the
+    /// front, and below them the clothes seen from behind, each in <see cref="ViewShare"/> of it.
     /// </summary>
-    const float FaceShare = 0.4f;
+    const float FaceShare = 0.25f,
+        ViewShare = (1 - FaceShare) / 2;
 
     /// <summary>
     /// The texture that a lump is drawn with: that face above, and below it the figure's clothes as its near pieces paint
-    /// them. The lump has no eyeballs, so their whites are painted into the sockets.
+    /// them, from the front and from behind. The lump has no eyeballs, so their whites are painted into the sockets.
     /// </summary>
     /// <param name="key">Names the figure and everything that it wears.</param>
     /// <param name="paint">Gives a texture of a piece; most pieces share a few, so each is asked for once.</param>
@@ -45,13 +46,15 @@ static partial class Silhouette
                 var painted = face.Make();
                 var pixels = new byte[painted.Width * height * 4];
                 painted.Pixels.CopyTo(pixels, 0);
-                Fit(
-                    Clothes(sitter, pieces(), paint),
-                    pixels.AsSpan(painted.Pixels.Length),
-                    painted.Width,
-                    height - painted.Height
-                );
-                Guard(pixels, painted.Width, painted.Height);
+                var dressed = pieces().ToArray();
+                var view = (height - painted.Height) / 2;
+                foreach (var behind in (ReadOnlySpan<bool>)[false, true])
+                {
+                    var top = painted.Height + (behind ? view : 0);
+                    var into = pixels.AsSpan(top * painted.Width * 4, view * painted.Width * 4);
+                    Fit(Clothes(sitter, dressed, paint, behind), into, painted.Width, view);
+                    Guard(pixels.AsSpan(0, painted.Pixels.Length), into, painted.Width, view);
+                }
                 foreach (var side in (ReadOnlySpan<int>)[-1, 1])
                     PaintWhite(pixels, painted.Width, painted.Height, skull.Eye with { X = side * skull.Eye.X }, skull, whites);
                 return new(painted.Width, height, pixels);
@@ -60,16 +63,16 @@ static partial class Silhouette
     }
 
     /// <summary>
-    /// Gives the gaps beside the head and neck in the clothes the colour of the face's last row, since the texels under the
-    /// chin, which sit on the seam, filter into them.
+    /// Gives the gaps beside the head and neck in a view of the clothes the colour of the face's last row, since the texels
+    /// under the chin, which sit on the seam, filter into them.
     /// </summary>
-    static void Guard(Span<byte> pixels, int width, int faceHeight)
+    static void Guard(ReadOnlySpan<byte> face, Span<byte> view, int width, int height)
     {
-        var last = pixels.Slice((faceHeight - 1) * width * 4, width * 4);
-        var rows = (int)((ViewHigh.Y - Figure.Collar) / (ViewHigh.Y - ViewLow.Y) * (pixels.Length / (width * 4) - faceHeight));
-        for (var row = faceHeight; row < faceHeight + rows; row++)
+        var last = face[^(width * 4)..];
+        var rows = (int)((ViewHigh.Y - Figure.Collar) / (ViewHigh.Y - ViewLow.Y) * height);
+        for (var row = 0; row < rows; row++)
         {
-            var line = pixels.Slice(row * width * 4, width * 4);
+            var line = view.Slice(row * width * 4, width * 4);
             for (var i = 0; i < line.Length; i += 4)
                 if (System.Buffers.Binary.BinaryPrimitives.ReadUInt32LittleEndian(line[i..]) == Gap.Packed)
                     last.Slice(i, 4).CopyTo(line[i..]);
@@ -127,6 +130,8 @@ static partial class Silhouette
         var far = FarHead(face, body, figure.FromHead);
         // The head wears the painted face over the shading baked into it, which the face already has the colour of.
         var tone = body.Vertices.Where(face.Holds).Aggregate(Vector4.Zero, (peak, v) => Vector4.Max(peak, v.Color.Vector));
+        // The body's triangles that face away from the front take their colour from the view from behind, split where the
+        // two views meet at the sides.
         return body.Edit(v =>
                 face.Holds(v)
                     ? v with
@@ -134,11 +139,9 @@ static partial class Silhouette
                         Uv = face.Paint(v),
                         Color = Color.From(Vector4.Min(v.Color.Vector / tone, Vector4.One) with { W = 1 }),
                     }
-                    : v with
-                    {
-                        Uv = ClothesUv(v.Position),
-                    }
+                    : v
             )
+            .MapVertices((v, facet) => face.Holds(v) ? v.Uv : ClothesUv(v.Position, behind: facet.Normal.Z < 0))
             .Add(far)
             .Transform(figure.ToMetres);
     }

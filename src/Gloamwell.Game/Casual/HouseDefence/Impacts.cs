@@ -23,6 +23,7 @@ public sealed class Impacts() : Node("Impacts")
         Color = 0x940c08,
         EndColor = 0x500404,
         Variety = 0.7f,
+        Lit = true,
     };
     static readonly ParticleStyle Mist = new()
     {
@@ -33,6 +34,7 @@ public sealed class Impacts() : Node("Impacts")
         Size = 0.1f,
         Growth = 3,
         Color = Color.Hex(0x700806, 0.7f),
+        Lit = true,
     };
 
     /// <summary>Pale fresh pine from the barricades.</summary>

@@ -28,15 +28,19 @@ public sealed class Tutorial
 
     static readonly Phrase SecondStepAgain = Steps[1] with { English = "Gloamwell is a collective horror game." };
 
+    const int ShopStep = 4;
+
     const float Width = 800,
         NarrowWidth = 600,
         Margin = 48;
 
     /// <summary>
-    /// The shop's figure stands a quarter of the way in, however wide the window; a note narrower than this keeps left of it.
+    /// Over the shop, the note stands between the showroom's figure, which steps aside for it, and the stock, which is
+    /// <see cref="StockReach"/> from the right; it starts as high as the shop's tabs, which are right of it.
     /// </summary>
-    const float BesideFigure = 400,
-        ShopMargin = 24;
+    const float BesideFigure = 320,
+        StockReach = 1036 + 12,
+        TabsTop = 126;
 
     /// <summary>Below this width the note's letters are smaller, and its buttons stand one over the other.</summary>
     const float Slim = 500;
@@ -53,7 +57,8 @@ public sealed class Tutorial
     /// <summary>
     /// The steps that show a screen, and the corner and width where the note stands clear of what that screen is about.
     /// </summary>
-    readonly (int Step, Widget Screen, Anchor Beside, float Width, float Margin)[] screens;
+    readonly (int Step, Widget Screen, Anchor Beside, float Width, Vector2 Margin)[] screens;
+    readonly Action<bool> roomInShop;
     readonly Widget tutorial_panel;
     readonly Widget note;
     readonly Label tutorial_txt;
@@ -63,13 +68,15 @@ public sealed class Tutorial
     readonly Button tutorial_next_but;
     int tutorial_num;
 
-    public Tutorial(Widget layer, Widget gameSelect, Widget shop, Widget collection)
+    /// <param name="roomInShop">Has the shop's figure step aside for the note, or stand back where it was.</param>
+    public Tutorial(Widget layer, Widget gameSelect, Widget shop, Widget collection, Action<bool> roomInShop)
     {
+        this.roomInShop = roomInShop;
         screens =
         [
-            (3, gameSelect, Anchor.BottomLeft, NarrowWidth, Margin),
-            (4, shop, Anchor.BottomLeft, BesideFigure, ShopMargin),
-            (5, collection, Anchor.BottomRight, NarrowWidth, Margin),
+            (3, gameSelect, Anchor.BottomLeft, NarrowWidth, new(Margin)),
+            (ShopStep, shop, Anchor.TopRight, BesideFigure, new(StockReach, TabsTop)),
+            (5, collection, Anchor.BottomRight, NarrowWidth, new(Margin)),
         ];
         tutorial_panel = layer.Sheet(nameof(tutorial_panel)).Blocking().Hidden();
         note = tutorial_panel.Panel().Sized(Width).At(Anchor.BottomRight, Margin);
@@ -100,6 +107,7 @@ public sealed class Tutorial
         foreach (var (_, screen, _, _, _) in screens)
             screen.Hide();
         tutorial_panel.Hide();
+        roomInShop(false);
     }
 
     void GoTo(int step)
@@ -110,15 +118,16 @@ public sealed class Tutorial
         (tutorial_back_but.Interactable, tutorial_next_but.Interactable) = (step > 0, step < Steps.Length - 1);
 
         // The old screen goes first, so that what it puts back as it closes does not undo the new one.
+        roomInShop(step == ShopStep);
         foreach (var (at, screen, _, _, _) in screens.OrderBy(each => each.Step == step))
             screen.Active = at == step;
 
         var (beside, width, margin) = screens
             .Where(each => each.Step == step)
             .Select(each => (each.Beside, each.Width, each.Margin))
-            .DefaultIfEmpty((Anchor.BottomRight, Width, Margin))
+            .DefaultIfEmpty((Anchor.BottomRight, Width, new(Margin)))
             .First();
-        note.Sized(width).At(beside, margin);
+        note.Sized(width).At(beside, margin.X, margin.Y);
         var slim = width < Slim;
         tutorial_txt.Lettered(slim ? SlimLetters : Letters);
         (slim ? buttons.AsColumn(SlimGap) : buttons.AsRow(Gap)).IsWide = slim;

@@ -9,6 +9,7 @@ sealed class ShopController(DataController dc, Widget panel) : Component, IUpdat
     readonly List<ShopSection> sections = [];
     readonly List<Recipe> awaited = [];
     ShopSection? open;
+    bool leavesRoom;
     Tabs tabs = null!;
     Widget cover = null!;
 
@@ -17,6 +18,18 @@ sealed class ShopController(DataController dc, Widget panel) : Component, IUpdat
     public Showroom Showroom { get; private set; } = null!;
     public Till Till { get; private set; } = null!;
     public SkinSection Skins { get; private set; } = null!;
+
+    /// <summary>Whether the showroom's model stands aside for a note, from now on.</summary>
+    public bool LeavesRoom
+    {
+        get => leavesRoom;
+        set
+        {
+            leavesRoom = value;
+            if (Showroom is not null)
+                Showroom.LeavesRoom = value;
+        }
+    }
 
     /// <summary>How long a skin's name may be. It goes by the language in which the title began.</summary>
     public int NameLimit { get; } = panel.Game.Settings.GetInt(SettingKeys.English) == 0 ? 8 : 12;
@@ -52,7 +65,7 @@ sealed class ShopController(DataController dc, Widget panel) : Component, IUpdat
 
     protected override void Awake()
     {
-        Showroom = new(Scene);
+        Showroom = new(Scene) { LeavesRoom = leavesRoom };
         awaited.AddRange(Showroom.Set.AllRecipes());
         // Asked for now, so that the showroom is made before the skins that the first section asks for.
         Game.Anticipate([.. awaited, Sfx.Cloth, Sfx.Correct, Sfx.Notice, Sfx.Purchase]);

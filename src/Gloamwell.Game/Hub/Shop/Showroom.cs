@@ -94,6 +94,13 @@ sealed class Showroom
 
     public CharacterSkin SkinOf(Character who) => models[who].Node.Get<CharacterSkin>();
 
+    /// <summary>Stands the model further left, so that a note fits between it and the panel.</summary>
+    public bool LeavesRoom
+    {
+        get => dolly.LeavesRoom;
+        set => dolly.LeavesRoom = value;
+    }
+
     public void Open()
     {
         Set.Show();
@@ -163,8 +170,12 @@ sealed class Showroom
     {
         public static readonly Vector3 Far = new(1.05f, 1.3f, -4.6f);
 
+        /// <summary>How much further the model stands from the middle of the picture, where it leaves room.</summary>
+        const float Aside = 1.35f;
+
         public Puppet? Subject { get; set; }
         public bool IsClose { get; set; }
+        public bool LeavesRoom { get; set; }
 
         public void Update()
         {
@@ -172,7 +183,8 @@ sealed class Showroom
             {
                 null => Far,
                 _ when IsClose => new(0.52f, PlinthHeight + Subject.Height - 0.1f, -1.85f),
-                _ => new Vector3(Far.X, Far.Y - PlinthHeight, Far.Z) * Math.Max(Subject.Height / 1.85f, 0.62f)
+                _ => new Vector3(Far.X * (LeavesRoom ? Aside : 1), Far.Y - PlinthHeight, Far.Z)
+                    * Math.Max(Subject.Height / 1.85f, 0.62f)
                     + Vector3.UnitY * PlinthHeight,
             };
             Node.Position = Vector3.Lerp(Node.Position, place, Math.Min(1, 4 * Clock.Delta));

@@ -3,8 +3,8 @@ namespace Gloamwell.Game.Pursuit.PsychoHotel.Premises;
 /// <summary>What is left of a boarded doorway.</summary>
 static class Splinters
 {
-    /// <summary>Old dark wood, coloured for the dim rooms where the boards are: particles take no light.</summary>
-    static readonly ParticleStyle Flying = Air.Splinters with { Burst = 70, Area = new(1, 1.6f, 1), Color = 0x5c4430 };
+    /// <summary>Old dark wood, which the room's own light shows.</summary>
+    static readonly ParticleStyle Flying = Air.Splinters with { Burst = 70, Area = new(1, 1.6f, 1), Color = 0x745840 };
 
     public static void Replace(Node board)
     {
