@@ -66,7 +66,10 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         }
     } = Color.White;
 
-    /// <summary>Draws it with its few triangles however near it comes, as one of a crowd.</summary>
+    /// <summary>
+    /// Draws it with its few triangles however near it comes, as one of a crowd; and from across a room with fewer still, as
+    /// the parts of a figure so far off would be.
+    /// </summary>
     public bool IsCoarse
     {
         get;
@@ -216,7 +219,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         if (sketch is not null)
             (wardrobe.Active, sketch.Node.Active) = (!IsSketch, IsSketch);
         foreach (var renderer in shown.Values)
-            renderer.Coarsening = IsCoarse ? float.MaxValue : 0;
+            renderer.Coarsening = IsCoarse ? Part.AcrossARoom * (Part.CrowdFrom - 1) : 0;
     }
 
     void Place(Node socket, Mount mount) =>

@@ -14,7 +14,10 @@ public record struct Vertex(
 /// <summary>Where a triangle lies and which way it faces.</summary>
 public readonly record struct Facet(Vector3 Middle, Vector3 Normal);
 
-/// <summary>A mesh on the workbench: vertices that can still be moved, tinted and bound, shared by three levels of detail.</summary>
+/// <summary>
+/// A mesh on the workbench: vertices that can still be moved, tinted and bound, shared by three levels of detail, and a
+/// fourth for the back rows of a crowd where a sculpture gave one.
+/// </summary>
 public sealed class Maquette
 {
     /// <summary>How far the middle level is drawn from, as a share of the distance at which the coarse one takes over.</summary>
@@ -28,17 +31,33 @@ public sealed class Maquette
 
     public List<int> Coarse { get; } = [];
 
-    List<int>[] Levels => [Fine, Middle, Coarse];
+    /// <summary>
+    /// Fewer still, for a figure that is one of many a few metres off. Null where it would be the coarse level itself; what
+    /// is joined to a mesh that has one brings its coarse level along.
+    /// </summary>
+    public List<int>? Crowd { get; private set; }
+
+    IEnumerable<List<int>> Levels => Crowd is null ? [Fine, Middle, Coarse] : [Fine, Middle, Coarse, Crowd];
 
     public static Maquette Of(params IEnumerable<Maquette> parts) =>
         parts.Aggregate(new Maquette(), (whole, part) => whole.Add(part));
 
     public Maquette Add(Maquette other)
     {
+        if (other.Crowd is not null)
+            Crowd ??= [.. Coarse];
         var first = Vertices.Count;
         Vertices.AddRange(other.Vertices);
-        foreach (var (level, its) in Levels.Zip(other.Levels))
+        foreach (var (level, its) in new[] { (Fine, other.Fine), (Middle, other.Middle), (Coarse, other.Coarse) })
             level.AddRange(its.Select(index => index + first));
+        Crowd?.AddRange((other.Crowd ?? other.Coarse).Select(index => index + first));
+        return this;
+    }
+
+    /// <summary>Gives it a level for crowds, of triangles from the coarse one's vertices.</summary>
+    public Maquette ThinnedForCrowds(IEnumerable<int> triangles)
+    {
+        Crowd = [.. triangles];
         return this;
     }
 
@@ -80,6 +99,7 @@ public sealed class Maquette
     public Maquette OnlyNear()
     {
         Coarse.Clear();
+        Crowd?.Clear();
         return this;
     }
 
@@ -90,6 +110,7 @@ public sealed class Maquette
         Coarse.AddRange(Fine);
         Fine.Clear();
         Middle.Clear();
+        Crowd = null;
         return this;
     }
 
@@ -98,6 +119,7 @@ public sealed class Maquette
     {
         Middle.Clear();
         Coarse.Clear();
+        Crowd?.Clear();
         return this;
     }
 
@@ -145,12 +167,14 @@ public sealed class Maquette
     }
 
     /// <summary>
-    /// The finished mesh, whose coarse level is drawn from that many metres away. A middle level that would save little is
-    /// left out.
+    /// The finished mesh, whose coarse level is drawn from that many metres away, and its level for crowds, if asked for, from
+    /// <paramref name="crowdFrom"/> times as far. A level that would save little is left out.
     /// </summary>
-    public MeshData ToMesh(float coarserBeyond)
+    public MeshData ToMesh(float coarserBeyond, float crowdFrom = 0)
     {
         var coarse = Level(Coarse);
+        if (crowdFrom > 0 && Crowd is { } crowd && crowd.Count < Coarse.Count * 4 / 5)
+            coarse = coarse with { Coarser = Level(crowd), CoarserBeyond = coarserBeyond * crowdFrom };
         if (Middle.Count > Fine.Count * 4 / 5)
             return Level(Fine) with { Coarser = coarse, CoarserBeyond = coarserBeyond };
         var middle = Level(Middle) with { Coarser = coarse, CoarserBeyond = coarserBeyond };

@@ -11,6 +11,9 @@ public sealed record Sculpture(Shape Shape, int Triangles = 1500)
     /// <summary>The most triangles in the coarse level.</summary>
     public int CoarseTriangles { get; init; } = Math.Max(Triangles * 2 / 9, 8);
 
+    /// <summary>The most triangles in the level for crowds, two fifths of the coarse one's unless given; as many leave it out.</summary>
+    public int? CrowdTriangles { get; init; }
+
     /// <summary>The most triangles in the middle level; never fewer than in the coarse one.</summary>
     public int MiddleTriangles => Math.Max(Triangles * 2 / 5, CoarseTriangles);
 
@@ -44,6 +47,8 @@ public sealed record Sculpture(Shape Shape, int Triangles = 1500)
             simplifier.Reduce(MiddleTriangles),
             simplifier.Reduce(CoarseTriangles)
         );
+        int crowdTriangles = CrowdTriangles ?? Math.Max(CoarseTriangles * 2 / 5, 8);
+        int[]? crowd = crowdTriangles < CoarseTriangles ? simplifier.Reduce(crowdTriangles) : null;
 
         var maquette = new Maquette();
         var facing = FacetNormals(positions, fine);
@@ -62,6 +67,8 @@ public sealed record Sculpture(Shape Shape, int Triangles = 1500)
         maquette.Fine.AddRange(Seen(fine).Select(Keep));
         maquette.Middle.AddRange(Seen(middle).Select(Keep));
         maquette.Coarse.AddRange(coarse.Select(Keep));
+        if (crowd is not null)
+            maquette.ThinnedForCrowds(crowd.Select(Keep));
         return maquette.Occlude(Among is null ? Shape : Shape.Join(0, Among), OcclusionReach ?? Cell * 12, Shadow);
     }
 

@@ -15,6 +15,8 @@ public sealed class Animator : Component, IAnimate, IUsesRecipes
     readonly List<Property.Memory> firstPose = [];
     readonly List<AnimatorLayer> layers = [];
     bool wasHidden;
+    int turn;
+    float owed;
 
     public Animator() => layers.Add(new(this));
 
@@ -26,6 +28,16 @@ public sealed class Animator : Component, IAnimate, IUsesRecipes
 
     /// <summary>Runs while the game is paused, as the menus' own animators must.</summary>
     public bool Unscaled { get; init; }
+
+    /// <summary>
+    /// Plays on only one tick in so many, by the time of those that it skipped, for what no one is looking at; its cues are
+    /// still raised, a little late. Animators that skip ticks take turns.
+    /// </summary>
+    public int PlaysEvery
+    {
+        get;
+        set => field = Math.Max(1, value);
+    } = 1;
 
     public IReadOnlyList<AnimatorLayer> Layers => layers;
     public IEnumerable<AnimatorState> States => states.Values;
@@ -102,6 +114,13 @@ public sealed class Animator : Component, IAnimate, IUsesRecipes
     public void Animate()
     {
         float seconds = (Unscaled ? Clock.UnscaledDelta : Clock.Delta) * Speed * SpeedParameter;
+        if (PlaysEvery > 1 || owed != 0)
+        {
+            owed += seconds;
+            if ((Clock.Tick + turn) % PlaysEvery != 0)
+                return;
+            (seconds, owed) = (owed, 0);
+        }
         foreach (var layer in layers)
             layer.Advance(seconds);
         Mix();
@@ -112,6 +131,8 @@ public sealed class Animator : Component, IAnimate, IUsesRecipes
         foreach (var playback in States.SelectMany(state => new[] { state.Forward, state.WayBack }))
             recipes.UnionWith(playback?.Clip.Moments.Select(moment => moment.Sound).OfType<Recipe>() ?? []);
     }
+
+    protected override void Awake() => turn = Scene.Enabled<Animator>().Count;
 
     protected override void OnEnable()
     {

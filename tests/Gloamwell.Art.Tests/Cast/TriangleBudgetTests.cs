@@ -58,7 +58,12 @@ public sealed class TriangleBudgetTests(SharedGame shared) : IClassFixture<Share
                 int fine = meshes.Sum(mesh => mesh.Triangles);
                 Assert.InRange(fine, 10_000, 25_000);
                 Assert.InRange(meshes.Sum(mesh => mesh.Coarser!.Triangles), fine * 0.35, fine * 0.55);
-                Assert.InRange(meshes.Sum(mesh => Coarsest(mesh).Triangles), 2_000, 6_000);
+                int coarse = meshes.Sum(mesh => AtDistance(mesh, 5).Triangles);
+                Assert.InRange(coarse, 2_000, 6_000);
+                // Anyone is drawn from this level across a square, and the second row of a crowd a few metres off.
+                int crowd = meshes.Sum(mesh => AtDistance(mesh, 14).Triangles);
+                Assert.InRange(crowd, coarse * 0.3, coarse * 0.7);
+                Assert.Equal(crowd, meshes.Sum(mesh => Coarsest(mesh).Triangles));
 
                 var sketch = shared.Game.Recipes.Get(puppet.Node.Find("Sketch")!.Get<MeshRenderer>().Mesh);
                 Assert.InRange(sketch.Triangles, 100, Crowd.Triangles);
@@ -76,4 +81,7 @@ public sealed class TriangleBudgetTests(SharedGame shared) : IClassFixture<Share
     }
 
     static MeshData Coarsest(MeshData mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;
+
+    static MeshData AtDistance(MeshData mesh, float metres) =>
+        mesh.Coarser is { } coarser && metres > mesh.CoarserBeyond ? AtDistance(coarser, metres) : mesh;
 }

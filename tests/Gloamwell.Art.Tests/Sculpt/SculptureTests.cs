@@ -37,6 +37,28 @@ public class SculptureTests
     }
 
     [Fact]
+    public void A_level_for_crowds_is_thinner_still_and_keeps_the_coarse_level_of_what_has_none()
+    {
+        var ball = new Sculpture(Ball(default, 0.5f), 900).Carve();
+        // A swept sheet has no level for crowds of its own, as hair and loose cloth have none.
+        var sheet = Sweep.Sheet(6, 4, (u, v) => V(u, 1 + v, 0));
+        var mesh = Maquette.Of(ball, sheet).ToMesh(4.5f, crowdFrom: 3);
+
+        var coarse = mesh.Coarser!.Coarser!;
+        var crowd = coarse.Coarser!;
+        Assert.Equal(13.5f, coarse.CoarserBeyond);
+        Assert.Null(crowd.Coarser);
+        Assert.InRange(crowd.Triangles, coarse.Triangles / 4, coarse.Triangles * 3 / 5);
+        Assert.Contains(crowd.Positions, point => point.Y > 1.5f);
+        Assert.InRange(SignedVolume(Coarsest(Maquette.Of(ball).ToMesh(4.5f, crowdFrom: 3))), 0.8f * MathF.PI / 6, MathF.PI / 6);
+
+        // Only a figure's parts ask for it.
+        Assert.Null(Maquette.Of(ball).ToMesh(4.5f).Coarser!.Coarser!.Coarser);
+    }
+
+    static MeshData Coarsest(MeshData mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;
+
+    [Fact]
     public void Colours_survive_thinning_and_creases_are_darker()
     {
         var shape = Box(default, V(1, 0.2f, 1))

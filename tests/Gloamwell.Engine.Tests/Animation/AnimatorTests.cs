@@ -51,6 +51,26 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void OnePlayingEverySoManyTicksKeepsTime_StandsStillBetween_AndRaisesEveryCue()
+    {
+        animator.PlaysEvery = 3;
+        animator.Set("slide");
+        var places = new List<float>();
+        for (int tick = 0; tick < 60; tick++)
+        {
+            game.Loop.Tick();
+            places.Add(door.Position.X);
+        }
+        // It moves on one tick in three, by all the time since it last did.
+        Assert.InRange(places.Zip(places.Skip(1)).Count(pair => pair.First != pair.Second), 19, 20);
+        Assert.InRange(places[^1], 1.2f - 2 * game.Loop.Clock.Delta - 1e-4f, 1.2f + 1e-4f);
+        animator.PlaysEvery = 1;
+        game.Run(2);
+        Assert.Equal(["first", "middle", "last", "end"], log);
+        Assert.Equal(2, door.Position.X);
+    }
+
+    [Fact]
     public void RunningBackwardsPassesTheCuesDownToTimeZeroAndAResetRestoresOnlyTheParameter()
     {
         animator.Set("slide");

@@ -3,7 +3,48 @@ using Gloamwell.Game.Multiplayer.Chat;
 namespace Gloamwell.Game.Multiplayer.Avatars;
 
 /// <summary>Someone other than the player, drawn as finely as its place in the crowd allows.</summary>
-sealed class Bystander(Puppet figure, WorldCanvasUIMultiplayer? overhead = null) : Component, IUpdate
+sealed class Bystander(Puppet figure, WorldCanvasUIMultiplayer? overhead = null) : Component
+{
+    /// <summary>The cosine of the angle from the line of sight within which someone may be in the picture.</summary>
+    const float InView = 0.4f;
+
+    /// <summary>In metres: everyone arrives on one spot, and nearer than this the player would see the inside of a head.</summary>
+    const float UnseenWithin = 0.6f;
+
+    /// <summary>In metres: a name or a bubble this near may lean into the picture from behind the eyes.</summary>
+    const float OverheadAlwaysWithin = 2;
+
+    readonly Vector3 size = figure.Node.Scale;
+
+    internal Puppet Figure => figure;
+
+    /// <summary>From the eyes, infinite while it is out of view; as of the last <see cref="Look"/>.</summary>
+    internal float Distance { get; private set; }
+
+    /// <summary>From the eyes, in view or not.</summary>
+    internal float Metres { get; private set; }
+
+    protected override void OnEnable() => Scene.System(static scene => new Throng(scene));
+
+    /// <summary>Notes where it stands as seen from the eyes, and hides what they would see from inside.</summary>
+    internal void Look(Node eye)
+    {
+        var away = (Node.WorldPosition - eye.WorldPosition).Flat();
+        float metres = Metres = away.Length();
+        float facing = Vector3.Dot(away.Unit(), eye.Forward.Flat().Unit());
+        // Shrunk rather than hidden, so that it goes on moving.
+        figure.Node.Scale = metres < UnseenWithin ? Vector3.Zero : size;
+        // A tag behind the eyes is laid out and hit-tested for nothing, and there are dozens.
+        overhead?.SeenFrom(metres, isBehind: facing < 0 && metres > OverheadAlwaysWithin);
+        Distance = facing > InView ? metres : float.PositiveInfinity;
+    }
+}
+
+/// <summary>
+/// Ranks a scene's bystanders by their distance from the eyes, once a tick: the nearest in view is drawn in full, the next
+/// few coarsely, the rest as sketches posed less often.
+/// </summary>
+sealed class Throng(Scene scene) : ISceneSystem
 {
     /// <summary>How many of those in view, nearest first, get each level. The rest are sketches.</summary>
     const int Fine = 1,
@@ -12,39 +53,46 @@ sealed class Bystander(Puppet figure, WorldCanvasUIMultiplayer? overhead = null)
     /// <summary>In metres: beyond this a sketch looks as good.</summary>
     const float SketchFrom = 24;
 
-    /// <summary>Ticks between poses of a sketch, and of someone out of view, who may still cast a shadow into it.</summary>
-    const int SketchPosedEvery = 2,
+    /// <summary>
+    /// Ticks between poses of a coarse figure and of a sketch, and of someone out of view, who may still cast a shadow into
+    /// it. The rig blends across the gap, which a figure a few metres off does not show, and one further off still less.
+    /// </summary>
+    const int CoarsePosedEvery = 2,
+        SketchPosedEvery = 3,
         UnseenPosedEvery = 4;
 
-    /// <summary>The cosine of the angle from the line of sight within which someone may be in the picture.</summary>
-    const float InView = 0.4f;
-
-    /// <summary>In metres: everyone arrives on one spot, and nearer than this the player would see the inside of a head.</summary>
-    const float UnseenWithin = 0.6f;
-
-    readonly Vector3 size = figure.Node.Scale;
-
-    /// <summary>Infinite while it is out of view.</summary>
-    float distance;
+    readonly List<Bystander> members = [];
 
     public void Update()
     {
-        if (Camera.Of(Scene)?.Node is not { } eye)
+        if (Camera.Of(scene)?.Node is not { } eye)
             return;
-        var away = (Node.WorldPosition - eye.WorldPosition).Flat();
-        // Shrunk rather than hidden, so that it goes on moving.
-        figure.Node.Scale = away.Length() < UnseenWithin ? Vector3.Zero : size;
-        overhead?.SeenFrom(away.Length());
-        distance = Vector3.Dot(away.Unit(), eye.Forward.Flat().Unit()) > InView ? away.Length() : float.PositiveInfinity;
+        members.Clear();
+        foreach (var member in scene.Enabled<Bystander>())
+            if (member.IsRunning)
+            {
+                member.Look(eye);
+                members.Add(member);
+            }
+        foreach (var member in members)
+        {
+            int nearer = 0;
+            foreach (var other in members)
+                nearer += other.Distance < member.Distance ? 1 : 0;
+            Rank(member, nearer);
+        }
+    }
 
-        int nearer = 0;
-        foreach (var other in Scene.Enabled<Bystander>())
-            nearer += other.distance < distance ? 1 : 0;
-        figure.IsCoarse = nearer >= Fine || float.IsInfinity(distance);
-        figure.IsSketch = nearer >= Fine + Coarse || away.Length() > SketchFrom;
+    static void Rank(Bystander member, int nearer)
+    {
+        var (figure, distance) = (member.Figure, member.Distance);
+        bool isUnseen = float.IsInfinity(distance);
+        figure.IsCoarse = nearer >= Fine || isUnseen;
+        figure.IsSketch = nearer >= Fine + Coarse || member.Metres > SketchFrom;
         figure.Performer.PoseEvery =
-            float.IsInfinity(distance) ? UnseenPosedEvery
+            isUnseen ? UnseenPosedEvery
             : figure.IsSketch ? SketchPosedEvery
+            : figure.IsCoarse ? CoarsePosedEvery
             : 1;
     }
 }

@@ -64,9 +64,10 @@ public sealed class WorldCanvasUIMultiplayer
     public Picture emoji_img { get; }
     public Button chat_block_img { get; }
 
-    public void SeenFrom(float distance)
+    /// <param name="isBehind">Whether it stands behind the eyes, where it cannot be seen.</param>
+    public void SeenFrom(float distance, bool isBehind)
     {
-        canvas.Active = distance < SeenUpTo;
+        canvas.Active = distance < SeenUpTo && !isBehind;
         canvas.Scale = new(MathF.Sqrt(MathF.Max(distance, 1) / TrueSizeAt));
     }
 

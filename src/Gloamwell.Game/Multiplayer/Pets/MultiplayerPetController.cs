@@ -8,6 +8,19 @@ public sealed class MultiplayerPetController(NetworkView pv, Critter critter) : 
     const string Walk = "walk";
     const float Earshot = 8;
 
+    /// <summary>
+    /// Ticks between poses of someone else's pet far off, where it is a few dozen pixels tall, and behind the eyes, where
+    /// no one sees it; it may still be heard, and cast a short shadow.
+    /// </summary>
+    const int FarPlaysEvery = 2,
+        UnseenPlaysEvery = 3;
+
+    /// <summary>In metres.</summary>
+    const float FarFrom = 12;
+
+    /// <summary>In metres: nearer than this a pet at one's heels may be in the picture whichever way one looks.</summary>
+    const float AlwaysSeenWithin = 2;
+
     readonly Animator animator = new();
     AudioSource walk_1 = null!;
     AudioSource walk_2 = null!;
@@ -25,6 +38,15 @@ public sealed class MultiplayerPetController(NetworkView pv, Critter critter) : 
         Agent.Enabled = pv.IsMine;
         if (pv.IsMine || pv.Owner is null)
             animator.Set(Walk, Agent.Enabled && Agent.Velocity != default);
+        else if (Camera.Of(Scene)?.Node is { } eye)
+        {
+            var away = (Node.WorldPosition - eye.WorldPosition).Flat();
+            bool isBehind = Vector3.Dot(away, eye.Forward.Flat()) < 0 && away.Length() > AlwaysSeenWithin;
+            animator.PlaysEvery =
+                isBehind ? UnseenPlaysEvery
+                : away.Length() > FarFrom ? FarPlaysEvery
+                : 1;
+        }
     }
 
     protected override void OnAttach()

@@ -16,7 +16,9 @@ sealed class PetKeeper(DatabaseMultiplayerTown db) : Component, IPhysicsUpdate
         if (kind is null || db.Pet is not { } pet)
             return;
         db.Hud.pet_but.Icon!.Image = kind.Icon;
-        db.Hud.Pet.Show(kind, Game.Datas);
+        // It is opened by a click, which comes in before the tick's physics, so it never shows stale figures.
+        if (db.Hud.Pet.Panel.IsShown)
+            db.Hud.Pet.Show(kind, Game.Datas);
 
         float scale = PetGrowth.Scale(Game.Datas[kind.SizeKey]);
         pet.Node.Scale = new(scale);

@@ -42,6 +42,59 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void OfThoseInViewTheNearestIsDrawnInFullTheNextEightCoarselyAndNoTagBehindTheEyesIsLaidOut()
+    {
+        var player = party.Arrive("ann", "상담사");
+        player.Crowd(16);
+        var eye = Camera.Of(player.Game.Scene)!.Node;
+        var others = player
+            .Game.Rooms.Room!.Players.Where(other => !other.IsLocal)
+            .Select(other => player.AvatarOf(other.Nickname)!)
+            .ToList();
+
+        // The stand-ins walk about on the wall clock: each tick is judged by where they stood in it.
+        party.Until(() =>
+        {
+            var inView = others
+                .Where(avatar =>
+                    (avatar.Node.WorldPosition - eye.WorldPosition).Flat() is var away
+                    && Vector3.Dot(away.Unit(), eye.Forward.Flat().Unit()) > 0.4f
+                )
+                .OrderBy(avatar => (avatar.Node.WorldPosition - eye.WorldPosition).Flat().Length())
+                .ToList();
+            if (inView.Count < 11)
+                return false;
+            var seen = inView.ConvertAll(avatar => avatar.Figure);
+            Assert.All(
+                inView.Take(5),
+                avatar => Assert.Contains(avatar.Node.Tree().OfType<WorldCanvas>(), canvas => canvas.IsShown)
+            );
+            // The shopkeeper, who stands among them too, may be nearer than any.
+            Assert.All(seen.Skip(1), figure => Assert.True(figure.IsCoarse));
+            Assert.True(seen.Count(figure => !figure.IsCoarse) <= 1);
+            Assert.All(seen.Skip(2).Take(6), figure => Assert.True(figure is { IsSketch: false, Performer.PoseEvery: 2 }));
+            Assert.All(seen.Skip(10), figure => Assert.True(figure is { IsSketch: true, Performer.PoseEvery: 3 }));
+            return true;
+        });
+
+        // Turned away from the square, most of them are behind.
+        player.Face(eye.WorldPosition - eye.Forward.Flat() * 10);
+        party.Until(() =>
+        {
+            var behind = others.Where(avatar =>
+                (avatar.Node.WorldPosition - eye.WorldPosition).Flat() is var away
+                && Vector3.Dot(away, eye.Forward.Flat()) < -0.5f * away.Length()
+                && away.Length() > 3
+            );
+            Assert.All(
+                behind,
+                avatar => Assert.DoesNotContain(avatar.Node.Tree().OfType<WorldCanvas>(), canvas => canvas.IsShown)
+            );
+            return behind.Count() > 3;
+        });
+    }
+
+    [Fact]
     public void ATownFullOfOthersWhoWalkTalkAndDanceTicksWithoutGarbage()
     {
         var player = party.Arrive("ann", "상담사");
