@@ -335,6 +335,30 @@ public sealed class RendererTests
         );
     }
 
+    [Theory]
+    [InlineData(0, 2, false, true)]
+    [InlineData(0, 0.6f, false, false)]
+    [InlineData(0, 2, true, false)]
+    [InlineData(1, 2, false, false)]
+    public void TheLowestLevelKeepsAFiguresFinestLevelForCloseUps(int quality, float distance, bool still, bool coarser)
+    {
+        var rig = new Rig(new(new Joint("Root", -1, default), new Joint("Body", 0, default)));
+        var levels = new MeshRecipe(
+            "test/figure-levels",
+            Card.Bounds,
+            () => Card.Make() with { Coarser = Card.Make() with { Colors = [Blue, Blue, Blue, Blue] }, CoarserBeyond = 5 }
+        );
+        using var player = Stage(scene =>
+        {
+            GraphicsSettings.Of(scene.Game).Quality = quality;
+            var card = Put(scene, new(0, 0, distance), Paint(Color.White), size: distance / 4);
+            card.Mesh = levels;
+            if (!still)
+                card.Rig = card.Node.Add(rig);
+        });
+        AssertShows(player, (new(0, 0, distance), coarser ? Blue : Color.White));
+    }
+
     [Fact]
     public void AFigureLitAtItsCornersTakesEveryLampAsAPixelWouldAndOnlyTheKeysShadow()
     {

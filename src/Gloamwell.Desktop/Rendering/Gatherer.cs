@@ -42,7 +42,11 @@ internal sealed class Gatherer(Assets assets)
         var world = view.Place(renderer.Rig?.Node ?? renderer.Node);
         var bounds = (renderer.Rig?.Bounds ?? renderer.Mesh.Bounds).Transformed(world);
         // The level is chosen for the whole figure, so that its parts do not change apart.
-        mesh = mesh.SeenFrom(bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach) + renderer.Coarsening);
+        float distance = bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach) + renderer.Coarsening;
+        var finest = mesh;
+        mesh = mesh.SeenFrom(distance);
+        if (renderer.Rig is not null && mesh == finest && finest.SeenFrom(distance / quality.FigureDetailReach) != finest)
+            mesh = finest.StepCoarser;
         // A figure's box holds all of it, so a part would otherwise be drawn wherever any of it is in view: the hands of the
         // player's own body, say, which hang below the picture.
         if (renderer.Rig is { } rig && mesh.BoneBoxes is not null)
