@@ -112,6 +112,19 @@ internal sealed unsafe class Batches
         return mesh.Triangles * batch.Instances.Count;
     }
 
+    /// <summary>
+    /// Lets go of what the picture drew. A batch that a later picture does not reuse would otherwise keep its mesh's
+    /// puppet, and through it the whole scene that it was drawn in, long after that scene is gone.
+    /// </summary>
+    public void EndPicture()
+    {
+        foreach (var batch in pool)
+        {
+            batch.Sample = default;
+            batch.Instances.Clear();
+        }
+    }
+
     Batch Start(in Drawable drawable, bool mirrored)
     {
         if (count == pool.Count)

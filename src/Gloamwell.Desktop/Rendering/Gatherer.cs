@@ -30,7 +30,12 @@ internal sealed class Gatherer(Assets assets)
         return CollectionsMarshal.AsSpan(drawables);
     }
 
-    public void EndPicture() => statics.EndPicture();
+    /// <summary>Lets go of the picture's meshes, which would keep their scene after it is gone.</summary>
+    public void EndPicture()
+    {
+        drawables.Clear();
+        statics.EndPicture();
+    }
 
     StaticChunks? ChunksOf(Scene scene) =>
         statics.Find(scene) ?? (StaticChunks.TryBuild(renderers, assets) is { } built ? statics.Put(scene, built) : null);

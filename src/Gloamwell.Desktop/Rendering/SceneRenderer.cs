@@ -122,5 +122,6 @@ internal sealed unsafe class SceneRenderer
     {
         Triangles = 0;
         gatherer.EndPicture();
+        batches.EndPicture();
     }
 }
