@@ -24,6 +24,21 @@ public sealed class RendererTests
             }
     );
 
+    /// <summary>A card whose normals turn from facing the camera at its foot to facing up at its top.</summary>
+    static readonly MeshRecipe BentCard = new(
+        "test/bent-card",
+        Bounds.Around(default, new(1, 1, 0)),
+        () =>
+            new()
+            {
+                Positions = [new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0)],
+                Normals = [Vector3.UnitY, Vector3.UnitY, -Vector3.UnitZ, -Vector3.UnitZ],
+                Uvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)],
+                Weights = [.. Enumerable.Repeat(BoneWeights.Rigid(1), 4)],
+                Indices = [0, 1, 2, 0, 2, 3],
+            }
+    );
+
     /// <summary>Red at the top left, green at the top right, blue below.</summary>
     static readonly TextureRecipe Sign = new(
         "test/sign",
@@ -134,6 +149,28 @@ public sealed class RendererTests
         });
         var picture = Screenshot.Take(player.Game, Width, Height);
         Assert.All(places, place => Assert.True(Pixel(picture, place).R > 0.5f));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ALampBehindASurfaceLightsItOnlyWhereItsNormalsTurnTowardsTheLamp(int quality)
+    {
+        using var player = Stage(scene =>
+        {
+            foreach (var (x, mesh) in new[] { (-0.8f, Card), (0.8f, BentCard) })
+            {
+                var card = scene.Add("Card", new(x, 0, 3)).Add(new MeshRenderer(mesh, Material.Plain));
+                card.Node.Static = true;
+                scene.Add("Lamp", new(x, 1.5f, 3.8f)).Add(new Light { Color = Red, Range = 5 });
+            }
+        });
+        GraphicsSettings.Of(player.Game).Quality = quality;
+        var picture = Screenshot.Take(player.Game, Width, Height);
+
+        Assert.True(Pixel(picture, new(-0.8f, 0.3f, 3)).R < 0.05f, "A flat card is dark on the side away from its lamp.");
+        // Its foot faces away from the lamp, but the top of a triangle that turns towards it is lit all the same.
+        Assert.True(Pixel(picture, new(0.8f, 0.3f, 3)).R > 0.2f, "The top of a bent card catches the lamp behind it.");
     }
 
     [Fact]

@@ -49,7 +49,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (uint row = 0; row < InstanceAttributes; row++)
             Gl.VertexAttribDivisor(FirstInstanceAttribute + row, 1);
 
-        (Triangles, LargeTriangles) = (mesh.Triangles, large.Count / 3);
+        (Triangles, LargeTriangles, Lean) = (mesh.Triangles, large.Count / 3, LeanOf(mesh));
         Hiders = [.. large.Select(index => mesh.Positions[index])];
         Seams = SeamsOf(Hiders);
         (coarser, coarserBeyond) = (mesh.Coarser is null ? null : new(mesh.Coarser), mesh.CoarserBeyond);
@@ -68,6 +68,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     public byte[] Seams { get; }
 
     public bool IsSkinned { get; }
+
+    /// <summary>
+    /// The sine of the widest angle between the normals of two corners of one triangle, or so: 0 where each triangle is
+    /// flat, as on walls, floors and boxes, and 1 where they turn a right angle or more.
+    /// </summary>
+    public float Lean { get; }
 
     /// <summary>
     /// For a skinned mesh, each bone that moves it, with the box of the vertices at rest that it moves. Null where the weights
@@ -166,6 +172,24 @@ internal sealed unsafe class GpuMesh : IDisposable
             var corner = corners[triangle * 3];
             return Vector3.Normalize(Vector3.Cross(corners[triangle * 3 + 1] - corner, corners[triangle * 3 + 2] - corner));
         }
+    }
+
+    static float LeanOf(MeshData mesh)
+    {
+        var (positions, normals, indices) = (mesh.Positions, mesh.Normals, mesh.Indices);
+        // The cosine of the most that a corner's normal leans from its triangle's; two corners may lean apart by twice that.
+        float least = 1;
+        for (int i = 0; i + 2 < indices.Length && least > 0; i += 3)
+        {
+            var corner = positions[indices[i]];
+            var face = Vector3.Cross(positions[indices[i + 1]] - corner, positions[indices[i + 2]] - corner);
+            float area = face.Length();
+            for (int k = 0; k < 3 && area > 0; k++)
+                if (normals[indices[i + k]] is var normal && normal != Vector3.Zero)
+                    least = Math.Min(least, Math.Abs(Vector3.Dot(face, normal)) / (area * normal.Length()));
+        }
+        float twice = 2 * least * least - 1;
+        return twice <= 0 ? 1 : MathF.Sqrt(1 - twice * twice);
     }
 
     static List<int> CornersOfLargeTriangles(MeshData mesh)

@@ -9,6 +9,10 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     // A software rasteriser sorts triangles on one thread. Its others can fill these in while that goes on to the next.
     const int TrianglesPerHandOver = 12_000;
 
+    // A lamp further behind a triangle than this, as a part of its distance, and than the lean of its normals allow, is left
+    // out of its pixels: relief lets only a little light round its plane.
+    const float FacingMargin = 0.25f;
+
     // Leaves and needles whose depth has been laid, to be drawn only where it is met: a surface with holes is otherwise
     // lit in every layer before the depth test, which a software rasteriser makes only after the holes are known.
     readonly HashSet<Batch> laid = [];
@@ -194,10 +198,21 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
             shadows?.Describe(program, isDrawn: lamps.Key is not null);
         }
         program.SetWords("uReaching", MemoryMarshal.Cast<UInt128, uint>(new ReadOnlySpan<UInt128>(in reaching)));
+        if (lit)
+            program.Set("uFacing", new Vector4(FacingOf(batch.Sample), 0, 0, 0));
         DescribeLook(batch.Sample, view, program);
         Mixing.Set(opacity);
         return program;
     }
+
+    /// <summary>
+    /// How far behind one of its triangles a lamp may lie, as a part of its distance, and still light some of it; 0 where none
+    /// are left out. One seen from both sides may be lit from either, and a figure lit at its corners takes every lamp there.
+    /// </summary>
+    static float FacingOf(in Drawable drawable) =>
+        drawable is { Material.TwoSided: false, Rig: null } && FacingMargin + drawable.Mesh.Lean is var margin && margin < 1
+            ? margin
+            : 0;
 
     bool BindTextures(TextureRecipe recipe, bool bumped)
     {

@@ -36,8 +36,8 @@ uniform vec4 uLook[LOOK_ROWS];
 uniform vec4 uLampEye;
 uniform ivec4 uReaching;
 flat out vec4 vEye;
-#ifdef BY_VERTEX
 #include "lamp.glsl"
+#ifdef BY_VERTEX
 out vec3 vKeyDiffuse;
 out vec3 vKeySpecular;
 out vec3 vDiffuse;
@@ -69,8 +69,30 @@ void lightCorner(vec3 fromEye, vec3 normal, float sharpness)
     vSpecular = s.specular;
 }
 #else
+// In x, for a faceted mesh, how far behind a triangle a lamp may lie, as a part of its distance, and still light it; for any
+// other, 0.
+uniform vec4 uFacing;
+
 flat out uvec4 vLamps;
 out vec3 vCell;
+
+// The lamps that reach the mesh and do not lie behind the flat triangle of this corner, which they would light nowhere.
+uvec4 facingLamps(vec3 place, vec3 normal)
+{
+    uvec4 lamps = uFacing.x > 0.0 ? uvec4(uReaching) : uvec4(0u), facing = uvec4(uReaching) ^ lamps;
+    float margin = uFacing.x + 0.42 * uLook[2].w; // wax wraps light further round
+    while ((lamps.x | lamps.y | lamps.z | lamps.w) != 0u)
+    {
+        uvec4 before = lamps;
+        int lamp = takeFirst(lamps);
+        ivec4 first = uLamps[lamp * 3];
+        vec4 at = vec4(fractions(first.x), fractions(first.y));
+        vec3 toLight = at.xyz - place * min(at.w, PLACE_SCALE);
+        if (dot(normal, toLight) > -margin * length(toLight))
+            facing |= before ^ lamps;
+    }
+    return facing;
+}
 #endif
 #endif
 
@@ -116,7 +138,7 @@ void main()
 #ifdef BY_VERTEX
     lightCorner(vPosition, vNormal, vSharpness);
 #else
-    vLamps = uvec4(uReaching);
+    vLamps = facingLamps(vPosition + uLampEye.xyz, vNormal);
     vCell = vec3((gl_Position.xy + gl_Position.w) * 0.5 * vec2(GRID.xy), gl_Position.w);
 #endif
 #endif
