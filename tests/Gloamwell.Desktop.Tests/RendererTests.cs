@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloamwell.Desktop.Tests;
 
 /// <summary>Draws cards that face a camera at the origin, and looks at the pixels where they should be.</summary>
@@ -335,6 +337,30 @@ public sealed class RendererTests
         );
     }
 
+    [Theory]
+    [InlineData(0, 2, false, true)]
+    [InlineData(0, 0.6f, false, false)]
+    [InlineData(0, 2, true, false)]
+    [InlineData(1, 2, false, false)]
+    public void TheLowestLevelKeepsAFiguresFinestLevelForCloseUps(int quality, float distance, bool still, bool coarser)
+    {
+        var rig = new Rig(new(new Joint("Root", -1, default), new Joint("Body", 0, default)));
+        var levels = new MeshRecipe(
+            "test/figure-levels",
+            Card.Bounds,
+            () => Card.Make() with { Coarser = Card.Make() with { Colors = [Blue, Blue, Blue, Blue] }, CoarserBeyond = 5 }
+        );
+        using var player = Stage(scene =>
+        {
+            GraphicsSettings.Of(scene.Game).Quality = quality;
+            var card = Put(scene, new(0, 0, distance), Paint(Color.White), size: distance / 4);
+            card.Mesh = levels;
+            if (!still)
+                card.Rig = card.Node.Add(rig);
+        });
+        AssertShows(player, (new(0, 0, distance), coarser ? Blue : Color.White));
+    }
+
     [Fact]
     public void AFigureLitAtItsCornersTakesEveryLampAsAPixelWouldAndOnlyTheKeysShadow()
     {
@@ -603,6 +629,40 @@ public sealed class RendererTests
         public override bool IsOpaque => true;
 
         public override void Draw(Painter painter, Widget widget) => painter.Fill(widget.Area, Color.White);
+    }
+
+    [Fact]
+    public void AScenesPicturesKeepNothingOfItOnceAnotherSceneIsShown()
+    {
+        // A puppet, a see-through card and a shadow: each is drawn in a batch of its own, and in the shadow's pass.
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 5), Material.Plain, size: 8).Node.Static = true;
+            var figure = scene.Add("Figure", new(-1, 0, 3));
+            figure
+                .Add("Part")
+                .Add(new MeshRenderer(Card, Material.Plain) { Rig = figure.Add(new Rig(new(new Joint("Root", -1, default)))) });
+            Put(scene, new(1, 0, 3), Paint(Red) with { Opacity = Opacity.SeeThrough });
+            scene.Add("Key", new(-3, 0, 1), yaw: 45).Add(new Light(LightKind.Spot) { Range = 16, CastsShadows = true });
+        });
+        var gone = DrawAndLeave(player);
+        Screenshot.Take(player.Game, Width, Height);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _), "The scene that was left is still held.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Scene> DrawAndLeave(Player player)
+    {
+        Screenshot.Take(player.Game, Width, Height);
+        var left = new WeakReference<Scene>(player.Game.Scene);
+        player.Game.Scenes.Add("Bare", scene => scene.Add(new Camera()));
+        player.Game.Scenes.Load("Bare");
+        while (player.Game.Scene.Name != "Bare")
+            player.Tick();
+        return left;
     }
 
     [Fact]

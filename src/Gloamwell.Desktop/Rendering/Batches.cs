@@ -19,26 +19,41 @@ internal sealed class Batch
 /// <summary>Groups the meshes of one pass into draw calls, and makes those calls.</summary>
 internal sealed unsafe class Batches
 {
-    // Copies share their choice of lights, so only neighbours are grouped.
+    // Copies share their choice of lights, so only neighbours are grouped. Far off, where many small copies stand in few
+    // lights, a draw call costs more than the lights that a larger cell adds to some of them.
     const float CellSize = 8;
+    const float FarCellSize = 32;
+    const float FarFrom = 24;
 
     readonly uint buffer = Gl.New(Gl.GenBuffers);
     readonly List<Batch> pool = [];
-    readonly Dictionary<(GpuMesh, Material, float Glow, bool Mirrored, Vector3 Cell), Batch> groups = [];
+    readonly Dictionary<(GpuMesh, Material, float Glow, bool Mirrored, bool Far, Vector3 Cell), Batch> groups = [];
     readonly List<Instance> instances = [];
     readonly Matrix4x4[] skin = new Matrix4x4[Skeleton.MostBones];
     readonly Vector4[] boneRows = new Vector4[Skeleton.MostBones * 3];
     int count;
 
+    /// <summary>Where the picture is seen from.</summary>
+    public Vector3 Eye { get; set; }
+
     public void Add(in Drawable drawable)
     {
         bool mirrored = drawable.World.GetDeterminant() < 0;
+        var center = drawable.Bounds.Center;
+        bool far = Vector3.DistanceSquared(center, Eye) > FarFrom * FarFrom;
         var batch =
             drawable.Rig is not null || drawable.Opacity >= Opacity.SeeThrough
                 ? Start(drawable, mirrored)
                 : CollectionsMarshal.GetValueRefOrAddDefault(
                     groups,
-                    (drawable.Mesh, drawable.Material, drawable.Glow, mirrored, Vector3.Round(drawable.Bounds.Center / CellSize)),
+                    (
+                        drawable.Mesh,
+                        drawable.Material,
+                        drawable.Glow,
+                        mirrored,
+                        far,
+                        Vector3.Round(center / (far ? FarCellSize : CellSize))
+                    ),
                     out _
                 ) ??= Start(drawable, mirrored);
         var rows = Matrix4x4.Transpose(drawable.World);
@@ -95,6 +110,19 @@ internal sealed unsafe class Batches
         Gl.BindBuffer(GlEnum.ArrayBuffer, buffer);
         mesh.Draw(batch.FirstInstance, batch.Instances.Count, largeOnly);
         return mesh.Triangles * batch.Instances.Count;
+    }
+
+    /// <summary>
+    /// Lets go of what the picture drew. A batch that a later picture does not reuse would otherwise keep its mesh's
+    /// puppet, and through it the whole scene that it was drawn in, long after that scene is gone.
+    /// </summary>
+    public void EndPicture()
+    {
+        foreach (var batch in pool)
+        {
+            batch.Sample = default;
+            batch.Instances.Clear();
+        }
     }
 
     Batch Start(in Drawable drawable, bool mirrored)

@@ -30,7 +30,12 @@ internal sealed class Gatherer(Assets assets)
         return CollectionsMarshal.AsSpan(drawables);
     }
 
-    public void EndPicture() => statics.EndPicture();
+    /// <summary>Lets go of the picture's meshes, which would keep their scene after it is gone.</summary>
+    public void EndPicture()
+    {
+        drawables.Clear();
+        statics.EndPicture();
+    }
 
     StaticChunks? ChunksOf(Scene scene) =>
         statics.Find(scene) ?? (StaticChunks.TryBuild(renderers, assets) is { } built ? statics.Put(scene, built) : null);
@@ -42,7 +47,11 @@ internal sealed class Gatherer(Assets assets)
         var world = view.Place(renderer.Rig?.Node ?? renderer.Node);
         var bounds = (renderer.Rig?.Bounds ?? renderer.Mesh.Bounds).Transformed(world);
         // The level is chosen for the whole figure, so that its parts do not change apart.
-        mesh = mesh.SeenFrom(bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach) + renderer.Coarsening);
+        float distance = bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach) + renderer.Coarsening;
+        var finest = mesh;
+        mesh = mesh.SeenFrom(distance);
+        if (renderer.Rig is not null && mesh == finest && finest.SeenFrom(distance / quality.FigureDetailReach) != finest)
+            mesh = finest.StepCoarser;
         // A figure's box holds all of it, so a part would otherwise be drawn wherever any of it is in view: the hands of the
         // player's own body, say, which hang below the picture.
         if (renderer.Rig is { } rig && mesh.BoneBoxes is not null)

@@ -8,6 +8,10 @@ namespace Gloamwell.Desktop.Rendering;
 /// <param name="Samples">For each pixel. At 1, <paramref name="Smooths"/> softens edges afterwards.</param>
 /// <param name="DetailReach">Multiplies the distances at which meshes turn coarser.</param>
 /// <param name="ReliefReach">In metres: a texture's relief fades out by then, and what stands wholly beyond is drawn flat.</param>
+/// <param name="FigureDetailReach">
+/// Multiplies, once more, the distance at which a figure first turns coarser, so that its finest level is kept for close-ups.
+/// Only that first step moves, and only to a level that keeps a third of the triangles, which a figure's parts change together.
+/// </param>
 /// <param name="LightsFiguresByVertex">
 /// Whether the lamps on a figure are reckoned at the corners of its triangles, which are a few pixels wide at most, and only its
 /// shadow for each pixel.
@@ -21,12 +25,26 @@ internal sealed record Quality(
     bool Bumps,
     float DetailReach,
     float ReliefReach = float.PositiveInfinity,
-    bool LightsFiguresByVertex = false
+    bool LightsFiguresByVertex = false,
+    float FigureDetailReach = 1
 )
 {
     static readonly Quality[] Levels =
     [
-        new(ShadowSize: 0, ShadowTaps: 0, Samples: 1, Smooths: false, Glows: false, Bumps: false, DetailReach: 0.55f),
+        // Its picture has three fifths of the default's rows, where the finest level of a figure across a desk puts several
+        // triangles in each pixel, and the calling thread of a software rasteriser sets up every one of them. So a figure
+        // keeps that level only for a close-up, and its lamps are reckoned at the corners of its triangles, as the default does.
+        new(
+            ShadowSize: 0,
+            ShadowTaps: 0,
+            Samples: 1,
+            Smooths: false,
+            Glows: false,
+            Bumps: false,
+            DetailReach: 0.55f,
+            LightsFiguresByVertex: true,
+            FigureDetailReach: 0.25f
+        ),
         // What a software rasteriser draws by default, where the lighting of each pixel is most of a picture's time. So this
         // level lights a figure, whose fine triangles cost many times their pixels there, once for each corner; takes one
         // fetch of a smaller shadow map, whose filtering softens it about as much as the two taps did; and keeps relief to

@@ -46,6 +46,7 @@ internal sealed unsafe class SceneRenderer
     public void Expose(Film film, Camera camera, Blend blend, IReadOnlyList<Rect>? hidden = null, float scale = 1)
     {
         view.Aim(camera, blend, film.Picture.Width, film.Picture.Height);
+        batches.Eye = view.Position;
         var drawables = gatherer.Gather(view, film.Quality);
         lamps.Gather(view, film.Shadows is not null);
         // Before anything is drawn, or the upload would wait for that.
@@ -121,5 +122,6 @@ internal sealed unsafe class SceneRenderer
     {
         Triangles = 0;
         gatherer.EndPicture();
+        batches.EndPicture();
     }
 }

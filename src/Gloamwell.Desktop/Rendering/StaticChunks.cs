@@ -24,8 +24,10 @@ internal sealed class StaticChunks : IDisposable
 
     readonly List<Chunk> chunks = [];
     readonly List<Chunk> farChunks = [];
-    readonly HashSet<MeshRenderer> merged = [];
-    readonly Dictionary<MeshRenderer, Chunk> farOf = [];
+
+    // Every renderer that a chunk holds, each looked up once for each picture.
+    readonly Dictionary<MeshRenderer, Member> held = [];
+    int pictures;
 
     /// <summary>Merges what can be merged, or gives null while some of it is still being made.</summary>
     public static StaticChunks? TryBuild(List<MeshRenderer> renderers, Assets assets)
@@ -46,7 +48,8 @@ internal sealed class StaticChunks : IDisposable
         foreach (var group in near.GroupBy(member => (member.Look, member.Cell)).Where(group => group.Count() > 1))
         {
             built.chunks.Add(nearChunks[group.Key] = new(group.Key.Look, [.. group], coarsest: false));
-            built.merged.UnionWith(group.Select(member => member.Renderer));
+            foreach (var member in group)
+                (member.IsMerged, built.held[member.Renderer]) = (true, member);
         }
         foreach (var group in members.GroupBy(member => (member.Look, member.FarCell)).Where(group => group.Count() > 1))
         {
@@ -54,7 +57,7 @@ internal sealed class StaticChunks : IDisposable
             built.farChunks.Add(far);
             foreach (var member in group)
             {
-                built.farOf[member.Renderer] = far;
+                (member.Far, built.held[member.Renderer]) = (far, member);
                 if (nearChunks.GetValueOrDefault((member.Look, member.Cell)) is { } chunk)
                     chunk.Far = far;
             }
@@ -64,10 +67,11 @@ internal sealed class StaticChunks : IDisposable
 
     /// <summary>Whether this picture draws the renderer as part of a chunk, so that it is not to be drawn by itself.</summary>
     public bool Holds(MeshRenderer renderer) =>
-        farOf.TryGetValue(renderer, out var far) && far.IsDrawn || merged.Contains(renderer);
+        held.TryGetValue(renderer, out var member) && (member.IsMerged || member.Far?.IsDrawn == true);
 
     public void AddTo(List<Drawable> drawables, Viewpoint view, Quality quality)
     {
+        pictures++;
         foreach (var far in farChunks)
         {
             far.DropChanged(this);
@@ -141,11 +145,28 @@ internal sealed class StaticChunks : IDisposable
         public MeshData Coarsest => StaticChunks.Coarsest(mesh);
         public float CoarsestBeyond => StaticChunks.CoarsestBeyond(mesh);
 
-        public bool HasChanged =>
-            !renderer.IsRunning
-            || renderer.Mesh != recipe
-            || renderer.Node.PlaceVersion != placeVersion
-            || Look.Of(renderer) != Look;
+        /// <summary>The far chunk that holds it, if any.</summary>
+        public Chunk? Far { get; set; }
+
+        /// <summary>Whether a near chunk holds it.</summary>
+        public bool IsMerged { get; set; }
+
+        // A member of a near chunk belongs to a far one too, and is asked about by both in each picture.
+        int askedIn = -1;
+        bool changed;
+
+        public bool HasChanged(int picture)
+        {
+            if (askedIn != picture)
+                (askedIn, changed) = (
+                    picture,
+                    !renderer.IsRunning
+                        || renderer.Mesh != recipe
+                        || renderer.Node.PlaceVersion != placeVersion
+                        || Look.Of(renderer) != Look
+                );
+            return changed;
+        }
     }
 
     sealed class Chunk
@@ -176,10 +197,9 @@ internal sealed class StaticChunks : IDisposable
         {
             int before = members.Count;
             for (int i = before - 1; i >= 0; i--)
-                if (members[i].HasChanged)
+                if (members[i].HasChanged(owner.pictures))
                 {
-                    owner.merged.Remove(members[i].Renderer);
-                    owner.farOf.Remove(members[i].Renderer);
+                    owner.held.Remove(members[i].Renderer);
                     members.RemoveAt(i);
                 }
             if (members.Count == before)
