@@ -29,6 +29,9 @@ sealed class Survey(GameLoop game, UiSystem ui)
 
     readonly List<Widget> blockers = [];
 
+    /// <summary>For each blocker, the window pixels that it can cover at the moment of the survey.</summary>
+    readonly List<Rect> reaches = [];
+
     // All from back to front.
     public List<UiCanvas> Canvases { get; } = [];
     public List<Widget> Widgets { get; } = [];
@@ -44,9 +47,12 @@ sealed class Survey(GameLoop game, UiSystem ui)
         Widgets.Clear();
         Controls.Clear();
         blockers.Clear();
+        reaches.Clear();
         WantsCursor = false;
         foreach (var canvas in Canvases)
             Visit(canvas, new(canvas, Matrix3x2.Identity, canvas.Area, 1));
+        foreach (var blocker in blockers)
+            reaches.Add(WindowReach(blocker));
         foreach (var control in Controls)
             control.Point = Reach(control);
     }
@@ -123,10 +129,35 @@ sealed class Survey(GameLoop game, UiSystem ui)
     Vector2? Reach(Control control)
     {
         foreach (var probe in Probes)
-            if (Probe(control, probe) is { } pixel && Enclosing<Control>(Hit(pixel)) == control)
+            if (Probe(control, probe) is { } pixel && Enclosing<Control>(HitWithinReach(pixel)) == control)
                 return pixel;
         return null;
     }
+
+    /// <summary>As <see cref="Hit"/>, but it tries only the blockers whose reach, as the survey found it, holds the pixel.</summary>
+    Widget? HitWithinReach(Vector2 pixel)
+    {
+        for (int i = blockers.Count - 1; i >= 0; i--)
+            if (reaches[i].Contains(pixel) && blockers[i].Covers(pixel))
+                return blockers[i];
+        return null;
+    }
+
+    /// <summary>The upright rectangle of window pixels outside which a blocker cannot be hit, with a pixel to spare.</summary>
+    static Rect WindowReach(Widget blocker)
+    {
+        var (canvas, toCanvas, clip, _) = blocker.Placement;
+        if (blocker.IsModal)
+            return Everywhere;
+        var area = blocker.Area.Transformed(toCanvas).Intersect(clip);
+        if (area.IsEmpty)
+            return default;
+        return canvas.WindowBoundsOf(area) is { } bounds
+            ? Rect.Between(bounds.Min - Vector2.One, bounds.Max + Vector2.One)
+            : Everywhere;
+    }
+
+    static readonly Rect Everywhere = Rect.Between(new(float.MinValue), new(float.MaxValue));
 
     Vector2? Probe(Widget widget, Vector2 fraction)
     {

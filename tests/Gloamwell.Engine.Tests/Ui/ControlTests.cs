@@ -224,4 +224,24 @@ public sealed class ControlTests : IDisposable
         test.Click(button);
         Assert.Single(test.Calls);
     }
+
+    [Fact]
+    public void A_button_in_the_world_is_reached_only_where_a_nearer_canvas_leaves_it_uncovered()
+    {
+        test.Game.Scene.Add("Eye").Add(new Camera());
+        var board = test.Game.Scene.Add("Board").WorldCanvas(new(800, 600), metres: 2, new(0, 0, 4));
+        var open = test.Button("open", board).At(Anchor.Left);
+        var half = test.Button("half", board);
+        test.Button("hidden", board).At(Anchor.Right);
+        // Nearer, and shown later so in front: from x -0.05 to 0.95 at 2 m, which covers x -0.1 to 1.9 on the board.
+        test.Game.Scene.Add("Sign").WorldCanvas(new(800, 600), metres: 1, new(0.45f, 0, 2)).Stack().Stretched().Blocking();
+        test.Settle();
+
+        var reached = test.Ui.Controls().ToDictionary(control => control.Label, control => control.Point);
+        Assert.Equal(["open", "half"], reached.Keys);
+        Assert.True(reached["half"].X < UiCanvas.Reference.X / 2, "Its middle is covered, and only its left end is seen.");
+        test.Click(half);
+        test.Click(open);
+        Assert.Equal(["half", "open"], test.Calls);
+    }
 }

@@ -33,6 +33,13 @@ public class UiCanvas : Widget
 
     internal virtual Vector2? ToWindow(Vector2 point) => point * PixelScale;
 
+    /// <summary>The upright rectangle of window pixels around a rectangle of the canvas; null if it cannot be bounded.</summary>
+    internal virtual Rect? WindowBoundsOf(Rect area)
+    {
+        float scale = PixelScale;
+        return new(area.Min * scale, area.Size * scale);
+    }
+
     /// <summary>From the units of its children to its own, y down; and how opaque it is.</summary>
     internal virtual (Matrix3x2 ToParent, float Alpha) RootPoseAt(Blend blend) => PoseAt(blend);
 

@@ -51,6 +51,25 @@ public sealed class WorldCanvas(string name, Vector2 size, float metres) : UiCan
         return origin.Z < 0 && direction.Z > 0 ? new(met.X, met.Y) : null;
     }
 
+    /// <summary>
+    /// A flat rectangle wholly in front of the camera is seen as the four-sided figure between its corners' pixels, so that
+    /// their bounds hold all of it.
+    /// </summary>
+    internal override Rect? WindowBoundsOf(Rect area)
+    {
+        if (Camera.Of(Game.Scene) is not { } camera)
+            return null;
+        var toWorld = ToWorldAt(Blend.Latest);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, new(area.Right, area.Y), new(area.X, area.Bottom), area.Max])
+        {
+            if (camera.PixelOf(Vector3.Transform(new Vector3(corner, 0), toWorld), Ui.WindowSize) is not { } pixel)
+                return null;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return Rect.Between(min, max);
+    }
+
     internal override Vector2? ToWindow(Vector2 point) =>
         Camera.Of(Game.Scene)?.PixelOf(Vector3.Transform(new Vector3(point, 0), ToWorldAt(Blend.Latest)), Ui.WindowSize);
 }
