@@ -15,9 +15,12 @@ internal readonly record struct YardstickVertex(Vector3 Position, Vector3 Normal
 internal sealed class YardstickRoom
 {
     const float Width = 5;
-    const float Height = 3;
+    const float Height = 2.9f;
     const float Back = -2.5f;
-    const float Front = 0.1f;
+
+    // Where the floor and the side walls pass out of view: nothing is built that the camera cannot see.
+    const float FloorFront = -0.85f;
+    const float WallsFront = -1.3f;
 
     readonly float cell;
     readonly float wallCell;
@@ -72,14 +75,14 @@ internal sealed class YardstickRoom
         const float Plank = 0.18f;
         for (float x = -Half; x < Half - 0.01f; x += Plank)
             Sheet(
-                new(x, 0, Front),
+                new(x, 0, FloorFront),
                 Vector3.UnitX * Math.Min(Plank, Half - x),
-                -Vector3.UnitZ * (Front - Back),
+                -Vector3.UnitZ * (FloorFront - Back),
                 Shade(planks, x * 7.3f)
             );
         Wall(new(-Half, 0, Back), Vector3.UnitX * Width, Wainscot, paper, panel);
-        Wall(new(-Half, 0, Front), -Vector3.UnitZ * (Front - Back), Wainscot, paper, panel);
-        Wall(new(Half, 0, Back), Vector3.UnitZ * (Front - Back), Wainscot, paper, panel);
+        Wall(new(-Half, 0, WallsFront), -Vector3.UnitZ * (WallsFront - Back), Wainscot, paper, panel);
+        Wall(new(Half, 0, Back), Vector3.UnitZ * (WallsFront - Back), Wainscot, paper, panel);
         Box(new(-Half, Wainscot - 0.03f, Back), new(Half, Wainscot + 0.03f, Back + 0.05f), Rgb(0x5C3A24));
         Box(new(-Half, 0, Back), new(Half, 0.12f, Back + 0.03f), Rgb(0x2E1C12));
 
