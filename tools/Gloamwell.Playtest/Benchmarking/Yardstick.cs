@@ -25,7 +25,7 @@ public sealed unsafe class Yardstick : IDisposable
         (640, 360, 41_000, 15),
     ];
 
-    // As many as are timed in a view, where a scene ticks at its usual rate; and as many again before them, as there.
+    // As many as are timed in a view whose scene ticks at the usual rate, after as many untimed ones as there.
     static readonly int Pictures = (int)Math.Round(Route.PictureSeconds * Scene.DefaultFrameRate);
     const int WarmUps = 2;
 
@@ -36,7 +36,7 @@ public sealed unsafe class Yardstick : IDisposable
     static readonly Vector3 LookedAt = new(0, 1.05f, -2.5f);
 
     // Where each lamp is and how far it reaches, then its colour in linear light. The first is the key, a low warm spot off
-    // to the side that casts the shadows; then a cold rim behind the chair, the table lamp's bulb, and a faint fill above.
+    // to the side that casts the shadows; then a cold one high on the right, the table lamp's bulb, and a faint fill above.
     static readonly Vector4[] Lamps =
     [
         new(-1.3f, 1.0f, 0.4f, 7),
