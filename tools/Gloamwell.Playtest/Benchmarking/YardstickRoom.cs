@@ -133,7 +133,7 @@ internal sealed class YardstickRoom
         Cylinder(Bulb - new Vector3(0, 0.1f, 0), Vector3.UnitY, 0.2f, 0.22f, Rgb(0x2E5A34, glow: 90));
     }
 
-    /// <summary>A wall standing on the floor, from its start along its run; the room lies on its left, seen from above.</summary>
+    /// <summary>A wall standing on the floor from its start along its run, facing the way of <c>run × up</c>.</summary>
     void Wall(Vector3 start, Vector3 run, float wainscot, uint paper, uint panel)
     {
         var up = Vector3.UnitY;
