@@ -56,18 +56,22 @@ public static class Screenshot
     /// <summary>Draws a picture only to learn what it costs.</summary>
     public static PictureCost Measure(GameLoop game) => Shared.Value.Draw(game, Width, Height, (_, cost) => cost);
 
+    /// <summary>Runs a job on the thread that draws these pictures, where OpenGL can be called, and waits for it.</summary>
+    internal static T OnGraphicsThread<T>(Func<T> job) => Shared.Value.Graphics.Run(job);
+
     sealed class Darkroom
     {
-        readonly GraphicsThread thread = new();
         Renderer? renderer;
         RenderTarget? target;
+
+        public GraphicsThread Graphics { get; } = new();
 
         public T Draw<T>(GameLoop game, int width, int height, Func<RenderTarget, PictureCost, T> take)
         {
             game.Ui.WindowSize = new(width, height);
             while (true)
             {
-                var (result, missing) = thread.Run(() =>
+                var (result, missing) = Graphics.Run(() =>
                 {
                     var cost = DrawOnce(game, width, height);
                     return (renderer!.Missing.Count == 0 ? take(target!, cost) : default, renderer.Missing.ToList());

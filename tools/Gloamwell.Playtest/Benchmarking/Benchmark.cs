@@ -31,6 +31,11 @@ internal static class Benchmark
             Announce(route.Name);
             report.AddViews(route.Name, route.Follow(recipes));
         }
+        if (Yardstick.Name.StartsWith(only ?? "", StringComparison.Ordinal))
+        {
+            Announce("a bare loop, for scale");
+            report.AddScale(Yardstick.Measure());
+        }
         Console.Write(report);
         if (only is null)
             File.WriteAllText(page, report.ToString());

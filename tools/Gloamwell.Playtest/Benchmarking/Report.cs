@@ -22,6 +22,7 @@ internal sealed class Report(string? load)
 
     readonly StringBuilder starts = new();
     readonly StringBuilder views = new();
+    readonly StringBuilder scale = new();
     readonly StringBuilder failures = new();
     int misses;
 
@@ -89,6 +90,30 @@ internal sealed class Report(string? load)
             failures.AppendLine($"\n**The route {route} stopped short**: {failure.Split('\n')[0]}");
     }
 
+    public void AddScale(List<YardstickCost> costs)
+    {
+        scale.Append(
+            $"""
+
+            ## For scale
+
+            How this machine compares with the one on which the budgets were set. A bare loop draws a study (wallpaper over
+            wainscot, a plank floor, a bookcase, a framed print, a clock, a chair, a table with a lamp) straight onto OpenGL,
+            with nothing of the game's renderer: four lamps lit for each pixel by one forward shader, one shadow map, and one
+            pass after it to the window. It is timed as the views are. The last column is what it took on that machine.
+            `./benchmark {Yardstick.Name}` prints it alone.
+
+            | Picture | Triangles | Median picture, ms | Where the budgets were set, ms |
+            |---|--:|--:|--:|
+
+            """
+        );
+        foreach (var cost in costs)
+            scale.AppendLine(
+                Row($"{cost.Width}×{cost.Height}", $"{cost.Triangles:N0}", $"{cost.DrawMsP50:F1}", $"{cost.ThereMs}")
+            );
+    }
+
     public override string ToString() =>
         $"""
             # Performance
@@ -108,7 +133,7 @@ internal sealed class Report(string? load)
             |---|---|--:|--:|--:|--:|--:|
             | *Budget* | | {Plain.LowestMs} | {Plain.UsualMs} | {Plain.Triangles:N0} | {Plain.TickMs} | {GarbageBytes} |
             | *Budget of a crowd* | | {Crowd.LowestMs} | | {Crowd.Triangles:N0} | {Crowd.TickMs} | {GarbageBytes} |
-            {views}{failures}
+            {views}{failures}{scale}
             {starts}
             """;
 

@@ -9,7 +9,7 @@ internal sealed record ViewCost(string Scene, Measurement Ticks, Measurement Low
 /// <summary>A script that goes to a mode's heaviest views, and says <c>measure</c> in each.</summary>
 internal sealed record Route(string Name, string[] Lines)
 {
-    const double PictureSeconds = 0.2;
+    public const double PictureSeconds = 0.2;
 
     // As the title sets them on a return, which is the dearer of its two ways.
     static readonly (int Quality, float Scale) Lowest = (0, 0.3f);
