@@ -12,6 +12,7 @@ internal static class Program
         Gloamwell: a horror game in Korean and English.
 
         Usage: ./play [--data DIR] [--server URL]
+           or, in a published build: Gloamwell.Desktop [--data DIR] [--server URL]
 
           --data DIR     keep the save in DIR, and not in your user folder
           --server URL   use this server for accounts, boards and rooms, and not the built-in one
