@@ -88,13 +88,30 @@ public sealed class RecipeCacheTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => cache.Request(Texture("a")), TimeSpan.FromSeconds(10)));
         Assert.Equal(1, made);
 
-        // A tune can be joined anywhere, so it holds nobody up while it is read.
+        // A tune can be joined anywhere, so it holds nobody up while it is read: it waits for a worker, and here every
+        // worker is busy until the gate opens.
         var tune = new SoundRecipe("tune", 1, () => new([1, 2], 1, Mixer.Rate)) { Loops = true };
         cache.Get(tune);
         cache.Shelve(tune);
+        using var gate = new ManualResetEventSlim();
+        for (int busy = 0; busy < Environment.ProcessorCount; busy++)
+            cache.Request(Busy(gate, $"busy {busy}"));
         Assert.Null(cache.TryGet(tune));
+        gate.Set();
         Assert.True(SpinWait.SpinUntil(() => cache.TryGet(tune) is not null, TimeSpan.FromSeconds(10)));
     }
+
+    static TextureRecipe Busy(ManualResetEventSlim gate, string key) =>
+        new(
+            key,
+            1,
+            1,
+            () =>
+            {
+                gate.Wait();
+                return new(1, 1, [1, 2, 3, 4]);
+            }
+        );
 
     [Fact]
     public void WhatIsShelvedAgainAfterEachLookIsStillAtHand()
