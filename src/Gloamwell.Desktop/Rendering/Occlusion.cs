@@ -49,14 +49,16 @@ internal sealed class Occlusion
     /// <summary>How many triangles have been drawn into this picture's buffer.</summary>
     public int Triangles { get; private set; }
 
-    /// <summary>Whether anything has been drawn, so that anything can be hidden.</summary>
-    public bool IsEmpty => Triangles == 0;
+    /// <summary>Whether anything has been drawn or covered, so that anything can be hidden.</summary>
+    public bool IsEmpty => Triangles == 0 && !isCovered;
+
+    bool isCovered;
 
     /// <param name="toClip">From the world to the camera's clip space, where w is the depth along its axis.</param>
     /// <param name="multisampled">Whether the picture takes several samples a pixel.</param>
     public void Begin(in Matrix4x4 toClip, int width, int height, float near, bool multisampled)
     {
-        (this.toClip, this.width, this.height, this.near, Triangles) = (toClip, width, height, near, 0);
+        (this.toClip, this.width, this.height, this.near, Triangles, isCovered) = (toClip, width, height, near, 0, false);
         margin = multisampled ? 0.5 : EdgeMargin;
         (columns, rows) = ((width + CellSize - 1) / CellSize, (height + CellSize - 1) / CellSize);
         if (masks.Length < columns * rows)
@@ -72,6 +74,33 @@ internal sealed class Occlusion
             for (int y = 0; y < CellSize; y++)
                 mask |= ((y < down ? rowBits : 0) ^ 0xFF) << (y * CellSize);
             (masks[row * columns + column], nearness[row * columns + column]) = (mask, float.MaxValue);
+        }
+    }
+
+    /// <summary>
+    /// Marks whole pixels, from the top left, as covered nearer than anything: those that a panel covers, where the depth of
+    /// the picture has been set so that no surface shows. Called before anything is drawn.
+    /// </summary>
+    public void Cover(int left, int top, int right, int bottom)
+    {
+        (left, top, right, bottom) = (Math.Max(left, 0), Math.Max(top, 0), Math.Min(right, width), Math.Min(bottom, height));
+        if (left >= right || top >= bottom)
+            return;
+        isCovered = true;
+        for (int row = top / CellSize; row <= (bottom - 1) / CellSize; row++)
+        {
+            var (first, last) = (Math.Max(top - row * CellSize, 0), Math.Min(bottom - row * CellSize, CellSize));
+            for (int column = left / CellSize; column <= (right - 1) / CellSize; column++)
+            {
+                int from = Math.Max(left - column * CellSize, 0),
+                    to = Math.Min(right - column * CellSize, CellSize);
+                ulong rowBits = ((1UL << (to - from)) - 1) << from;
+                ulong mask = 0;
+                for (int y = first; y < last; y++)
+                    mask |= rowBits << (y * CellSize);
+                // Its depth stays the nearest, as that of the pixels beyond the picture's edge does.
+                masks[row * columns + column] |= mask;
+            }
         }
     }
 

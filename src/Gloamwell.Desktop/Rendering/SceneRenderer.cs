@@ -15,6 +15,7 @@ internal sealed unsafe class SceneRenderer
     readonly Gatherer gatherer;
     readonly SurfacePass surfaces;
     readonly EffectsPass effects;
+    readonly List<Rect> covered = [];
 
     public SceneRenderer(Assets assets, QuadStream quads)
     {
@@ -58,6 +59,7 @@ internal sealed unsafe class SceneRenderer
             film.Shadows!.Draw(key, drawables, view);
 
         (film.Samples ?? film.Picture).Clear(view.Atmosphere.Fog.WithAlpha(0));
+        covered.Clear();
         if (hidden is { Count: > 0 })
             Hide(hidden, scale, film.Picture.Height);
         var picture = film.Picture;
@@ -68,13 +70,17 @@ internal sealed unsafe class SceneRenderer
             film.Shadows,
             picture.Width,
             picture.Height,
-            film.Samples is not null
+            film.Samples is not null,
+            covered
         );
         effects.Draw(view);
     }
 
-    /// <summary>Sets the nearest depth where the film will be covered, so that every surface behind fails the test there.</summary>
-    static void Hide(IReadOnlyList<Rect> areas, float scale, int height)
+    /// <summary>
+    /// Sets the nearest depth where the film will be covered, so that every surface behind fails the test there, and notes
+    /// those areas of the film, in which nothing need be drawn.
+    /// </summary>
+    void Hide(IReadOnlyList<Rect> areas, float scale, int height)
     {
         Gl.Enable(GlEnum.ScissorTest);
         Gl.ClearDepth(0);
@@ -83,6 +89,7 @@ internal sealed unsafe class SceneRenderer
             var inFilm = new Rect(area.Min * scale, area.Size * scale).Inward();
             Gl.Scissor((int)inFilm.X, height - (int)inFilm.Bottom, (int)inFilm.Width, (int)inFilm.Height);
             Gl.Clear(GlEnum.DepthBit);
+            covered.Add(inFilm);
         }
         Gl.ClearDepth(1);
         Gl.Disable(GlEnum.ScissorTest);

@@ -18,6 +18,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
 
     /// <param name="width">Of the picture, in pixels.</param>
     /// <param name="multisampled">Whether it takes several samples a pixel.</param>
+    /// <param name="covered">Areas of the picture, in whole pixels from its top left, where its depth is set so that nothing shows.</param>
     /// <returns>How many triangles were drawn.</returns>
     public int Draw(
         ReadOnlySpan<Drawable> drawables,
@@ -26,7 +27,8 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
         ShadowMap? shadows,
         int width,
         int height,
-        bool multisampled
+        bool multisampled,
+        IReadOnlyList<Rect> covered
     )
     {
         stamp++;
@@ -37,7 +39,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
         // The rasteriser's threads draw the shadows meanwhile.
         if (Driver.IsSoftware)
             Gl.Flush();
-        FindWhatHides(drawables, view, width, height, multisampled);
+        FindWhatHides(drawables, view, width, height, multisampled, covered);
         foreach (ref readonly var drawable in drawables)
             // What is lost in fog still shows as an outline against a sky.
             if (
@@ -79,11 +81,21 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     }
 
     /// <summary>
-    /// Draws the large triangles of the solid surfaces in view, nearest first, into the buffer that finds what they hide.
+    /// Draws the large triangles of the solid surfaces in view, nearest first, into the buffer that finds what they hide,
+    /// after the panels that cover the picture: what stands wholly behind those is not drawn either.
     /// </summary>
-    void FindWhatHides(ReadOnlySpan<Drawable> drawables, Viewpoint view, int width, int height, bool multisampled)
+    void FindWhatHides(
+        ReadOnlySpan<Drawable> drawables,
+        Viewpoint view,
+        int width,
+        int height,
+        bool multisampled,
+        IReadOnlyList<Rect> covered
+    )
     {
         occlusion.Begin(view.Frustum.Matrix, width, height, view.Camera.Near, multisampled);
+        foreach (var area in covered)
+            occlusion.Cover((int)area.X, (int)area.Y, (int)area.Right, (int)area.Bottom);
         hiders.Clear();
         for (int i = 0; i < drawables.Length; i++)
             if (

@@ -11,6 +11,9 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     readonly Dictionary<Recipe, Entry> entries = [];
     readonly Dictionary<Recipe, int> holds = [];
     readonly Queue<Entry> waiting = [];
+
+    // Taken before those waiting, as what the player has just asked to see is.
+    readonly Queue<Entry> urgent = [];
     readonly HashSet<Recipe> shelved = [];
     readonly RecipeShelf? shelf = folder is null ? null : new(folder);
     long uses;
@@ -51,6 +54,16 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
 
     /// <summary>Has a recipe made in the background, and says whether that is over.</summary>
     public bool Request(Recipe recipe) => Touch(recipe, queue: true).Settled;
+
+    /// <summary>As <see cref="Request"/>, but what is not made yet is made before anything else that is waiting.</summary>
+    public bool Hurry(Recipe recipe)
+    {
+        var entry = Touch(recipe, queue: true);
+        if (!entry.Settled)
+            lock (gate)
+                Enqueue(entry, first: true);
+        return entry.Settled;
+    }
 
     /// <summary>
     /// Whether <see cref="TryGet"/> would give the result now, made or read from disk; if not, it is requested. What has
@@ -109,9 +122,9 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         }
     }
 
-    void Enqueue(Entry entry)
+    void Enqueue(Entry entry, bool first = false)
     {
-        waiting.Enqueue(entry);
+        (first ? urgent : waiting).Enqueue(entry);
         if (workers >= MostWorkers)
             return;
         workers++;
@@ -140,7 +153,8 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     {
         lock (gate)
         {
-            if (!waiting.TryDequeue(out var entry))
+            // One that was hurried is also still waiting, and is then taken at once, being made.
+            if (!urgent.TryDequeue(out var entry) && !waiting.TryDequeue(out entry))
                 workers--;
             return entry;
         }

@@ -85,6 +85,10 @@ public sealed class GameLoop : IDisposable
     public bool Anticipate(IEnumerable<Recipe> recipes) =>
         !Options.MakesAhead || !recipes.Select(Recipes.Request).ToList().Contains(false);
 
+    /// <summary>As <see cref="Anticipate"/>, but has what is missing made before anything else that waits.</summary>
+    public bool Hurry(IEnumerable<Recipe> recipes) =>
+        !Options.MakesAhead || !recipes.Select(Recipes.Hurry).ToList().Contains(false);
+
     public void Quit() => WantsToQuit = true;
 
     /// <summary>Runs the ticks that real time has made due, and says where between them the next picture lies.</summary>

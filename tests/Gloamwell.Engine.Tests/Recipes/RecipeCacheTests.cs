@@ -169,6 +169,49 @@ public sealed class RecipeCacheTests : IDisposable
         Assert.True(cache.Request(slow) && cache.Request(Texture("a")));
     }
 
+    [Fact]
+    public void AHurriedRecipeIsMadeBeforeThoseThatWereWaiting()
+    {
+        var cache = new RecipeCache();
+        int workers = Math.Max(1, Environment.ProcessorCount - 1);
+        var (started, order) = (new CountdownEvent(workers), new List<string>());
+        var releases = Enumerable.Range(0, workers).Select(_ => new ManualResetEventSlim()).ToList();
+        // Every worker is kept busy, so that what comes next waits in line.
+        foreach (var (i, release) in releases.Index())
+            cache.Request(Blocker($"busy {i}", release));
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        foreach (string key in new[] { "a", "b", "c" })
+            Assert.False(cache.Request(Blocker(key)));
+        Assert.False(cache.Hurry(Blocker("c")));
+
+        // One worker comes free, and takes the hurried one first.
+        releases[0].Set();
+        Assert.True(SpinWait.SpinUntil(() => cache.Request(Blocker("c")), TimeSpan.FromSeconds(10)));
+        releases.ForEach(release => release.Set());
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsMaking, TimeSpan.FromSeconds(10)));
+        lock (order)
+            Assert.Equal(["c", "a", "b"], order.Where(key => key.Length == 1));
+
+        TextureRecipe Blocker(string key, ManualResetEventSlim? release = null) =>
+            new(
+                key,
+                1,
+                1,
+                () =>
+                {
+                    if (release is null)
+                        lock (order)
+                            order.Add(key);
+                    else
+                    {
+                        started.Signal();
+                        release.Wait();
+                    }
+                    return new(1, 1, [1, 2, 3, 4]);
+                }
+            );
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

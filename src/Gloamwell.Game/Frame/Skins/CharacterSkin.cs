@@ -20,17 +20,33 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
 
     readonly Machinery? machinery = Machinery.Of(puppet.Character);
     Particles? sparks;
+    Routine? fitting;
     bool wasHidden;
 
     Character Character => puppet.Character;
 
     /// <summary>Takes off whatever was being tried on, and wears the equipped skin and hat.</summary>
-    public void WearEquipped() => Dress(Wardrobe.Worn(Game.Settings, Character));
+    public void WearEquipped()
+    {
+        StopFitting();
+        Dress(Wardrobe.Worn(Game.Settings, Character));
+    }
 
+    /// <summary>
+    /// Puts on the previewed skin. Until all of it is made, which comes before anything else being made, the puppet keeps
+    /// what it wears, so that no part of it goes missing meanwhile.
+    /// </summary>
     public void PreviewSkin()
     {
-        if (Catalogue.SkinsOf(Character).FirstOrDefault(Game.GameService.IsPreviewed) is { } previewed)
-            Dress(puppet.Outfit.WithSkin(previewed.Skin));
+        StopFitting();
+        if (Catalogue.SkinsOf(Character).FirstOrDefault(Game.GameService.IsPreviewed) is not { } previewed)
+            return;
+        var outfit = puppet.Outfit.WithSkin(previewed.Skin);
+        var recipes = Puppet.RecipesOf(Character, outfit);
+        if (Game.Hurry(recipes))
+            Dress(outfit);
+        else
+            fitting = Run(DressWhenMade(previewed, outfit, recipes));
     }
 
     /// <summary>Puts on the previewed hat, if the shop is showing this character's hats. The killer tries on everybody's.</summary>
@@ -61,6 +77,21 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
     {
         if (wasHidden && machinery is not null)
             Run(기계소리(machinery));
+    }
+
+    IEnumerable<Wait> DressWhenMade(SkinItem previewed, Outfit outfit, Recipe[] recipes)
+    {
+        yield return Wait.Until(() => Game.Anticipate(recipes));
+        fitting = null;
+        // The shop may have ended the preview meanwhile.
+        if (Game.GameService.IsPreviewed(previewed))
+            Dress(outfit);
+    }
+
+    void StopFitting()
+    {
+        fitting?.Stop();
+        fitting = null;
     }
 
     void Dress(Outfit outfit)
