@@ -305,7 +305,15 @@ public sealed class RendererTests
     [InlineData(0, 0.6f, false, false)]
     [InlineData(0, 2, true, false)]
     [InlineData(1, 2, false, false)]
-    public void TheLowestLevelKeepsAFiguresFinestLevelForCloseUps(int quality, float distance, bool still, bool coarser)
+    [InlineData(1, 2, false, true, false)]
+    [InlineData(1, 2, true, false, false)]
+    public void TheLowestLevelKeepsAFiguresFinestLevelForCloseUpsAndAPasserByNeverTakesIt(
+        int quality,
+        float distance,
+        bool still,
+        bool coarser,
+        bool showsFinest = true
+    )
     {
         var rig = new Rig(new(new Joint("Root", -1, default), new Joint("Body", 0, default)));
         var levels = new MeshRecipe(
@@ -317,7 +325,7 @@ public sealed class RendererTests
         {
             GraphicsSettings.Of(scene.Game).Quality = quality;
             var card = Put(scene, new(0, 0, distance), Paint(Color.White), size: distance / 4);
-            card.Mesh = levels;
+            (card.Mesh, card.ShowsFinest) = (levels, showsFinest);
             if (!still)
                 card.Rig = card.Node.Add(rig);
         });

@@ -82,6 +82,22 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         }
     }
 
+    /// <summary>
+    /// Draws its parts no finer than their second level, which has a third of the triangles or more: for someone who is seen
+    /// at an arm's length at the nearest, where the finest only costs triangles.
+    /// </summary>
+    public bool IsPassingBy
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ShowDetail();
+        }
+    }
+
     /// <summary>What to give <see cref="Scene.Prepare(ReadOnlySpan{Recipe})"/> so that dressing in that outfit later is instant.</summary>
     public static Recipe[] RecipesOf(Character character, Outfit outfit) =>
         [
@@ -219,7 +235,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
         if (sketch is not null)
             (wardrobe.Active, sketch.Node.Active) = (!IsSketch, IsSketch);
         foreach (var renderer in shown.Values)
-            renderer.Coarsening = IsCoarse ? Part.AcrossARoom * (Part.CrowdFrom - 1) : 0;
+            (renderer.Coarsening, renderer.ShowsFinest) = (IsCoarse ? Part.AcrossARoom * (Part.CrowdFrom - 1) : 0, !IsPassingBy);
     }
 
     void Place(Node socket, Mount mount) =>

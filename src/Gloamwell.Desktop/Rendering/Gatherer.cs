@@ -50,7 +50,11 @@ internal sealed class Gatherer(Assets assets)
         float distance = bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach) + renderer.Coarsening;
         var finest = mesh;
         mesh = mesh.SeenFrom(distance);
-        if (renderer.Rig is not null && mesh == finest && finest.SeenFrom(distance / quality.FigureDetailReach) != finest)
+        if (
+            renderer.Rig is not null
+            && mesh == finest
+            && (!renderer.ShowsFinest || finest.SeenFrom(distance / quality.FigureDetailReach) != finest)
+        )
             mesh = finest.StepCoarser;
         // A figure's box holds all of it, so a part would otherwise be drawn wherever any of it is in view: the hands of the
         // player's own body, say, which hang below the picture.

@@ -23,6 +23,12 @@ public sealed class MeshRenderer(MeshRecipe mesh, Material material) : Component
     /// <summary>Metres added to its distance when a level of detail is chosen: for one who is near, but lost in a crowd.</summary>
     public float Coarsening { get; set; }
 
+    /// <summary>
+    /// For a mesh on a rig, whether its finest level is ever drawn. Without it, the next level, with at least a third of the
+    /// triangles, is drawn in its place.
+    /// </summary>
+    public bool ShowsFinest { get; set; } = true;
+
     /// <summary>The bones that bend the mesh, which is then drawn in the rig's space.</summary>
     public Rig? Rig { get; set; }
 

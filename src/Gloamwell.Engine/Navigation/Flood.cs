@@ -21,10 +21,12 @@ sealed class Flood(WalkGrid grid)
 
     readonly Mark[] marks = new Mark[grid.Count];
 
-    // Each ring is a stack of entries, linked through one pool that grows to the most ever open and is then reused.
+    // Each ring is a stack of entries, linked through one pool that grows to the most ever open and is then reused. It starts
+    // at half as many as the grid has cells, more than a search across the town holds open, so that the first long searches
+    // of a scene make no garbage in the ticks that they run in.
     readonly int[] tops = [.. Enumerable.Repeat(WalkGrid.None, Rings)];
-    int[] entries = new int[4096],
-        below = new int[4096];
+    int[] entries = new int[Math.Max(4096, grid.Count / 2)],
+        below = new int[Math.Max(4096, grid.Count / 2)];
     int used,
         free = WalkGrid.None;
     readonly List<int> trail = new(2048);

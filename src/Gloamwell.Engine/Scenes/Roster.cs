@@ -16,6 +16,11 @@ public sealed class Roster<T> : IRoster
     // A leaver becomes a hole until the end of the tick, so that no walk in progress skips its neighbour.
     readonly List<T?> slots = [];
 
+    // Where each member's slot is, so that a leaver is found at once: a figure that swaps its detail for a sketch takes a
+    // dozen meshes out of a roster of thousands.
+    readonly Dictionary<T, int> places = new(ReferenceEqualityComparer.Instance);
+    int firstHole = int.MaxValue;
+
     public int Count { get; private set; }
 
     /// <summary>Changes whenever a member comes or goes.</summary>
@@ -25,7 +30,7 @@ public sealed class Roster<T> : IRoster
 
     void IRoster.Offer(Component component)
     {
-        if (component is not T member)
+        if (component is not T member || !places.TryAdd(member, slots.Count))
             return;
         slots.Add(member);
         Count++;
@@ -34,17 +39,23 @@ public sealed class Roster<T> : IRoster
 
     void IRoster.Withdraw(Component component)
     {
-        if (component is not T member || slots.IndexOf(member) is not (>= 0 and var index))
+        if (component is not T member || !places.Remove(member, out int index))
             return;
         slots[index] = null;
+        firstHole = Math.Min(firstHole, index);
         Count--;
         Version++;
     }
 
     void IRoster.Compact()
     {
-        if (Count < slots.Count)
-            slots.RemoveAll(static slot => slot is null);
+        if (Count == slots.Count)
+            return;
+        slots.RemoveAll(static slot => slot is null);
+        // Only those after the first hole have moved.
+        for (int index = firstHole; index < slots.Count; index++)
+            places[slots[index]!] = index;
+        firstHole = int.MaxValue;
     }
 
     /// <summary>Walks those who were members when it was made, and still are.</summary>

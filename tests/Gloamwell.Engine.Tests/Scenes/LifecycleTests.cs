@@ -57,6 +57,27 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void MembersThatComeAndGoAcrossTicksRunInTheOrderOfEnablingAndLeaversDoNot()
+    {
+        List<string> log = [];
+        using var game = new TestGame(scene =>
+        {
+            foreach (string name in new[] { "a", "b", "c", "d" })
+                scene.Add(name).Add(new Ticker(() => log.Add(name)));
+        });
+        var scene = game.Scene;
+        scene.Find("b")!.Hide();
+        // The tick closes the gap that b left, so that c and d move down.
+        game.Loop.Tick();
+        scene.Find("d")!.Hide();
+        scene.Find("b")!.Show();
+        scene.Find("a")!.Hide();
+        log.Clear();
+        game.Loop.Tick();
+        Assert.Equal(["c", "b"], log);
+    }
+
+    [Fact]
     public void AFaultOrASelfDestructionSkipsNoNeighbour()
     {
         int ticks = 0;

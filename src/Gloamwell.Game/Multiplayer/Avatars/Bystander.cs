@@ -24,6 +24,9 @@ sealed class Bystander(Puppet figure, WorldCanvasUIMultiplayer? overhead = null)
     /// <summary>From the eyes, in view or not.</summary>
     internal float Metres { get; private set; }
 
+    /// <summary>Nearer than <see cref="UnseenWithin"/> it is not drawn at all, and further off its finest level shows nothing more.</summary>
+    protected override void OnAttach() => figure.IsPassingBy = true;
+
     protected override void OnEnable() => Scene.System(static scene => new Throng(scene));
 
     /// <summary>Notes where it stands as seen from the eyes, and hides what they would see from inside.</summary>

@@ -27,8 +27,9 @@ static class TownScene
         town.Shop.Counter.Add(new MultiplayerShopperTrigger(town.Shop, hud.Shop, harvest));
         scene.AllowSpawns([.. TownAvatar.Prefabs, .. PetKind.All.Select(kind => kind.Prefab)]);
         scene.Prepare(Sfx.Chew, Sfx.Correct, Sfx.Reward);
-        // A pet, the bus and the rabbit can wait a few ticks for their ways; the tick has a whole room to carry.
-        scene.Navigation.CellsPerTick = 1200;
+        // A pet, the bus and the rabbit can wait a few ticks for their ways; the tick has a whole room to carry. The rabbit
+        // seeks a new way across the town every second, and 600 cells keep each tick's share of that to a tenth of a millisecond.
+        scene.Navigation.CellsPerTick = 600;
         scene.Navigation.Bake(town.Walkable);
 
         hud.Shop.BuyFood.OnClick(controller.마을상점_사료구매but);
