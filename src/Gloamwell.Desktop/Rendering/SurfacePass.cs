@@ -9,6 +9,10 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     // A software rasteriser sorts triangles on one thread. Its others can fill these in while that goes on to the next.
     const int TrianglesPerHandOver = 12_000;
 
+    // Far off, a wood's leaves are many triangles to a few pixels. Laying their depth would have that one thread set each up
+    // twice, which costs more there than shading the few hidden layers of pixels that it saves.
+    const float PixelsPerLaidTriangle = 40;
+
     // Leaves and needles whose depth has been laid, to be drawn only where it is met: a surface with holes is otherwise
     // lit in every layer before the depth test, which a software rasteriser makes only after the holes are known.
     readonly HashSet<Batch> laid = [];
@@ -56,7 +60,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
         var (triangles, handedOver) = (0, 0);
         var taken = batches.Take(view.Position);
         if (Driver.IsSoftware)
-            LayDepth(taken, view);
+            LayDepth(taken, view, width * height);
         foreach (var batch in taken)
         {
             if (Prepare(batch, view, quality, shadows) is { } program)
@@ -120,9 +124,9 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
 
     /// <summary>
     /// Lays down the depth of walls, floors and table tops, so that nothing behind them is shaded. It is laid a little too
-    /// deep, for they themselves must still be drawn. Then that of leaves, exactly.
+    /// deep, for they themselves must still be drawn. Then that of leaves, exactly, where they are large enough in the picture.
     /// </summary>
-    void LayDepth(ReadOnlySpan<Batch> taken, Viewpoint view)
+    void LayDepth(ReadOnlySpan<Batch> taken, Viewpoint view, int pixels)
     {
         laid.Clear();
         if (programs.Use(new() { DepthOnly = true }) is not { } program)
@@ -139,16 +143,18 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
         // Leaves exactly as deep as they are, since they are drawn only where their depth is met. Until that program is
         // made, they are drawn as before.
         if (programs.Use(new() { DepthOnly = true, Cutout = true }) is { } leaves)
-            LayLeaves(taken, view, leaves);
+            LayLeaves(taken, view, leaves, pixels);
         Gl.ColorMask(1, 1, 1, 1);
     }
 
-    void LayLeaves(ReadOnlySpan<Batch> taken, Viewpoint view, ShaderProgram program)
+    void LayLeaves(ReadOnlySpan<Batch> taken, Viewpoint view, ShaderProgram program, int pixels)
     {
         program.Set("uViewProjection", view.Frustum.Matrix);
         foreach (var batch in taken)
             if (
                 batch is { IsBlended: false, Sample: { Opacity: Opacity.Cutout, Rig: null, Material.Texture: { } recipe } }
+                && ShareOfPicture(batch.Bounds, view.Frustum.Matrix) * pixels
+                    >= PixelsPerLaidTriangle * batch.Sample.Mesh.Triangles * batch.Instances.Count
                 && assets.Texture(recipe) is { } holes
             )
             {
@@ -156,6 +162,29 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 batches.Draw(batch, program, view.Blend);
                 laid.Add(batch);
             }
+    }
+
+    /// <summary>How much of the picture a box may cover, from its outline there: all of it if it reaches behind the eye.</summary>
+    static float ShareOfPicture(Bounds bounds, in Matrix4x4 viewProjection)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var at = Vector4.Transform(
+                new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                ),
+                viewProjection
+            );
+            if (at.W <= 0)
+                return 1;
+            var seen = new Vector2(at.X, at.Y) / at.W;
+            (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+        }
+        var size = Vector2.Clamp(high, -Vector2.One, Vector2.One) - Vector2.Clamp(low, -Vector2.One, Vector2.One);
+        return Math.Max(0, size.X) * Math.Max(0, size.Y) / 4;
     }
 
     static bool IsLostInFog(in Drawable drawable, Viewpoint view) =>
