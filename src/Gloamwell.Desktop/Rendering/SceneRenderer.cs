@@ -54,6 +54,10 @@ internal sealed unsafe class SceneRenderer
         grid.Fill(lamps.All, view, SurfacePrograms.GridUnit);
 
         Gl.Enable(GlEnum.DepthTest);
+        // The test that every surface, shadow and effect is drawn with, whatever came before. A software rasteriser generates
+        // the code of each draw for its depth test too, and one left over from an earlier picture would have it generate the
+        // same again.
+        Gl.DepthFunc(GlEnum.Less);
         Mixing.Set(Opacity.Solid);
         if (lamps.Key is { } key)
             film.Shadows!.Draw(key, drawables, view);
