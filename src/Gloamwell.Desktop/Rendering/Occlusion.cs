@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Gloamwell.Desktop.Rendering;
 
@@ -316,6 +317,10 @@ internal sealed class Occlusion
 
     const double SeamOverlap = 1e-3;
 
+    // The offsets of a row's pixel centres from its first.
+    static readonly Vector256<double> LeftHalf = Vector256.Create(0d, 1, 2, 3),
+        RightHalf = Vector256.Create(4d, 5, 6, 7);
+
     /// <summary>The three edges of a triangle, each positive inside it.</summary>
     readonly struct Edges
     {
@@ -347,14 +352,32 @@ internal sealed class Occlusion
                 double best = corner + Math.Max(0, edge.X * (x1 - x0)) + Math.Max(0, edge.Y * (y1 - y0));
                 if (best <= 0)
                     return 0;
-                ulong inside = 0;
-                for (int y = 0; y < CellSize; y++)
-                    inside |= (ulong)RowInside(corner + edge.Y * y, edge.X) << (y * CellSize);
-                covered &= inside;
+                covered &= Inside(corner, edge.X, edge.Y);
                 if (covered == 0)
                     return 0;
             }
             return covered;
+        }
+
+        /// <summary>
+        /// The pixels of a cell, a bit each from its top left, where corner + acrossX x + downY y is positive: each row's
+        /// eight at once.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static ulong Inside(double corner, double acrossX, double downY)
+        {
+            var across = Vector256.Create(acrossX);
+            var (left, right) = (across * LeftHalf, across * RightHalf);
+            ulong inside = 0;
+            for (int y = 0; y < CellSize; y++)
+            {
+                var start = Vector256.Create(corner + downY * y);
+                uint row =
+                    Vector256.GreaterThan(start + left, Vector256<double>.Zero).ExtractMostSignificantBits()
+                    | Vector256.GreaterThan(start + right, Vector256<double>.Zero).ExtractMostSignificantBits() << 4;
+                inside |= (ulong)row << (y * CellSize);
+            }
+            return inside;
         }
 
         /// <summary>
@@ -383,28 +406,6 @@ internal sealed class Occlusion
                     to = Math.Min(to, Math.Max(top, bottom));
             }
             return (from, to);
-        }
-
-        /// <summary>The pixels x of a row, from 0, where start + step x is positive, a bit each.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static uint RowInside(double start, double step)
-        {
-            if (step == 0)
-                return start > 0 ? 0xFFu : 0;
-            double crossing = -start / step;
-            if (step > 0)
-            {
-                // From the first whole pixel past the crossing.
-                double first = Math.Floor(crossing) + 1;
-                return first <= 0 ? 0xFFu
-                    : first >= CellSize ? 0
-                    : 0xFFu << (int)first & 0xFF;
-            }
-            // Up to the last whole pixel before it.
-            double end = Math.Ceiling(crossing);
-            return end <= 0 ? 0
-                : end >= CellSize ? 0xFFu
-                : (1u << (int)end) - 1;
         }
 
         /// <summary>Positive on the triangle's side of the line from one corner to the next, by more than the margin in pixels.</summary>
