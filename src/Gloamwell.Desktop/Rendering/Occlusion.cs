@@ -366,6 +366,8 @@ internal sealed class Occlusion
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static ulong Inside(double corner, double acrossX, double downY)
         {
+            if (!Vector256.IsHardwareAccelerated)
+                return InsideRowByRow(corner, acrossX, downY);
             var across = Vector256.Create(acrossX);
             var (left, right) = (across * LeftHalf, across * RightHalf);
             ulong inside = 0;
@@ -378,6 +380,36 @@ internal sealed class Occlusion
                 inside |= (ulong)row << (y * CellSize);
             }
             return inside;
+        }
+
+        /// <summary>As <see cref="Inside"/>, a row at a time, where a processor has no lanes wide enough for eight.</summary>
+        static ulong InsideRowByRow(double corner, double acrossX, double downY)
+        {
+            ulong inside = 0;
+            for (int y = 0; y < CellSize; y++)
+                inside |= (ulong)RowInside(corner + downY * y, acrossX) << (y * CellSize);
+            return inside;
+        }
+
+        /// <summary>The pixels x of a row, from 0, where start + step x is positive, a bit each.</summary>
+        static uint RowInside(double start, double step)
+        {
+            if (step == 0)
+                return start > 0 ? 0xFFu : 0;
+            double crossing = -start / step;
+            if (step > 0)
+            {
+                // From the first whole pixel past the crossing.
+                double first = Math.Floor(crossing) + 1;
+                return first <= 0 ? 0xFFu
+                    : first >= CellSize ? 0
+                    : 0xFFu << (int)first & 0xFF;
+            }
+            // Up to the last whole pixel before it.
+            double end = Math.Ceiling(crossing);
+            return end <= 0 ? 0
+                : end >= CellSize ? 0xFFu
+                : (1u << (int)end) - 1;
         }
 
         /// <summary>
