@@ -322,7 +322,7 @@ internal sealed class Occlusion
         RightHalf = Vector256.Create(4d, 5, 6, 7);
 
     /// <summary>The three edges of a triangle, each positive inside it.</summary>
-    readonly struct Edges
+    internal readonly struct Edges
     {
         readonly (double X, double Y, double At0) first,
             second,
@@ -364,7 +364,7 @@ internal sealed class Occlusion
         /// eight at once.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static ulong Inside(double corner, double acrossX, double downY)
+        internal static ulong Inside(double corner, double acrossX, double downY)
         {
             if (!Vector256.IsHardwareAccelerated)
                 return InsideRowByRow(corner, acrossX, downY);
@@ -383,7 +383,7 @@ internal sealed class Occlusion
         }
 
         /// <summary>As <see cref="Inside"/>, a row at a time, where a processor has no lanes wide enough for eight.</summary>
-        static ulong InsideRowByRow(double corner, double acrossX, double downY)
+        internal static ulong InsideRowByRow(double corner, double acrossX, double downY)
         {
             ulong inside = 0;
             for (int y = 0; y < CellSize; y++)
