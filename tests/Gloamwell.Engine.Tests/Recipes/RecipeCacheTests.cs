@@ -99,6 +99,8 @@ public sealed class RecipeCacheTests : IDisposable
         Assert.Null(cache.TryGet(tune));
         gate.Set();
         Assert.True(SpinWait.SpinUntil(() => cache.TryGet(tune) is not null, TimeSpan.FromSeconds(10)));
+        // The busy ones are still being put on the shelf, in the folder that the test then deletes.
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsMaking, TimeSpan.FromSeconds(10)));
     }
 
     static TextureRecipe Busy(ManualResetEventSlim gate, string key) =>
