@@ -141,12 +141,7 @@ internal sealed class Occlusion
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-            );
-            var clip = Vector4.Transform(new Vector4(point, 1), toClip);
+            var clip = Vector4.Transform(new Vector4(bounds.Corner(corner), 1), toClip);
             // What reaches the camera's own plane may be anywhere in the picture; a box with no size, nowhere known.
             if (!(clip.W >= near))
                 return false;

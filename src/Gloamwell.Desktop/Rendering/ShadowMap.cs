@@ -158,11 +158,7 @@ internal sealed unsafe class ShadowMap(
         int beyondAll = (1 << 6) - 1;
         for (int i = 0; i < 8; i++)
         {
-            var corner = new Vector3(
-                (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-            );
+            var corner = bounds.Corner(i);
             var fromLamp = corner - origin;
             var far = isSun
                 ? corner + forward * (2 * SunDepth)

@@ -170,14 +170,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int corner = 0; corner < 8; corner++)
         {
-            var at = Vector4.Transform(
-                new Vector3(
-                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-                ),
-                viewProjection
-            );
+            var at = Vector4.Transform(bounds.Corner(corner), viewProjection);
             if (at.W <= 0)
                 return 1;
             var seen = new Vector2(at.X, at.Y) / at.W;

@@ -24,6 +24,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(Nearest(point), point);
 
+    /// <summary>One of its eight corners: bits 1, 2 and 4 of the number take the far side in x, y and z.</summary>
+    public Vector3 Corner(int number) =>
+        new((number & 1) == 0 ? Min.X : Max.X, (number & 2) == 0 ? Min.Y : Max.Y, (number & 4) == 0 ? Min.Z : Max.Z);
+
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
