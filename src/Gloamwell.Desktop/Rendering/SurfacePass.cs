@@ -6,8 +6,10 @@ namespace Gloamwell.Desktop.Rendering;
 /// <summary>Draws the meshes that a camera sees, each with its own choice of lights.</summary>
 internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms programs, Assets assets, Lamps lamps)
 {
-    // A software rasteriser sorts triangles on one thread. Its others can fill these in while that goes on to the next.
-    const int TrianglesPerHandOver = 12_000;
+    // A software rasteriser sorts triangles on one thread. Its others can fill these in while that goes on to the next, and
+    // until the first are handed over they stand idle: a room of some 40,000 triangles kept them waiting for a third of it
+    // when they went over 12,000 at a time.
+    const int TrianglesPerHandOver = 4_000;
 
     // Far off, a wood's leaves are many triangles to a few pixels. Laying their depth would have that one thread set each up
     // twice, which costs more there than shading the few hidden layers of pixels that it saves.
