@@ -21,7 +21,7 @@ public static class Sound
         short[] Take(int take) =>
             Mastering.Pack(
                 level,
-                make(Open(seconds, name, take)).HighPass(24).Fit(seconds).Fade(0.0003f, MathF.Min(0.04f, seconds / 5))
+                make(Open(seconds, name, take)).HighPass(24).Fit(seconds).FadeHere(0.0003f, MathF.Min(0.04f, seconds / 5))
             );
         return new(Key(file, name), seconds, () => new([.. Enumerable.Range(0, takes).SelectMany(Take)], 1, Wave.Rate, takes))
         {
@@ -43,7 +43,7 @@ public static class Sound
             seconds,
             level,
             loops: false,
-            side => make(Open(seconds, name, side)).HighPass(24).Fit(seconds).Fade(0.0003f, seconds / 30)
+            side => make(Open(seconds, name, side)).HighPass(24).Fit(seconds).FadeHere(0.0003f, seconds / 30)
         );
 
     /// <summary>A rhythm that repeats: what rings past its end is heard over its start.</summary>
