@@ -86,7 +86,7 @@ public static class Sound
         new(key, seconds, () => Mastering.Stereo(level, side)) { Loudness = Mastering.Amplitude(level), Loops = loops };
 
     static Wave Seamless(float seconds, Func<Studio, Wave> make, string name, int side) =>
-        make(Open(seconds + BedOverlap, name, side)).Fit(seconds + BedOverlap).HighPass(24).Blend(seconds);
+        make(Open(seconds + BedOverlap, name, side)).Fit(seconds + BedOverlap).HighPassHere(24).Blend(seconds);
 
     /// <summary>Seeded by the name, so that a sound is the same in every run.</summary>
     static Studio Open(float seconds, string name, int take) =>
