@@ -27,6 +27,6 @@ static class Performance
                 sides[1].Add(wave, start, gain * right);
             }
         }
-        return Mastering.Stereo(level, side => space.Sound(sides[side], side).HighPass(28).Wrap(score.Seconds));
+        return Mastering.Stereo(level, side => space.Sound(sides[side], side).HighPassHere(28).Wrap(score.Seconds));
     }
 }

@@ -21,7 +21,7 @@ public static class Sound
         short[] Take(int take) =>
             Mastering.Pack(
                 level,
-                make(Open(seconds, name, take)).HighPass(24).Fit(seconds).Fade(0.0003f, MathF.Min(0.04f, seconds / 5))
+                make(Open(seconds, name, take)).HighPass(24).Fit(seconds).FadeHere(0.0003f, MathF.Min(0.04f, seconds / 5))
             );
         return new(Key(file, name), seconds, () => new([.. Enumerable.Range(0, takes).SelectMany(Take)], 1, Wave.Rate, takes))
         {
@@ -43,7 +43,7 @@ public static class Sound
             seconds,
             level,
             loops: false,
-            side => make(Open(seconds, name, side)).HighPass(24).Fit(seconds).Fade(0.0003f, seconds / 30)
+            side => make(Open(seconds, name, side)).HighPass(24).Fit(seconds).FadeHere(0.0003f, seconds / 30)
         );
 
     /// <summary>A rhythm that repeats: what rings past its end is heard over its start.</summary>
@@ -86,7 +86,7 @@ public static class Sound
         new(key, seconds, () => Mastering.Stereo(level, side)) { Loudness = Mastering.Amplitude(level), Loops = loops };
 
     static Wave Seamless(float seconds, Func<Studio, Wave> make, string name, int side) =>
-        make(Open(seconds + BedOverlap, name, side)).Fit(seconds + BedOverlap).HighPass(24).Blend(seconds);
+        make(Open(seconds + BedOverlap, name, side)).Fit(seconds + BedOverlap).HighPassHere(24).Blend(seconds);
 
     /// <summary>Seeded by the name, so that a sound is the same in every run.</summary>
     static Studio Open(float seconds, string name, int take) =>

@@ -25,9 +25,9 @@ public sealed partial class Studio
 
     /// <summary>Air alone through a mouth.</summary>
     public Wave Breath(float length, string vowels, float bright = 1) =>
-        (Mouth(Noise(length).LowPass(4000), bright, vowels) + Noise(length).BandPass(4200) * 0.05f)
-            .Shape(Wander(0.75f, 1, 2 + (int)(length * 12)))
-            .Fade(length * 0.3f, length * 0.5f);
+        (Mouth(Noise(length).LowPassHere(4000), bright, vowels) + Noise(length).BandPassHere(4200) * 0.05f)
+            .ShapeHere(Wander(0.75f, 1, 2 + (int)(length * 12)))
+            .FadeHere(length * 0.3f, length * 0.5f);
 
     /// <summary>A bout of laughter: one breathy syllable for each 1/<paramref name="pace"/> second, running out of air.</summary>
     public Wave Laugh(Throat throat, int syllables, float pace, Contour pitch, string vowels) =>
@@ -56,11 +56,11 @@ public sealed partial class Studio
         var strained = throat with { Bright = throat.Bright * 1.12f, Rough = MathF.Min(1, throat.Rough + 0.35f) };
         var second = Voice(strained, length, pitch * 1.37f, vowels).Shape(Wander(0, 0.5f, 7));
         return (Voice(strained, length, pitch, vowels) + second)
-            .Boost(3000, 7)
-            .Drive(2.6f)
-            .LowPass(7000)
-            .Shape([1, 1, 0.9f, 0.85f, 0.6f])
-            .Fade(0.02f, length * 0.25f);
+            .BoostHere(3000, 7)
+            .DriveHere(2.6f)
+            .LowPassHere(7000)
+            .ShapeHere([1, 1, 0.9f, 0.85f, 0.6f])
+            .FadeHere(0.02f, length * 0.25f);
     }
 
     /// <summary>Speech without words.</summary>
@@ -89,7 +89,7 @@ public sealed partial class Studio
             Contour formant = [.. vowels.Select(vowel => Formants[Vowels.IndexOf(vowel)][n] * bright)];
             mix.Add(source.Sweep(formant, Resonances[n].Q, band: 1), gain: Resonances[n].Weight);
         }
-        return mix.Full();
+        return mix.FullHere();
     }
 
     /// <summary>The buzz of the vocal folds. No two beats are alike in length or strength, and air hisses while they are open.</summary>

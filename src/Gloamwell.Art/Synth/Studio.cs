@@ -17,10 +17,10 @@ public sealed partial class Studio(float seconds, int seed)
     public Contour Wander(float low, float high, int turns) =>
         [.. Enumerable.Range(0, turns + 1).Select(_ => Between(low, high))];
 
-    public Wave Noise(float length) => new Wave(length).Map((_, _) => Between(-1, 1));
+    public Wave Noise(float length) => new Wave(length).MapHere((_, _) => Between(-1, 1));
 
     /// <summary>Noise with its weight low down.</summary>
-    public Wave Rumble(float length, Contour hz) => Noise(length).LowPass(hz).LowPass(hz * 1.5f).HighPass(28);
+    public Wave Rumble(float length, Contour hz) => Noise(length).LowPassHere(hz).LowPassHere(hz * 1.5f).HighPassHere(28);
 
     public Wave Sine(float length, Contour hz, float vibrato = 0) =>
         Oscillate(length, hz, vibrato, 0, static (phase, _) => MathF.Sin(MathF.Tau * phase));
@@ -36,11 +36,11 @@ public sealed partial class Studio(float seconds, int seed)
         var tone = new Wave(length);
         for (int n = 0; n < weights.Length; n++)
             AddMode(tone, hz * (n + 1), weights[n], float.PositiveInfinity);
-        return tone.Full();
+        return tone.FullHere();
     }
 
     /// <summary>Several layers at once.</summary>
-    public Wave Stack(int count, Func<int, Wave> layer) => Repeat(count, 0, layer).Full();
+    public Wave Stack(int count, Func<int, Wave> layer) => Repeat(count, 0, layer).FullHere();
 
     /// <summary>One layer after another, each up to <paramref name="loose"/> seconds late.</summary>
     public Wave Repeat(int count, float every, Func<int, Wave> layer, float loose = 0)
@@ -60,7 +60,7 @@ public sealed partial class Studio(float seconds, int seed)
         for (int step = 0; step * Step < length; step++)
             if (Between(0, 1) < perSecond.At(step * Step / length) * Step)
                 mix.Add(grain(), (step + Between(0, 1)) * Step, MathF.Pow(Between(0.35f, 1), 3));
-        return mix.Fade(0, 0.01f).Full();
+        return mix.FadeHere(0, 0.01f).FullHere();
     }
 
     /// <summary>A sawtooth with its step rounded off, so that it does not alias.</summary>

@@ -3,6 +3,8 @@ namespace Gloamwell.Art.Synth;
 /// <summary>
 /// One channel of sound being worked on. Layers are mixed with <c>+</c>, weighed with <c>*</c> and placed with
 /// <see cref="At"/>; every step but <see cref="Add"/> gives a new wave, so one layer can be used twice.
+/// Within the art box, a step on a wave that only its chain holds, such as the filter after a mix, is taken in place by
+/// its "Here" form: a tune is thousands of such steps on waves of seconds, each of which would be thrown away at once.
 /// </summary>
 public sealed partial class Wave(float[] samples)
 {
@@ -60,25 +62,48 @@ public sealed partial class Wave(float[] samples)
     /// <summary>Scaled so that its peak is 1. Filters and generators end with this, so that weights mean what they say.</summary>
     public Wave Full() => this * (1 / MathF.Max(Peak, 1e-9f));
 
+    /// <summary>As <see cref="Full"/>, on this very wave: for one that nobody else has been given yet.</summary>
+    internal Wave FullHere()
+    {
+        float gain = 1 / MathF.Max(Peak, 1e-9f);
+        var samples = Samples.AsSpan();
+        int i = 0;
+        for (; i <= samples.Length - Vector<float>.Count; i += Vector<float>.Count)
+            (new Vector<float>(samples[i..]) * gain).CopyTo(samples[i..]);
+        for (; i < samples.Length; i++)
+            samples[i] *= gain;
+        return this;
+    }
+
     /// <summary>Follows a loudness curve.</summary>
     public Wave Shape(Contour loudness) => Map((sample, i) => sample * loudness.At((float)i / Length));
 
+    /// <summary>As <see cref="Shape"/>, on this very wave: for one that nobody else has been given yet.</summary>
+    internal Wave ShapeHere(Contour loudness) => MapHere((sample, i) => sample * loudness.At((float)i / Length));
+
     /// <summary>Comes in over <paramref name="attack"/> seconds and leaves over the last <paramref name="release"/>.</summary>
-    public Wave Fade(float attack, float release)
+    public Wave Fade(float attack, float release) => Map(Fading(attack, release));
+
+    /// <summary>As <see cref="Fade"/>, on this very wave: for one that nobody else has been given yet.</summary>
+    internal Wave FadeHere(float attack, float release) => MapHere(Fading(attack, release));
+
+    Func<float, int, float> Fading(float attack, float release)
     {
         float rise = 1f / Math.Max(1, Count(attack));
         float fall = 1f / Math.Max(1, Count(release));
-        return Map((sample, i) => sample * Smooth(i * rise) * Smooth((Length - 1 - i) * fall));
+        int last = Length - 1;
+        return (sample, i) => sample * Smooth(i * rise) * Smooth((last - i) * fall);
 
         static float Smooth(float x) => x >= 1 ? 1 : x * x * (3 - 2 * x);
     }
 
     /// <summary>Dies away over its length, as anything struck does.</summary>
     public Wave Struck(float attack = 0.0005f) =>
-        Map((sample, i) => sample * MathF.Exp(-5.5f * i / Length)).Fade(attack, Seconds * 0.1f);
+        Map((sample, i) => sample * MathF.Exp(-5.5f * i / Length)).FadeHere(attack, Seconds * 0.1f);
 
     /// <summary>Grows out of nothing, ever faster, and stops short.</summary>
-    public Wave Swell() => Map((sample, i) => sample * MathF.Exp(3.5f * ((float)i / Length - 1))).Fade(Seconds * 0.2f, 0.015f);
+    public Wave Swell() =>
+        Map((sample, i) => sample * MathF.Exp(3.5f * ((float)i / Length - 1))).FadeHere(Seconds * 0.2f, 0.015f);
 
     /// <summary>Throbs <paramref name="hz"/> times a second; a depth over 1 leaves gaps.</summary>
     public Wave Throb(Contour hz, float depth = 1)
@@ -94,7 +119,12 @@ public sealed partial class Wave(float[] samples)
     }
 
     /// <summary>Overdriven: 2 warms, 10 tears.</summary>
-    public Wave Drive(float amount) => Full().Map((sample, _) => MathF.Tanh(sample * amount)).Full();
+    public Wave Drive(float amount) => Full().Overdriven(amount);
+
+    /// <summary>As <see cref="Drive"/>, on this very wave: for one that nobody else has been given yet.</summary>
+    internal Wave DriveHere(float amount) => FullHere().Overdriven(amount);
+
+    Wave Overdriven(float amount) => MapHere((sample, _) => MathF.Tanh(sample * amount)).FullHere();
 
     /// <summary>Coarsely sampled, as by a cheap voice chip.</summary>
     public Wave Crush(int hold) => Map((_, i) => Samples[i - i % hold]);
@@ -164,5 +194,17 @@ public sealed partial class Wave(float[] samples)
         for (int i = 0; i < changed.Length; i++)
             changed[i] = change(Samples[i], i);
         return new(changed);
+    }
+
+    /// <summary>
+    /// As <see cref="Map"/>, on this very wave: for one that nobody else has been given yet, and a change that reads
+    /// nothing of it but the sample that it is given.
+    /// </summary>
+    internal Wave MapHere(Func<float, int, float> change)
+    {
+        var samples = Samples;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = change(samples[i], i);
+        return this;
     }
 }

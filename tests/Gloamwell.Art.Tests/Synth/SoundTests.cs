@@ -52,6 +52,37 @@ public sealed class SoundTests
         Assert.Equal(hz, (rises.Length - 1f) * Wave.Rate / (rises[^1] - rises[0]), hz * 0.003f);
     }
 
+    public static TheoryData<string> StepsDoneInPlace => [.. InPlace.Keys];
+
+    // Each step that a chain may take on a wave that only it holds, beside the step that leaves the wave as it was.
+    static readonly Dictionary<string, (Func<Wave, Wave> Copying, Func<Wave, Wave> InPlace)> InPlace = new()
+    {
+        ["low pass"] = (wave => wave.LowPass([300, 4000]), wave => wave.LowPassHere([300, 4000])),
+        ["high pass"] = (wave => wave.HighPass(900), wave => wave.HighPassHere(900)),
+        ["band pass"] = (wave => wave.BandPass(1500, 3), wave => wave.BandPassHere(1500, 3)),
+        ["boost"] = (wave => wave.Boost(1400, -5, 1.5f), wave => wave.BoostHere(1400, -5, 1.5f)),
+        ["shape"] = (wave => wave.Shape([0.2f, 1, 0.5f]), wave => wave.ShapeHere([0.2f, 1, 0.5f])),
+        ["fade"] = (wave => wave.Fade(0.05f, 0.1f), wave => wave.FadeHere(0.05f, 0.1f)),
+        ["drive"] = (wave => wave.Drive(4), wave => wave.DriveHere(4)),
+        ["full"] = (wave => wave.Full(), wave => wave.FullHere()),
+    };
+
+    [Theory]
+    [MemberData(nameof(StepsDoneInPlace))]
+    public void A_step_done_in_place_gives_the_samples_that_it_would_give_in_a_new_wave(string step)
+    {
+        var (copying, inPlace) = InPlace[step];
+        var made = new Studio(0.3f, 7).Noise(0.3f) * 0.4f + new Studio(0.3f, 8).Saw(0.3f, 220) * 0.3f;
+        var kept = made.Samples.ToArray();
+
+        var copied = copying(made);
+        Assert.Equal(kept, made.Samples);
+        var changed = inPlace(made);
+        Assert.Same(made, changed);
+        // A zero may come out signed otherwise, which no sample that is heard can tell.
+        Assert.Equal(copied.Samples.Select(sample => sample + 0f), changed.Samples.Select(sample => sample + 0f));
+    }
+
     static IEnumerable<string> Flaws(SoundRecipe sound)
     {
         var data = sound.Make();
