@@ -203,19 +203,27 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
 
     Entry? NextJob()
     {
-        lock (gate)
+        while (true)
         {
-            // One that was hurried is also still waiting, and is then taken at once, being made.
-            if (urgent.TryDequeue(out var entry) || waiting.TryDequeue(out entry))
-                return entry;
-            while (foreseen.TryDequeue(out var recipe))
+            Recipe? recipe;
+            lock (gate)
             {
+                // One that was hurried is also still waiting, and is then taken at once, being made.
+                if (urgent.TryDequeue(out var entry) || waiting.TryDequeue(out entry))
+                    return entry;
+                if (!foreseen.TryDequeue(out recipe))
+                {
+                    workers--;
+                    return null;
+                }
                 isForeseen.Remove(recipe);
-                if (!entries.ContainsKey(recipe) && !shelved.Contains(recipe) && !shelf!.Has(recipe))
-                    return entries[recipe] = new(this, recipe) { IsForeseen = true, LastUse = ++uses };
             }
-            workers--;
-            return null;
+            // The disk is looked at outside the lock, which the game's own thread takes in every tick.
+            if (shelf!.Has(recipe))
+                continue;
+            lock (gate)
+                if (!entries.ContainsKey(recipe) && !shelved.Contains(recipe))
+                    return entries[recipe] = new(this, recipe) { IsForeseen = true, LastUse = ++uses };
         }
     }
 
