@@ -68,6 +68,16 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     /// </summary>
     public bool Hurry(Recipe recipe) => Touch(recipe, queue: true, hurries: true).Settled;
 
+    /// <summary>Lets go of what was foreseen and not yet begun, as for a scene that is being left.</summary>
+    public void ForgetForeseen()
+    {
+        lock (gate)
+        {
+            foreseen.Clear();
+            isForeseen.Clear();
+        }
+    }
+
     /// <summary>
     /// Whether <see cref="TryGet"/> would give the result now, made or read from disk; if not, it is requested. What has
     /// been shelved counts, since it may be shelved again before a worker's reading of it is noticed.

@@ -167,6 +167,22 @@ public sealed class RecipeCacheTests : IDisposable
     }
 
     [Fact]
+    public void WhatASceneForesawIsForgottenOnceAnotherLoads()
+    {
+        var recipes = new RecipeCache(folder);
+        using var game = new TestGame(options: new() { Recipes = recipes, MakesAhead = true });
+        game.Loop.Scenes.Add("Second", _ => { });
+        using var gate = new ManualResetEventSlim();
+        for (int busy = 0; busy < Environment.ProcessorCount; busy++)
+            recipes.Request(Busy(gate, $"busy {busy}"));
+        game.Loop.Foresee([Texture("a")]);
+        game.Loop.Scenes.Load("Second");
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => !recipes.IsMaking, TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void WhatNobodyHoldsAnyMoreGoesBackToTheShelfAtOnce()
     {
         var cache = new RecipeCache(folder);
