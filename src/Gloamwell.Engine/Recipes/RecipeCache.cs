@@ -10,11 +10,18 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     readonly Lock gate = new();
     readonly Dictionary<Recipe, Entry> entries = [];
     readonly Dictionary<Recipe, int> holds = [];
+
+    // Held so that not even shelving lets them go.
+    readonly Dictionary<Recipe, int> keeps = [];
     readonly Queue<Entry> waiting = [];
 
     // Taken before those waiting, as what the player has just asked to see is.
     readonly Queue<Entry> urgent = [];
     readonly HashSet<Recipe> shelved = [];
+
+    // Taken when nothing else waits, and put on the shelf only.
+    readonly Queue<Recipe> foreseen = [];
+    readonly HashSet<Recipe> isForeseen = [];
     readonly RecipeShelf? shelf = folder is null ? null : new(folder);
     long uses;
     int workers;
@@ -55,14 +62,20 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     /// <summary>Has a recipe made in the background, and says whether that is over.</summary>
     public bool Request(Recipe recipe) => Touch(recipe, queue: true).Settled;
 
-    /// <summary>As <see cref="Request"/>, but what is not made yet is made before anything else that is waiting.</summary>
-    public bool Hurry(Recipe recipe)
+    /// <summary>
+    /// As <see cref="Request"/>, but what is not made yet is made before anything else that is waiting. Asking again, as a
+    /// caller does until it is made, changes nothing.
+    /// </summary>
+    public bool Hurry(Recipe recipe) => Touch(recipe, queue: true, hurries: true).Settled;
+
+    /// <summary>Lets go of what was foreseen and not yet begun, as for a scene that is being left.</summary>
+    public void ForgetForeseen()
     {
-        var entry = Touch(recipe, queue: true);
-        if (!entry.Settled)
-            lock (gate)
-                Enqueue(entry, first: true);
-        return entry.Settled;
+        lock (gate)
+        {
+            foreseen.Clear();
+            isForeseen.Clear();
+        }
     }
 
     /// <summary>
@@ -79,12 +92,38 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     }
 
     /// <summary>Keeps these, once they are made, whatever the budget, until the result is disposed.</summary>
-    public IDisposable Hold(IReadOnlyCollection<Recipe> recipes)
+    /// <param name="firmly">
+    /// Not even <see cref="Shelve"/> lets them go: for what is about to be shown, which another picture may have copied
+    /// and shelved meanwhile, and which would then be read from disk in the very picture that shows it.
+    /// </param>
+    public IDisposable Hold(IReadOnlyCollection<Recipe> recipes, bool firmly = false)
     {
         lock (gate)
             foreach (var recipe in recipes)
+            {
                 holds[recipe] = holds.GetValueOrDefault(recipe) + 1;
-        return new Holding(this, recipes);
+                if (firmly)
+                    keeps[recipe] = keeps.GetValueOrDefault(recipe) + 1;
+            }
+        return new Holding(this, recipes, firmly);
+    }
+
+    /// <summary>
+    /// Has these made and put on disk when the workers have nothing else to do, and keeps none of them in memory: so that
+    /// what may be asked for later is then only read. What is on disk already is left alone. Without a disk it does nothing.
+    /// </summary>
+    public void Foresee(IEnumerable<Recipe> recipes)
+    {
+        if (shelf is null || StandIns is not null)
+            return;
+        lock (gate)
+            foreach (var recipe in recipes)
+                if (!entries.ContainsKey(recipe) && !shelved.Contains(recipe) && isForeseen.Add(recipe))
+                {
+                    foreseen.Enqueue(recipe);
+                    if (workers < MostWorkers)
+                        StartWorker();
+                }
     }
 
     /// <summary>
@@ -99,7 +138,11 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
 
     void ShelveHere(Recipe recipe)
     {
-        if (entries.TryGetValue(recipe, out var entry) && entry is { Settled: true, IsOnShelf: true })
+        if (
+            !keeps.ContainsKey(recipe)
+            && entries.TryGetValue(recipe, out var entry)
+            && entry is { Settled: true, IsOnShelf: true }
+        )
         {
             Drop(entry);
             shelved.Add(recipe);
@@ -107,7 +150,8 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     }
 
     /// <param name="reads">The caller reads a shelved result itself, so no worker need.</param>
-    Entry Touch(Recipe recipe, bool queue, bool reads = false)
+    /// <param name="hurries">What is not made yet goes before all that waits, once.</param>
+    Entry Touch(Recipe recipe, bool queue, bool reads = false, bool hurries = false)
     {
         lock (gate)
         {
@@ -115,9 +159,12 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
             {
                 entries[recipe] = entry = new(this, recipe) { IsFromShelf = shelved.Remove(recipe) && !recipe.MayBeLate };
                 if (queue && !(reads && entry.IsFromShelf))
-                    Enqueue(entry);
+                    Enqueue(entry, first: entry.IsHurried = hurries);
             }
+            else if (hurries && !entry.Settled && !entry.IsHurried)
+                Enqueue(entry, first: entry.IsHurried = true);
             entry.LastUse = ++uses;
+            entry.IsForeseen = false;
             return entry;
         }
     }
@@ -125,8 +172,12 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     void Enqueue(Entry entry, bool first = false)
     {
         (first ? urgent : waiting).Enqueue(entry);
-        if (workers >= MostWorkers)
-            return;
+        if (workers < MostWorkers)
+            StartWorker();
+    }
+
+    void StartWorker()
+    {
         workers++;
         new Thread(Work)
         {
@@ -139,6 +190,7 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
     void Work()
     {
         while (NextJob() is { } entry)
+        {
             try
             {
                 _ = entry.Result.Value;
@@ -147,16 +199,41 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
             {
                 // The entry keeps the exception, and throws it at whoever asks for the result.
             }
+            if (entry.IsForeseen)
+                lock (gate)
+                    // Nobody has asked for it meanwhile, and the budget has not already let it go.
+                    if (entry.IsForeseen && entries.GetValueOrDefault(entry.Recipe) == entry && !holds.ContainsKey(entry.Recipe))
+                    {
+                        Drop(entry);
+                        if (entry.IsOnShelf)
+                            shelved.Add(entry.Recipe);
+                    }
+        }
     }
 
     Entry? NextJob()
     {
-        lock (gate)
+        while (true)
         {
-            // One that was hurried is also still waiting, and is then taken at once, being made.
-            if (!urgent.TryDequeue(out var entry) && !waiting.TryDequeue(out entry))
-                workers--;
-            return entry;
+            Recipe? recipe;
+            lock (gate)
+            {
+                // One that was hurried is also still waiting, and is then taken at once, being made.
+                if (urgent.TryDequeue(out var entry) || waiting.TryDequeue(out entry))
+                    return entry;
+                if (!foreseen.TryDequeue(out recipe))
+                {
+                    workers--;
+                    return null;
+                }
+                isForeseen.Remove(recipe);
+            }
+            // The disk is looked at outside the lock, which the game's own thread takes in every tick.
+            if (shelf!.Has(recipe))
+                continue;
+            lock (gate)
+                if (!entries.ContainsKey(recipe) && !shelved.Contains(recipe))
+                    return entries[recipe] = new(this, recipe) { IsForeseen = true, LastUse = ++uses };
         }
     }
 
@@ -195,17 +272,18 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         }
     }
 
-    void LetGo(IReadOnlyCollection<Recipe> recipes)
+    void LetGo(IReadOnlyCollection<Recipe> recipes, bool firmly)
     {
         lock (gate)
         {
-            // What nobody holds any more is kept only if the disk cannot give it back.
+            // What nobody holds any more is kept only if the disk cannot give it back; nor is what was held firmly, as it
+            // may well have been copied meanwhile.
             foreach (var recipe in recipes)
-                if (--holds[recipe] == 0)
-                {
-                    holds.Remove(recipe);
+            {
+                bool kept = firmly && --keeps[recipe] == 0 && keeps.Remove(recipe);
+                if (--holds[recipe] == 0 && holds.Remove(recipe) || kept)
                     ShelveHere(recipe);
-                }
+            }
             KeepToBudget();
         }
     }
@@ -229,11 +307,11 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         Bytes -= entry.Bytes;
     }
 
-    sealed class Holding(RecipeCache cache, IReadOnlyCollection<Recipe> recipes) : IDisposable
+    sealed class Holding(RecipeCache cache, IReadOnlyCollection<Recipe> recipes, bool firmly) : IDisposable
     {
         public void Dispose()
         {
-            cache.LetGo(recipes);
+            cache.LetGo(recipes, firmly);
             recipes = [];
         }
     }
@@ -252,5 +330,11 @@ public sealed class RecipeCache(string? folder = null, long budgetBytes = 192L <
         public bool IsFromShelf { get; init; }
         public long LastUse { get; set; }
         public long Bytes { get; set; }
+
+        /// <summary>It is, or was, in the line of those made first.</summary>
+        public bool IsHurried { get; set; }
+
+        /// <summary>It is made only for the shelf, and nobody has asked for it since.</summary>
+        public bool IsForeseen { get; set; }
     }
 }

@@ -8,6 +8,9 @@ sealed class RecipeShelf(string folder)
 {
     const int Seal = SHA256.HashSizeInBytes;
 
+    /// <summary>Whether there is something for it, which may yet turn out damaged.</summary>
+    public bool Has(Recipe recipe) => File.Exists(PathOf(recipe));
+
     public IMade? Read(Recipe recipe)
     {
         try

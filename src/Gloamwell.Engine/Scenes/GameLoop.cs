@@ -89,6 +89,16 @@ public sealed class GameLoop : IDisposable
     public bool Hurry(IEnumerable<Recipe> recipes) =>
         !Options.MakesAhead || !recipes.Select(Recipes.Hurry).ToList().Contains(false);
 
+    /// <summary>
+    /// Has things made onto disk while nothing else is being made, that the player may soon ask for, so that they are then
+    /// only read. A game that draws nothing makes nothing.
+    /// </summary>
+    public void Foresee(IEnumerable<Recipe> recipes)
+    {
+        if (Options.MakesAhead)
+            Recipes.Foresee(recipes);
+    }
+
     public void Quit() => WantsToQuit = true;
 
     /// <summary>Runs the ticks that real time has made due, and says where between them the next picture lies.</summary>

@@ -75,6 +75,8 @@ public sealed class SceneManager
         if (!Has(name))
             throw new ArgumentException($"There is no scene named '{name}'.");
         pending?.Scene?.LetRecipesGo();
+        // What the scene being left foresaw would only take the cores from the next one's art, and from its pictures.
+        game.Recipes.ForgetForeseen();
         return pending = new(name, inBackground);
     }
 

@@ -132,6 +132,57 @@ public sealed class RecipeCacheTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsHeldFirmlyIsNotShelvedAndGoesBackToTheShelfWhenLetGo()
+    {
+        var cache = new RecipeCache(folder);
+        using var scene = cache.Hold([Texture("a")]);
+        var firm = cache.Hold([Texture("a")], firmly: true);
+        cache.Get(Texture("a"));
+        cache.Shelve(Texture("a"));
+        Assert.Equal(4, cache.Bytes);
+        // Once copied, it need not wait for the scene to let it go too.
+        firm.Dispose();
+        Assert.Equal(0, cache.Bytes);
+        Assert.NotNull(cache.TryGet(Texture("a")));
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
+    public void WhatIsForeseenIsMadeOnceOntoTheDiskAndKeptNowhereElse()
+    {
+        var cache = new RecipeCache(folder);
+        cache.Get(Texture("on disk"));
+        cache.Foresee([Texture("a"), Texture("on disk"), Texture("a")]);
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsMaking, TimeSpan.FromSeconds(10)));
+        Assert.Equal((2, 4L), (made, cache.Bytes));
+        // It is shelved, so a picture reads it at once.
+        Assert.Equal([1, 2, 3, 4], cache.TryGet(Texture("a"))?.Pixels);
+        cache.Foresee([Texture("a")]);
+
+        // Without a disk there is nowhere to put it.
+        var unbacked = new RecipeCache();
+        unbacked.Foresee([Texture("b")]);
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsMaking && !unbacked.IsMaking, TimeSpan.FromSeconds(10)));
+        Assert.Equal((2, 0L), (made, unbacked.Bytes));
+    }
+
+    [Fact]
+    public void WhatASceneForesawIsForgottenOnceAnotherLoads()
+    {
+        var recipes = new RecipeCache(folder);
+        using var game = new TestGame(options: new() { Recipes = recipes, MakesAhead = true });
+        game.Loop.Scenes.Add("Second", _ => { });
+        using var gate = new ManualResetEventSlim();
+        for (int busy = 0; busy < Environment.ProcessorCount; busy++)
+            recipes.Request(Busy(gate, $"busy {busy}"));
+        game.Loop.Foresee([Texture("a")]);
+        game.Loop.Scenes.Load("Second");
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => !recipes.IsMaking, TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void WhatNobodyHoldsAnyMoreGoesBackToTheShelfAtOnce()
     {
         var cache = new RecipeCache(folder);
@@ -172,9 +223,9 @@ public sealed class RecipeCacheTests : IDisposable
     }
 
     [Fact]
-    public void AHurriedRecipeIsMadeBeforeThoseThatWereWaiting()
+    public void AHurriedRecipeIsMadeBeforeThoseThatWereWaitingAndAForeseenOneAfterThem()
     {
-        var cache = new RecipeCache();
+        var cache = new RecipeCache(folder);
         int workers = Math.Max(1, Environment.ProcessorCount - 1);
         var (started, order) = (new CountdownEvent(workers), new List<string>());
         var releases = Enumerable.Range(0, workers).Select(_ => new ManualResetEventSlim()).ToList();
@@ -182,17 +233,19 @@ public sealed class RecipeCacheTests : IDisposable
         foreach (var (i, release) in releases.Index())
             cache.Request(Blocker($"busy {i}", release));
         Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        cache.Foresee([Blocker("f")]);
         foreach (string key in new[] { "a", "b", "c" })
             Assert.False(cache.Request(Blocker(key)));
         Assert.False(cache.Hurry(Blocker("c")));
+        Assert.False(cache.Hurry(Blocker("c")));
 
-        // One worker comes free, and takes the hurried one first.
+        // One worker comes free, and takes the hurried one first; what was foreseen waits for all the rest.
         releases[0].Set();
         Assert.True(SpinWait.SpinUntil(() => cache.Request(Blocker("c")), TimeSpan.FromSeconds(10)));
         releases.ForEach(release => release.Set());
         Assert.True(SpinWait.SpinUntil(() => !cache.IsMaking, TimeSpan.FromSeconds(10)));
         lock (order)
-            Assert.Equal(["c", "a", "b"], order.Where(key => key.Length == 1));
+            Assert.Equal(["c", "a", "b", "f"], order.Where(key => key.Length == 1));
 
         TextureRecipe Blocker(string key, ManualResetEventSlim? release = null) =>
             new(

@@ -21,6 +21,7 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
     readonly Machinery? machinery = Machinery.Of(puppet.Character);
     Particles? sparks;
     Routine? fitting;
+    IDisposable? tryingOn;
     bool wasHidden;
 
     Character Character => puppet.Character;
@@ -34,7 +35,9 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
 
     /// <summary>
     /// Puts on the previewed skin. Until all of it is made, which comes before anything else being made, the puppet keeps
-    /// what it wears, so that no part of it goes missing meanwhile.
+    /// what it wears, so that no part of it goes missing meanwhile. What it is made of is kept for as long as it is tried on,
+    /// since the cache, full of the cards' art, would otherwise let the first parts go before the last are made, and the
+    /// picture, reading them back, would wait for the disk.
     /// </summary>
     public void PreviewSkin()
     {
@@ -43,6 +46,7 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
             return;
         var outfit = puppet.Outfit.WithSkin(previewed.Skin);
         var recipes = Puppet.RecipesOf(Character, outfit);
+        tryingOn = Game.Recipes.Hold(recipes, firmly: true);
         if (Game.Hurry(recipes))
             Dress(outfit);
         else
@@ -73,6 +77,12 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
     // Hiding a puppet ends its routines, and a machine must go on sparking when it is next seen.
     protected override void OnDisable() => wasHidden = !Node.IsShown;
 
+    protected override void OnDestroy()
+    {
+        tryingOn?.Dispose();
+        tryingOn = null;
+    }
+
     protected override void OnEnable()
     {
         if (wasHidden && machinery is not null)
@@ -81,7 +91,7 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
 
     IEnumerable<Wait> DressWhenMade(SkinItem previewed, Outfit outfit, Recipe[] recipes)
     {
-        yield return Wait.Until(() => Game.Anticipate(recipes));
+        yield return Wait.Until(() => Game.Hurry(recipes));
         fitting = null;
         // The shop may have ended the preview meanwhile.
         if (Game.GameService.IsPreviewed(previewed))
@@ -92,6 +102,8 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
     {
         fitting?.Stop();
         fitting = null;
+        tryingOn?.Dispose();
+        tryingOn = null;
     }
 
     void Dress(Outfit outfit)

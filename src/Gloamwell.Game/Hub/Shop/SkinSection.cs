@@ -25,6 +25,12 @@ sealed class SkinSection : ShopSection
 
     IEnumerable<SkinItem> Skins => Catalogue.SkinsOf(viewed.Character);
 
+    /// <summary>What the character's model is made of in each of its skins.</summary>
+    IEnumerable<Recipe> RecipesOf(Character character) =>
+        Catalogue
+            .SkinsOf(character)
+            .SelectMany(skin => Puppet.RecipesOf(character, Showroom[character].Outfit.WithSkin(skin.Skin)));
+
     /// <summary>The fewer the skins, the larger their cards.</summary>
     (int Columns, float Width, float Height) Layout =>
         Skins.Count() switch
@@ -34,7 +40,13 @@ sealed class SkinSection : ShopSection
             _ => (2, 452, 250),
         };
 
-    public override void Enter() => View(viewed);
+    public override void Enter()
+    {
+        View(viewed);
+        // Every character's skins are made for the disk meanwhile, so that on a first start the first look at another
+        // character's, and trying one on, only read them.
+        Game.Foresee([.. Rack.All.SelectMany(rack => RecipesOf(rack.Character))]);
+    }
 
     public override void Leave() => 상점_스킨_퇴장();
 
@@ -57,9 +69,7 @@ sealed class SkinSection : ShopSection
         상점_스킨_퇴장();
         viewed = next;
         Showroom.Visit(viewed.Character);
-        Game.Anticipate([
-            .. Skins.SelectMany(skin => Puppet.RecipesOf(skin.Character, Showroom[skin.Character].Outfit.WithSkin(skin.Skin))),
-        ]);
+        Game.Anticipate(RecipesOf(viewed.Character));
         foreach (var (character, name) in names)
             name.IsSelected = character == viewed.Character;
 
