@@ -15,15 +15,16 @@ public sealed class HeldItems
     static readonly Holding ByTheHandle = new(Grip.Hold, new(0, 0.075f, 0), new(-90, 35, 0), InFist: true);
     static readonly Holding OnThePalm = new(Grip.Offer, new(-0.01f, 0.015f, 0.02f), new(-10, 0, 0));
 
-    // A round thing lies in the cupped fingers, its middle a radius inside the palm. The ball in the hand is a toy's size.
+    // A round thing lies in the cupped fingers, its middle a radius inside the palm, and its top out of the palm, which is
+    // up while the palm is. The ball in the hand is a toy's size, the tomato a real one's.
     static Holding InTheCup(float radius, float height, float curl, float size = 1) =>
         new(
             Grip.Cup with
             {
                 Curl = curl,
             },
-            new(-(radius * size) + 0.004f, -height * size, -0.012f),
-            default,
+            new((height - radius) * size + 0.004f, 0, -0.012f),
+            new(0, 0, 90),
             InFist: true,
             Size: size
         )
@@ -47,7 +48,7 @@ public sealed class HeldItems
         [Item.Plank] = new(Grip.Hold, new(0.05f, -0.2f, 0.3f), new(-80, 88, 0)),
         [Item.Paper] = new(Grip.Pinch, new(-0.1f, 0.16f, 0.03f), new(-78, 14, 0)),
         [Item.Ball] = InTheCup(0.11f, 0.11f, 0.72f, 0.6f),
-        [Item.Tomato] = InTheCup(0.054f, 0.046f, 0.8f),
+        [Item.Tomato] = InTheCup(0.054f, 0.046f, 0.8f, 0.85f),
         [Item.Keycard] = new(Grip.Pinch, new(-0.08f, 0.09f, 0.03f), new(-70, 14, 0)),
     };
 
