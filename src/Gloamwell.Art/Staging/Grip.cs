@@ -22,6 +22,12 @@ public readonly record struct Grip(float Curl, float Twist = 0, float Bend = 0, 
     /// <summary>Palm up: to beg, or to show what lies in it.</summary>
     public static readonly Grip Offer = new(0.25f, Twist: -100, Spread: 0.5f);
 
+    /// <summary>
+    /// Palm up and turned in, the fingers spread and bent round something round, such as a ball or a fruit, and the thumb
+    /// over its side. Put the thing's middle a little inside the palm, by its radius, and more <see cref="Curl"/> suits a smaller one.
+    /// </summary>
+    public static readonly Grip Cup = new(0.62f, Twist: -95, Bend: -25, Spread: 0.6f);
+
     internal Grip Towards(Grip other, float amount) =>
         new(
             float.Lerp(Curl, other.Curl, amount),

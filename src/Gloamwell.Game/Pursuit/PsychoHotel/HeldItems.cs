@@ -15,6 +15,23 @@ public sealed class HeldItems
     static readonly Holding ByTheHandle = new(Grip.Hold, new(0, 0.075f, 0), new(-90, 35, 0), InFist: true);
     static readonly Holding OnThePalm = new(Grip.Offer, new(-0.01f, 0.015f, 0.02f), new(-10, 0, 0));
 
+    // A round thing lies in the cupped fingers, its middle a radius inside the palm, and its top out of the palm, which is
+    // up while the palm is. The ball in the hand is a toy's size, the tomato a real one's.
+    static Holding InTheCup(float radius, float height, float curl, float size = 1) =>
+        new(
+            Grip.Cup with
+            {
+                Curl = curl,
+            },
+            new((height - radius) * size + 0.004f, 0, -0.012f),
+            new(0, 0, 90),
+            InFist: true,
+            Size: size
+        )
+        {
+            Reach = new(0.02f, -0.03f, 0.02f),
+        };
+
     static readonly Dictionary<Item, Holding> Holdings = new()
     {
         [Item.Hammer] = ByTheHandle with { Offset = new(-0.02f, 0.09f, 0), Euler = new(-90, -90, 0) },
@@ -30,6 +47,8 @@ public sealed class HeldItems
         [Item.PaintGun] = new(Grip.Hold, new(-0.015f, -0.06f, 0.02f), new(-2, -3, 0)),
         [Item.Plank] = new(Grip.Hold, new(0.05f, -0.2f, 0.3f), new(-80, 88, 0)),
         [Item.Paper] = new(Grip.Pinch, new(-0.1f, 0.16f, 0.03f), new(-78, 14, 0)),
+        [Item.Ball] = InTheCup(0.11f, 0.11f, 0.72f, 0.6f),
+        [Item.Tomato] = InTheCup(0.054f, 0.046f, 0.8f, 0.85f),
         [Item.Keycard] = new(Grip.Pinch, new(-0.08f, 0.09f, 0.03f), new(-70, 14, 0)),
     };
 
@@ -50,6 +69,7 @@ public sealed class HeldItems
             var holding = Holdings.GetValueOrDefault(item, OnThePalm);
             var copy = copies[item] = (holding.InFist ? hands.Body.RightHand : kick).Carry(item.Model, holding.Offset);
             copy.Euler = holding.Euler;
+            copy.Scale = new(holding.Size);
             foreach (var mesh in copy.Inside<MeshRenderer>())
                 mesh.CastsShadow = false;
             copy.Hide();
@@ -60,7 +80,7 @@ public sealed class HeldItems
                     .HandOn(kick, default, holding.Grip, 0)
                     .And(hand)
                     .Show(copy)
-                    .MoveTo(Palm, 0.25f, Ease.Out)
+                    .MoveTo(Palm + holding.Reach, 0.25f, Ease.Out)
             );
         }
 
@@ -101,5 +121,10 @@ public sealed class HeldItems
     static Holding ByTheRim(float radius) => ByTheHandle with { Offset = new(-radius, 0, 0.04f), Euler = new(-90, 0, 0) };
 
     /// <param name="InFist">Whether it is placed in the fingers, rather than over the palm and square to the view.</param>
-    sealed record Holding(Grip Grip, Vector3 Offset, Vector3 Euler, bool InFist = false);
+    /// <param name="Size">How much smaller or larger it is in the hand than where it lies.</param>
+    sealed record Holding(Grip Grip, Vector3 Offset, Vector3 Euler, bool InFist = false, float Size = 1)
+    {
+        /// <summary>How far the hand is from where it usually is.</summary>
+        public Vector3 Reach { get; init; }
+    }
 }
