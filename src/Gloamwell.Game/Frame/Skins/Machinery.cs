@@ -50,8 +50,7 @@ sealed record Machinery(
         foreach (string key in Keys)
             if (game.Settings.GetInt(key) == 1)
                 return true;
-        return HiddenStage?.Invoke(game.AppState) == true
-            || (PreviewFlag is { } flag && wornPreview?.PreviewFlag == flag);
+        return HiddenStage?.Invoke(game.AppState) == true || (PreviewFlag is { } flag && wornPreview?.PreviewFlag == flag);
     }
 
     /// <summary>Each sound but the last has a fresh draw of its own.</summary>
