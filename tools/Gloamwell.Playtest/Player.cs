@@ -39,6 +39,7 @@ public sealed class Player : IDisposable
                 {
                     Seed = options.Seed,
                     Recipes = options.Recipes ?? SharedRecipes,
+                    MakesAhead = options.MakesAhead,
                     OpenLink = links.Add,
                 },
                 Platform = new()

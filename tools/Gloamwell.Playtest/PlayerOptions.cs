@@ -22,6 +22,12 @@ public sealed record PlayerOptions
     /// <summary>Without one, all the players of a process share a cache in memory.</summary>
     public RecipeCache? Recipes { get; init; }
 
+    /// <summary>
+    /// Whether what a scene will show is made in the background and waited for, as in a window, in place of being made when
+    /// first asked for. With a cache of its own, it shows what a player sees while the parts of a model are still being made.
+    /// </summary>
+    public bool MakesAhead { get; init; }
+
     /// <summary>For a test that brings a mode of its own.</summary>
     public IReadOnlyList<Mode> Modes { get; init; } = Game.Modes.All;
 

@@ -119,6 +119,68 @@ public class ShopTests
         Assert.Equal(Skin.Default, Model(player, Character.Psychopath).Skin);
     }
 
+    [Fact]
+    public void ARobotTriedOnSparksOnlyWhileTheModelWearsIt()
+    {
+        // With a cache of its own, the robot's parts take a while to make after the click, and the shop keeps ticking meanwhile.
+        using var player = new Player(new() { MakesAhead = true, Recipes = new() });
+        // Game time runs far ahead of the making.
+        player.Until(() => player.Scene is not (SceneNames.Splash or SceneNames.Loading), seconds: 24 * 3600);
+        player.Title();
+        player.Click("상점");
+        var model = player
+            .Game.Scene.Find("Showroom")!
+            .Inside<Puppet>()
+            .Single(puppet => puppet.Character == Character.Psychopath);
+        bool WearsRobot() => model.Outfit.Skin == Skin.UnstableMachine;
+        // A burst is new when its sparks are younger than the youngest of the tick before.
+        float youngest = float.MaxValue;
+        bool Sparked()
+        {
+            float now = float.MaxValue;
+            foreach (var sparks in model.Node.Inside<Particles>())
+            foreach (var spark in sparks.Alive)
+                now = Math.Min(now, spark.Age);
+            (bool sparked, youngest) = (now < youngest, now);
+            if (sparked && !WearsRobot())
+                throw new Xunit.Sdk.XunitException($"The model sparks in its {model.Outfit.Skin} skin.");
+            return sparked;
+        }
+
+        player.Click("사이코패스_불안정한로봇스킨");
+        Assert.False(WearsRobot());
+        player.Until(
+            () =>
+            {
+                Sparked();
+                return WearsRobot();
+            },
+            seconds: 600
+        );
+        player.Until(Sparked, seconds: 4.5);
+
+        // Another skin chosen, another character viewed, the skins left: the sparks end with the robot, and start again with it.
+        foreach (
+            var (exit, back) in new[]
+            {
+                ("사이코패스_기본스킨", ""),
+                ("상점_킬러_스킨_입장", "상점_사이코패스_스킨_입장"),
+                ("상점_스킨_퇴장", ""),
+            }
+        )
+        {
+            player.Click(exit);
+            player.Wait(9, () => Sparked());
+            Assert.False(WearsRobot());
+            if (exit == "상점_스킨_퇴장")
+                break;
+            if (back != "")
+                player.Click(back);
+            player.Click("사이코패스_불안정한로봇스킨");
+            player.Until(() => Sparked() && WearsRobot(), seconds: 8);
+        }
+    }
+
     [Theory]
     [InlineData("사이코패스_한정_산타스킨", "산타스킨구매", "산타스킨", Skin.Santa)]
     [InlineData("사이코패스_불안정한로봇스킨", "불안정한로봇스킨휙득", "불안정한로봇스킨", Skin.UnstableMachine)]

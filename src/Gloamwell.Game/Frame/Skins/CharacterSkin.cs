@@ -22,6 +22,7 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
     Particles? sparks;
     Routine? fitting;
     IDisposable? tryingOn;
+    SkinItem? wornPreview;
     bool wasHidden;
 
     Character Character => puppet.Character;
@@ -30,7 +31,7 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
     public void WearEquipped()
     {
         StopFitting();
-        Dress(Wardrobe.Worn(Game.Settings, Character));
+        Dress(Wardrobe.Worn(Game.Settings, Character), preview: null);
     }
 
     /// <summary>
@@ -48,7 +49,7 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
         var recipes = Puppet.RecipesOf(Character, outfit);
         tryingOn = Game.Recipes.Hold(recipes, firmly: true);
         if (Game.Hurry(recipes))
-            Dress(outfit);
+            Dress(outfit, previewed);
         else
             fitting = Run(DressWhenMade(previewed, outfit, recipes));
     }
@@ -95,7 +96,7 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
         fitting = null;
         // The shop may have ended the preview meanwhile.
         if (Game.GameService.IsPreviewed(previewed))
-            Dress(outfit);
+            Dress(outfit, previewed);
     }
 
     void StopFitting()
@@ -106,9 +107,11 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
         tryingOn = null;
     }
 
-    void Dress(Outfit outfit)
+    /// <summary>Until the model is dressed again, a machine previewed sparks from this moment, and a machine taken off no more.</summary>
+    void Dress(Outfit outfit, SkinItem? preview)
     {
         puppet.Dress(outfit);
+        wornPreview = preview;
         SparkIfWarDog();
     }
 
@@ -125,7 +128,7 @@ public sealed class CharacterSkin(Puppet puppet) : Component, IUsesRecipes
     {
         while (true)
         {
-            if (machine.IsRunning(Game))
+            if (machine.IsRunning(Game, wornPreview))
             {
                 Spark();
                 Node.PlayHere(machine.DrawSound(Game.Random));

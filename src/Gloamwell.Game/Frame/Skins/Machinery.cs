@@ -2,7 +2,7 @@ namespace Gloamwell.Game.Frame.Skins;
 
 /// <summary>When a character sparks, and how it sounds.</summary>
 /// <param name="Keys">The equipped keys of its machine skins.</param>
-/// <param name="PreviewFlag">The shop's preview that sparks too.</param>
+/// <param name="PreviewFlag">The shop's preview that sparks too, once the model wears it.</param>
 /// <param name="HiddenStage">Whether a stage is being played in which it is a machine whatever it wears.</param>
 /// <param name="Pause">The seconds between tries: at least, and at most.</param>
 sealed record Machinery(
@@ -41,13 +41,16 @@ sealed record Machinery(
 
     public static Machinery? Of(Character character) => All.GetValueOrDefault(character);
 
-    public bool IsRunning(GameLoop game)
+    /// <param name="wornPreview">
+    /// The shop's preview that the model wears. The flag alone is not enough: it is raised before the model is dressed, and
+    /// lowered on another choice while the model still wears the machine until the next skin is made.
+    /// </param>
+    public bool IsRunning(GameLoop game, CatalogueItem? wornPreview)
     {
         foreach (string key in Keys)
             if (game.Settings.GetInt(key) == 1)
                 return true;
-        return HiddenStage?.Invoke(game.AppState) == true
-            || (PreviewFlag is { } flag && game.GameService.Previews.Contains(flag));
+        return HiddenStage?.Invoke(game.AppState) == true || (PreviewFlag is { } flag && wornPreview?.PreviewFlag == flag);
     }
 
     /// <summary>Each sound but the last has a fresh draw of its own.</summary>
