@@ -30,13 +30,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     public bool IsSketch
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            ShowDetail();
-        }
+        set => ShowDetail(ref field, value);
     }
 
     /// <summary>From the soles to the top of the head, in metres.</summary>
@@ -73,13 +67,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     public bool IsCoarse
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            ShowDetail();
-        }
+        set => ShowDetail(ref field, value);
     }
 
     /// <summary>
@@ -89,13 +77,7 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
     public bool IsPassingBy
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            ShowDetail();
-        }
+        set => ShowDetail(ref field, value);
     }
 
     /// <summary>What to give <see cref="Scene.Prepare(ReadOnlySpan{Recipe})"/> so that dressing in that outfit later is instant.</summary>
@@ -228,6 +210,15 @@ public sealed class Puppet(Character character, Outfit outfit = default) : Compo
                 StandsInBeyond = Crowd.SketchDetail,
             }
         );
+    }
+
+    /// <summary>Changes one of the settings that choose how finely it is drawn, and draws it so if that changed it.</summary>
+    void ShowDetail(ref bool setting, bool value)
+    {
+        if (setting == value)
+            return;
+        setting = value;
+        ShowDetail();
     }
 
     void ShowDetail()
