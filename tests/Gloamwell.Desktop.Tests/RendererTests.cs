@@ -446,6 +446,58 @@ public sealed class RendererTests
         AssertShows(player, (new(0, 0, 3), Red));
     }
 
+    /// <summary>A card of four by four squares, two triangles each, all large enough to hide what is behind them.</summary>
+    static readonly MeshRecipe Tiles = new(
+        "test/tiles",
+        Bounds.Around(default, new(1, 1, 0)),
+        () =>
+        {
+            const int Across = 4;
+            var (positions, indices) = (new List<Vector3>(), new List<int>());
+            for (int y = 0; y <= Across; y++)
+            for (int x = 0; x <= Across; x++)
+                positions.Add(new(x / (float)Across - 0.5f, 0.5f - y / (float)Across, 0));
+            for (int y = 0; y < Across; y++)
+            for (int x = 0; x < Across; x++)
+            {
+                int corner = y * (Across + 1) + x;
+                indices.AddRange([corner, corner + 1, corner + Across + 2, corner, corner + Across + 2, corner + Across + 1]);
+            }
+            return new()
+            {
+                Positions = [.. positions],
+                Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, positions.Count)],
+                Indices = [.. indices],
+            };
+        }
+    );
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(8, 16)]
+    public void WithNoShadowsAWallThatHidesLessThanItCostsIsOnlyTriedNowAndThen(int cardsBehind, int hiddenInSixteen)
+    {
+        using var player = Stage(scene =>
+        {
+            var wall = scene.Add("Wall", new(0, 0, 4));
+            wall.Scale = new(3);
+            wall.Add(new MeshRenderer(Tiles, Paint(Blue)));
+            for (int card = 0; card < cardsBehind; card++)
+                Put(scene, new(card * 0.3f - 1.05f, 0, 6), Paint(Red), size: 0.5f);
+        });
+        GraphicsSettings.Of(player.Game).Quality = 0;
+        // A first picture may lack what is behind, and so find that the wall hid nothing.
+        for (int picture = 0; picture < 8; picture++)
+            Screenshot.Measure(player.Game);
+
+        // Drawing the wall's 32 triangles to find what it hides costs more than one card behind it and its draw call would,
+        // so in seven pictures of eight the card is drawn, where it cannot be seen either. Hiding eight is worth it each time.
+        int[] triangles = [.. Enumerable.Range(0, 16).Select(_ => Screenshot.Measure(player.Game).Triangles)];
+        Assert.Equal(hiddenInSixteen, triangles.Count(drawn => drawn == 32));
+        Assert.All(triangles, drawn => Assert.True(drawn is 32 || drawn == 32 + 2 * cardsBehind, $"{drawn} triangles"));
+        AssertShows(player, (new(0, 0, 4), Blue), (new(0, 0, 6), Blue));
+    }
+
     [Fact]
     public void WhatShowsThroughACrackOrPastTheCamerasSideIsDrawn()
     {

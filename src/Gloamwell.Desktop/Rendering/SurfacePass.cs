@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Gloamwell.Desktop.OpenGl;
 
@@ -15,12 +16,27 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     // twice, which costs more there than shading the few hidden layers of pixels that it saves.
     const float PixelsPerLaidTriangle = 40;
 
+    // With no shadows to draw meanwhile, the rasteriser's threads stand idle while the calling one draws what hides into the
+    // buffer, at a few microseconds a triangle: some ten times what a triangle of the picture costs it, and a mesh left out
+    // saves a draw call of about a hundred triangles' worth besides. Out of doors the walls and trees in view may hide
+    // next to nothing, and then they are drawn into it only now and again, to see whether that has changed.
+    const int HidingCostPerTriangle = 10;
+    const int HidingSavedPerMesh = 100;
+    const int PicturesBetweenTries = 8;
+
     // Leaves and needles whose depth has been laid, to be drawn only where it is met: a surface with holes is otherwise
     // lit in every layer before the depth test, which a software rasteriser makes only after the holes are known.
     readonly HashSet<Batch> laid = [];
     readonly Occlusion occlusion = new();
     readonly List<(float Distance, int Index)> hiders = [];
+    readonly ConditionalWeakTable<Camera, Hiding> hiding = [];
     int stamp;
+
+    /// <summary>For one camera: how many more of its pictures go without drawing what hides, since it last hid too little.</summary>
+    sealed class Hiding
+    {
+        public int Resting;
+    }
 
     /// <param name="width">Of the picture, in pixels.</param>
     /// <param name="multisampled">Whether it takes several samples a pixel.</param>
@@ -45,7 +61,10 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
         // The rasteriser's threads draw the shadows meanwhile.
         if (Driver.IsSoftware)
             Gl.Flush();
-        FindWhatHides(drawables, view, width, height, multisampled, covered);
+        var rest = shadows is null ? hiding.GetOrCreateValue(view.Camera) : null;
+        bool tries = rest is null || rest.Resting == 0;
+        FindWhatHides(drawables, view, width, height, multisampled, covered, tries);
+        int saved = 0;
         foreach (ref readonly var drawable in drawables)
             // What is lost in fog still shows as an outline against a sky.
             if (
@@ -57,7 +76,14 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 // A rehearsal is drawn at no size, and costs nothing but what it is for.
                 if (drawable.World.GetDeterminant() == 0 || !occlusion.Hides(drawable.Bounds))
                     batches.Add(drawable);
+                else
+                    saved += drawable.Mesh.Triangles + HidingSavedPerMesh;
             }
+        if (rest is not null)
+            rest.Resting =
+                !tries ? rest.Resting - 1
+                : saved < occlusion.Triangles * HidingCostPerTriangle ? PicturesBetweenTries - 1
+                : 0;
 
         var (triangles, handedOver) = (0, 0);
         var taken = batches.Take(view.Position);
@@ -90,18 +116,22 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     /// Draws the large triangles of the solid surfaces in view, nearest first, into the buffer that finds what they hide,
     /// after the panels that cover the picture: what stands wholly behind those is not drawn either.
     /// </summary>
+    /// <param name="drawsSurfaces">If not, only the panels are.</param>
     void FindWhatHides(
         ReadOnlySpan<Drawable> drawables,
         Viewpoint view,
         int width,
         int height,
         bool multisampled,
-        IReadOnlyList<Rect> covered
+        IReadOnlyList<Rect> covered,
+        bool drawsSurfaces
     )
     {
         occlusion.Begin(view.Frustum.Matrix, width, height, view.Camera.Near, multisampled);
         foreach (var area in covered)
             occlusion.Cover((int)area.X, (int)area.Y, (int)area.Right, (int)area.Bottom);
+        if (!drawsSurfaces)
+            return;
         hiders.Clear();
         for (int i = 0; i < drawables.Length; i++)
             if (
