@@ -19,6 +19,9 @@ public static class Critters
     const float Leap = 0.42f;
     const float Rest = 4;
 
+    /// <summary>Shorter than a tick: a part that a loop holds still is put in place once, not in every tick.</summary>
+    const float Settle = 1 / 64f;
+
     public static readonly Color White = 0xf4eee4;
     public static readonly Color Brown = 0xb89064;
 
@@ -68,7 +71,9 @@ public static class Critters
         Part(head, "rabbit features", default, features, 160, cell: 0.002f);
 
         Clip Bounce(float height, float seconds) =>
-            Clip.Of(body).Drive(Properties.Position(body), seconds, (_, t) => Vector3.UnitY * height * float.SinPi(t));
+            height == 0
+                ? Hold(body, Properties.Position(body), Vector3.Zero, seconds)
+                : Clip.Of(body).Drive(Properties.Position(body), seconds, (_, t) => Vector3.UnitY * height * float.SinPi(t));
         var resting = Bounce(0, Rest).At(0).Meanwhile(Swing(body, default, Rest, 1)).Meanwhile(Swing(head, V(7, 22, 6), Rest, 1));
         var walking = Clip.Of(body).Meanwhile(Swing(body, V(-20, 0, 0), Leap, 1)).Then(Bounce(0.15f, Leap));
         return new(0.48f, resting.Loop(), walking.Cue(Critter.Hop).Loop());
@@ -83,7 +88,14 @@ public static class Critters
 
     /// <summary>Rocks a part to and fro about its pivot, so many times.</summary>
     static Clip Swing(Node part, Vector3 degrees, float seconds, int times) =>
-        Clip.Of(part).Drive(Properties.Rotation(part), seconds, (_, t) => Angles.Euler(degrees * float.SinPi(2 * t * times)));
+        degrees == default
+            ? Hold(part, Properties.Rotation(part), Angles.Euler(default), seconds)
+            : Clip.Of(part)
+                .Drive(Properties.Rotation(part), seconds, (_, t) => Angles.Euler(degrees * float.SinPi(2 * t * times)));
+
+    /// <summary>Puts a part's property to a value and keeps it there for so long, writing it only as the clip begins.</summary>
+    static Clip Hold<T>(Node part, Property<T> property, T value, float seconds) =>
+        Clip.Of(part).Drive(property, Settle, (_, _) => value).Wait(seconds - Settle);
 
     static Shape PuppyBody() =>
         Capsule(V(0, 0.27f, -0.11f), V(0, 0.275f, 0.1f), 0.098f, 0.112f)
