@@ -15,6 +15,12 @@ internal sealed unsafe class SpareMemory
     // Whether a collection in the background has freed pages that the heap still keeps.
     bool kept;
 
+    // How many full collections had begun when the heap's idle memory was last looked at, which of them it was looked at
+    // after, and how much that was.
+    int collections;
+    long collected,
+        idle;
+
     /// <summary>Stops every thread for some tens of milliseconds.</summary>
     public void GiveBack(RecipeCache recipes)
     {
@@ -22,6 +28,7 @@ internal sealed unsafe class SpareMemory
         TrimAside();
         lean = Besides(recipes);
         kept = false;
+        (collections, collected, idle) = (GC.CollectionCount(GC.MaxGeneration), LastFull().Index, 0);
     }
 
     /// <summary>
@@ -31,12 +38,13 @@ internal sealed unsafe class SpareMemory
     /// <remarks>
     /// What a scene brings onto the card is let go of in memory, a room or a view at a time, and making art throws much away.
     /// A collection in the background frees it, but keeps the pages for the heap to grow into, so the process would stay as
-    /// large as at its largest.
+    /// large as at its largest. So does one that the collector begins by itself, as it often does while the last of a scene's
+    /// art is made after its first picture: the holes that it leaves are then collected as well.
     /// </remarks>
     public void Tidy(RecipeCache recipes)
     {
         long now = Besides(recipes);
-        if ((now > lean + MostSlack || kept) && !recipes.IsMaking)
+        if (!recipes.IsMaking && (now > lean + MostSlack || kept || Idle() > MostSlack))
         {
             GiveBack(recipes);
             return;
@@ -49,6 +57,28 @@ internal sealed unsafe class SpareMemory
         }
         if (now > lean + MostSlack || now < lean)
             lean = now;
+    }
+
+    /// <summary>
+    /// What the heap had taken from the system, at the last full collection, and holds nothing in: the holes between large
+    /// objects, which a collection in the background leaves, and the room that it keeps to grow into.
+    /// </summary>
+    long Idle()
+    {
+        // Asking the collector allocates, so it is asked only after a full collection has begun, until that one is over.
+        int count = GC.CollectionCount(GC.MaxGeneration);
+        if (count != collections && LastFull() is var last && last.Index != collected)
+        {
+            (collections, collected) = (count, last.Index);
+            idle = last.TotalCommittedBytes - last.HeapSizeBytes + last.FragmentedBytes;
+        }
+        return idle;
+    }
+
+    static GCMemoryInfo LastFull()
+    {
+        var (background, blocking) = (GC.GetGCMemoryInfo(GCKind.Background), GC.GetGCMemoryInfo(GCKind.FullBlocking));
+        return background.Index > blocking.Index ? background : blocking;
     }
 
     static void TrimAside()
