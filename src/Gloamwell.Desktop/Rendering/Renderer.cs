@@ -12,6 +12,7 @@ internal sealed class Renderer
     readonly Assets assets = new();
     readonly SpareMemory memory = new();
     readonly bool waitsForStills;
+    readonly int compiledPerRehearsal;
     readonly SceneRenderer scenes;
     readonly Stills stills;
     readonly Feeds feeds;
@@ -24,9 +25,12 @@ internal sealed class Renderer
     int pictures;
     bool rehearsing;
 
-    public Renderer(bool waitsForStills)
+    /// <param name="compiledPerRehearsal">
+    /// How many shaders a picture of a loading scene may compile: one, where the picture is seen and must not stop for long.
+    /// </param>
+    public Renderer(bool waitsForStills, int compiledPerRehearsal = 1)
     {
-        this.waitsForStills = waitsForStills;
+        (this.waitsForStills, this.compiledPerRehearsal) = (waitsForStills, compiledPerRehearsal);
         var quads = new QuadStream();
         scenes = new(assets, quads);
         (stills, feeds) = (new(scenes), new(scenes));
@@ -137,7 +141,7 @@ internal sealed class Renderer
             rehearsal = scenes.NewFilm(width, height, quality);
         }
         // Once nothing more is compiled, the passes after it are.
-        if (!(rehearsing = scenes.Rehearse(rehearsal, camera)))
+        if (!(rehearsing = scenes.Rehearse(rehearsal, camera, compiledPerRehearsal)))
             scenes.Print(rehearsal, camera, output);
     }
 

@@ -100,18 +100,18 @@ internal sealed unsafe class SceneRenderer
     }
 
     /// <summary>
-    /// Draws a scene that does not run yet onto a film, as <see cref="Expose"/> would, but compiles at most one shader that
-    /// it lacks and leaves out what would need more. It counts no triangles.
+    /// Draws a scene that does not run yet onto a film, as <see cref="Expose"/> would, but compiles at most so many shaders
+    /// that it lacks and leaves out what would need more. It counts no triangles.
     /// </summary>
-    /// <returns>Whether it compiled one.</returns>
-    public bool Rehearse(Film film, Camera camera)
+    /// <returns>Whether it compiled any.</returns>
+    public bool Rehearse(Film film, Camera camera, int compiles = 1)
     {
         var (triangles, compiled) = (Triangles, false);
-        programs.Unbuilt = 1;
+        programs.Unbuilt = compiles;
         try
         {
             Expose(film, camera, Blend.Latest);
-            compiled = programs.Unbuilt == 0;
+            compiled = programs.Unbuilt < compiles;
         }
         finally
         {

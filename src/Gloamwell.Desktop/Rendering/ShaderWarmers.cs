@@ -101,7 +101,10 @@ internal static class ShaderWarmer
 {
     public const int MostShares = 8;
 
-    const int WindowSize = 64;
+    // Small, yet with sides that are no powers of two, as the game's own picture has: the driver compiles apart for those,
+    // for each pass after the picture too, down to the smallest copy of its glow.
+    const int WindowWidth = 192;
+    const int WindowHeight = 108;
     const int LongestSeconds = 40;
 
     // Once the title has been drawn so many times with nothing new to compile, the first pictures are warm.
@@ -126,7 +129,7 @@ internal static class ShaderWarmer
         };
         orphaned.Start();
 
-        NativeWindow.Open(WindowSize, WindowSize, ConfigFlags.HiddenWindow, _ => Environment.Exit(0));
+        NativeWindow.Open(WindowWidth, WindowHeight, ConfigFlags.HiddenWindow, _ => Environment.Exit(0));
         if (!Driver.IsSoftware)
             return;
         Draw();
@@ -162,8 +165,9 @@ internal static class ShaderWarmer
                 SystemLanguage = Surroundings.SystemLanguage,
             }
         );
-        var renderer = new Renderer(waitsForStills: false);
-        var output = RenderTarget.Window(WindowSize, WindowSize);
+        // Nobody sees its pictures, so a loading scene's shaders are all compiled in its first, and not one a picture.
+        var renderer = new Renderer(waitsForStills: false, compiledPerRehearsal: int.MaxValue);
+        var output = RenderTarget.Window(WindowWidth, WindowHeight);
         var (started, last) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         int quiet = 0;
         while (quiet < QuietPictures && Stopwatch.GetElapsedTime(started).TotalSeconds < LongestSeconds)
