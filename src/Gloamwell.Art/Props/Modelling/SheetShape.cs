@@ -12,6 +12,7 @@ sealed class SheetShape : Shape
     readonly Func<float, float, Vector3> at;
     readonly int columns;
     readonly int rows;
+    readonly Fingerprint print;
 
     public SheetShape(int columns, int rows, Func<float, float, Vector3> at)
     {
@@ -24,7 +25,7 @@ sealed class SheetShape : Shape
         ];
         Min = samples.Aggregate(Vector3.Min);
         Max = samples.Aggregate(Vector3.Max);
-        Print = samples.Aggregate(Fingerprint.Of("sheet").And(columns, rows), (print, p) => print.And(p));
+        print = samples.Aggregate(Fingerprint.Of("sheet").And(columns, rows), (sum, p) => sum.And(p));
     }
 
     public bool Fitted { get; init; }
@@ -39,11 +40,26 @@ sealed class SheetShape : Shape
     /// <summary>The way that each point is lit as if it faced, whichever side is seen: leaves look flat otherwise.</summary>
     public Func<Vector3, Vector3>? LitAs { get; init; }
 
+    /// <summary>How many rows it keeps far away, where a gentle bend is lost in a pixel or two.</summary>
+    public int? FarRows { get; init; }
+
     public override Vector3 Min { get; }
     public override Vector3 Max { get; }
-    public override Fingerprint Print { get; }
+    public override Fingerprint Print => FarRows is { } far ? print.And(far) : print;
     public override bool FitsTexture => Fitted;
     public override bool IsSeamless => Anchored;
+
+    public override Shape? Coarser =>
+        FarRows is { } far && far < rows
+            ? new SheetShape(columns, far, at)
+            {
+                Fitted = Fitted,
+                BothSides = BothSides,
+                Anchored = Anchored,
+                Alpha = Alpha,
+                LitAs = LitAs,
+            }
+            : null;
 
     public override void Emit(Patchwork into)
     {

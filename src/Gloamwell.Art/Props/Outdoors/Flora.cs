@@ -218,7 +218,8 @@ public static class Flora
                         frond,
                         2,
                         (u, v) => new((u - 0.5f) * reach * 0.95f, -reach * (0.75f * v - 0.25f * v * v), v * reach),
-                        _ => new(0, 1, 0.6f)
+                        _ => new(0, 1, 0.6f),
+                        farRows: 1
                     )
                     .Of(needles)
         );
@@ -234,13 +235,14 @@ public static class Flora
             }
         );
 
-    static Piece Card(Model m, int rows, Func<float, float, Vector3> point, Func<Vector3, Vector3> lit) =>
+    static Piece Card(Model m, int rows, Func<float, float, Vector3> point, Func<Vector3, Vector3> lit, int? farRows = null) =>
         m.Add(
             new SheetShape(1, rows, (u, v) => point(u, v) * Model.Centimetre)
             {
                 Fitted = true,
                 BothSides = true,
                 LitAs = at => lit(at / Model.Centimetre),
+                FarRows = farRows,
             },
             default
         );
