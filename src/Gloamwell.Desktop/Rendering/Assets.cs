@@ -40,10 +40,14 @@ internal sealed class Assets
     /// meshes that are merged or that the scene has not shown yet: they are read from disk once they are in view, which is
     /// quick beside bringing them onto the card.
     /// </summary>
-    public void Sweep()
+    /// <param name="shown">
+    /// Also kept on the card: what the stills in view were drawn with. A card in the shop is a still of a skin, which the
+    /// model may be asked to wear next; put on, it then brings nothing onto the card in the picture that dresses the model.
+    /// </param>
+    public void Sweep(IReadOnlySet<Recipe> shown)
     {
-        meshes.KeepOnly(game.Scene.Recipes.Contains);
-        textures.KeepOnly(key => game.Scene.Recipes.Contains(key.Recipe));
+        meshes.KeepOnly(recipe => game.Scene.Recipes.Contains(recipe) || shown.Contains(recipe));
+        textures.KeepOnly(key => game.Scene.Recipes.Contains(key.Recipe) || shown.Contains(key.Recipe));
         foreach (var recipe in game.Scene.Recipes)
             if (recipe is TextureRecipe or MeshRecipe)
                 game.Recipes.Shelve(recipe);

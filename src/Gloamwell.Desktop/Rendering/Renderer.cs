@@ -152,7 +152,7 @@ internal sealed class Renderer
         bool changed = shown?.IsUnloaded != false;
         bool developed = wasDeveloping && !stills.IsBusy;
         if (changed || wasDeveloping)
-            assets.Sweep();
+            assets.Sweep(stills.ShownArt);
         (shown, wasDeveloping) = (scene, stills.IsBusy);
         stills.EndPicture();
         feeds.EndPicture();

@@ -12,16 +12,23 @@ internal sealed class Stills(SceneRenderer scenes)
 
     readonly GpuCache<(Still, float Shape), Print> prints = new(lifetime: 36_000, print => print.Bytes);
     (Still Still, Scene Set, List<Recipe> Unmade, IDisposable Hold)? posing;
+    readonly HashSet<Recipe> shownArt = [];
     bool hasWorked;
 
     /// <summary>Whether this picture has taken a step towards one.</summary>
     public bool IsBusy => hasWorked;
 
+    /// <summary>The meshes and textures of the stills that this picture shows.</summary>
+    public IReadOnlySet<Recipe> ShownArt => shownArt;
+
     /// <summary>Takes the next step towards a still, unless this picture has already taken one for another.</summary>
     /// <param name="waits">Makes it now, however long that takes.</param>
     public void Develop(Still still, Vector2 size, GameLoop game, bool waits)
     {
-        if (prints.Find(KeyOf(still, size))?.Target.Height * MostEnlargement >= size.Y || (hasWorked && !waits))
+        var print = prints.Find(KeyOf(still, size));
+        if (print is not null)
+            shownArt.UnionWith(print.Art);
+        if (print?.Target.Height * MostEnlargement >= size.Y || (hasWorked && !waits))
             return;
         hasWorked = true;
         if (posing?.Still != still || posing?.Set.Game != game)
@@ -39,7 +46,7 @@ internal sealed class Stills(SceneRenderer scenes)
         // is read as the still is shot.
         else if (unmade.Count(game.Recipes.IsAtHand) < unmade.Count)
             return;
-        prints.Put(KeyOf(still, size), new(Shoot(still, set, size), waits ? 0 : Stopwatch.GetTimestamp()));
+        prints.Put(KeyOf(still, size), new(Shoot(still, set, size), waits ? 0 : Stopwatch.GetTimestamp(), [.. unmade]));
         EndPose();
     }
 
@@ -54,6 +61,7 @@ internal sealed class Stills(SceneRenderer scenes)
         if (!hasWorked)
             EndPose();
         hasWorked = false;
+        shownArt.Clear();
         prints.EndPicture();
     }
 
@@ -88,7 +96,8 @@ internal sealed class Stills(SceneRenderer scenes)
         return target;
     }
 
-    sealed record Print(RenderTarget Target, long Made) : IDisposable
+    /// <param name="Art">The meshes and textures that it was drawn with.</param>
+    sealed record Print(RenderTarget Target, long Made, Recipe[] Art) : IDisposable
     {
         public long Bytes => Target.Width * Target.Height * 4L;
 
