@@ -41,7 +41,7 @@ internal sealed class Assets
     /// quick beside bringing them onto the card.
     /// </summary>
     /// <param name="shown">
-    /// Also kept on the card: what the stills in view were drawn with. A card in the shop is a still of a skin, which the
+    /// Also kept on the card: what the stills in view that keep their art were drawn with. A card in the shop is a still of a skin, which the
     /// model may be asked to wear next; put on, it then brings nothing onto the card in the picture that dresses the model.
     /// </param>
     public void Sweep(IReadOnlySet<Recipe> shown)

@@ -18,7 +18,7 @@ internal sealed class Stills(SceneRenderer scenes)
     /// <summary>Whether this picture has taken a step towards one.</summary>
     public bool IsBusy => hasWorked;
 
-    /// <summary>The meshes and textures of the stills that this picture shows.</summary>
+    /// <summary>The meshes and textures of the stills that this picture shows and that keep their art.</summary>
     public IReadOnlySet<Recipe> ShownArt => shownArt;
 
     /// <summary>Takes the next step towards a still, unless this picture has already taken one for another.</summary>
@@ -26,7 +26,7 @@ internal sealed class Stills(SceneRenderer scenes)
     public void Develop(Still still, Vector2 size, GameLoop game, bool waits)
     {
         var print = prints.Find(KeyOf(still, size));
-        if (print is not null)
+        if (print is not null && still.KeepsArt)
             shownArt.UnionWith(print.Art);
         if (print?.Target.Height * MostEnlargement >= size.Y || (hasWorked && !waits))
             return;

@@ -89,7 +89,7 @@ sealed class SkinSection : ShopSection
     SkinItem Worn => ItemOffer.WornSkin(viewed.Character, Game.Settings) ?? Skins.First();
 
     Button AddSkin(Widget grid, SkinItem skin, string handler) =>
-        grid.ItemCard(ShopCards.Bust(skin.Character, new(skin.Skin)), Layout.Width, Layout.Height)
+        grid.ItemCard(ShopCards.Bust(skin.Character, new(skin.Skin)) with { KeepsArt = true }, Layout.Width, Layout.Height)
             .OnClick(handler, () => TryOn(skin));
 
     Button AddSlot(Widget grid, MadeSkin slot)
