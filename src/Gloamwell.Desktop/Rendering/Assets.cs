@@ -41,13 +41,15 @@ internal sealed class Assets
     /// quick beside bringing them onto the card.
     /// </summary>
     /// <param name="shown">
-    /// Also kept on the card: what the stills in view that keep their art were drawn with. A card in the shop is a still of a skin, which the
-    /// model may be asked to wear next; put on, it then brings nothing onto the card in the picture that dresses the model.
+    /// Also kept on the card: what the stills in view that keep their art were drawn with. A card in the shop is a still of
+    /// a skin, which the model may be asked to wear next; put on, it then brings nothing onto the card in the picture that
+    /// dresses the model.
     /// </param>
-    public void Sweep(IReadOnlySet<Recipe> shown)
+    public void Sweep(IEnumerable<Recipe> shown)
     {
-        meshes.KeepOnly(recipe => game.Scene.Recipes.Contains(recipe) || shown.Contains(recipe));
-        textures.KeepOnly(key => game.Scene.Recipes.Contains(key.Recipe) || shown.Contains(key.Recipe));
+        var kept = shown.ToHashSet();
+        meshes.KeepOnly(recipe => game.Scene.Recipes.Contains(recipe) || kept.Contains(recipe));
+        textures.KeepOnly(key => game.Scene.Recipes.Contains(key.Recipe) || kept.Contains(key.Recipe));
         foreach (var recipe in game.Scene.Recipes)
             if (recipe is TextureRecipe or MeshRecipe)
                 game.Recipes.Shelve(recipe);

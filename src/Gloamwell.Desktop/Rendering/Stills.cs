@@ -12,14 +12,14 @@ internal sealed class Stills(SceneRenderer scenes)
 
     readonly GpuCache<(Still, float Shape), Print> prints = new(lifetime: 36_000, print => print.Bytes);
     (Still Still, Scene Set, List<Recipe> Unmade, IDisposable Hold)? posing;
-    readonly HashSet<Recipe> shownArt = [];
+    readonly List<Print> shown = [];
     bool hasWorked;
 
     /// <summary>Whether this picture has taken a step towards one.</summary>
     public bool IsBusy => hasWorked;
 
     /// <summary>The meshes and textures of the stills that this picture shows and that keep their art.</summary>
-    public IReadOnlySet<Recipe> ShownArt => shownArt;
+    public IEnumerable<Recipe> ShownArt => shown.SelectMany(print => print.Art);
 
     /// <summary>Takes the next step towards a still, unless this picture has already taken one for another.</summary>
     /// <param name="waits">Makes it now, however long that takes.</param>
@@ -27,7 +27,7 @@ internal sealed class Stills(SceneRenderer scenes)
     {
         var print = prints.Find(KeyOf(still, size));
         if (print is not null && still.KeepsArt)
-            shownArt.UnionWith(print.Art);
+            shown.Add(print);
         if (print?.Target.Height * MostEnlargement >= size.Y || (hasWorked && !waits))
             return;
         hasWorked = true;
@@ -46,7 +46,10 @@ internal sealed class Stills(SceneRenderer scenes)
         // is read as the still is shot.
         else if (unmade.Count(game.Recipes.IsAtHand) < unmade.Count)
             return;
-        prints.Put(KeyOf(still, size), new(Shoot(still, set, size), waits ? 0 : Stopwatch.GetTimestamp(), [.. unmade]));
+        prints.Put(
+            KeyOf(still, size),
+            new(Shoot(still, set, size), waits ? 0 : Stopwatch.GetTimestamp(), still.KeepsArt ? [.. unmade] : [])
+        );
         EndPose();
     }
 
@@ -61,7 +64,7 @@ internal sealed class Stills(SceneRenderer scenes)
         if (!hasWorked)
             EndPose();
         hasWorked = false;
-        shownArt.Clear();
+        shown.Clear();
         prints.EndPicture();
     }
 
@@ -96,7 +99,7 @@ internal sealed class Stills(SceneRenderer scenes)
         return target;
     }
 
-    /// <param name="Art">The meshes and textures that it was drawn with.</param>
+    /// <param name="Art">The meshes and textures that it was drawn with, if its still keeps them.</param>
     sealed record Print(RenderTarget Target, long Made, Recipe[] Art) : IDisposable
     {
         public long Bytes => Target.Width * Target.Height * 4L;
