@@ -31,6 +31,11 @@ internal static class Benchmark
             Announce(route.Name);
             report.AddViews(route.Name, route.Follow(recipes));
         }
+        if (TryOn.Name.StartsWith(only ?? "", StringComparison.Ordinal))
+        {
+            Announce("skins tried on in the shop");
+            report.AddTryOns(TryOn.Measure(recipes));
+        }
         if (Yardstick.Name.StartsWith(only ?? "", StringComparison.Ordinal))
         {
             Announce("a bare loop, for scale");

@@ -15,6 +15,7 @@ internal sealed class Report(string? load)
     const double NightSeconds = 3;
     const double GarbageBytes = 255;
     const double MemoryMb = 500;
+    const double TryOnSeconds = 0.3;
 
     // Memory counts as level if the last round's peak is no more than this above that of the second. The first round is
     // left out, since it fills what a run makes only once, as each scene is first visited.
@@ -23,6 +24,7 @@ internal sealed class Report(string? load)
     readonly StringBuilder starts = new();
     readonly StringBuilder views = new();
     readonly StringBuilder scale = new();
+    readonly StringBuilder tryOns = new();
     readonly StringBuilder failures = new();
     readonly List<Timed> timed = [];
     double? slower;
@@ -101,6 +103,34 @@ internal sealed class Report(string? load)
             failures.AppendLine($"\n**The route {route} stopped short**: {failure.Split('\n')[0]}");
     }
 
+    public void AddTryOns(List<TryOnCost> costs)
+    {
+        tryOns.Append(
+            $"""
+
+            ## Trying a skin on
+
+            In the shop's showroom, drawn as the window draws, from a click on a skin to the end of the first picture in which the
+            model wears it (budget {TryOnSeconds} s), and the longest picture until then (budget, as for a view, {Plain.UsualMs} ms). A skin
+            marked "turned" is clicked half a second after its character was, while the view still travels; the others once it
+            has settled. `./benchmark {TryOn.Name}` prints it alone.
+
+            | Skin | | Seconds | Longest picture, ms |
+            |---|---|--:|--:|
+
+            """
+        );
+        foreach (var cost in costs)
+            tryOns.AppendLine(
+                Row(
+                    cost.Skin,
+                    cost.Turned ? "turned" : "",
+                    Mark(cost.Seconds, TryOnSeconds, "F2", $"{cost.Skin} tried on"),
+                    Mark(cost.LongestPictureMs, Plain.UsualMs, "F0", $"the longest picture while {cost.Skin} is tried on")
+                )
+            );
+    }
+
     public void AddScale(List<YardstickCost> costs)
     {
         scale.Append(
@@ -175,7 +205,7 @@ internal sealed class Report(string? load)
             |---|---|--:|--:|--:|--:|--:|
             | *Budget* | | {Plain.LowestMs} | {Plain.UsualMs} | {Plain.Triangles:N0} | {Plain.TickMs} | {GarbageBytes} |
             | *Budget of a crowd* | | {Crowd.LowestMs} | | {Crowd.Triangles:N0} | {Crowd.TickMs} | {GarbageBytes} |
-            {views}{failures}{scale}{Scaled()}
+            {views}{failures}{tryOns}{scale}{Scaled()}
             {starts}
             """;
 
