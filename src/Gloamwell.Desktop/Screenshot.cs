@@ -94,9 +94,10 @@ public static class Screenshot
             long start = Stopwatch.GetTimestamp();
             renderer.Draw(game, Blend.Latest, target);
             Gl.Finish();
-            return new(Stopwatch.GetElapsedTime(start), renderer.Triangles);
+            return new(Stopwatch.GetElapsedTime(start), renderer.Triangles, renderer.DrawCalls);
         }
     }
 }
 
-public readonly record struct PictureCost(TimeSpan Time, int Triangles);
+/// <param name="DrawCalls">Of the surfaces in view, shadows aside.</param>
+public readonly record struct PictureCost(TimeSpan Time, int Triangles, int DrawCalls);

@@ -416,6 +416,28 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void NeighbouringCopiesOfAMeshAreDrawnInOneCallEachInItsOwnTint()
+    {
+        using var player = Stage(scene =>
+        {
+            var white = Paint(Color.White);
+            Put(scene, new(-1.5f, 0, 4), white).Tint = Red;
+            Put(scene, new(0, 0, 4), white).Tint = Green;
+            Put(scene, new(1.5f, 0, 4), white).Tint = Blue;
+            Put(scene, new(0, -1.5f, 4), Paint(Color.White) with { TwoSided = true });
+        });
+
+        Assert.Equal(2, Screenshot.Measure(player.Game).DrawCalls);
+        AssertShows(
+            player,
+            (new(-1.5f, 0, 4), Red),
+            (new(0, 0, 4), Green),
+            (new(1.5f, 0, 4), Blue),
+            (new(0, -1.5f, 4), Color.White)
+        );
+    }
+
+    [Fact]
     public void EachFigureIsDrawnInItsOwnPoseThoughItsPartsShareTheirBones()
     {
         var rooted = new MeshRecipe(

@@ -40,6 +40,9 @@ internal sealed class Renderer
     /// <summary>How many triangles the last picture had in view.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>In how many calls the last picture drew its surfaces.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>What the last picture went without, because it was not made yet.</summary>
     public IReadOnlyCollection<Recipe> Missing => assets.Missing;
 
@@ -147,7 +150,7 @@ internal sealed class Renderer
 
     void EndPicture(Scene scene)
     {
-        Triangles = scenes.Triangles;
+        (Triangles, DrawCalls) = (scenes.Triangles, scenes.DrawCalls);
         scenes.EndPicture();
         bool changed = shown?.IsUnloaded != false;
         bool developed = wasDeveloping && !stills.IsBusy;

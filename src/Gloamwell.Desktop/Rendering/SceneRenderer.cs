@@ -28,6 +28,9 @@ internal sealed unsafe class SceneRenderer
     /// <summary>How many triangles the cameras of this picture have had in view.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>In how many calls the cameras of this picture drew their surfaces.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>From the world to the picture of the camera that was exposed last.</summary>
     public Matrix4x4 ToClip => view.Frustum.Matrix;
 
@@ -67,7 +70,7 @@ internal sealed unsafe class SceneRenderer
         if (hidden is { Count: > 0 })
             Hide(hidden, scale, film.Picture.Height);
         var picture = film.Picture;
-        Triangles += surfaces.Draw(
+        var (triangles, calls) = surfaces.Draw(
             drawables,
             view,
             film.Quality,
@@ -77,6 +80,7 @@ internal sealed unsafe class SceneRenderer
             film.Samples is not null,
             covered
         );
+        (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + calls);
         effects.Draw(view);
     }
 
@@ -106,7 +110,7 @@ internal sealed unsafe class SceneRenderer
     /// <returns>Whether it compiled any.</returns>
     public bool Rehearse(Film film, Camera camera, int compiles = 1)
     {
-        var (triangles, compiled) = (Triangles, false);
+        var (triangles, calls, compiled) = (Triangles, DrawCalls, false);
         programs.Unbuilt = compiles;
         try
         {
@@ -115,7 +119,7 @@ internal sealed unsafe class SceneRenderer
         }
         finally
         {
-            (programs.Unbuilt, Triangles) = (int.MaxValue, triangles);
+            (programs.Unbuilt, Triangles, DrawCalls) = (int.MaxValue, triangles, calls);
         }
         return compiled;
     }
@@ -131,7 +135,7 @@ internal sealed unsafe class SceneRenderer
 
     public void EndPicture()
     {
-        Triangles = 0;
+        (Triangles, DrawCalls) = (0, 0);
         gatherer.EndPicture();
         batches.EndPicture();
     }

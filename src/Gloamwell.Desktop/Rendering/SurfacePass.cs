@@ -41,8 +41,8 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
     /// <param name="width">Of the picture, in pixels.</param>
     /// <param name="multisampled">Whether it takes several samples a pixel.</param>
     /// <param name="covered">Areas of the picture, in whole pixels from its top left, where its depth is set so that nothing shows.</param>
-    /// <returns>How many triangles were drawn.</returns>
-    public int Draw(
+    /// <returns>How many triangles were drawn, and in how many calls.</returns>
+    public (int Triangles, int Calls) Draw(
         ReadOnlySpan<Drawable> drawables,
         Viewpoint view,
         Quality quality,
@@ -85,7 +85,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 : saved < occlusion.Triangles * HidingCostPerTriangle ? PicturesBetweenTries - 1
                 : 0;
 
-        var (triangles, handedOver) = (0, 0);
+        var (triangles, handedOver, calls) = (0, 0, 0);
         var taken = batches.Take(view.Position);
         if (Driver.IsSoftware)
             LayDepth(taken, view, width * height);
@@ -100,6 +100,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                     Gl.DepthMask(0);
                 }
                 triangles += batches.Draw(batch, program, view.Blend);
+                calls++;
                 if (exact)
                     Gl.DepthFunc(GlEnum.Less);
             }
@@ -109,7 +110,7 @@ internal sealed unsafe class SurfacePass(Batches batches, SurfacePrograms progra
                 handedOver = triangles;
             }
         }
-        return triangles;
+        return (triangles, calls);
     }
 
     /// <summary>

@@ -13,7 +13,8 @@ public sealed record Measurement(
     double DrawMsP99,
     int Triangles,
     double BuildMs,
-    long RssMb
+    long RssMb,
+    int DrawCalls = 0
 );
 
 /// <summary>Takes pictures, sound and timings.</summary>
@@ -91,7 +92,8 @@ public static class RecordCommands
                 Percentile(times, 99),
                 pictures.Max(picture => picture.Triangles),
                 Math.Round(game.Scene.BuildTime.TotalMilliseconds, 1),
-                Environment.WorkingSet >> 20
+                Environment.WorkingSet >> 20,
+                pictures.Max(picture => picture.DrawCalls)
             );
         }
     }
