@@ -713,6 +713,26 @@ public sealed class RendererTests
         AssertNear(Red, Pixel(player, new(0, 0, 3)));
     }
 
+    [Fact]
+    public void ARunningSceneThatPanelsHideIsDrawnUnseenWhileItAwaitsThatAndToldWhenItIsDone()
+    {
+        Widget cover = null!;
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 3), Paint(Red));
+            cover = scene.Canvas().Stack().Stretched().Backed(new Board());
+        });
+        player.Game.Scene.AwaitsRehearsal = true;
+
+        // Pictures of other tests' games may come between, and a rehearsal is drawn in one picture out of a few.
+        for (int picture = 0; picture < 30 && player.Game.Scene.AwaitsRehearsal; picture++)
+            AssertNear(Color.White, Pixel(player, new(0, 0, 3)));
+        Assert.False(player.Game.Scene.AwaitsRehearsal);
+        cover.Hide();
+        player.Tick();
+        AssertNear(Red, Pixel(player, new(0, 0, 3)));
+    }
+
     static Player Stage(Action<Scene> build) =>
         Player.Of(scene =>
         {

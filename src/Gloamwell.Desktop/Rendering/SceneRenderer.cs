@@ -100,22 +100,23 @@ internal sealed unsafe class SceneRenderer
     }
 
     /// <summary>
-    /// Draws a scene that does not run yet onto a film, as <see cref="Expose"/> would, but compiles at most so many shaders
-    /// that it lacks and leaves out what would need more. It counts no triangles.
+    /// Draws a scene that is not shown yet onto a film, as <see cref="Expose"/> would, but compiles at most so many shaders
+    /// that it lacks, after the first only within that time, and leaves out what would need more. It counts no triangles.
     /// </summary>
     /// <returns>Whether it compiled any.</returns>
-    public bool Rehearse(Film film, Camera camera, int compiles = 1)
+    public bool Rehearse(Film film, Camera camera, int compiles, TimeSpan time)
     {
         var (triangles, compiled) = (Triangles, false);
-        programs.Unbuilt = compiles;
+        programs.Limit(compiles, time);
         try
         {
             Expose(film, camera, Blend.Latest);
-            compiled = programs.Unbuilt < compiles;
+            compiled = programs.Built > 0;
         }
         finally
         {
-            (programs.Unbuilt, Triangles) = (int.MaxValue, triangles);
+            programs.Unlimit();
+            Triangles = triangles;
         }
         return compiled;
     }

@@ -166,7 +166,7 @@ internal static class ShaderWarmer
             }
         );
         // Nobody sees its pictures, so a loading scene's shaders are all compiled in its first, and not one a picture.
-        var renderer = new Renderer(waitsForStills: false, compiledPerRehearsal: int.MaxValue);
+        var renderer = new Renderer(waitsForStills: false, unseen: true);
         var output = RenderTarget.Window(WindowWidth, WindowHeight);
         var (started, last) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         int quiet = 0;

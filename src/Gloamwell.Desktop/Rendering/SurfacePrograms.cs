@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gloamwell.Desktop.OpenGl;
 
 namespace Gloamwell.Desktop.Rendering;
@@ -34,8 +35,30 @@ internal sealed class SurfacePrograms
 
     readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
 
-    /// <summary>How many more variants may be compiled; what would need another is not drawn. Unbounded unless set.</summary>
-    public int Unbuilt { get; set; } = int.MaxValue;
+    long until = long.MaxValue;
+
+    /// <summary>How many more variants may be compiled; what would need another is not drawn. Unbounded unless limited.</summary>
+    public int Unbuilt { get; private set; } = int.MaxValue;
+
+    /// <summary>
+    /// Lets so many more variants be compiled at most, and after the first of them only until so much time has passed. The
+    /// driver generates a variant's code when it is first drawn, so time runs out in the draws after a slow one, while a
+    /// variant that the driver finds in its cache on disk leaves time for the next.
+    /// </summary>
+    public void Limit(int variants, TimeSpan time)
+    {
+        Unbuilt = variants;
+        until =
+            time == Timeout.InfiniteTimeSpan
+                ? long.MaxValue
+                : Stopwatch.GetTimestamp() + (long)(time.TotalSeconds * Stopwatch.Frequency);
+        Built = 0;
+    }
+
+    public void Unlimit() => (Unbuilt, until) = (int.MaxValue, long.MaxValue);
+
+    /// <summary>How many variants have been compiled since the last limit.</summary>
+    public int Built { get; private set; }
 
     /// <summary>How far away the grain has faded out: a surface beyond may do without.</summary>
     public static float GrainFadesAt(Viewpoint view) => GrainFade.X / (GrainFade.Y * Grain * view.PixelSlope);
@@ -45,9 +68,10 @@ internal sealed class SurfacePrograms
     {
         if (programs.TryGetValue(variant, out var program))
             return program.Use();
-        if (Unbuilt <= 0)
+        if (Unbuilt <= 0 || (Built > 0 && Stopwatch.GetTimestamp() > until))
             return null;
         Unbuilt--;
+        Built++;
         programs[variant] = program = new("surface.vert", variant.DepthOnly ? "depth.frag" : "surface.frag", Defines(variant));
         program.Use().SetUnit("uSlopes", SlopeUnit);
         program.SetUnit("uShadowMap", ShadowUnit);
