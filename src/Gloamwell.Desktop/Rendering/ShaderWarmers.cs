@@ -59,6 +59,7 @@ internal sealed class ShaderWarmers : IDisposable
             var process = Process.Start(start);
             if (process is null)
                 return null;
+            YieldToTheGame(process);
             // Neither what it writes nor the driver's complaints reach the game's own output.
             process.OutputDataReceived += static (_, _) => { };
             process.ErrorDataReceived += static (_, _) => { };
@@ -69,6 +70,22 @@ internal sealed class ShaderWarmers : IDisposable
         catch (Exception fault) when (fault is System.ComponentModel.Win32Exception or IOException)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// The title's panels wait for the art that the game makes, and only its backdrop for what the warmers compile: so they
+    /// take the cores that the game leaves.
+    /// </summary>
+    static void YieldToTheGame(Process warmer)
+    {
+        try
+        {
+            warmer.PriorityClass = ProcessPriorityClass.BelowNormal;
+        }
+        catch (Exception fault) when (fault is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            // It may not be lowered here, or has already ended.
         }
     }
 
