@@ -416,6 +416,52 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void EachFigureIsDrawnInItsOwnPoseThoughItsPartsShareTheirBones()
+    {
+        var rooted = new MeshRecipe(
+            "test/rooted",
+            Card.Bounds,
+            () => Card.Make() with { Weights = [.. Enumerable.Repeat(BoneWeights.Rigid(0), 4)] }
+        );
+        Rig[] rigs = [];
+        using var player = Stage(scene =>
+        {
+            rigs =
+            [
+                .. new[] { -1f, 1 }.Select(x =>
+                {
+                    var figure = scene.Add("Figure", new(x, 0, 3));
+                    var rig = figure.Add(new Rig(new(new Joint("Root", -1, default), new Joint("Hand", 0, default))));
+                    figure.Add("Hand").Add(new MeshRenderer(Card, Paint(Red)) { Rig = rig });
+                    figure.Add("Body").Add(new MeshRenderer(rooted, Paint(Green)) { Rig = rig });
+                    return rig;
+                }),
+            ];
+        });
+        void Raise(float left, float right)
+        {
+            (rigs[0].Pose.Offsets[1], rigs[1].Pose.Offsets[1]) = (new(0, left, 0), new(0, right, 0));
+            rigs[0].Apply();
+            rigs[1].Apply();
+        }
+
+        // Their parts are drawn in turn with one program, which each time must take the other figure's bones.
+        Raise(1.2f, -1.2f);
+        AssertShows(
+            player,
+            (new(-1, 1.2f, 3), Red),
+            (new(1, -1.2f, 3), Red),
+            (new(-1, 0, 3), Green),
+            (new(1, 0, 3), Green),
+            (new(-1, -1.2f, 3), Color.Black),
+            (new(1, 1.2f, 3), Color.Black)
+        );
+        // And in the next picture, their new poses.
+        Raise(-1.2f, 1.2f);
+        AssertShows(player, (new(-1, -1.2f, 3), Red), (new(1, 1.2f, 3), Red), (new(-1, 1.2f, 3), Color.Black));
+    }
+
+    [Fact]
     public void AWallLeavesOutWhatItHidesAndAGapOfAPixelShowsIt()
     {
         MeshRenderer wall = null!,

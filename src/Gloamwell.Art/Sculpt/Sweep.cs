@@ -7,7 +7,13 @@ public static class Sweep
     /// A sheet through the points that a function gives for u and v from 0 to 1, which are also its texture coordinates. It faces
     /// the way of Cross(along u, along v). The middle level has every other row of a long sheet, the coarse level every other line.
     /// </summary>
-    public static Maquette Sheet(int columns, int rows, Func<float, float, Vector3> at)
+    /// <param name="crowdSteps">If given, a level for crowds takes every so many columns and rows.</param>
+    public static Maquette Sheet(
+        int columns,
+        int rows,
+        Func<float, float, Vector3> at,
+        (int Columns, int Rows) crowdSteps = default
+    )
     {
         const float Step = 0.004f;
         var sheet = new Maquette();
@@ -31,11 +37,24 @@ public static class Sweep
         Weave(sheet.Fine, columns, rows, 1, 1);
         Weave(sheet.Middle, columns, rows, 1, rows >= 6 ? 2 : 1);
         Weave(sheet.Coarse, columns, rows, columns is > 3 and < 6 ? 1 : 2, columns is > 3 and < 6 ? 4 : 2);
+        if (crowdSteps != default)
+        {
+            var crowd = new List<int>();
+            Weave(crowd, columns, rows, crowdSteps.Columns, crowdSteps.Rows);
+            sheet.ThinnedForCrowds(crowd);
+        }
         return sheet;
     }
 
     /// <summary>A round tube along a smooth curve, whose radius is given for each fraction of its length.</summary>
-    public static Maquette Tube(IReadOnlyList<Vector3> through, Func<float, float> radius, int rings = 8, int sides = 6)
+    /// <param name="crowdSteps">As for <see cref="Sheet"/>: so many sides and rings at a time.</param>
+    public static Maquette Tube(
+        IReadOnlyList<Vector3> through,
+        Func<float, float> radius,
+        int rings = 8,
+        int sides = 6,
+        (int Sides, int Rings) crowdSteps = default
+    )
     {
         var side = SideOf(through);
         return Sheet(
@@ -47,7 +66,8 @@ public static class Sweep
                 var up = Vector3.Cross(ahead, side).Unit();
                 var (sin, cos) = float.SinCosPi(2 * u);
                 return Spline.At(through, v) + (Vector3.Cross(up, ahead) * cos + up * sin) * radius(v);
-            }
+            },
+            crowdSteps
         );
     }
 

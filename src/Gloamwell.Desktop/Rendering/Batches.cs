@@ -12,6 +12,9 @@ internal sealed class Batch
     public bool IsMirrored { get; set; }
     public int FirstInstance { get; set; }
     public float Distance { get; set; }
+
+    /// <summary>What it is sorted by first: its own distance, or for a part of a solid figure that of the figure's nearest part.</summary>
+    public float Group { get; set; }
     public int Arrival { get; set; }
     public bool IsBlended => Sample.Opacity >= Opacity.SeeThrough;
 }
@@ -30,8 +33,15 @@ internal sealed unsafe class Batches
     readonly Dictionary<(GpuMesh, Material, float Glow, bool Mirrored, bool Far, Vector3 Cell), Batch> groups = [];
     readonly List<Instance> instances = [];
     readonly Matrix4x4[] skin = new Matrix4x4[Skeleton.MostBones];
-    readonly Vector4[] boneRows = new Vector4[Skeleton.MostBones * 3];
+
+    // A figure is drawn in a dozen parts or more, which share its bones: they are posed once a pass, and sent to a program
+    // only when it holds another figure's, so its parts are drawn one after another.
+    readonly Dictionary<Rig, Vector4[]> posed = [];
+    readonly Stack<Vector4[]> spareRows = [];
+    readonly Dictionary<ShaderProgram, (Rig Rig, int Pass)> holding = [];
+    readonly Dictionary<Rig, float> nearest = [];
     int count;
+    int pass;
 
     /// <summary>Where the picture is seen from.</summary>
     public Vector3 Eye { get; set; }
@@ -69,6 +79,7 @@ internal sealed unsafe class Batches
     {
         var batches = CollectionsMarshal.AsSpan(pool)[..count];
         instances.Clear();
+        StartPass();
         foreach (var batch in batches)
         {
             batch.FirstInstance = instances.Count;
@@ -77,11 +88,17 @@ internal sealed unsafe class Batches
             batch.Distance = batch is { IsBlended: false, Sample.Rig: not null }
                 ? batch.Bounds.DistanceTo(eye)
                 : Vector3.Distance(eye, batch.Bounds.Center) + batch.Bounds.Size.Length() * (batch.IsBlended ? 0.1f : 0.4f);
+            if (batch is { IsBlended: false, Sample.Rig: { } rig })
+                nearest[rig] = Math.Min(nearest.GetValueOrDefault(rig, float.MaxValue), batch.Distance);
         }
+        // A solid figure's parts keep their order among themselves, and go together where its nearest part would.
+        foreach (var batch in batches)
+            batch.Group = batch is { IsBlended: false, Sample.Rig: { } rig } ? nearest[rig] : batch.Distance;
+        nearest.Clear();
         batches.Sort(
             static (a, b) =>
-                (a.IsBlended, a.IsBlended ? -a.Distance : a.Distance, a.Arrival).CompareTo(
-                    (b.IsBlended, b.IsBlended ? -b.Distance : b.Distance, b.Arrival)
+                (a.IsBlended, a.IsBlended ? -a.Group : a.Group, a.IsBlended ? -a.Distance : a.Distance, a.Arrival).CompareTo(
+                    (b.IsBlended, b.IsBlended ? -b.Group : b.Group, b.IsBlended ? -b.Distance : b.Distance, b.Arrival)
                 )
         );
         Gl.Fill<Instance>(GlEnum.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(instances), GlEnum.StreamDraw);
@@ -94,15 +111,10 @@ internal sealed unsafe class Batches
     public int Draw(Batch batch, ShaderProgram program, Blend blend, bool largeOnly = false)
     {
         var (mesh, material, rig) = (batch.Sample.Mesh, batch.Sample.Material, batch.Sample.Rig);
-        if (rig is not null)
+        if (rig is not null && holding.GetValueOrDefault(program) != (rig, pass))
         {
-            rig.SkinMatrices(skin, blend);
-            for (int bone = 0; bone < rig.Skeleton.Count; bone++)
-            {
-                var rows = Matrix4x4.Transpose(skin[bone]);
-                (boneRows[bone * 3], boneRows[bone * 3 + 1], boneRows[bone * 3 + 2]) = (rows.X, rows.Y, rows.Z);
-            }
-            program.Set("uBones", boneRows.AsSpan(0, rig.Skeleton.Count * 3));
+            program.Set("uBones", BonesOf(rig, blend));
+            holding[program] = (rig, pass);
         }
         program.Set("uSurface", new Vector4(material.Tiling, material.Gloss, material.TwoSided ? 1 : 0));
         Gl.Switch(GlEnum.CullFace, !material.TwoSided);
@@ -123,6 +135,36 @@ internal sealed unsafe class Batches
             batch.Sample = default;
             batch.Instances.Clear();
         }
+        StartPass();
+        holding.Clear();
+    }
+
+    /// <summary>Forgets the poses of the last pass, whose figures may have moved since.</summary>
+    void StartPass()
+    {
+        pass++;
+        foreach (var rows in posed.Values)
+            spareRows.Push(rows);
+        posed.Clear();
+    }
+
+    /// <summary>The rows of each bone's matrix, as the shaders take them, in this pass.</summary>
+    ReadOnlySpan<Vector4> BonesOf(Rig rig, Blend blend)
+    {
+        int bones = rig.Skeleton.Count;
+        if (!posed.TryGetValue(rig, out var rows))
+        {
+            if (!spareRows.TryPop(out rows))
+                rows = new Vector4[Skeleton.MostBones * 3];
+            rig.SkinMatrices(skin, blend);
+            for (int bone = 0; bone < bones; bone++)
+            {
+                var transposed = Matrix4x4.Transpose(skin[bone]);
+                (rows[bone * 3], rows[bone * 3 + 1], rows[bone * 3 + 2]) = (transposed.X, transposed.Y, transposed.Z);
+            }
+            posed[rig] = rows;
+        }
+        return rows.AsSpan(0, bones * 3);
     }
 
     Batch Start(in Drawable drawable, bool mirrored)

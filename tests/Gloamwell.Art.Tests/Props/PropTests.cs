@@ -57,6 +57,29 @@ public class PropTests
     }
 
     [Fact]
+    public void FarOffATwigRunsStraightBetweenTheSameEndsWithItsEndsOpen()
+    {
+        var prop = new Prop(
+            "Twig",
+            m =>
+            {
+                m.Sides = 3;
+                m.Use(Woods.Bark).Twig(2, 0.5f, (0, 0, 0), (8, 25, 0), (0, 50, 0));
+            }
+        );
+        var near = prop.Meshes[0].Mesh.Make();
+        var far = near.Coarser!;
+
+        // Three sides along two lengths, and a cap at each end; then one length and no caps.
+        Assert.Equal((14, 6), (near.Triangles, far.Triangles));
+        Assert.InRange(Width(near), 0.09f, 0.11f);
+        Assert.InRange(Width(far), 0.03f, 0.045f);
+        Assert.Equal(near.Positions.Max(p => p.Y), far.Positions.Max(p => p.Y), 0.002f);
+
+        static float Width(MeshData mesh) => mesh.Positions.Max(p => p.X) - mesh.Positions.Min(p => p.X);
+    }
+
+    [Fact]
     public void ClosedShapesFaceOutwardsAlsoWhenMirrored()
     {
         (Action<Model> Build, float Litres)[] shapes =

@@ -24,6 +24,8 @@ internal sealed class Report(string? load)
     readonly StringBuilder views = new();
     readonly StringBuilder scale = new();
     readonly StringBuilder failures = new();
+    readonly List<Timed> timed = [];
+    double? slower;
     int misses;
 
     public void AddStarts(TourLog cold, TourLog warm, TimeSpan night)
@@ -40,13 +42,22 @@ internal sealed class Report(string? load)
 
             | | Budget | First start | Later start |
             |---|--:|--:|--:|
-            | Window open, s | {WindowSeconds} | {Both(log => Mark(log.WindowSeconds, WindowSeconds, "F2"))} |
-            | The title's first panel, s | {PanelSeconds} | {Both(log => Mark(log.PanelSeconds, PanelSeconds, "F2"))} |
-            | Most memory, MB | {MemoryMb} | {Both(log => Mark(log.Visits.Max(visit => visit.MemoryMb), MemoryMb, "F0"))} |
+            | Window open, s | {WindowSeconds} | {Both(
+                (log, start) => Mark(log.WindowSeconds, WindowSeconds, "F2", $"window open, {start}")
+            )} |
+            | The title's first panel, s | {PanelSeconds} | {Both(
+                (log, start) => Mark(log.PanelSeconds, PanelSeconds, "F2", $"the title's first panel, {start}")
+            )} |
+            | Most memory, MB | {MemoryMb} | {Both((log, _) => Mark(log.Visits.Max(visit => visit.MemoryMb), MemoryMb, "F0"))} |
 
             Over {warm.Visits.Count} changes of scene, {round} to a round, memory peaked at {opening} MB in the first round, at {early} MB
             in the second and at {Mark(late, early * LevelMemory, "F0")} MB in the last.
-            A 300 s night with no window took {Mark(night.TotalSeconds, NightSeconds, "F2")} s (budget {NightSeconds}).
+            A 300 s night with no window took {Mark(
+                night.TotalSeconds,
+                NightSeconds,
+                "F2",
+                "a 300 s night"
+            )} s (budget {NightSeconds}).
 
             From asking for a scene to its first picture (budget {SceneSeconds} s), and the longest of the next few pictures:
 
@@ -59,8 +70,8 @@ internal sealed class Report(string? load)
             starts.AppendLine(
                 Row(
                     first.Scene,
-                    Mark(first.Seconds, SceneSeconds, "F2"),
-                    Mark(later.Seconds, SceneSeconds, "F2"),
+                    Mark(first.Seconds, SceneSeconds, "F2", $"building {first.Scene}, first start"),
+                    Mark(later.Seconds, SceneSeconds, "F2", $"building {later.Scene}, later start"),
                     $"{first.LongestPictureMs:F0}",
                     $"{later.LongestPictureMs:F0}",
                     $"{first.MemoryMb}",
@@ -68,7 +79,7 @@ internal sealed class Report(string? load)
                 )
             );
 
-        string Both(Func<TourLog, string> cell) => $"{cell(cold)} | {cell(warm)}";
+        string Both(Func<TourLog, string, string> cell) => $"{cell(cold, "first start")} | {cell(warm, "later start")}";
     }
 
     public void AddViews(string route, (List<ViewCost> Views, string? Failure) followed)
@@ -79,10 +90,10 @@ internal sealed class Report(string? load)
                 Row(
                     $"{route} {index + 1}",
                     view.Scene,
-                    Mark(view.Lowest.DrawMsP50, budget.LowestMs, "F1"),
-                    Mark(view.Usual.DrawMsP50, budget.UsualMs, "F1"),
+                    Mark(view.Lowest.DrawMsP50, budget.LowestMs, "F1", $"{route} {index + 1}, level 0"),
+                    Mark(view.Usual.DrawMsP50, budget.UsualMs, "F1", $"{route} {index + 1}, default level"),
                     Mark(budget == Crowd ? view.Lowest.Triangles : view.Usual.Triangles, budget.Triangles, "N0"),
-                    Mark(view.Ticks.TickMsP99, budget.TickMs, "F2"),
+                    Mark(view.Ticks.TickMsP99, budget.TickMs, "F2", $"{route} {index + 1}, tick"),
                     Mark(view.Ticks.BytesPerTick, GarbageBytes, "N0")
                 )
             );
@@ -112,6 +123,37 @@ internal sealed class Report(string? load)
             scale.AppendLine(
                 Row($"{cost.Width}×{cost.Height}", $"{cost.Triangles:N0}", $"{cost.DrawMsP50:F1}", $"{cost.ThereMs}")
             );
+        if (costs.Count > 0)
+            slower = costs.Min(cost => cost.DrawMsP50 / cost.ThereMs);
+    }
+
+    /// <summary>
+    /// Each time against its budget times the smaller of the bare loop's two ratios, which is the kinder one to the
+    /// budgets: so a figure listed here would be over on the machine where they were set, as near as two sizes of one
+    /// loop can tell. Memory, triangles and garbage do not depend on the machine's speed, and are not repeated.
+    /// </summary>
+    string Scaled()
+    {
+        if (slower is not { } ratio)
+            return "";
+        var over = timed.Where(time => time.Figure > time.Budget * ratio).ToList();
+        var page = new StringBuilder(
+            $"""
+
+            ## Against budgets scaled to this machine
+
+            The bare loop took {ratio:F2} times as long here as where the budgets were set, at the size where the two differ
+            least. With every budget of time (pictures, ticks, starts, loads, the night) taken {ratio:F2} times, {(
+                over.Count == 0 ? "no figure is over." : $"{over.Count} {(over.Count == 1 ? "is" : "are")} over:"
+            )}
+
+            """
+        );
+        foreach (var time in over)
+            page.AppendLine(
+                $"- {time.Label}: {time.Figure.ToString(time.Format)}, against {(time.Budget * ratio).ToString(time.Format)}"
+            );
+        return page.ToString();
     }
 
     public override string ToString() =>
@@ -133,14 +175,17 @@ internal sealed class Report(string? load)
             |---|---|--:|--:|--:|--:|--:|
             | *Budget* | | {Plain.LowestMs} | {Plain.UsualMs} | {Plain.Triangles:N0} | {Plain.TickMs} | {GarbageBytes} |
             | *Budget of a crowd* | | {Crowd.LowestMs} | | {Crowd.Triangles:N0} | {Crowd.TickMs} | {GarbageBytes} |
-            {views}{failures}{scale}
+            {views}{failures}{scale}{Scaled()}
             {starts}
             """;
 
     static string Row(params string[] cells) => $"| {string.Join(" | ", cells)} |";
 
-    string Mark(double figure, double budget, string format)
+    /// <param name="time">Names a time, which is also held against its budget scaled to this machine.</param>
+    string Mark(double figure, double budget, string format, string? time = null)
     {
+        if (time is not null && budget < double.MaxValue)
+            timed.Add(new(time, figure, budget, format));
         if (figure <= budget)
             return figure.ToString(format);
         misses++;
@@ -148,4 +193,6 @@ internal sealed class Report(string? load)
     }
 
     sealed record Budget(double LowestMs, double UsualMs, int Triangles, double TickMs);
+
+    sealed record Timed(string Label, double Figure, double Budget, string Format);
 }

@@ -23,6 +23,7 @@ static class Mouth
         float[] heights = [0, 0.4f, 0.78f, 0.97f, 1];
         float[] depths = pointed ? widths : [0.7f, 0.8f, 0.6f, 0.35f, 0];
         var outwards = Vector3.Cross(edge - root, across).Unit() * across.Length() * 0.75f;
+        // In a crowd, where a whole mouth is a pixel or two, a tooth is a three-sided wedge from its root to its edge.
         var tooth = Sweep.Sheet(
             6,
             4,
@@ -32,7 +33,8 @@ static class Mouth
                 return Vector3.Lerp(root, edge, Read(heights, v))
                     + across * cos * 1.13f * Read(widths, v)
                     + outwards * sin * Read(depths, v);
-            }
+            },
+            crowdSteps: (2, 4)
         );
         return tooth.Edit(v =>
             v with
@@ -66,7 +68,13 @@ static class Mouth
         var bite = skull.Gap < 0.5f ? 0.55f : 0.1f - Math.Max(0, skull.Gap - 2.2f) * 0.6f;
         var height = 0.62f + skull.Gap * 0.1f;
         var row = Sweep
-            .Tube([.. arch.Select(p => p + V(0, jaw * (height + 0.4f), -0.04f))], _ => 0.55f, rings: 14, sides: 6)
+            .Tube(
+                [.. arch.Select(p => p + V(0, jaw * (height + 0.4f), -0.04f))],
+                _ => 0.55f,
+                rings: 14,
+                sides: 6,
+                crowdSteps: (2, 4)
+            )
             .Colored(Gum, 0.85f);
         for (var i = 0; i < count; i++)
         {

@@ -64,6 +64,13 @@ public sealed partial class Model
     public Piece Limb(float radius, float end, params Xyz[] path) =>
         Add(new TubeShape([.. path.Select(Metres)], radius * unit, end * unit, surface.Grained, Sides), default);
 
+    /// <summary>A thin limb that far off is drawn straight, with open ends: the last twigs of a bare tree.</summary>
+    public Piece Twig(float radius, float end, params Xyz[] path) =>
+        Add(
+            new TubeShape([.. path.Select(Metres)], radius * unit, end * unit, surface.Grained, Sides) { IsTwig = true },
+            default
+        );
+
     /// <summary>An outline in x and y, cut from a sheet of the given thickness.</summary>
     public Piece Slab(Xyz at, float depth, params (float X, float Y)[] outline) => Slab(at, depth, 0, outline);
 

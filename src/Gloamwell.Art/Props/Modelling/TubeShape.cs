@@ -10,7 +10,19 @@ sealed class TubeShape(Vector3[] path, float startRadius, float endRadius, bool 
     public override Vector3 Min => path.Select((point, i) => point - Girth(i)).Aggregate(Vector3.Min);
     public override Vector3 Max => path.Select((point, i) => point + Girth(i)).Aggregate(Vector3.Max);
     public override Fingerprint Print =>
-        path.Aggregate(Fingerprint.Of("tube").And(startRadius, endRadius, sideCount), (print, p) => print.And(p));
+        path.Aggregate(
+            Fingerprint.Of(IsTwig ? "twig" : "tube").And(startRadius, endRadius, sideCount),
+            (print, p) => print.And(p)
+        );
+
+    /// <summary>
+    /// Whether far off it is drawn straight from end to end, with its ends open: a thin twig's bend is lost there in a pixel
+    /// or two, its tip is a point and its foot is inside the branch that it grows from.
+    /// </summary>
+    public bool IsTwig { get; init; }
+
+    /// <summary>Whether its ends are closed: only a twig's far form leaves them open, and it is never seen near.</summary>
+    public bool Capped { get; init; } = true;
 
     /// <summary>Replaces each corner of a path with a short curve.</summary>
     public static Vector3[] Rounded(Vector3[] path, float bend)
@@ -31,9 +43,10 @@ sealed class TubeShape(Vector3[] path, float startRadius, float endRadius, bool 
     }
 
     public override Shape? Coarser =>
-        FewerSides(sideCount > 0 ? sideCount : SidesFor(Radius)) is { } fewer
+        IsTwig ? new TubeShape([path[0], path[^1]], startRadius, endRadius, grained, sideCount) { Capped = false }
+        : FewerSides(sideCount > 0 ? sideCount : SidesFor(Radius)) is { } fewer
             ? new TubeShape(path, startRadius, endRadius, grained, fewer)
-            : null;
+        : null;
 
     public override void Emit(Patchwork into)
     {
@@ -49,6 +62,8 @@ sealed class TubeShape(Vector3[] path, float startRadius, float endRadius, bool 
             rings[i] = Ring(i, across, sides, run);
         }
         into.Grid(sides, path.Length - 1, (side, i) => rings[i][side]);
+        if (!Capped)
+            return;
         into.Fan([.. rings[0][1..].Select(corner => corner with { Normal = -Heading(0) })]);
         into.Fan([.. rings[^1][1..].Select(corner => corner with { Normal = Heading(path.Length - 1) })]);
     }

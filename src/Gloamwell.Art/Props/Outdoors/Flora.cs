@@ -153,14 +153,13 @@ public static class Flora
                 void Grow(Vector3 from, Vector3 heading, float length, float radius, int left)
                 {
                     var to = from + heading * length;
+                    var bend = Vector3.Lerp(from, to, 0.5f) + rng.Direction() * length * 0.09f;
+                    var end = left > 0 ? radius * 0.66f : 0.5f;
                     m.Sides = radius > 12 ? 7 : 3;
-                    m.Limb(
-                        radius,
-                        left > 0 ? radius * 0.66f : 0.5f,
-                        from,
-                        Vector3.Lerp(from, to, 0.5f) + rng.Direction() * length * 0.09f,
-                        to
-                    );
+                    if (radius > 12)
+                        m.Limb(radius, end, from, bend, to);
+                    else
+                        m.Twig(radius, end, from, bend, to);
                     if (leaves is not null && left < forks)
                         Crown(m, rng, to, new(0, 380, 0), 130, 4, leaves);
                     var turn = rng.Range(0f, 360);
