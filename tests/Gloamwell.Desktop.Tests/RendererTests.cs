@@ -779,6 +779,44 @@ public sealed class RendererTests
         AssertNear(Red, Pixel(player, new(0, 0, 3)));
     }
 
+    [Fact]
+    public void AnUnseenDrawingThatIsOutOfTimeBringsOneTextureOrMeshOntoTheCardAndTheRestInLaterOnes()
+    {
+        using var player = Stage(scene =>
+        {
+            for (int card = 0; card < 3; card++)
+                Put(scene, new(card * 2 - 2, 0, 3), new() { Texture = Plain(card), Unlit = true });
+        });
+        player.Game.Recipes.MakeAll(player.Game.Scene.Recipes);
+
+        var uploads = Screenshot.OnGraphicsThread(() =>
+        {
+            var assets = new Assets();
+            var scenes = new SceneRenderer(assets, new QuadStream());
+            using var film = scenes.NewFilm(Width, Height, Quality.Level(1));
+            var camera = Camera.Of(player.Game.Scene)!;
+            var counts = new List<int>();
+            bool worked = true;
+            while (worked && counts.Count < 20)
+            {
+                assets.BeginPicture(player.Game);
+                worked = scenes.Rehearse(film, camera, int.MaxValue, TimeSpan.Zero);
+                counts.Add(assets.Uploads);
+                scenes.EndPicture();
+                assets.EndPicture();
+            }
+            return counts;
+        });
+
+        // The card's mesh and its three textures, no more than one in each drawing, until one has nothing left to bring.
+        Assert.All(uploads, count => Assert.InRange(count, 0, 1));
+        Assert.Equal(4, uploads.Sum());
+        Assert.Equal(0, uploads[^1]);
+
+        static TextureRecipe Plain(int card) =>
+            new($"test/plain/{card}", 1, 1, () => new(1, 1, [(byte)(60 + 90 * card), 0, 0, 255]));
+    }
+
     static Player Stage(Action<Scene> build) =>
         Player.Of(scene =>
         {

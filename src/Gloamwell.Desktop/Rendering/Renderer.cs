@@ -9,8 +9,9 @@ internal sealed class Renderer
     const int PicturesBetweenRehearsals = 3;
     const int RehearsalShrink = 4;
 
-    // Where a picture is seen, it compiles one shader that the driver has to generate and not another after it; those that
-    // the driver finds on disk are quick, and as many are compiled as fit in this time.
+    // Where a picture is seen, it compiles one shader, or makes one draw for which the driver generates code, and not another
+    // after it; what the driver finds on disk is quick, and as much is drawn as fits in this time. So with textures and
+    // meshes: one is brought onto the card, and more while there is time; the rest wait for the next picture.
     static readonly TimeSpan SeenRehearsal = TimeSpan.FromMilliseconds(40);
 
     readonly Assets assets = new();
@@ -41,6 +42,12 @@ internal sealed class Renderer
         (stills, feeds) = (new(scenes), new(scenes));
         panels = new(quads, assets, stills, feeds);
     }
+
+    /// <summary>
+    /// Whether other processes are generating the driver's code on disk. Meanwhile a running scene is not drawn ahead,
+    /// for each draw would generate it here, on the window's thread, a tenth of a second or more at a time.
+    /// </summary>
+    public Func<bool> Warming { get; init; } = static () => false;
 
     /// <summary>How many triangles the last picture had in view.</summary>
     public int Triangles { get; private set; }
@@ -142,6 +149,8 @@ internal sealed class Renderer
             return;
         }
         if (!rehearsing && pictures++ % PicturesBetweenRehearsals != 0)
+            return;
+        if (scene == shown && Warming())
             return;
         // Nothing in a loading scene runs yet, so its camera is the one that it was built with.
         var camera = scene

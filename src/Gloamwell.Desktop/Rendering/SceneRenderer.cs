@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gloamwell.Desktop.OpenGl;
 
 namespace Gloamwell.Desktop.Rendering;
@@ -8,8 +9,8 @@ internal sealed unsafe class SceneRenderer
     readonly Viewpoint view = new();
     readonly Lamps lamps = new();
     readonly LightGrid grid = new();
-    readonly Batches batches = new();
     readonly SurfacePrograms programs = new();
+    readonly Batches batches;
     readonly PostPass post = new();
     readonly Assets assets;
     readonly Gatherer gatherer;
@@ -20,6 +21,7 @@ internal sealed unsafe class SceneRenderer
     public SceneRenderer(Assets assets, QuadStream quads)
     {
         this.assets = assets;
+        batches = new(programs);
         gatherer = new(assets);
         surfaces = new(batches, programs, assets, lamps);
         effects = new(quads, assets, lamps);
@@ -101,24 +103,31 @@ internal sealed unsafe class SceneRenderer
 
     /// <summary>
     /// Draws a scene that is not shown yet onto a film, as <see cref="Expose"/> would, but compiles at most so many shaders
-    /// that it lacks, after the first only within that time, and leaves out what would need more. It counts no triangles.
+    /// that it lacks, and after the first shader and the first texture or mesh that it brings onto the card only within that
+    /// time; it leaves out what would need more. It counts no triangles.
     /// </summary>
-    /// <returns>Whether it compiled any.</returns>
+    /// <returns>Whether it compiled or brought onto the card any.</returns>
     public bool Rehearse(Film film, Camera camera, int compiles, TimeSpan time)
     {
-        var (triangles, compiled) = (Triangles, false);
-        programs.Limit(compiles, time);
+        var (triangles, worked) = (Triangles, false);
+        long deadline =
+            time == Timeout.InfiniteTimeSpan
+                ? long.MaxValue
+                : Stopwatch.GetTimestamp() + (long)(time.TotalSeconds * Stopwatch.Frequency);
+        programs.Limit(compiles, deadline);
+        assets.Limit(deadline);
         try
         {
             Expose(film, camera, Blend.Latest);
-            compiled = programs.Built > 0;
+            worked = programs.Built + programs.SlowDraws + assets.Uploads > 0;
         }
         finally
         {
             programs.Unlimit();
+            assets.Unlimit();
             Triangles = triangles;
         }
-        return compiled;
+        return worked;
     }
 
     /// <inheritdoc cref="PostPass.Print"/>

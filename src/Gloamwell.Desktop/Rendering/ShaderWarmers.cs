@@ -24,12 +24,16 @@ internal sealed class ShaderWarmers : IDisposable
     /// <summary>Starts them, if this is a first start on a machine with the cores to spare.</summary>
     public static ShaderWarmers Start()
     {
-        // Three for eight cores: more take so much from the making of the art that the title comes later.
-        int count = Math.Min(ShaderWarmer.MostShares, Environment.ProcessorCount * 3 / 8);
-        if (!Surroundings.IsFirstStart || count < 2)
+        // Three for eight cores: more take so much from the making of the art that the title comes later. One on three, for
+        // the backdrop waits for them, and would otherwise have its code generated on the window's thread.
+        int count = Math.Min(ShaderWarmer.MostShares, Math.Max(1, Environment.ProcessorCount * 3 / 8));
+        if (!Surroundings.IsFirstStart || Environment.ProcessorCount < 3)
             return new([]);
         return new(Enumerable.Range(0, count).Select(share => Launch($"{share}/{count}")).OfType<Process>());
     }
+
+    /// <summary>Whether any of them is still drawing.</summary>
+    public bool AreWorking => processes.Exists(process => !process.HasExited);
 
     public void Dispose()
     {
