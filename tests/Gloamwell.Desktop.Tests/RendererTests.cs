@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Gloamwell.Desktop.OpenGl;
+using Gloamwell.Desktop.Rendering;
 
 namespace Gloamwell.Desktop.Tests;
 
@@ -777,6 +779,35 @@ public sealed class RendererTests
         cover.Hide();
         player.Tick();
         AssertNear(Red, Pixel(player, new(0, 0, 3)));
+    }
+
+    [Fact]
+    public void ARunningSceneIsNotDrawnUnseenWhileOthersGenerateTheDriversCodeAndIsOnceTheyAreDone()
+    {
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 3), Paint(Red));
+            scene.Canvas().Stack().Stretched().Backed(new Board());
+        });
+        player.Game.Recipes.MakeAll(player.Game.Scene.Recipes);
+        player.Game.Scene.AwaitsRehearsal = true;
+
+        var (held, done) = Screenshot.OnGraphicsThread(() =>
+        {
+            bool warming = true;
+            var renderer = new Renderer(waitsForStills: false) { Warming = () => warming };
+            using var target = RenderTarget.Rgba(Width, Height);
+            for (int picture = 0; picture < 10; picture++)
+                renderer.Draw(player.Game, Blend.Latest, target);
+            bool held = player.Game.Scene.AwaitsRehearsal;
+            warming = false;
+            for (int picture = 0; picture < 30 && player.Game.Scene.AwaitsRehearsal; picture++)
+                renderer.Draw(player.Game, Blend.Latest, target);
+            return (held, !player.Game.Scene.AwaitsRehearsal);
+        });
+
+        Assert.True(held);
+        Assert.True(done);
     }
 
     [Fact]
