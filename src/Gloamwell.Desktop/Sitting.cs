@@ -25,6 +25,7 @@ public static class Sitting
             Console.Error.WriteLine(obstacle.Message);
             Environment.Exit(Program.Failed);
         });
+        window.Warming = () => warmers.AreWorking;
         opened?.Invoke(window);
 
         using var builtIn = BuiltInServer.Shared();

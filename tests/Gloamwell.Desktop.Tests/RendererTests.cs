@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Gloamwell.Desktop.OpenGl;
+using Gloamwell.Desktop.Rendering;
 
 namespace Gloamwell.Desktop.Tests;
 
@@ -779,6 +781,93 @@ public sealed class RendererTests
         while (player.Game.Scene.Name != "Lit")
             player.Tick();
         AssertNear(Red, Pixel(player, new(0, 0, 3)));
+    }
+
+    [Fact]
+    public void ARunningSceneThatPanelsHideIsDrawnUnseenWhileItAwaitsThatAndToldWhenItIsDone()
+    {
+        Widget cover = null!;
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 3), Paint(Red));
+            cover = scene.Canvas().Stack().Stretched().Backed(new Board());
+        });
+        player.Game.Scene.AwaitsRehearsal = true;
+
+        // Pictures of other tests' games may come between, and a rehearsal is drawn in one picture out of a few.
+        for (int picture = 0; picture < 30 && player.Game.Scene.AwaitsRehearsal; picture++)
+            AssertNear(Color.White, Pixel(player, new(0, 0, 3)));
+        Assert.False(player.Game.Scene.AwaitsRehearsal);
+        cover.Hide();
+        player.Tick();
+        AssertNear(Red, Pixel(player, new(0, 0, 3)));
+    }
+
+    [Fact]
+    public void ARunningSceneIsNotDrawnUnseenWhileOthersGenerateTheDriversCodeAndIsOnceTheyAreDone()
+    {
+        using var player = Stage(scene =>
+        {
+            Put(scene, new(0, 0, 3), Paint(Red));
+            scene.Canvas().Stack().Stretched().Backed(new Board());
+        });
+        player.Game.Recipes.MakeAll(player.Game.Scene.Recipes);
+        player.Game.Scene.AwaitsRehearsal = true;
+
+        var (held, done) = Screenshot.OnGraphicsThread(() =>
+        {
+            bool warming = true;
+            var renderer = new Renderer(waitsForStills: false) { Warming = () => warming };
+            using var target = RenderTarget.Rgba(Width, Height);
+            for (int picture = 0; picture < 10; picture++)
+                renderer.Draw(player.Game, Blend.Latest, target);
+            bool held = player.Game.Scene.AwaitsRehearsal;
+            warming = false;
+            for (int picture = 0; picture < 30 && player.Game.Scene.AwaitsRehearsal; picture++)
+                renderer.Draw(player.Game, Blend.Latest, target);
+            return (held, !player.Game.Scene.AwaitsRehearsal);
+        });
+
+        Assert.True(held);
+        Assert.True(done);
+    }
+
+    [Fact]
+    public void AnUnseenDrawingThatIsOutOfTimeBringsOneTextureOrMeshOntoTheCardAndTheRestInLaterOnes()
+    {
+        using var player = Stage(scene =>
+        {
+            for (int card = 0; card < 3; card++)
+                Put(scene, new(card * 2 - 2, 0, 3), new() { Texture = Plain(card), Unlit = true });
+        });
+        player.Game.Recipes.MakeAll(player.Game.Scene.Recipes);
+
+        var uploads = Screenshot.OnGraphicsThread(() =>
+        {
+            var assets = new Assets();
+            var scenes = new SceneRenderer(assets, new QuadStream());
+            using var film = scenes.NewFilm(Width, Height, Quality.Level(1));
+            var camera = Camera.Of(player.Game.Scene)!;
+            var counts = new List<int>();
+            bool worked = true;
+            while (worked && counts.Count < 20)
+            {
+                assets.BeginPicture(player.Game);
+                worked = scenes.Rehearse(film, camera, int.MaxValue, TimeSpan.Zero);
+                counts.Add(assets.Uploads);
+                scenes.EndPicture();
+                assets.EndPicture();
+            }
+            return counts;
+        });
+
+        // The card's mesh and its three textures, no more than one in each drawing, until one has nothing left to bring.
+        Assert.All(uploads, count => Assert.InRange(count, 0, 1));
+        Assert.Equal(4, uploads.Sum());
+        Assert.Equal(0, uploads[^1]);
+
+        static TextureRecipe Plain(int card) =>
+            new($"test/plain/{card}", 1, 1, () => new(1, 1, [(byte)(60 + 90 * card), 0, 0, 255]));
     }
 
     static Player Stage(Action<Scene> build) =>

@@ -16,6 +16,20 @@ internal sealed class Assets
     readonly HashSet<Recipe> missing = [];
     readonly List<Recipe> uploaded = [];
     GameLoop game = null!;
+    long until = long.MaxValue;
+
+    /// <summary>How many textures and meshes have been brought onto the card since the last limit.</summary>
+    public int Uploads { get; private set; }
+
+    /// <summary>
+    /// Brings nothing more onto the card once so much time has passed, after the first: what is left waits for a later
+    /// picture, which then has it drawn without.
+    /// </summary>
+    public void Limit(long deadline) => (until, Uploads) = (deadline, 0);
+
+    public void Unlimit() => until = long.MaxValue;
+
+    bool IsOutOfTime => Uploads > 0 && until != long.MaxValue && System.Diagnostics.Stopwatch.GetTimestamp() > until;
 
     /// <summary>The recipes that this picture has gone without.</summary>
     public IReadOnlyCollection<Recipe> Missing => missing;
@@ -59,8 +73,9 @@ internal sealed class Assets
     {
         if (meshes.Find(recipe) is { } known)
             return known;
-        if (Made(recipe) is not { } mesh)
+        if (IsOutOfTime || Made(recipe) is not { } mesh)
             return null;
+        Uploads++;
         uploaded.Add(recipe);
         return meshes.Put(recipe, new(mesh));
     }
@@ -91,8 +106,9 @@ internal sealed class Assets
     {
         if (textures.Find((recipe, slopes)) is { } known)
             return known;
-        if (Made(recipe) is not { } bitmap)
+        if (IsOutOfTime || Made(recipe) is not { } bitmap)
             return null;
+        Uploads++;
         var texture = (
             slopes
                 ? GpuTexture.Rg(bitmap.Width, bitmap.Height, SlopesOf(bitmap))

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Gloamwell.Desktop.OpenGl;
 
@@ -20,8 +21,12 @@ internal sealed class Batch
 }
 
 /// <summary>Groups the meshes of one pass into draw calls, and makes those calls.</summary>
-internal sealed unsafe class Batches
+/// <param name="programs">Told, under a limit, of each draw for whose state the driver generated code.</param>
+internal sealed unsafe class Batches(SurfacePrograms programs)
 {
+    // A draw at the small size of a picture drawn unseen takes a few milliseconds, unless the driver generates code for it.
+    static readonly TimeSpan SlowDraw = TimeSpan.FromMilliseconds(20);
+
     // Copies share their choice of lights, so only neighbours are grouped. Far off, where many small copies stand in few
     // lights, a draw call costs more than the lights that a larger cell adds to some of them.
     const float CellSize = 8;
@@ -120,7 +125,10 @@ internal sealed unsafe class Batches
         Gl.Switch(GlEnum.CullFace, !material.TwoSided);
         Gl.FrontFace(batch.IsMirrored ? GlEnum.CounterClockwise : GlEnum.Clockwise);
         Gl.BindBuffer(GlEnum.ArrayBuffer, buffer);
+        long begun = programs.IsLimited ? Stopwatch.GetTimestamp() : 0;
         mesh.Draw(batch.FirstInstance, batch.Instances.Count, largeOnly);
+        if (programs.IsLimited && Stopwatch.GetElapsedTime(begun) > SlowDraw)
+            programs.SlowDraws++;
         return mesh.Triangles * batch.Instances.Count;
     }
 

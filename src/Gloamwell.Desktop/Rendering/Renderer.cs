@@ -9,10 +9,15 @@ internal sealed class Renderer
     const int PicturesBetweenRehearsals = 3;
     const int RehearsalShrink = 4;
 
+    // Where a picture is seen, it compiles one shader, or makes one draw for which the driver generates code, and not another
+    // after it; what the driver finds on disk is quick, and as much is drawn as fits in this time. So with textures and
+    // meshes: one is brought onto the card, and more while there is time; the rest wait for the next picture.
+    static readonly TimeSpan SeenRehearsal = TimeSpan.FromMilliseconds(40);
+
     readonly Assets assets = new();
     readonly SpareMemory memory = new();
     readonly bool waitsForStills;
-    readonly int compiledPerRehearsal;
+    readonly TimeSpan rehearsalTime;
     readonly SceneRenderer scenes;
     readonly Stills stills;
     readonly Feeds feeds;
@@ -25,17 +30,24 @@ internal sealed class Renderer
     int pictures;
     bool rehearsing;
 
-    /// <param name="compiledPerRehearsal">
-    /// How many shaders a picture of a loading scene may compile: one, where the picture is seen and must not stop for long.
+    /// <param name="unseen">
+    /// Whether nobody sees the pictures, so that a picture of a loading scene may compile all the shaders that it lacks, and
+    /// not only those that fit in a moment.
     /// </param>
-    public Renderer(bool waitsForStills, int compiledPerRehearsal = 1)
+    public Renderer(bool waitsForStills, bool unseen = false)
     {
-        (this.waitsForStills, this.compiledPerRehearsal) = (waitsForStills, compiledPerRehearsal);
+        (this.waitsForStills, rehearsalTime) = (waitsForStills, unseen ? Timeout.InfiniteTimeSpan : SeenRehearsal);
         var quads = new QuadStream();
         scenes = new(assets, quads);
         (stills, feeds) = (new(scenes), new(scenes));
         panels = new(quads, assets, stills, feeds);
     }
+
+    /// <summary>
+    /// Whether other processes are generating the driver's code on disk. Meanwhile a running scene is not drawn ahead,
+    /// for each draw would generate it here, on the window's thread, a tenth of a second or more at a time.
+    /// </summary>
+    public Func<bool> Warming { get; init; } = static () => false;
 
     /// <summary>How many triangles the last picture had in view.</summary>
     public int Triangles { get; private set; }
@@ -76,7 +88,7 @@ internal sealed class Renderer
         }
         else
         {
-            Rehearse(game.Scenes.Upcoming, quality, output);
+            Rehearse(Rehearsed(game), quality, output);
             output.Clear(Color.Black);
             if (game.Scenes.Upcoming is not null)
                 panels.Rehearse(output);
@@ -115,13 +127,25 @@ internal sealed class Renderer
     }
 
     /// <summary>
-    /// Draws what is made of a scene that is loading behind a picture with no set in it, and throws the picture away. That
-    /// uploads its meshes and compiles its shaders while its art is made, a shader in each picture, which a software
-    /// rasteriser would otherwise do all in its first picture: for seconds, on a first start.
+    /// The scene that is loading behind a picture with no set in it, unless it starts before its art is made: then its set
+    /// is drawn ahead behind its own panels, which are not to wait for it. Or the running scene, if it awaits that, after
+    /// its first picture.
     /// </summary>
-    void Rehearse(Scene? upcoming, Quality quality, RenderTarget output)
+    Scene? Rehearsed(GameLoop game) =>
+        game.Scenes.Upcoming is { } upcoming ? (upcoming.StartsBeforeItsArt ? null : upcoming)
+        : game.Scene.AwaitsRehearsal && shown == game.Scene ? game.Scene
+        : null;
+
+    /// <summary>
+    /// Draws what is made of a scene that is loading behind a picture with no set in it, or of a running one that panels
+    /// hide while it awaits this, and throws the picture away. That uploads its meshes and compiles its shaders while its
+    /// art is made, in each picture one that the driver generates or as many as it finds on disk in a moment, which a
+    /// software rasteriser would otherwise do all in its first picture: for seconds, on a first start. The scene is told
+    /// once there was nothing more to compile.
+    /// </summary>
+    void Rehearse(Scene? scene, Quality quality, RenderTarget output)
     {
-        if (upcoming is null)
+        if (scene is null)
         {
             rehearsal?.Dispose();
             rehearsal = null;
@@ -129,8 +153,10 @@ internal sealed class Renderer
         }
         if (!rehearsing && pictures++ % PicturesBetweenRehearsals != 0)
             return;
-        // Nothing in it runs yet, so its camera is the one that it was built with.
-        var camera = upcoming
+        if (scene == shown && Warming())
+            return;
+        // Nothing in a loading scene runs yet, so its camera is the one that it was built with.
+        var camera = scene
             .Root.Inside<Camera>()
             .Where(camera => camera is { Enabled: true, Offscreen: false, Node.IsShown: true })
             .MaxBy(camera => camera.Priority);
@@ -144,8 +170,10 @@ internal sealed class Renderer
             rehearsal = scenes.NewFilm(width, height, quality);
         }
         // Once nothing more is compiled, the passes after it are.
-        if (!(rehearsing = scenes.Rehearse(rehearsal, camera, compiledPerRehearsal)))
-            scenes.Print(rehearsal, camera, output);
+        if (rehearsing = scenes.Rehearse(rehearsal, camera, int.MaxValue, rehearsalTime))
+            return;
+        scenes.Print(rehearsal, camera, output);
+        scene.AwaitsRehearsal = false;
     }
 
     void EndPicture(Scene scene)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gloamwell.Desktop.OpenGl;
 
 namespace Gloamwell.Desktop.Rendering;
@@ -8,8 +9,8 @@ internal sealed unsafe class SceneRenderer
     readonly Viewpoint view = new();
     readonly Lamps lamps = new();
     readonly LightGrid grid = new();
-    readonly Batches batches = new();
     readonly SurfacePrograms programs = new();
+    readonly Batches batches;
     readonly PostPass post = new();
     readonly Assets assets;
     readonly Gatherer gatherer;
@@ -20,6 +21,7 @@ internal sealed unsafe class SceneRenderer
     public SceneRenderer(Assets assets, QuadStream quads)
     {
         this.assets = assets;
+        batches = new(programs);
         gatherer = new(assets);
         surfaces = new(batches, programs, assets, lamps);
         effects = new(quads, assets, lamps);
@@ -104,24 +106,32 @@ internal sealed unsafe class SceneRenderer
     }
 
     /// <summary>
-    /// Draws a scene that does not run yet onto a film, as <see cref="Expose"/> would, but compiles at most so many shaders
-    /// that it lacks and leaves out what would need more. It counts no triangles.
+    /// Draws a scene that is not shown yet onto a film, as <see cref="Expose"/> would, but compiles at most so many shaders
+    /// that it lacks, and after the first shader and the first texture or mesh that it brings onto the card only within that
+    /// time; it leaves out what would need more. It counts no triangles.
     /// </summary>
-    /// <returns>Whether it compiled any.</returns>
-    public bool Rehearse(Film film, Camera camera, int compiles = 1)
+    /// <returns>Whether it compiled or brought onto the card any.</returns>
+    public bool Rehearse(Film film, Camera camera, int compiles, TimeSpan time)
     {
-        var (triangles, calls, compiled) = (Triangles, DrawCalls, false);
-        programs.Unbuilt = compiles;
+        var (triangles, calls, worked) = (Triangles, DrawCalls, false);
+        long deadline =
+            time == Timeout.InfiniteTimeSpan
+                ? long.MaxValue
+                : Stopwatch.GetTimestamp() + (long)(time.TotalSeconds * Stopwatch.Frequency);
+        programs.Limit(compiles, deadline);
+        assets.Limit(deadline);
         try
         {
             Expose(film, camera, Blend.Latest);
-            compiled = programs.Unbuilt < compiles;
+            worked = programs.Built + programs.SlowDraws + assets.Uploads > 0;
         }
         finally
         {
-            (programs.Unbuilt, Triangles, DrawCalls) = (int.MaxValue, triangles, calls);
+            programs.Unlimit();
+            assets.Unlimit();
+            (Triangles, DrawCalls) = (triangles, calls);
         }
-        return compiled;
+        return worked;
     }
 
     /// <inheritdoc cref="PostPass.Print"/>

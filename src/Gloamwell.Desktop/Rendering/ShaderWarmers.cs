@@ -24,12 +24,16 @@ internal sealed class ShaderWarmers : IDisposable
     /// <summary>Starts them, if this is a first start on a machine with the cores to spare.</summary>
     public static ShaderWarmers Start()
     {
-        // Three for eight cores: more take so much from the making of the art that the title comes later.
-        int count = Math.Min(ShaderWarmer.MostShares, Environment.ProcessorCount * 3 / 8);
-        if (!Surroundings.IsFirstStart || count < 2)
+        // Three for eight cores: more take so much from the making of the art that the title comes later. One on three, for
+        // the backdrop waits for them, and would otherwise have its code generated on the window's thread.
+        int count = Math.Min(ShaderWarmer.MostShares, Math.Max(1, Environment.ProcessorCount * 3 / 8));
+        if (!Surroundings.IsFirstStart || Environment.ProcessorCount < 3)
             return new([]);
         return new(Enumerable.Range(0, count).Select(share => Launch($"{share}/{count}")).OfType<Process>());
     }
+
+    /// <summary>Whether any of them is still drawing.</summary>
+    public bool AreWorking => processes.Exists(process => !process.HasExited);
 
     public void Dispose()
     {
@@ -59,6 +63,7 @@ internal sealed class ShaderWarmers : IDisposable
             var process = Process.Start(start);
             if (process is null)
                 return null;
+            YieldToTheGame(process);
             // Neither what it writes nor the driver's complaints reach the game's own output.
             process.OutputDataReceived += static (_, _) => { };
             process.ErrorDataReceived += static (_, _) => { };
@@ -69,6 +74,22 @@ internal sealed class ShaderWarmers : IDisposable
         catch (Exception fault) when (fault is System.ComponentModel.Win32Exception or IOException)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// The title's panels wait for the art that the game makes, and only its backdrop for what the warmers compile: so they
+    /// take the cores that the game leaves.
+    /// </summary>
+    static void YieldToTheGame(Process warmer)
+    {
+        try
+        {
+            warmer.PriorityClass = ProcessPriorityClass.BelowNormal;
+        }
+        catch (Exception fault) when (fault is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            // It may not be lowered here, or has already ended.
         }
     }
 
@@ -166,7 +187,7 @@ internal static class ShaderWarmer
             }
         );
         // Nobody sees its pictures, so a loading scene's shaders are all compiled in its first, and not one a picture.
-        var renderer = new Renderer(waitsForStills: false, compiledPerRehearsal: int.MaxValue);
+        var renderer = new Renderer(waitsForStills: false, unseen: true);
         var output = RenderTarget.Window(WindowWidth, WindowHeight);
         var (started, last) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         int quiet = 0;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gloamwell.Desktop.OpenGl;
 
 namespace Gloamwell.Desktop.Rendering;
@@ -34,20 +35,49 @@ internal sealed class SurfacePrograms
 
     readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
 
-    /// <summary>How many more variants may be compiled; what would need another is not drawn. Unbounded unless set.</summary>
-    public int Unbuilt { get; set; } = int.MaxValue;
+    long until = long.MaxValue;
+
+    /// <summary>How many more variants may be compiled; what would need another is not drawn. Unbounded unless limited.</summary>
+    public int Unbuilt { get; private set; } = int.MaxValue;
+
+    /// <summary>
+    /// Lets so many more variants be compiled at most, and after the first of them only until that timestamp. The
+    /// driver generates a variant's code when it is first drawn, so time runs out in the draws after a slow one, while a
+    /// variant that the driver finds in its cache on disk leaves time for the next.
+    /// </summary>
+    public void Limit(int variants, long deadline) => (Unbuilt, until, Built, SlowDraws) = (variants, deadline, 0, 0);
+
+    /// <summary>Whether draws are to be timed, as they are under a limit.</summary>
+    public bool IsLimited => until != long.MaxValue;
+
+    /// <summary>
+    /// How many draws since the last limit took so long that the driver must have generated code for their state: a program
+    /// that it knows, drawn in a way that it does not yet.
+    /// </summary>
+    public int SlowDraws { get; set; }
+
+    public void Unlimit() => (Unbuilt, until) = (int.MaxValue, long.MaxValue);
+
+    /// <summary>How many variants have been compiled since the last limit.</summary>
+    public int Built { get; private set; }
 
     /// <summary>How far away the grain has faded out: a surface beyond may do without.</summary>
     public static float GrainFadesAt(Viewpoint view) => GrainFade.X / (GrainFade.Y * Grain * view.PixelSlope);
 
-    /// <returns>Null when it is not compiled yet and <see cref="Unbuilt"/> allows no more.</returns>
+    /// <returns>
+    /// Null when it is not compiled yet and <see cref="Unbuilt"/> allows no more; and, under a limit, for any once time has
+    /// run out after a variant was compiled or a draw was slow.
+    /// </returns>
     public ShaderProgram? Use(SurfaceVariant variant)
     {
+        if (until != long.MaxValue && Built + SlowDraws > 0 && Stopwatch.GetTimestamp() > until)
+            return null;
         if (programs.TryGetValue(variant, out var program))
             return program.Use();
         if (Unbuilt <= 0)
             return null;
         Unbuilt--;
+        Built++;
         programs[variant] = program = new("surface.vert", variant.DepthOnly ? "depth.frag" : "surface.frag", Defines(variant));
         program.Use().SetUnit("uSlopes", SlopeUnit);
         program.SetUnit("uShadowMap", ShadowUnit);

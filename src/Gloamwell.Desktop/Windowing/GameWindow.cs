@@ -29,10 +29,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>Raised after each picture.</summary>
     public event Action<GameLoop>? Shown;
 
+    /// <inheritdoc cref="Renderer.Warming"/>
+    public Func<bool> Warming { get; set; } = static () => false;
+
     /// <summary>Runs a game until it quits or the window is closed.</summary>
     public void Play(GameLoop game)
     {
-        var renderer = new Renderer(waitsForStills: false);
+        var renderer = new Renderer(waitsForStills: false) { Warming = Warming };
         var input = new WindowInput(game.Input);
         using var sound = new SoundDevice(game.Audio);
         long last = Stopwatch.GetTimestamp();

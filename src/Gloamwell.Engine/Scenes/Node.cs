@@ -148,13 +148,24 @@ public partial class Node(string name)
     public IReadOnlyCollection<Recipe> AllRecipes()
     {
         var recipes = new HashSet<Recipe>();
-        foreach (var node in Tree())
+        ListRecipes(recipes, passedOver: null);
+        return recipes;
+    }
+
+    /// <summary>Adds what this object and those below it can show or play, but not what those passed over and theirs can.</summary>
+    internal void ListRecipes(ISet<Recipe> recipes, IReadOnlySet<Node>? passedOver)
+    {
+        var open = new Stack<Node>([this]);
+        while (open.TryPop(out var node))
         {
+            if (passedOver?.Contains(node) == true)
+                continue;
             (node as IUsesRecipes)?.ListRecipes(recipes);
             foreach (var component in node.components)
                 (component as IUsesRecipes)?.ListRecipes(recipes);
+            for (int i = node.children.Count - 1; i >= 0; i--)
+                open.Push(node.children[i]);
         }
-        return recipes;
     }
 
     public bool IsInside(Node ancestor) => this == ancestor || Parent?.IsInside(ancestor) == true;

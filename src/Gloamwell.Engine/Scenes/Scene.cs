@@ -11,6 +11,7 @@ public sealed class Scene
     readonly List<IRoster> rosters = [];
     readonly List<ISceneSystem> systems = [];
     readonly List<Recipe> prepared = [];
+    readonly HashSet<Node> later = [];
     readonly Queue<Component> unstarted = [];
     readonly Roster<IPhysicsUpdate> physicsUpdates;
     readonly Roster<IUpdate> updates;
@@ -45,6 +46,14 @@ public sealed class Scene
     public bool IsLive { get; private set; }
 
     public bool IsUnloaded { get; private set; }
+
+    /// <summary>
+    /// Whether the running scene, while panels hide all of it, waits to be drawn unseen by a renderer that so compiles its
+    /// shaders ahead, as one loading in the background is. That renderer clears it once there was nothing more to compile;
+    /// a game that draws nothing never does.
+    /// </summary>
+    public bool AwaitsRehearsal { get; set; }
+
     public TimeSpan BuildTime { get; internal set; }
 
     /// <summary>What <see cref="AllRecipes"/> gave as it was loaded. Their results are kept for as long as the scene lasts.</summary>
@@ -104,6 +113,25 @@ public sealed class Scene
 
     /// <summary>Everything that the scene can show or play, hidden things included.</summary>
     public IReadOnlyCollection<Recipe> AllRecipes() => [.. Root.AllRecipes().Union(prepared)];
+
+    /// <summary>
+    /// Lets a load start the scene before the art of this object is made, which is still made meanwhile. The scene keeps it
+    /// out of sight until <see cref="GameLoop.Anticipate"/> says that its art is ready.
+    /// </summary>
+    public void MayComeLater(Node node) => later.Add(node);
+
+    /// <summary>Whether a load may start it before all of its art is made.</summary>
+    public bool StartsBeforeItsArt => later.Count > 0;
+
+    /// <summary>What a load waits for: all but what only the objects that may come later hold.</summary>
+    internal IReadOnlyCollection<Recipe> AwaitedRecipes()
+    {
+        if (later.Count == 0)
+            return Recipes;
+        var awaited = new HashSet<Recipe>(prepared);
+        Root.ListRecipes(awaited, later);
+        return awaited;
+    }
 
     public override string ToString() => $"scene {Name}";
 

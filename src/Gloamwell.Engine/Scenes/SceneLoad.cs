@@ -33,9 +33,14 @@ public sealed class SceneLoad
         scene.HoldRecipes();
         if (!scene.Game.Options.MakesAhead)
             return;
-        foreach (var recipe in scene.Recipes.OrderBy(recipe => recipe.MayBeLate))
+        var awaited = scene.AwaitedRecipes();
+        // What the scene starts with is asked for first, and what comes later after it.
+        foreach (var recipe in awaited.OrderBy(recipe => recipe.MayBeLate))
             if (!scene.Game.Recipes.Request(recipe) && !recipe.MayBeLate)
                 unmade.Add(recipe);
+        foreach (var recipe in scene.Recipes)
+            if (!awaited.Contains(recipe))
+                scene.Game.Recipes.Request(recipe);
         recipes = unmade.Count;
     }
 

@@ -22,6 +22,10 @@ public sealed class DataController : Component, IPhysicsUpdate
 
         // From the back to the front.
         var canvas = scene.Canvas();
+        // On the way in from the splash, the first panel does not wait for the backdrop; a return from a mode has it at hand.
+        if (!scene.Game.AppState.game_started)
+            scene.MayComeLater(Backdrop.Set);
+        scene.Add(new BackdropVeil(canvas, Backdrop.Set));
         Menu = new(canvas);
         Pages = canvas.Sheet(nameof(Pages));
         Purse = scene.Add(new Purse(canvas));

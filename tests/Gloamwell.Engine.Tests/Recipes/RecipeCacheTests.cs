@@ -209,6 +209,52 @@ public sealed class RecipeCacheTests : IDisposable
     }
 
     [Fact]
+    public void WhatMayComeLaterDoesNotHoldALoadBackUnlessTheRestHoldsItToo()
+    {
+        var (late, shared) = (new TaskCompletionSource(), new TaskCompletionSource());
+        var (onlyLater, both) = (Slow("only later", late), Slow("both", shared));
+        Node? later = null;
+        using var game = new TestGame(
+            scene =>
+            {
+                later = scene.Add("Later");
+                later.Add("Below").Add(new Holder(onlyLater, both));
+                scene.Add("Now").Add(new Holder(both));
+                scene.MayComeLater(later);
+            },
+            new() { MakesAhead = true }
+        );
+        game.Run(0.5);
+        Assert.True(game.Loop.Scenes.IsLoading);
+
+        // What is held elsewhere is waited for; what only the late object holds is still made, but not waited for.
+        shared.SetResult();
+        Assert.True(SpinWait.SpinUntil(() => game.Loop.Anticipate([both]), TimeSpan.FromSeconds(10)));
+        game.Run(0.5);
+        Assert.False(game.Loop.Scenes.IsLoading);
+        Assert.False(game.Loop.Anticipate(later!.AllRecipes()));
+        late.SetResult();
+        Assert.True(SpinWait.SpinUntil(() => game.Loop.Anticipate(later.AllRecipes()), TimeSpan.FromSeconds(10)));
+
+        static TextureRecipe Slow(string key, TaskCompletionSource release) =>
+            new(
+                key,
+                1,
+                1,
+                () =>
+                {
+                    release.Task.Wait();
+                    return new(1, 1, [1, 2, 3, 4]);
+                }
+            );
+    }
+
+    sealed class Holder(params TextureRecipe[] held) : Component, IUsesRecipes
+    {
+        public void ListRecipes(ISet<Recipe> recipes) => recipes.UnionWith(held);
+    }
+
+    [Fact]
     public void ItIsMakingUntilTheLastRequestIsMade()
     {
         var cache = new RecipeCache();

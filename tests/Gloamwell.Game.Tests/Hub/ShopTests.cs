@@ -127,6 +127,8 @@ public class ShopTests
         // Game time runs far ahead of the making.
         player.Until(() => player.Scene is not (SceneNames.Splash or SceneNames.Loading), seconds: 24 * 3600);
         player.Title();
+        // The title starts before its backdrop is made, and the workers are busy with that for a while.
+        player.Until(() => player.Game.Anticipate(player.Game.Scene.Recipes), seconds: 24 * 3600);
         player.Click("상점");
         var model = player
             .Game.Scene.Find("Showroom")!

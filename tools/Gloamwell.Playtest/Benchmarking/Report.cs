@@ -52,6 +52,12 @@ internal sealed class Report(string? load)
             )} |
             | Most memory, MB | {MemoryMb} | {Both((log, _) => Mark(log.Visits.Max(visit => visit.MemoryMb), MemoryMb, "F0"))} |
 
+            While the title's first panel showed, the longest picture of the next {Tour.PanelWatchSeconds} s took {Mark(
+                cold.PanelPictureMs,
+                double.MaxValue,
+                "F0"
+            )} ms on a first start and {Mark(warm.PanelPictureMs, double.MaxValue, "F0")} ms on a later one.
+
             Over {warm.Visits.Count} changes of scene, {round} to a round, memory peaked at {opening} MB in the first round, at {early} MB
             in the second and at {Mark(late, early * LevelMemory, "F0")} MB in the last.
             A 300 s night with no window took {Mark(

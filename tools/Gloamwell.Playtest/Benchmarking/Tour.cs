@@ -10,7 +10,8 @@ namespace Gloamwell.Playtest.Benchmarking;
 /// <param name="LongestPictureMs">The longest wait between two pictures, among the first few.</param>
 internal sealed record Visit(string Scene, double Seconds, double LongestPictureMs, long MemoryMb);
 
-internal sealed record TourLog(double WindowSeconds, double PanelSeconds, List<Visit> Visits);
+/// <param name="PanelPictureMs">The longest wait between two pictures while the title's first panel showed, at first.</param>
+internal sealed record TourLog(double WindowSeconds, double PanelSeconds, double PanelPictureMs, List<Visit> Visits);
 
 /// <summary>Starts the game in a real window and a process of its own, with a new save, and takes it from scene to scene.</summary>
 internal static class Tour
@@ -18,6 +19,9 @@ internal static class Tour
     public const string Option = "--tour";
 
     const int PicturesPerVisit = 6;
+
+    /// <summary>How long the first panel is left alone. A first start draws the backdrop behind it meanwhile.</summary>
+    public const double PanelWatchSeconds = 15;
 
     /// <param name="changes">How often the scene changes; at 0, each is visited once.</param>
     public static TourLog Take(VirtualDisplay display, int changes)
@@ -58,7 +62,15 @@ internal static class Tour
     {
         while (game.Scene.Name != SceneNames.Title || !game.Ui.Controls().Any())
             yield return true;
-        var log = new TourLog(opened, Age, []);
+        double shown = Age;
+        var (watched, between, panelLongest) = (Stopwatch.StartNew(), new Stopwatch(), 0.0);
+        while (watched.Elapsed.TotalSeconds < PanelWatchSeconds)
+        {
+            between.Restart();
+            yield return true;
+            panelLongest = Math.Max(panelLongest, between.Elapsed.TotalMilliseconds);
+        }
+        var log = new TourLog(opened, shown, panelLongest, []);
 
         // The title comes last in each round, since it has only just been made.
         string[] scenes =
