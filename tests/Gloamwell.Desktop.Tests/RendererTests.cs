@@ -303,6 +303,39 @@ public sealed class RendererTests
     }
 
     [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(0.5f, false, true)]
+    [InlineData(1, true, false)]
+    [InlineData(0.5f, true, true)]
+    public void APictureDrawnAtHalfTheWindowsRowsTurnsMeshesCoarserAtHalfTheDistance(float renderScale, bool merged, bool coarser)
+    {
+        var levels = new MeshRecipe(
+            "test/scaled-levels",
+            Card.Bounds,
+            // A merged level is kept only where it has fewer triangles: this one keeps the upper right half.
+            () =>
+                Card.Make() with
+                {
+                    Coarser = Card.Make() with { Colors = [Blue, Blue, Blue, Blue], Indices = [0, 1, 2] },
+                    CoarserBeyond = 5,
+                }
+        );
+        using var player = Stage(scene =>
+        {
+            var graphics = GraphicsSettings.Of(scene.Game);
+            (graphics.Preset, graphics.RenderScale) = (new(Width, Height), renderScale);
+            // About 4.8 m away at the default level's reach, and two of a look in one cell are merged.
+            foreach (float y in merged ? new[] { 0f, -1.1f } : [0f])
+            {
+                var card = Put(scene, new(-2, y, 3), Paint(Color.White));
+                (card.Mesh, card.Node.Static) = (levels, merged);
+            }
+        });
+        Assert.Equal(renderScale, GraphicsSettings.Of(player.Game).DetailScale(Width, Height), 3);
+        AssertShows(player, (new(-1.8f, 0.2f, 3), coarser ? Blue : Color.White));
+    }
+
+    [Theory]
     [InlineData(0, 2, false, true)]
     [InlineData(0, 0.6f, false, false)]
     [InlineData(0, 2, true, false)]

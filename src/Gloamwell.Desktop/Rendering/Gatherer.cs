@@ -47,7 +47,7 @@ internal sealed class Gatherer(Assets assets)
         var world = view.Place(renderer.Rig?.Node ?? renderer.Node);
         var bounds = (renderer.Rig?.Bounds ?? renderer.Mesh.Bounds).Transformed(world);
         // The level is chosen for the whole figure, so that its parts do not change apart.
-        float distance = bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach) + renderer.Coarsening;
+        float distance = bounds.DistanceTo(view.Position) / (view.Detail * quality.DetailReach) + renderer.Coarsening;
         var finest = mesh;
         mesh = mesh.SeenFrom(distance);
         if (

@@ -81,7 +81,14 @@ internal sealed class Renderer
             }
             var shake = game.ShakeAt(blend);
             var covered = Hidden(ui.Hidden, camera, shake, output);
-            scenes.Expose(film, camera, blend, covered, width / (float)output.Width);
+            scenes.Expose(
+                film,
+                camera,
+                blend,
+                covered,
+                width / (float)output.Width,
+                settings.DetailScale(output.Width, output.Height)
+            );
             for (int i = 0; i < ui.World.Count; i++)
                 panels.DrawInWorld(ui.World[i], scenes.ToClip);
             scenes.Print(film, camera, output, shake, covered);

@@ -49,9 +49,17 @@ internal sealed unsafe class SceneRenderer
     /// <summary>Draws the scene onto a film, which stays bound with its depth until it is printed.</summary>
     /// <param name="hidden">Areas of the output, from its top left, that will be covered: nothing is drawn in them.</param>
     /// <param name="scale">The film's pixels to one of the output.</param>
-    public void Expose(Film film, Camera camera, Blend blend, IReadOnlyList<Rect>? hidden = null, float scale = 1)
+    /// <param name="detail">As <see cref="GraphicsSettings.DetailScale"/>.</param>
+    public void Expose(
+        Film film,
+        Camera camera,
+        Blend blend,
+        IReadOnlyList<Rect>? hidden = null,
+        float scale = 1,
+        float detail = 1
+    )
     {
-        view.Aim(camera, blend, film.Picture.Width, film.Picture.Height);
+        view.Aim(camera, blend, film.Picture.Width, film.Picture.Height, detail);
         batches.Eye = view.Position;
         var drawables = gatherer.Gather(view, film.Quality);
         lamps.Gather(view, film.Shadows is not null);

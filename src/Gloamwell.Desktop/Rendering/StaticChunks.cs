@@ -76,7 +76,7 @@ internal sealed class StaticChunks : IDisposable
         {
             far.DropChanged(this);
             float distance = far.Bounds.DistanceTo(view.Position);
-            float reach = distance / (view.Zoom * quality.DetailReach);
+            float reach = distance / (view.Detail * quality.DetailReach);
             far.IsDrawn = distance > FarFrom && reach > far.CoarsestBeyond;
             if (far.IsDrawn)
                 Add(far, drawables, view, reach);
@@ -85,7 +85,7 @@ internal sealed class StaticChunks : IDisposable
         {
             chunk.DropChanged(this);
             if (chunk.Far?.IsDrawn != true)
-                Add(chunk, drawables, view, chunk.Bounds.DistanceTo(view.Position) / (view.Zoom * quality.DetailReach));
+                Add(chunk, drawables, view, chunk.Bounds.DistanceTo(view.Position) / (view.Detail * quality.DetailReach));
         }
     }
 

@@ -22,10 +22,14 @@ internal sealed class Viewpoint
     /// <summary>How much nearer than through an ordinary lens things look.</summary>
     public float Zoom { get; private set; }
 
+    /// <summary>What the distances at which meshes turn coarser are multiplied by: the lens and the picture's size.</summary>
+    public float Detail { get; private set; }
+
     /// <summary>The scale and offset that take a distance to its share of fog.</summary>
     public Vector2 FogRamp { get; private set; }
 
-    public void Aim(Camera camera, Blend blend, int width, int height)
+    /// <param name="detail">As <see cref="GraphicsSettings.DetailScale"/>.</param>
+    public void Aim(Camera camera, Blend blend, int width, int height, float detail = 1)
     {
         const float OrdinarySlope = 0.52f;
         (Camera, Blend, steering) = (camera, blend, null);
@@ -42,6 +46,7 @@ internal sealed class Viewpoint
         var slope = Slope = camera.Slope(width / (float)height);
         Frustum = Frustum.Perspective(Position, Rotation, slope, camera.Near, camera.Far);
         (PixelSlope, Zoom) = (2 * slope.Y / height, Math.Max(1, OrdinarySlope / slope.Y));
+        Detail = Zoom * detail;
         float depth = Math.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f);
         FogRamp = new(1 / depth, -Atmosphere.FogStart / depth);
     }

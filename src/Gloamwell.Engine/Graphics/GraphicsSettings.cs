@@ -21,4 +21,15 @@ public sealed class GraphicsSettings
         float scale = Math.Min(1, RenderScale * MathF.Sqrt(Preset.X * Preset.Y / (windowWidth * windowHeight)));
         return (Math.Max(1, (int)MathF.Round(windowWidth * scale)), Math.Max(1, (int)MathF.Round(windowHeight * scale)));
     }
+
+    /// <summary>
+    /// What the distances at which meshes turn coarser are multiplied by, so that a level is left at the same error in pixels
+    /// of the 3D picture: its rows over those of the window, or of the picture for which the distances were set where the
+    /// window has more. So only a render scale coarsens, and never the default level's picture of 720 rows.
+    /// </summary>
+    public float DetailScale(int windowWidth, int windowHeight) =>
+        Math.Min(1, PictureSize(windowWidth, windowHeight).Height / (float)Math.Min(windowHeight, DetailRows));
+
+    /// <summary>The rows of the default level's picture in a window of 1280×720.</summary>
+    const int DetailRows = 720;
 }
