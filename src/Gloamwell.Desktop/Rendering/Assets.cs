@@ -16,7 +16,7 @@ internal sealed class Assets
     readonly HashSet<Recipe> missing = [];
     readonly List<Recipe> uploaded = [];
     GameLoop game = null!;
-    long until = long.MaxValue;
+    Deadline until;
 
     /// <summary>How many textures and meshes have been brought onto the card since the last limit.</summary>
     public int Uploads { get; private set; }
@@ -25,11 +25,11 @@ internal sealed class Assets
     /// Brings nothing more onto the card once so much time has passed, after the first: what is left waits for a later
     /// picture, which then has it drawn without.
     /// </summary>
-    public void Limit(long deadline) => (until, Uploads) = (deadline, 0);
+    public void Limit(Deadline deadline) => (until, Uploads) = (deadline, 0);
 
-    public void Unlimit() => until = long.MaxValue;
+    public void Unlimit() => until = default;
 
-    bool IsOutOfTime => Uploads > 0 && until != long.MaxValue && System.Diagnostics.Stopwatch.GetTimestamp() > until;
+    bool IsOutOfTime => Uploads > 0 && until.HasPassed;
 
     /// <summary>The recipes that this picture has gone without.</summary>
     public IReadOnlyCollection<Recipe> Missing => missing;

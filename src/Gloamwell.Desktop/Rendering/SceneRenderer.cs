@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Gloamwell.Desktop.OpenGl;
 
 namespace Gloamwell.Desktop.Rendering;
@@ -122,10 +121,7 @@ internal sealed unsafe class SceneRenderer
     public bool Rehearse(Film film, Camera camera, int compiles, TimeSpan time)
     {
         var (triangles, calls, worked) = (Triangles, DrawCalls, false);
-        long deadline =
-            time == Timeout.InfiniteTimeSpan
-                ? long.MaxValue
-                : Stopwatch.GetTimestamp() + (long)(time.TotalSeconds * Stopwatch.Frequency);
+        var deadline = Deadline.After(time);
         programs.Limit(compiles, deadline);
         assets.Limit(deadline);
         try

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Gloamwell.Desktop.OpenGl;
 
 namespace Gloamwell.Desktop.Rendering;
@@ -35,20 +34,20 @@ internal sealed class SurfacePrograms
 
     readonly Dictionary<SurfaceVariant, ShaderProgram> programs = [];
 
-    long until = long.MaxValue;
+    Deadline until;
 
     /// <summary>How many more variants may be compiled; what would need another is not drawn. Unbounded unless limited.</summary>
     public int Unbuilt { get; private set; } = int.MaxValue;
 
     /// <summary>
-    /// Lets so many more variants be compiled at most, and after the first of them only until that timestamp. The
+    /// Lets so many more variants be compiled at most, and after the first of them only until that deadline. The
     /// driver generates a variant's code when it is first drawn, so time runs out in the draws after a slow one, while a
     /// variant that the driver finds in its cache on disk leaves time for the next.
     /// </summary>
-    public void Limit(int variants, long deadline) => (Unbuilt, until, Built, SlowDraws) = (variants, deadline, 0, 0);
+    public void Limit(int variants, Deadline deadline) => (Unbuilt, until, Built, SlowDraws) = (variants, deadline, 0, 0);
 
     /// <summary>Whether draws are to be timed, as they are under a limit.</summary>
-    public bool IsLimited => until != long.MaxValue;
+    public bool IsLimited => until.IsSet;
 
     /// <summary>
     /// How many draws since the last limit took so long that the driver must have generated code for their state: a program
@@ -56,7 +55,7 @@ internal sealed class SurfacePrograms
     /// </summary>
     public int SlowDraws { get; set; }
 
-    public void Unlimit() => (Unbuilt, until) = (int.MaxValue, long.MaxValue);
+    public void Unlimit() => (Unbuilt, until) = (int.MaxValue, default);
 
     /// <summary>How many variants have been compiled since the last limit.</summary>
     public int Built { get; private set; }
@@ -70,7 +69,7 @@ internal sealed class SurfacePrograms
     /// </returns>
     public ShaderProgram? Use(SurfaceVariant variant)
     {
-        if (until != long.MaxValue && Built + SlowDraws > 0 && Stopwatch.GetTimestamp() > until)
+        if (Built + SlowDraws > 0 && until.HasPassed)
             return null;
         if (programs.TryGetValue(variant, out var program))
             return program.Use();

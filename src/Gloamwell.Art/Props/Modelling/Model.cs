@@ -61,13 +61,14 @@ public sealed partial class Model
         Limb(radius, radius, [.. TubeShape.Rounded([.. path.Select(p => p.Value)], radius * 4)]);
 
     /// <summary>A round bar through these points that thins from one radius to another: a branch, a horn, a spout.</summary>
-    public Piece Limb(float radius, float end, params Xyz[] path) =>
-        Add(new TubeShape([.. path.Select(Metres)], radius * unit, end * unit, surface.Grained, Sides), default);
+    public Piece Limb(float radius, float end, params Xyz[] path) => Limb(radius, end, path, isTwig: false);
 
     /// <summary>A thin limb that far off is drawn straight, with open ends: the last twigs of a bare tree.</summary>
-    public Piece Twig(float radius, float end, params Xyz[] path) =>
+    public Piece Twig(float radius, float end, params Xyz[] path) => Limb(radius, end, path, isTwig: true);
+
+    Piece Limb(float radius, float end, Xyz[] path, bool isTwig) =>
         Add(
-            new TubeShape([.. path.Select(Metres)], radius * unit, end * unit, surface.Grained, Sides) { IsTwig = true },
+            new TubeShape([.. path.Select(Metres)], radius * unit, end * unit, surface.Grained, Sides) { IsTwig = isTwig },
             default
         );
 
